@@ -1,0 +1,6 @@
+namespace Coverline.Desktop;
+
+static class Program
+{
+    static int Main() => 0;
+}

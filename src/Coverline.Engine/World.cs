@@ -1,0 +1,4 @@
+namespace Coverline.Engine;
+
+/// <summary>The simulation.</summary>
+public sealed class World;

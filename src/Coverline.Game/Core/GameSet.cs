@@ -1,0 +1,3 @@
+namespace Coverline.Game;
+
+public sealed partial class GameSet;

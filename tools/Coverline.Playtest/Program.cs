@@ -1,0 +1,6 @@
+namespace Coverline.Playtest;
+
+static class Program
+{
+    static int Main() => 0;
+}
