@@ -1,0 +1,13 @@
+namespace Coverline.Content;
+
+/// <summary>The index of everything that designers made.</summary>
+public static class GameContent
+{
+    public static Catalog Catalog { get; } = Gather();
+
+    static Catalog Gather()
+    {
+        var catalog = new Catalog(Path.Combine(AppContext.BaseDirectory, "assets"));
+        return catalog;
+    }
+}

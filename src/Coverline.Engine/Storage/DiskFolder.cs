@@ -1,0 +1,30 @@
+using System.Text;
+
+namespace Coverline.Engine;
+
+/// <summary>A folder on disk.</summary>
+public sealed class DiskFolder(string path) : IDataFolder
+{
+    public bool Exists(string name) => File.Exists(PathOf(name));
+
+    public string? Read(string name) => Exists(name) ? File.ReadAllText(PathOf(name)) : null;
+
+    public void Rename(string name, string newName) => File.Move(PathOf(name), PathOf(newName));
+
+    public void Replace(string name, string text, string backupName)
+    {
+        var temporary = PathOf(name + ".tmp");
+        using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        {
+            file.Write(Encoding.UTF8.GetBytes(text));
+            file.Flush(flushToDisk: true);
+        }
+
+        if (Exists(name))
+            File.Replace(temporary, PathOf(name), PathOf(backupName));
+        else
+            File.Move(temporary, PathOf(name));
+    }
+
+    string PathOf(string name) => Path.Combine(path, name);
+}

@@ -1,0 +1,70 @@
+namespace Coverline.Engine;
+
+/// <summary>Tweens of a node's pose.</summary>
+public static class NodeTweens
+{
+    extension(Node node)
+    {
+        public Tween MoveTo(Vector3 position, float seconds) =>
+            Tween.Of(node, () => node.Position, position, seconds, Vector3.Lerp, value => node.Position = value);
+
+        public Tween MoveLocalTo(Vector3 position, float seconds) =>
+            Tween.Of(
+                node,
+                () => node.LocalPosition,
+                position,
+                seconds,
+                Vector3.Lerp,
+                value => node.LocalPosition = value
+            );
+
+        public Tween MoveLocalXTo(float x, float seconds) =>
+            node.MoveLocalTo(node.LocalPosition with { X = x }, seconds);
+
+        public Tween MoveLocalYTo(float y, float seconds) =>
+            node.MoveLocalTo(node.LocalPosition with { Y = y }, seconds);
+
+        public Tween RotateTo(Quaternion rotation, float seconds) =>
+            Tween.Of(node, () => node.Rotation, rotation, seconds, Quaternion.Slerp, value => node.Rotation = value);
+
+        public Tween RotateLocalTo(Quaternion rotation, float seconds) =>
+            Tween.Of(
+                node,
+                () => node.LocalRotation,
+                rotation,
+                seconds,
+                Quaternion.Slerp,
+                value => node.LocalRotation = value
+            );
+
+        public Tween ScaleTo(float scale, float seconds) => node.ScaleTo(new Vector3(scale), seconds);
+
+        public Tween ScaleTo(Vector3 scale, float seconds) =>
+            Tween.Of(node, () => node.LocalScale, scale, seconds, Vector3.Lerp, value => node.LocalScale = value);
+
+        public Tween ScaleXTo(float x, float seconds) => node.ScaleTo(node.LocalScale with { X = x }, seconds);
+
+        /// <summary>Shakes about the local position, which itself stays as it is and may be tweened meanwhile.</summary>
+        public Tween Shake(float seconds, Vector3 strength, float swingsPerSecond = 25) =>
+            new Shake(node, seconds, strength, swingsPerSecond);
+
+        /// <summary>Moves the local position through the points in straight lines; the easing spans the whole way.</summary>
+        public Tween MoveLocalAlong(IReadOnlyList<Vector3> path, float seconds)
+        {
+            var length = path.Zip(path.Skip(1), Vector3.Distance).Sum();
+            return Tween.Value(node, 0, length, seconds, distance => node.LocalPosition = PointAlong(path, distance));
+        }
+    }
+
+    static Vector3 PointAlong(IReadOnlyList<Vector3> path, float distance)
+    {
+        for (var i = 1; i < path.Count; i++)
+        {
+            var leg = Vector3.Distance(path[i - 1], path[i]);
+            if (distance < leg)
+                return Vector3.Lerp(path[i - 1], path[i], distance / leg);
+            distance -= leg;
+        }
+        return path[^1];
+    }
+}

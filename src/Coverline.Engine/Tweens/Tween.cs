@@ -1,0 +1,90 @@
+namespace Coverline.Engine;
+
+/// <summary>
+/// A change spread over game time. It starts by itself, keeps going while its target is hidden, and ends silently when
+/// the target is destroyed.
+/// </summary>
+public abstract class Tween
+{
+    /// <summary>Frame times that add up to a hair under the duration count as all of it.</summary>
+    const float Slack = 1e-5f;
+
+    float delay;
+    Action? completed;
+    bool ended;
+
+    private protected Tween(Entity target)
+    {
+        Target = target;
+        World.Current.Tweens.Add(this);
+    }
+
+    public Entity Target { get; }
+    public bool IsPlaying => !ended && !Target.IsDestroyed;
+
+    /// <summary>A sequence has taken it over and tells it the time.</summary>
+    internal bool IsNested { get; set; }
+
+    internal float Elapsed { get; set; }
+    internal float TotalSeconds => delay + Seconds;
+
+    private protected Ease Ease { get; private set; }
+    private protected abstract float Seconds { get; }
+
+    /// <summary>Calls <paramref name="set"/> each frame with a number that runs from one value to another.</summary>
+    public static Tween Value(Entity target, float from, float to, float seconds, Action<float> set) =>
+        Of(target, () => from, to, seconds, float.Lerp, set);
+
+    /// <summary>The general form. The first value is read when the tween's turn comes, not when it is made.</summary>
+    public static Tween Of<T>(
+        Entity target,
+        Func<T> from,
+        T to,
+        float seconds,
+        Func<T, T, float, T> blend,
+        Action<T> set
+    ) => new ValueTween<T>(target, from, to, seconds, blend, set);
+
+    /// <summary>An empty sequence, which ends with <paramref name="owner"/> or when that kills its tweens.</summary>
+    public static Sequence Sequence(Entity owner) => new(owner);
+
+    public Tween Eased(Ease ease)
+    {
+        Ease = ease;
+        return this;
+    }
+
+    public Tween Delayed(float seconds)
+    {
+        delay = seconds;
+        return this;
+    }
+
+    public Tween OnComplete(Action action)
+    {
+        completed += action;
+        return this;
+    }
+
+    /// <summary>Stops where it is, without its callbacks.</summary>
+    public virtual void Kill() => ended = true;
+
+    /// <summary>Shows the state at <paramref name="time"/> after its start. Time only moves forward.</summary>
+    internal void Reach(float time)
+    {
+        if (!IsPlaying || time + Slack < delay)
+            return;
+
+        var done = time + Slack >= TotalSeconds;
+        Show(done ? Seconds : Math.Max(time - delay, 0));
+        if (!done || !IsPlaying)
+            return;
+
+        ended = true;
+        Log.Guard(completed);
+    }
+
+    private protected abstract void Show(float time);
+
+    private protected static bool IsReached(float moment, float time) => time + Slack >= moment;
+}

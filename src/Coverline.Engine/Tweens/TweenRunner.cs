@@ -1,0 +1,42 @@
+namespace Coverline.Engine;
+
+/// <summary>Moves a world's tweens on, oldest first, so the newest has the last word on a shared value.</summary>
+sealed class TweenRunner
+{
+    readonly List<Tween> tweens = [];
+
+    public void Add(Tween tween) => tweens.Add(tween);
+
+    public void Kill(Entity target)
+    {
+        foreach (var tween in tweens)
+        {
+            if (tween.Target == target && !tween.IsNested && tween.IsPlaying)
+                tween.Kill();
+        }
+    }
+
+    public void Advance(float seconds)
+    {
+        // Tweens that a callback starts wait for the next frame.
+        for (int i = 0, count = tweens.Count; i < count; i++)
+        {
+            if (!tweens[i].IsNested)
+                Advance(tweens[i], seconds);
+        }
+        tweens.RemoveAll(static tween => tween.IsNested || !tween.IsPlaying);
+    }
+
+    static void Advance(Tween tween, float seconds)
+    {
+        try
+        {
+            tween.Reach(tween.Elapsed += seconds);
+        }
+        catch (Exception exception)
+        {
+            tween.Kill();
+            Log.Error(exception);
+        }
+    }
+}

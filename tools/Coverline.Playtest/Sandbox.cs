@@ -1,0 +1,57 @@
+using System.Runtime.CompilerServices;
+
+namespace Coverline.Playtest;
+
+/// <summary>A world without a window, on a make-believe device, that runs frames on request and fails on errors.</summary>
+public class Sandbox
+{
+    readonly Catalog catalog;
+    readonly int seed;
+
+    public Sandbox(Catalog catalog, int seed = 1)
+    {
+        (this.catalog, this.seed) = (catalog, seed);
+        World = NewWorld();
+    }
+
+    public World World { get; private set; }
+    public DeviceClock Clock { get; } = new();
+    public MemoryFolder Folder { get; } = new();
+    public RecordingHost Host { get; } = new();
+    public StrictLog Log { get; } = new();
+
+    /// <summary>Brings a loose tree to life in the active scene.</summary>
+    public T Add<T>(T entity)
+        where T : Entity => entity.Change(node => node.SetParent(null));
+
+    public void Tick(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(World.FrameSeconds));
+            World.Tick();
+            Log.ThrowIfErrors();
+        }
+    }
+
+    public void Wait(float seconds) => Tick((int)MathF.Round(seconds / World.FrameSeconds));
+
+    public void WaitUntil(
+        Func<bool> condition,
+        float patience = 30,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        for (var waited = 0f; !condition(); waited += World.FrameSeconds)
+        {
+            if (waited > patience)
+                throw new PlaytestFailure($"Waited {patience} s in vain for {what}.");
+            Tick();
+        }
+    }
+
+    /// <summary>Drops the world without warning, as a killed process would, and makes another on the same device.</summary>
+    public void Kill() => World = NewWorld();
+
+    World NewWorld() => new(new Platform(catalog, Clock, seed, Folder, Host, Log));
+}
