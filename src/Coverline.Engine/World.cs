@@ -38,6 +38,7 @@ public sealed class World
     internal Lifecycle Lifecycle { get; } = new();
     internal RoutineRunner Routines { get; } = new();
     internal TweenRunner Tweens { get; } = new();
+    internal PhysicsWorld Physics { get; } = new();
 
     /// <summary>This world's one <typeparamref name="T"/>, made on first use.</summary>
     public T Get<T>()
@@ -60,6 +61,7 @@ public sealed class World
         if (Time.Delta > 0)
         {
             Lifecycle.Run(Phase.PhysicsStep);
+            Physics.Step(Time.Delta);
         }
         Lifecycle.Run(Phase.Update);
         Routines.Resume(Time);

@@ -1,0 +1,80 @@
+namespace Coverline.Engine;
+
+/// <summary>
+/// One world's colliders and loose bodies. Rays and sweeps are answered here, straight from the nodes; the solver
+/// runs only while something is loose.
+/// </summary>
+sealed class PhysicsWorld
+{
+    readonly List<RigidBody> loose = [];
+    Solver? solver;
+
+    public CollisionMatrix Matrix { get; set; } = CollisionMatrix.Everything;
+    public List<Collider> Colliders { get; } = [];
+
+    public void Add(Collider collider) => Colliders.Add(collider);
+
+    public void Remove(Collider collider)
+    {
+        Colliders.Remove(collider);
+        solver?.RemoveScenery(collider);
+    }
+
+    public void Add(RigidBody body)
+    {
+        if (!loose.Contains(body))
+            loose.Add(body);
+    }
+
+    public void Remove(RigidBody body)
+    {
+        if (loose.Remove(body) && body.Solid is { } solid)
+            solver!.Remove(solid);
+    }
+
+    /// <summary>Finds what a sphere touches first on its way along a unit direction.</summary>
+    public bool Sweep(
+        Vector3 origin,
+        Vector3 direction,
+        float length,
+        float radius,
+        int mask,
+        Collider? ignored,
+        out Contact contact,
+        bool solid = false
+    )
+    {
+        Collider? first = null;
+        var normal = Vector3.Zero;
+        foreach (var collider in Colliders)
+        {
+            var counts = collider.IsIn(mask) && collider != ignored && !(solid && collider.IsSensor);
+            if (counts && collider.Sweep(origin, direction, radius, ref length, ref normal))
+                first = collider;
+        }
+        contact = first is null ? default : new(first, origin + direction * length - normal * radius, normal);
+        return first is not null;
+    }
+
+    public void Step(float seconds)
+    {
+        if (loose.Count == 0)
+            return;
+
+        solver ??= new Solver(this);
+        foreach (var collider in Colliders)
+            solver.SyncScenery(collider);
+
+        // Bodies were let loose parents first, so a joint finds the body above it, and a bone is posed before its own.
+        foreach (var body in loose)
+        {
+            if (body.Solid is null)
+                body.Enter(solver);
+            body.Push();
+        }
+        solver.Step(seconds);
+        foreach (var body in loose)
+            body.Pull();
+        solver.DeliverContacts();
+    }
+}
