@@ -69,7 +69,9 @@ public sealed partial class NavMap
 
     List<Vector3> FindWaypoints()
     {
-        var candidates = floors.SelectMany(floor => ObstacleCorners(floor).Concat(RampEnds(floor)).Concat(Nooks(floor)));
+        var candidates = floors.SelectMany(floor =>
+            ObstacleCorners(floor).Concat(RampEnds(floor)).Concat(Nooks(floor))
+        );
         return [.. candidates.Where(point => IsFree(point, Clearance)).Distinct()];
     }
 

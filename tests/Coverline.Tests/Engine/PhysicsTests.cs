@@ -30,7 +30,11 @@ public class PhysicsTests
     [Fact]
     public void Queries_go_by_mask_and_see_a_node_where_it_is_now()
     {
-        var volume = world.Add(new SphereCollider(1) { IsSensor = true }.At(0, 0, 5).OnLayer(11));
+        var volume = world.Add(
+            new SphereCollider(1) { IsSensor = true }
+                .At(0, 0, 5)
+                .OnLayer(11)
+        );
         var wall = Wall(z: 10);
 
         Assert.Equal((volume, wall), (First(Physics.AllLayers), First(1)));
@@ -54,7 +58,11 @@ public class PhysicsTests
         Wall(z: 8).OnLayer(3);
         var wall = Wall(z: 21);
         var listener = new Listener();
-        world.Add(new Projectile { Velocity = Vector3.Forward * 200 }.With(listener).OnLayer(9));
+        world.Add(
+            new Projectile { Velocity = Vector3.Forward * 200 }
+                .With(listener)
+                .OnLayer(9)
+        );
 
         world.Wait(1);
 
@@ -68,7 +76,11 @@ public class PhysicsTests
     {
         Ground();
         var (body, listener) = (new RigidBody { Mass = 2 }, new Listener());
-        world.Add(new BoxCollider(1, 1, 1) { Center = Vector3.Up / 2 }.With(body, listener).At(0, 1, 0));
+        world.Add(
+            new BoxCollider(1, 1, 1) { Center = Vector3.Up / 2 }
+                .With(body, listener)
+                .At(0, 1, 0)
+        );
 
         body.AddImpulse(Vector3.Right * 4);
         world.Wait(3);
