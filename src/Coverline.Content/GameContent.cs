@@ -8,6 +8,7 @@ public static class GameContent
     static Catalog Gather()
     {
         var catalog = new Catalog(Path.Combine(AppContext.BaseDirectory, "assets"));
+        SvgPicture.AddAllTo(catalog);
         return catalog;
     }
 }

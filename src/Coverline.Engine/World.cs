@@ -34,6 +34,7 @@ public sealed class World
     public Stage Stage { get; }
     public FrameClock Time { get; } = new();
     public Mixer Mixer { get; } = new();
+    public Viewport Viewport { get; } = new();
 
     internal Lifecycle Lifecycle { get; } = new();
     internal RoutineRunner Routines { get; } = new();
