@@ -1,0 +1,84 @@
+namespace Coverline.Game;
+
+// Questions about gear.
+public sealed partial class GameSet
+{
+    /// <summary>Asks <see cref="DealPower"/> for the level of the owned piece.</summary>
+    public const int OwnedLevel = -1;
+
+    /// <summary>Armour's fight power is measured against this gun's damage at the same level.</summary>
+    const string ReferenceGun = "Gun_AK47";
+
+    static readonly string[] GoldGuns = ["Gun_AK47Gold", "Gun_M4A1Gold", "Gun_SCARGold"];
+    static readonly string[] SpecialGuns = ["Gun_SniperColor", "Gun_M4A1Color", "Gun_SCARPink"];
+    static readonly string[] PremiumSkins = ["Gun_SniperGreen", "Gun_M4A1Sea", "Gun_SniperSea", "Gun_AK47Orange", "Gun_M249Gold", "Gun_AK47Purple", "Gun_SCARSea", "Gun_SCARGold", "Gun_P90Zebra"];
+
+    /// <summary>The owned piece of that key.</summary>
+    public GearItem Item(string key) => new(key, userData.Piece(key), gameConfig.Definition(key));
+
+    /// <summary>Every owned piece of the family, worn or not.</summary>
+    public IEnumerable<GearItem> Items(AllEquip family) => userData.Stock(family).Keys.Select(Item);
+
+    /// <summary>Null when the slot is empty.</summary>
+    public GearItem? Worn(GearSlot slot) => userData.useData.In(slot) is not "" and var key ? Item(key) : null;
+
+    /// <summary>What each worn piece of armour adds at its level.</summary>
+    public IEnumerable<ArmourConfig> WornArmour()
+    {
+        foreach (var item in userData.useData.Keys.Select(Item))
+        {
+            if (item.Definition is ArmourObject armour)
+                yield return armour.config[item.Level];
+        }
+    }
+
+    public GunObject BackGunData(string id) => (GunObject)gameConfig.Definition(id);
+
+    /// <summary>The quality tier, from 0 to 4.</summary>
+    public static int CheckLevel(int level, LevelLimit levelLimit) => levelLimit.TierAt(level);
+
+    /// <summary>The fight power of a gun at a level, or of an owned piece. Armour always counts at its own level.</summary>
+    public int DealPower(string targetId, int level = OwnedLevel) =>
+        GearId.FindFamily(targetId) switch
+        {
+            null => 0,
+            AllEquip.Gun => GunPower(BackGunData(targetId).config[level == OwnedLevel ? userData.Piece(targetId).Level : level]),
+            _ => ArmourPower(GearId.Of(targetId), userData.Piece(targetId).Level),
+        };
+
+    /// <summary>Some piece of the family still carries its red dot.</summary>
+    public bool ReturnNew(AllEquip family) => userData.Stock(family).Bags.Any(HasNewPiece);
+
+    public bool ReturnNewSpecial() => GoldGuns.Select(userData.Bag).Any(HasNewPiece);
+
+    public bool ReturnHave(AllEquip family) => userData.Stock(family).Keys.Any();
+
+    /// <summary>The frame that a gun's own chips are shown on.</summary>
+    public Sprite BackGunChipBg(string id) =>
+        SpecialGuns.Contains(id) ? matter.allQualitySpecial[0] : matter.allQuality[PremiumSkins.Contains(id) ? 4 : 2];
+
+    static bool HasNewPiece(GearBag bag) => bag.Keys.Any(key => bag[key].isNew);
+
+    /// <summary>Damage a second with critical hits, one shot in five counted as a head shot.</summary>
+    static int GunPower(GunConfig gun)
+    {
+        // The order of these operations decides how the result rounds.
+        var rate = gun.power * (1 / gun.shootSpeed);
+        var (chance, critical) = (gun.HPowerPr, gun.HPowerAdd + 1);
+        var head = 0.2f * rate * (gun.headShootAddPower + 1) * (1 + chance * critical - chance);
+        var body = 0.8f * rate * (1 - chance + chance * critical);
+        return (int)MathF.Floor(head + body);
+    }
+
+    int ArmourPower(string id, int level)
+    {
+        var plain = MathF.Floor(3 * BackGunData(ReferenceGun).config[level].power);
+        var grade = id[^1] switch
+        {
+            '2' => 1.5f,
+            '3' => 3,
+            _ => 1,
+        };
+        return (int)MathF.Floor(plain * grade);
+    }
+}

@@ -1,0 +1,12 @@
+namespace Coverline.Game;
+
+/// <summary>An owned piece of any family together with its definition: all that an item key stands for.</summary>
+public sealed record GearItem(string Key, GearPiece Piece, GearObject Definition)
+{
+    public string Id => GearId.Of(Key);
+    public AllEquip Family => GearId.Family(Key);
+    public int Level => Piece.Level;
+    public int Tier => Definition.TierAt(Level);
+    public Sprite Icon => Definition.IconAt(Level);
+    public string NameKey => Definition.NameKeyAt(Level);
+}
