@@ -11,7 +11,18 @@ public sealed partial class GameSet
 
     static readonly string[] GoldGuns = ["Gun_AK47Gold", "Gun_M4A1Gold", "Gun_SCARGold"];
     static readonly string[] SpecialGuns = ["Gun_SniperColor", "Gun_M4A1Color", "Gun_SCARPink"];
-    static readonly string[] PremiumSkins = ["Gun_SniperGreen", "Gun_M4A1Sea", "Gun_SniperSea", "Gun_AK47Orange", "Gun_M249Gold", "Gun_AK47Purple", "Gun_SCARSea", "Gun_SCARGold", "Gun_P90Zebra"];
+    static readonly string[] PremiumSkins =
+    [
+        "Gun_SniperGreen",
+        "Gun_M4A1Sea",
+        "Gun_SniperSea",
+        "Gun_AK47Orange",
+        "Gun_M249Gold",
+        "Gun_AK47Purple",
+        "Gun_SCARSea",
+        "Gun_SCARGold",
+        "Gun_P90Zebra",
+    ];
 
     /// <summary>The owned piece of that key.</summary>
     public GearItem Item(string key) => new(key, userData.Piece(key), gameConfig.Definition(key));
@@ -42,7 +53,9 @@ public sealed partial class GameSet
         GearId.FindFamily(targetId) switch
         {
             null => 0,
-            AllEquip.Gun => GunPower(BackGunData(targetId).config[level == OwnedLevel ? userData.Piece(targetId).Level : level]),
+            AllEquip.Gun => GunPower(
+                BackGunData(targetId).config[level == OwnedLevel ? userData.Piece(targetId).Level : level]
+            ),
             _ => ArmourPower(GearId.Of(targetId), userData.Piece(targetId).Level),
         };
 

@@ -9,9 +9,23 @@ public sealed partial class GameSet
     const int LevelsPerOfferPrice = 3;
     const int FreeOfferFactor = 3;
 
-    static readonly AllObject[] LootChips = [AllObject.GunChip, AllObject.GunChipPlus, AllObject.HeadChip, AllObject.BodyChip, AllObject.HandChip, AllObject.KneeChip];
+    static readonly AllObject[] LootChips =
+    [
+        AllObject.GunChip,
+        AllObject.GunChipPlus,
+        AllObject.HeadChip,
+        AllObject.BodyChip,
+        AllObject.HandChip,
+        AllObject.KneeChip,
+    ];
     static readonly AllObject[] LootKinds = [AllObject.upChip, AllObject.Coin, .. LootChips, AllObject.Ticket];
-    static readonly AllObject[] OfferedArmourChips = [AllObject.BodyChip, AllObject.HeadChip, AllObject.HandChip, AllObject.KneeChip];
+    static readonly AllObject[] OfferedArmourChips =
+    [
+        AllObject.BodyChip,
+        AllObject.HeadChip,
+        AllObject.HandChip,
+        AllObject.KneeChip,
+    ];
 
     /// <summary>Gems for one chip and for one higher-grade chip, as the campaign goes on.</summary>
     static readonly (int Chip, int ChipPlus)[] OfferPrices = [(10, 15), (15, 20), (20, 30), (25, 40)];
@@ -61,7 +75,12 @@ public sealed partial class GameSet
     public ExchangeData BornExChange(AllObject obj, float mul, int rock)
     {
         var amount = Math.Max(1, RoundByDraw(CheckMul(userData.LevelCheck) * mul));
-        return new() { price = new(obj, amount), takeType = AllTakeType.rock, rockPay = rock * amount };
+        return new()
+        {
+            price = new(obj, amount),
+            takeType = AllTakeType.rock,
+            rockPay = rock * amount,
+        };
     }
 
     static int DrawAmount(MapConfig map) => PickWeighted(map.prices, entry => entry.pr).num;

@@ -6,9 +6,21 @@ public sealed partial class GameSet
     /// <summary>The kinds that a merged list sums, in the order in which it lists them.</summary>
     static readonly AllObject[] SummedKinds =
     [
-        AllObject.Coin, AllObject.Rock, AllObject.Exp, AllObject.BodyChip, AllObject.BodyChipPlus, AllObject.GunChip,
-        AllObject.GunChipPlus, AllObject.HeadChip, AllObject.HeadChipPlus, AllObject.KneeChip, AllObject.KneeChipPlus,
-        AllObject.HandChip, AllObject.HandChipPlus, AllObject.Ticket, AllObject.upChip,
+        AllObject.Coin,
+        AllObject.Rock,
+        AllObject.Exp,
+        AllObject.BodyChip,
+        AllObject.BodyChipPlus,
+        AllObject.GunChip,
+        AllObject.GunChipPlus,
+        AllObject.HeadChip,
+        AllObject.HeadChipPlus,
+        AllObject.KneeChip,
+        AllObject.KneeChipPlus,
+        AllObject.HandChip,
+        AllObject.HandChipPlus,
+        AllObject.Ticket,
+        AllObject.upChip,
     ];
 
     /// <summary>Credits every entry, then saves.</summary>

@@ -3,8 +3,26 @@ namespace Coverline.Game;
 /// <summary>The kinds of reward. The numbers are saved, so the order stays.</summary>
 public enum AllObject
 {
-    Gun, GunChip, GunChipPlus, Head, HeadChip, HeadChipPlus, Body, BodyChip, BodyChipPlus, Hand, HandChip, HandChipPlus,
-    Knee, KneeChip, KneeChipPlus, Coin, Rock, Exp, Ticket, upChip,
+    Gun,
+    GunChip,
+    GunChipPlus,
+    Head,
+    HeadChip,
+    HeadChipPlus,
+    Body,
+    BodyChip,
+    BodyChipPlus,
+    Hand,
+    HandChip,
+    HandChipPlus,
+    Knee,
+    KneeChip,
+    KneeChipPlus,
+    Coin,
+    Rock,
+    Exp,
+    Ticket,
+    upChip,
 
     /// <summary>One gun's own chips.</summary>
     ChipByGun,

@@ -44,8 +44,8 @@ public sealed class GunBag : GearBag<GunData>
 {
     public Dictionary<string, GunData> allGun = [];
 
-/// <summary>This gun's own chips.</summary>
-public int chip;
+    /// <summary>This gun's own chips.</summary>
+    public int chip;
     protected override Dictionary<string, GunData> Pieces => allGun;
 }
 

@@ -38,7 +38,19 @@ public sealed class MainMission
     public Mission killZombieMission = new();
     public Mission headShootMission = new();
 
-    public Mission[] All => [loginMission, expMission, levelMission, killEnemyMission, upGunMission, openBoxMission, takeGunMission, lookADMission, killZombieMission, headShootMission];
+    public Mission[] All =>
+        [
+            loginMission,
+            expMission,
+            levelMission,
+            killEnemyMission,
+            upGunMission,
+            openBoxMission,
+            takeGunMission,
+            lookADMission,
+            killZombieMission,
+            headShootMission,
+        ];
 }
 
 /// <summary>A count, and the tiers at which it is rewarded.</summary>

@@ -1,7 +1,15 @@
 namespace Coverline.Game;
 
 /// <summary>The six talents, in the order of their records.</summary>
-public enum Talent { Life, Power, CriticalChance, CriticalDamage, Dodge, LifeSteal }
+public enum Talent
+{
+    Life,
+    Power,
+    CriticalChance,
+    CriticalDamage,
+    Dodge,
+    LifeSteal,
+}
 
 /// <summary>The level of each talent; 0 is not learnt.</summary>
 public sealed class TalentData
@@ -19,12 +27,18 @@ public sealed class TalentData
     {
         switch (talent)
         {
-            case Talent.Life: return ref lifeLevel;
-            case Talent.Power: return ref powerLevel;
-            case Talent.CriticalChance: return ref addPowerPrLevel;
-            case Talent.CriticalDamage: return ref addPowerLevel;
-            case Talent.Dodge: return ref missLevel;
-            default: return ref killAddBloodLevel;
+            case Talent.Life:
+                return ref lifeLevel;
+            case Talent.Power:
+                return ref powerLevel;
+            case Talent.CriticalChance:
+                return ref addPowerPrLevel;
+            case Talent.CriticalDamage:
+                return ref addPowerLevel;
+            case Talent.Dodge:
+                return ref missLevel;
+            default:
+                return ref killAddBloodLevel;
         }
     }
 }

@@ -1,7 +1,15 @@
 namespace Coverline.Game;
 
 /// <summary>The six places in which gear is worn.</summary>
-public enum GearSlot { MainGun, SecondGun, Head, Body, Hand, Knee }
+public enum GearSlot
+{
+    MainGun,
+    SecondGun,
+    Head,
+    Body,
+    Hand,
+    Knee,
+}
 
 /// <summary>The item key worn in each slot; "" when it is empty.</summary>
 public sealed class UseData
@@ -23,12 +31,18 @@ public sealed class UseData
     {
         switch (slot)
         {
-            case GearSlot.MainGun: return ref mainGunUsing;
-            case GearSlot.SecondGun: return ref secGunUsing;
-            case GearSlot.Head: return ref headUsing;
-            case GearSlot.Body: return ref bodyUsing;
-            case GearSlot.Hand: return ref handUsing;
-            default: return ref KneeUsing;
+            case GearSlot.MainGun:
+                return ref mainGunUsing;
+            case GearSlot.SecondGun:
+                return ref secGunUsing;
+            case GearSlot.Head:
+                return ref headUsing;
+            case GearSlot.Body:
+                return ref bodyUsing;
+            case GearSlot.Hand:
+                return ref handUsing;
+            default:
+                return ref KneeUsing;
         }
     }
 

@@ -29,14 +29,22 @@ public sealed partial class UserData
     {
         switch (kind, kind.GearFamily)
         {
-            case (AllObject.Coin, _): return ref coin;
-            case (AllObject.Rock, _): return ref rock;
-            case (AllObject.Exp, _): return ref exp;
-            case (AllObject.Ticket, _): return ref storeData.rockBag.ticket;
-            case (AllObject.upChip, _): return ref upChip;
-            case (_, { } family) when kind == family.ChipKind: return ref Stock(family).Chip;
-            case (_, { } family) when kind == family.ChipPlusKind: return ref Stock(family).ChipPlus;
-            default: throw new ArgumentOutOfRangeException(nameof(kind), kind, "This kind has no counter.");
+            case (AllObject.Coin, _):
+                return ref coin;
+            case (AllObject.Rock, _):
+                return ref rock;
+            case (AllObject.Exp, _):
+                return ref exp;
+            case (AllObject.Ticket, _):
+                return ref storeData.rockBag.ticket;
+            case (AllObject.upChip, _):
+                return ref upChip;
+            case (_, { } family) when kind == family.ChipKind:
+                return ref Stock(family).Chip;
+            case (_, { } family) when kind == family.ChipPlusKind:
+                return ref Stock(family).ChipPlus;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(kind), kind, "This kind has no counter.");
         }
     }
 

@@ -45,30 +45,30 @@ public sealed class AllGunConfig : GearTable
 
 public sealed class AllHeadConfig : GearTable
 {
-public HeadObject Head_1;
-public HeadObject Head_2;
-public HeadObject Head_3;
+    public HeadObject Head_1;
+    public HeadObject Head_2;
+    public HeadObject Head_3;
 }
 
 public sealed class AllBodyConfig : GearTable
 {
-public BodyObject Body_1;
-public BodyObject Body_2;
-public BodyObject Body_3;
+    public BodyObject Body_1;
+    public BodyObject Body_2;
+    public BodyObject Body_3;
 }
 
 public sealed class AllHandConfig : GearTable
 {
-/// <summary>What the figure wears when it has no gloves.</summary>
-public Template DefaultTexture;
-public HandObject Hand_1;
-public HandObject Hand_2;
-public HandObject Hand_3;
+    /// <summary>What the figure wears when it has no gloves.</summary>
+    public Template DefaultTexture;
+    public HandObject Hand_1;
+    public HandObject Hand_2;
+    public HandObject Hand_3;
 }
 
 public sealed class AllKneeConfig : GearTable
 {
-public KneeObject Knee_1;
-public KneeObject Knee_2;
-public KneeObject Knee_3;
+    public KneeObject Knee_1;
+    public KneeObject Knee_2;
+    public KneeObject Knee_3;
 }

@@ -1,9 +1,29 @@
 namespace Coverline.Game;
 
-public enum AllChooseQuality { LV1, LV2, LV3, LV4 }
+public enum AllChooseQuality
+{
+    LV1,
+    LV2,
+    LV3,
+    LV4,
+}
 
 /// <summary>What a perk raises.</summary>
-public enum AllChooseType { addPower, addShootSpeed, addAmmoMax, addReloadSpeed, HPowerPr, HPowerAdd, addBlood, headShootAddBlood, headShootAddPower, addPlayerBlood, addPlayerBloodMax, missPr }
+public enum AllChooseType
+{
+    addPower,
+    addShootSpeed,
+    addAmmoMax,
+    addReloadSpeed,
+    HPowerPr,
+    HPowerAdd,
+    addBlood,
+    headShootAddBlood,
+    headShootAddPower,
+    addPlayerBlood,
+    addPlayerBloodMax,
+    missPr,
+}
 
 /// <summary>One perk. Its name and description are text keys.</summary>
 public sealed class ChooseConfig

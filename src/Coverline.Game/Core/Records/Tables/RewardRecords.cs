@@ -43,7 +43,19 @@ public sealed class MissionRockConfig
     public List<int>[] Daily => [loginDayMission, playDayMission, killDayMission, upGunDayMission, lookADDayMission];
 
     /// <summary>In the order of <see cref="MainMission.All"/>.</summary>
-    public List<int>[] Main => [loginMainMission, expMainMission, levelMainMission, killEnemyMainMission, upGunMainMission, openBoxMainMission, takeGunMainMission, lookADMainMission, killZombieMainMission, headShootMainMission];
+    public List<int>[] Main =>
+        [
+            loginMainMission,
+            expMainMission,
+            levelMainMission,
+            killEnemyMainMission,
+            upGunMainMission,
+            openBoxMainMission,
+            takeGunMainMission,
+            lookADMainMission,
+            killZombieMainMission,
+            headShootMainMission,
+        ];
 }
 
 /// <summary>One day's rewards for time spent in the game.</summary>

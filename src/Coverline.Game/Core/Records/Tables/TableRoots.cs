@@ -4,27 +4,27 @@ namespace Coverline.Game;
 
 public sealed class AllGunConfigData
 {
- public AllGunConfig allGunConfig = new();
+    public AllGunConfig allGunConfig = new();
 }
 
 public sealed class AllHeadConfigData
 {
- public AllHeadConfig allHeadConfig = new();
+    public AllHeadConfig allHeadConfig = new();
 }
 
 public sealed class AllBodyConfigData
 {
- public AllBodyConfig allBodyConfig = new();
+    public AllBodyConfig allBodyConfig = new();
 }
 
 public sealed class AllHandConfigData
 {
- public AllHandConfig allHandConfig = new();
+    public AllHandConfig allHandConfig = new();
 }
 
 public sealed class AllKneeConfigData
 {
- public AllKneeConfig allKneeConfig = new();
+    public AllKneeConfig allKneeConfig = new();
 }
 
 public sealed class AllExpConfigData

@@ -4,90 +4,90 @@ namespace Coverline.Game;
 public sealed partial class matter
 {
     // The battle's pools. A pooled thing's id is its place in its list.
-public List<Template> allBullet = [];
-public List<Template> allBulletEff = [];
-public List<Template> allCasing = [];
-public List<Template> zombieDie = [];
-public List<Template> addBlood = [];
+    public List<Template> allBullet = [];
+    public List<Template> allBulletEff = [];
+    public List<Template> allCasing = [];
+    public List<Template> zombieDie = [];
+    public List<Template> addBlood = [];
 
     // Effects and screens.
-public Template shellCam;
-public Template isPowerful;
-public Template tipUI;
-public Template toastUI;
-public Template takeNBPriceUI;
-public Template takePriceItemUI;
-public Template takePriceUpUI;
-public Template descUI;
-public Template chooseItemAni;
-public Template chooseDesc;
-public Template offTimeUI;
-public Template addPowerUI;
-public Template openBox;
-public Template gameAni;
-public Template teachUI;
-public Template Loading;
-public Template GameDone;
-public Template rockFly;
-public Template moneyFly;
-public Template freePrice;
+    public Template shellCam;
+    public Template isPowerful;
+    public Template tipUI;
+    public Template toastUI;
+    public Template takeNBPriceUI;
+    public Template takePriceItemUI;
+    public Template takePriceUpUI;
+    public Template descUI;
+    public Template chooseItemAni;
+    public Template chooseDesc;
+    public Template offTimeUI;
+    public Template addPowerUI;
+    public Template openBox;
+    public Template gameAni;
+    public Template teachUI;
+    public Template Loading;
+    public Template GameDone;
+    public Template rockFly;
+    public Template moneyFly;
+    public Template freePrice;
 
     // Frames by quality tier, and those of the special guns.
-public List<Sprite> allQuality = [];
-public List<Sprite> allQualitySpecial = [];
+    public List<Sprite> allQuality = [];
+    public List<Sprite> allQualitySpecial = [];
 
     // Reward icons, bare and framed.
-public Sprite coin;
-public Sprite rock;
-public Sprite exp;
-public Sprite ticket;
-public Sprite upChip;
-public Sprite chipPlus;
-public Sprite unKnow;
-public Sprite coinHead;
-public Sprite rockHead;
-public Sprite expHead;
-public Sprite ticketHead;
-public Sprite upChipHead;
-public Sprite gunChip;
-public Sprite gunChipPlus;
-public Sprite headChip;
-public Sprite headChipPlus;
-public Sprite bodyChip;
-public Sprite bodyChipPlus;
-public Sprite handChip;
-public Sprite handChipPlus;
-public Sprite kneeChip;
-public Sprite kneeChipPlus;
-public Sprite NOADIcon;
+    public Sprite coin;
+    public Sprite rock;
+    public Sprite exp;
+    public Sprite ticket;
+    public Sprite upChip;
+    public Sprite chipPlus;
+    public Sprite unKnow;
+    public Sprite coinHead;
+    public Sprite rockHead;
+    public Sprite expHead;
+    public Sprite ticketHead;
+    public Sprite upChipHead;
+    public Sprite gunChip;
+    public Sprite gunChipPlus;
+    public Sprite headChip;
+    public Sprite headChipPlus;
+    public Sprite bodyChip;
+    public Sprite bodyChipPlus;
+    public Sprite handChip;
+    public Sprite handChipPlus;
+    public Sprite kneeChip;
+    public Sprite kneeChipPlus;
+    public Sprite NOADIcon;
 
     // Music of the menu and of battles.
-public List<AudioClip> mainClip = [];
-public List<AudioClip> gameClip = [];
+    public List<AudioClip> mainClip = [];
+    public List<AudioClip> gameClip = [];
 
     // Sounds.
-public AudioClip btn;
-public AudioClip toastDefault;
-public AudioClip toastUpSuccess;
-public AudioClip takeNew;
-public AudioClip box;
-public AudioClip takeOn;
-public AudioClip coinAu;
-public AudioClip win;
-public AudioClip lose;
-public AudioClip skillHave;
-public AudioClip bigPower;
-public AudioClip bossWaring;
-public AudioClip talentStart;
-public AudioClip talentEnd;
-public AudioClip chooseEnd;
-public AudioClip takeCardAudio;
-public AudioClip rentGunAudio;
-public List<AudioClip> zombieHit = [];
-public List<AudioClip> zombieHitOn = [];
-public List<AudioClip> enemyDieDefault = [];
-public List<AudioClip> enemyDieZombie = [];
-public List<AudioClip> playerHeadShoot = [];
+    public AudioClip btn;
+    public AudioClip toastDefault;
+    public AudioClip toastUpSuccess;
+    public AudioClip takeNew;
+    public AudioClip box;
+    public AudioClip takeOn;
+    public AudioClip coinAu;
+    public AudioClip win;
+    public AudioClip lose;
+    public AudioClip skillHave;
+    public AudioClip bigPower;
+    public AudioClip bossWaring;
+    public AudioClip talentStart;
+    public AudioClip talentEnd;
+    public AudioClip chooseEnd;
+    public AudioClip takeCardAudio;
+    public AudioClip rentGunAudio;
+    public List<AudioClip> zombieHit = [];
+    public List<AudioClip> zombieHitOn = [];
+    public List<AudioClip> enemyDieDefault = [];
+    public List<AudioClip> enemyDieZombie = [];
+    public List<AudioClip> playerHeadShoot = [];
 
     // The tutorial's voice.
     // csharpier-ignore
