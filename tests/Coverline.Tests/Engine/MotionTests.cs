@@ -1,0 +1,88 @@
+namespace Coverline.Tests;
+
+public class MotionTests
+{
+    readonly TestWorld world = new();
+
+    [Fact]
+    public void A_sequence_plays_its_steps_in_turn_each_from_where_the_last_ended()
+    {
+        var node = world.Add(new Node());
+        var calls = 0;
+        Tween
+            .Sequence(node)
+            .Then(node.MoveLocalTo(new Vector3(4, 0, 0), 1))
+            .Join(node.ScaleTo(2, 0.5f))
+            .Wait(1)
+            .Call(() => calls++)
+            .Then(node.MoveLocalTo(new Vector3(8, 0, 0), 1).Eased(Ease.Linear))
+            .Call(() => calls++);
+
+        world.Wait(0.5f);
+        Near.Equal(new Vector3(3, 2, 0), new Vector3(node.LocalPosition.X, node.LocalScale.X, calls));
+        world.Wait(2);
+        Near.Equal(new Vector3(6, 2, 1), new Vector3(node.LocalPosition.X, node.LocalScale.X, calls));
+        node.KillTweens();
+        world.Wait(2);
+        Near.Equal(new Vector3(6, 2, 1), new Vector3(node.LocalPosition.X, node.LocalScale.X, calls));
+    }
+
+    [Fact]
+    public void Shakes_that_overlap_a_move_and_each_other_leave_no_drift()
+    {
+        var node = world.Add(new Node());
+        node.MoveLocalTo(Vector3.Up, 0.2f);
+        for (var i = 0; i < 5; i++)
+        {
+            node.Shake(0.3f, new Vector3(1, 1, 0));
+            world.Tick(4);
+        }
+        Assert.NotEqual(Vector3.Up, node.Position);
+
+        world.Wait(1);
+        Assert.Equal(Vector3.Up, node.Position);
+    }
+
+    [Theory]
+    [InlineData(false, 0f, 1)]
+    [InlineData(false, 1f, 1)]
+    [InlineData(true, 0.5f, 3)]
+    public void An_event_is_called_once_each_time_its_clip_passes_it(bool loops, float time, int expected)
+    {
+        var calls = 0;
+        var clip = new Clip("clip", 1, loops).Event(time, _ => calls++);
+        world.Add(new Animation(clip) { PlaysWhenShown = true });
+
+        world.Wait(3.2f);
+        Assert.Equal(expected, calls);
+    }
+
+    [Fact]
+    public void An_animator_blends_fades_and_drops_the_events_of_an_interrupted_state()
+    {
+        static Clip Held(string name, float x) => new Clip(name, 1).Move("arm", (0, x, 0, 0));
+        var (arm, hits) = (new Node("arm").At(0, 1), 0);
+        var animator = new Animator(
+            new AnimatorState("idle", Held("idle", 0))
+                .Blend(Held("walk", 4), owner => owner.GetFloat("V"))
+                .When("cover", true, "crouch", fade: 1),
+            new AnimatorState("crouch", Held("crouch", -2)),
+            new AnimatorState("attack", Held("attack", 9).Event(0.5f, _ => hits++)).Then("idle")
+        );
+        world.Add(animator.Containing(arm));
+
+        animator.SetFloat("V", 0.5f);
+        world.Tick();
+        Near.Equal(new Vector3(2, 1, 0), arm.LocalPosition);
+
+        animator.SetBool("cover", true);
+        world.Wait(0.75f);
+        Near.Equal(new Vector3(-1, 1, 0), arm.LocalPosition);
+
+        animator.Play("attack");
+        world.Wait(0.4f);
+        animator.CrossFade("attack", 0.3f);
+        world.Wait(2);
+        Assert.Equal((1, "crouch"), (hits, animator.State));
+    }
+}

@@ -1,0 +1,69 @@
+namespace Coverline.Tests;
+
+public class StoreTests
+{
+    readonly TestWorld world = new();
+
+    Store Store => world.World.Store;
+
+    [Fact]
+    public void A_frames_writes_reach_the_disk_together_after_it()
+    {
+        Store.SetString("GameData", """{"coin":1}""");
+        Store.SetInt("LastTime", 0);
+        Assert.Equal(0, world.Folder.Writes);
+
+        world.Tick(3);
+        Assert.Equal(1, world.Folder.Writes);
+        Assert.Equal("""{"GameData":"{\"coin\":1}","LastTime":0}""", world.Folder.Files[Store.FileName]);
+    }
+
+    [Theory]
+    [InlineData("", """{"n":1}""", StoreRecovery.FromBackup, 1)]
+    [InlineData("""{"n":2""", """{"n":1}""", StoreRecovery.FromBackup, 1)]
+    [InlineData("""{"n":2,"n":3}""", "null", StoreRecovery.StartedAnew, 0)]
+    [InlineData("[]", null, StoreRecovery.StartedAnew, 0)]
+    public void A_damaged_file_is_kept_and_the_backup_takes_over(string file, string? backup, StoreRecovery recovery, int n)
+    {
+        world.Folder.Files[Store.FileName] = file;
+        if (backup is not null)
+            world.Folder.Files[Store.BackupName] = backup;
+
+        world.Kill();
+        world.Tick();
+        Assert.Equal((recovery, n), (Store.Recovery, Store.GetInt("n")));
+        Assert.Contains(world.Folder.Files, kept => kept.Key.StartsWith("save.json.damaged-") && kept.Value == file);
+
+        world.Kill();
+        Assert.Equal((StoreRecovery.None, n), (Store.Recovery, Store.GetInt("n")));
+    }
+
+    [Fact]
+    public void A_failed_write_is_reported_once_leaves_the_old_file_and_is_tried_again()
+    {
+        Store.SetInt("n", 1);
+        world.Tick();
+
+        world.Folder.IsFull = world.Log.ExpectsErrors = true;
+        Store.SetInt("n", 2);
+        world.Wait(10);
+        Assert.Single(world.Log.TakeErrors());
+        Assert.Equal((true, """{"n":1}"""), (Store.IsFailing, world.Folder.Files[Store.FileName]));
+
+        world.Folder.IsFull = false;
+        world.Wait(3);
+        Assert.Equal((false, """{"n":2}"""), (Store.IsFailing, world.Folder.Files[Store.FileName]));
+    }
+
+    [Fact]
+    public void On_disk_the_previous_file_becomes_the_backup()
+    {
+        var directory = Directory.CreateTempSubdirectory();
+        var folder = new DiskFolder(directory.FullName);
+        foreach (var text in new[] { "first", "second", "third" })
+            folder.Replace("file", text, "backup");
+
+        Assert.Equal(("third", "second", 2), (folder.Read("file"), folder.Read("backup"), directory.GetFiles().Length));
+        directory.Delete(recursive: true);
+    }
+}
