@@ -88,7 +88,8 @@ public sealed class Animator(params AnimatorState[] states) : ClipPlayer
         {
             var entry = playing[i];
             entry.Weight = i == playing.Count - 1 ? risen : entry.Weight * (1 - risen) / (1 - old);
-            entry.Elapsed += seconds * (entry.State.SpeedParameter is { } name ? parameters.GetValueOrDefault(name, 1) : 1);
+            entry.Elapsed +=
+                seconds * (entry.State.SpeedParameter is { } name ? parameters.GetValueOrDefault(name, 1) : 1);
             playing[i] = entry;
         }
 

@@ -23,7 +23,8 @@ public sealed class Clip(string name, float seconds, bool loops = false)
     public Clip Scale(string node, params Key[] keys) => Add(node, Channel.Scale, keys);
 
     /// <summary>The node is shown while the value is at least a half.</summary>
-    public Clip Show(string node, params Key[] keys) => Drive(node, (target, value) => target.Active = value >= 0.5f, keys);
+    public Clip Show(string node, params Key[] keys) =>
+        Drive(node, (target, value) => target.Active = value >= 0.5f, keys);
 
     /// <summary>Any other number, such as an opacity. It is set as it stands, never blended.</summary>
     public Clip Drive(string node, Action<Node, float> set, params Key[] keys) => Add(node, Channel.Other, keys, set);

@@ -8,7 +8,10 @@ public class SceneTests
     [Fact]
     public void A_component_lives_through_its_moments_in_order()
     {
-        world.Catalog.AddTemplate("pair", () => new Node().With(new Diary("a", calls)).Containing(new Diary("b", calls)));
+        world.Catalog.AddTemplate(
+            "pair",
+            () => new Node().With(new Diary("a", calls)).Containing(new Diary("b", calls))
+        );
 
         var pair = new Template("pair").Create();
         Assert.Equal(["a create", "b create", "a enable", "b enable"], TakeCalls());
@@ -81,7 +84,14 @@ public class SceneTests
     [InlineData(90, 0, 0, 0, -1, 0)]
     [InlineData(0, 90, 0, 1, 0, 0)]
     [InlineData(330, 180, 40, 0, 0.5f, -0.866f)]
-    public void Euler_angles_pitch_down_turn_right_and_read_back(float x, float y, float z, float fx, float fy, float fz)
+    public void Euler_angles_pitch_down_turn_right_and_read_back(
+        float x,
+        float y,
+        float z,
+        float fx,
+        float fy,
+        float fz
+    )
     {
         var node = new Node().Turned(x, y, z);
 
@@ -127,12 +137,19 @@ public class SceneTests
     sealed class Diary(string name, List<string> calls) : Component
     {
         protected override void OnCreate() => calls.Add($"{name} create");
+
         protected override void OnEnable() => calls.Add($"{name} enable");
+
         protected override void OnStart() => calls.Add($"{name} start");
+
         protected override void PhysicsStep() => calls.Add($"{name} physics");
+
         protected override void Update() => calls.Add($"{name} update");
+
         protected override void AfterAnimation() => calls.Add($"{name} late");
+
         protected override void OnDisable() => calls.Add($"{name} disable");
+
         protected override void OnDestroy() => calls.Add($"{name} destroy");
     }
 }

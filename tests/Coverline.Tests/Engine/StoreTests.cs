@@ -23,7 +23,12 @@ public class StoreTests
     [InlineData("""{"n":2""", """{"n":1}""", StoreRecovery.FromBackup, 1)]
     [InlineData("""{"n":2,"n":3}""", "null", StoreRecovery.StartedAnew, 0)]
     [InlineData("[]", null, StoreRecovery.StartedAnew, 0)]
-    public void A_damaged_file_is_kept_and_the_backup_takes_over(string file, string? backup, StoreRecovery recovery, int n)
+    public void A_damaged_file_is_kept_and_the_backup_takes_over(
+        string file,
+        string? backup,
+        StoreRecovery recovery,
+        int n
+    )
     {
         world.Folder.Files[Store.FileName] = file;
         if (backup is not null)
