@@ -1,0 +1,25 @@
+namespace Coverline.Content;
+
+/// <summary>Registers each gun's icons and templates.</summary>
+static class GunContent
+{
+    static readonly Vector2 TileSize = new(128, 128);
+    static readonly Vector2 StripSize = new(192, 80);
+    static readonly Portrait Level = Portrait.From(yaw: 86, pitch: 5) with { Outline = 0.01f };
+
+    /// <summary>Lying across the corners, a long gun fills a square tile.</summary>
+    static readonly Portrait Diagonal = Portrait.From(yaw: 68, pitch: 10, roll: 36);
+
+    public static void AddTo(Catalog catalog)
+    {
+        foreach (var gun in Armoury.Guns)
+        {
+            catalog.Add<Picture>($"icons/{gun.Id}", () => new MeshPicture(gun.AtTier(0), Level, StripSize));
+            foreach (var tier in Enumerable.Range(0, GunModel.TopTier + 1))
+                catalog.Add<Picture>(
+                    $"icons/{gun.Id}/{tier}",
+                    () => new MeshPicture(gun.AtTier(tier), Diagonal, TileSize)
+                );
+        }
+    }
+}
