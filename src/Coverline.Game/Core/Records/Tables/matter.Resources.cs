@@ -36,12 +36,13 @@ public sealed partial class matter
     public List<Sprite> allQuality = [];
     public List<Sprite> allQualitySpecial = [];
 
-    // Reward icons, bare and framed.
+    // The frames of the reward kinds, then their icons.
     public Sprite coin;
     public Sprite rock;
     public Sprite exp;
     public Sprite ticket;
     public Sprite upChip;
+    public Sprite chip;
     public Sprite chipPlus;
     public Sprite unKnow;
     public Sprite coinHead;

@@ -1,0 +1,25 @@
+namespace Coverline.Game;
+
+/// <summary>The "Free" and "Bonus" buttons, which grant at once. An offer's name is the middle of its events' names.</summary>
+public static class Advert
+{
+    /// <summary>The offer has come into view.</summary>
+    public static void Shown(string offer) => Analytics.Send($"ad_*_{offer}_show");
+
+    /// <summary>The offer's button was pressed: reports that and grants.</summary>
+    public static void Offer(string offer, Action grant)
+    {
+        Clicked(offer);
+        Grant(grant);
+    }
+
+    /// <summary>The first half of <see cref="Offer"/>, for a press that may still be refused.</summary>
+    public static void Clicked(string offer) => Analytics.Send($"ad_*_{offer}_click");
+
+    /// <summary>The second half of <see cref="Offer"/>.</summary>
+    public static void Grant(Action grant)
+    {
+        GameSet.instance.ADDoneCall = grant;
+        GameSet.instance.PlayVideoAD();
+    }
+}

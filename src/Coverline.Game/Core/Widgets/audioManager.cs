@@ -1,0 +1,84 @@
+namespace Coverline.Game;
+
+/// <summary>A scene's player of sound effects. It also sends coins and gems flying to their counters.</summary>
+public sealed class audioManager : Component
+{
+    const int ScatterWidth = 200;
+    const int ScatterHeight = 100;
+    const float FlightLegSeconds = 0.5f;
+
+    public AudioSource reloadAudioSource;
+
+    readonly List<AudioSource> audioSources = [];
+    float mul = 1;
+
+    static GameSet Game => GameSet.instance;
+
+    protected override void OnCreate() => Game.audioManager = this;
+
+    public void PlayAudio(AudioClip clip)
+    {
+        var source = IdleSource();
+        if (clip == Game.matter.btn)
+            Game.Shake(AllShake.btn);
+        if (Game.userData.setData.sound)
+            source.PlayOnce(clip);
+    }
+
+    /// <summary>Plays a reload <paramref name="mul"/> times as fast as it was made, and slower in slow motion.</summary>
+    public void PlayReload(AudioClip clip, float mul)
+    {
+        reloadAudioSource.Clip = clip;
+        this.mul = mul;
+        ResetPitch();
+        if (Game.userData.setData.sound)
+            reloadAudioSource.Play();
+    }
+
+    public void ResetPitch() => reloadAudioSource.Pitch = mul * Game.gameTimeMul;
+
+    /// <summary>
+    /// Scatters copies of <paramref name="target"/> from <paramref name="startPos"/> (zero is the parent's centre) and
+    /// flies them to <paramref name="endPos"/>. Each landing runs <paramref name="everyCall"/>; the last one also runs
+    /// <paramref name="call"/>.
+    /// </summary>
+    public void FlyObj(
+        Template target,
+        Node parnet,
+        Vector3 startPos,
+        Vector3 endPos,
+        int flyNum,
+        Action call,
+        Action everyCall
+    )
+    {
+        for (var i = 0; i < flyNum; i++)
+        {
+            var icon = target.Create(parnet);
+            if (startPos != Vector3.Zero)
+                icon.Position = startPos;
+
+            var x = icon.LocalPosition.X + Rng.Range(-ScatterWidth, ScatterWidth);
+            var y = icon.LocalPosition.Y + Rng.Range(-ScatterHeight, ScatterHeight);
+            var flight = Tween
+                .Sequence(icon)
+                .Then(icon.MoveLocalTo(new(x, y, 0), FlightLegSeconds))
+                .Then(icon.MoveTo(endPos, FlightLegSeconds))
+                .OnComplete(icon.Destroy)
+                .OnComplete(everyCall);
+            if (i == flyNum - 1)
+                flight.OnComplete(call);
+        }
+    }
+
+    AudioSource IdleSource()
+    {
+        foreach (var source in audioSources)
+        {
+            if (!source.IsPlaying)
+                return source;
+        }
+        audioSources.Add(Node.Add(new AudioSource()));
+        return audioSources[^1];
+    }
+}
