@@ -1,6 +1,34 @@
+using Coverline.Desktop;
+
 namespace Coverline.Playtest;
 
 static class Program
 {
-    static int Main() => 0;
+    /// <summary>Each verb throws a <see cref="PlaytestFailure"/> when the game doesn't do what it should.</summary>
+    static readonly (string Name, string Usage, Action<Arguments> Run)[] Verbs =
+    [
+        ("shots", "DIR [FILTER] [--size WxH]", Studio.TakeShots),
+    ];
+
+    static int Main(string[] words)
+    {
+        var verb = Array.Find(Verbs, verb => verb.Name == words.FirstOrDefault());
+        if (verb.Run is null)
+        {
+            foreach (var (name, usage, _) in Verbs)
+                Console.Error.WriteLine($"scripts/playtest {name} {usage}".TrimEnd());
+            return 2;
+        }
+
+        try
+        {
+            verb.Run(new Arguments(words[1..]));
+            return 0;
+        }
+        catch (Exception exception) when (exception is PlaytestFailure or CannotStart)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 1;
+        }
+    }
 }

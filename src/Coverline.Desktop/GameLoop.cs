@@ -1,0 +1,89 @@
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+using static SDL.SDL_EventType;
+
+namespace Coverline.Desktop;
+
+/// <summary>Runs a world in a window until the player, or the system, asks it to stop.</summary>
+sealed unsafe class GameLoop(World world, Window window, Speaker? speaker)
+{
+    /// <summary>How often, while the player is away, it looks whether a signal has come.</summary>
+    const int NapMilliseconds = 100;
+
+    readonly Renderer renderer = new(window);
+    readonly FramePacer pacer = new(TimeProvider.System);
+    bool away;
+    volatile bool stopping;
+
+    public void Run()
+    {
+        using var terminated = StopOn(PosixSignal.SIGTERM);
+        using var interrupted = StopOn(PosixSignal.SIGINT);
+        using var hungUp = StopOn(PosixSignal.SIGHUP);
+        window.SetWaitsForDisplay(true);
+        pacer.Resume();
+
+        while (!stopping)
+        {
+            if (away)
+                SDL_WaitEventTimeout(null, NapMilliseconds);
+            else
+                SDL_DelayNS((ulong)pacer.Wait.TotalNanoseconds);
+
+            SDL_Event next;
+            while (SDL_PollEvent(&next))
+                Handle(next);
+            if (!away)
+                RunFrames();
+        }
+        SetAway(true);
+    }
+
+    void RunFrames()
+    {
+        var frames = pacer.TakeFrames();
+        for (var i = 0; i < frames; i++)
+            world.Tick();
+        speaker?.Feed(world.Mixer, frames);
+        Draw();
+    }
+
+    void Draw()
+    {
+        renderer.Draw(world, window.PixelSize);
+        renderer.Present(window);
+    }
+
+    void Handle(in SDL_Event next)
+    {
+        switch (next.Type)
+        {
+            case SDL_EVENT_QUIT:
+                stopping = true;
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EVENT_WINDOW_MINIMIZED:
+                SetAway(true);
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_RESTORED:
+                SetAway(false);
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED when away:
+                Draw();
+                break;
+        }
+    }
+
+    /// <summary>The game hears of each leaving once: a second would move the time from which energy is credited.</summary>
+    void SetAway(bool value)
+    {
+        if (away == value)
+            return;
+        away = value;
+        world.SetFocus(!away);
+        pacer.Resume();
+    }
+
+    PosixSignalRegistration StopOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(signal, context => context.Cancel = stopping = true);
+}
