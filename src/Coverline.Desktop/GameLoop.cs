@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using SDL;
-using static SDL.SDL3;
 using static SDL.SDL_EventType;
+using static SDL.SDL3;
 
 namespace Coverline.Desktop;
 

@@ -8,7 +8,10 @@ sealed record Options(string DataFolder, PixelSize? Size = null, bool WantsHelp 
 
     static string UsualDataFolder =>
         Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
             Window.Title
         );
 

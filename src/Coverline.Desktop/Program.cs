@@ -33,7 +33,9 @@ static class Program
         try
         {
             var host = new DesktopHost(folder, clock, log);
-            var world = new World(new(GameContent.Catalog, clock, Random.Shared.Next(), new DiskFolder(folder), host, log));
+            var world = new World(
+                new(GameContent.Catalog, clock, Random.Shared.Next(), new DiskFolder(folder), host, log)
+            );
             Scenes.Load("Boot");
             new GameLoop(world, window, speaker).Run();
             return 0;

@@ -41,7 +41,8 @@ public sealed unsafe class Window : IDisposable
     {
         get
         {
-            int width, height;
+            int width,
+                height;
             SDL_GetWindowSizeInPixels(handle, &width, &height);
             return new(Math.Max(width, 1), Math.Max(height, 1));
         }

@@ -13,7 +13,17 @@ static unsafe class GlShorthands
             const TextureTarget Target = TextureTarget.Texture2D;
             var (width, height) = ((uint)size.Width, (uint)size.Height);
             gl.BindTexture(Target, texture);
-            gl.TexImage2D(Target, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, rgba);
+            gl.TexImage2D(
+                Target,
+                0,
+                InternalFormat.Rgba8,
+                width,
+                height,
+                0,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                rgba
+            );
             gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
             gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
             gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);

@@ -38,7 +38,18 @@ sealed unsafe class Surface(GL gl, bool multisampled)
     {
         var (width, height) = Size;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
-        gl.BlitFramebuffer(0, 0, width, height, x, y, x + width, y + height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            0,
+            0,
+            width,
+            height,
+            x,
+            y,
+            x + width,
+            y + height,
+            ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
     }
 
     /// <summary>Red, green, blue and alpha bytes, from the bottom row up.</summary>
@@ -46,7 +57,15 @@ sealed unsafe class Surface(GL gl, bool multisampled)
     {
         var bytes = new byte[Size.Width * Size.Height * 4];
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
-        gl.ReadPixels(0, 0, (uint)Size.Width, (uint)Size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, bytes.AsSpan());
+        gl.ReadPixels(
+            0,
+            0,
+            (uint)Size.Width,
+            (uint)Size.Height,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            bytes.AsSpan()
+        );
         return bytes;
     }
 
@@ -59,7 +78,13 @@ sealed unsafe class Surface(GL gl, bool multisampled)
             return;
         }
         gl.DefineTexture(color, size, null);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, color, 0);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.ColorAttachment0,
+            TextureTarget.Texture2D,
+            color,
+            0
+        );
     }
 
     void Attach(uint buffer, InternalFormat format, FramebufferAttachment role)

@@ -10,7 +10,12 @@ sealed class RendererShots : IShotList
     static void TestCard(Studio studio)
     {
         var camera = studio.Look(from: new(0, 1.65f, 0), at: new(0, 1.2f, 10));
-        camera.Containing(new Model(Crate) { Tint = "#8FA8FF" }.Scaled(0.08f, 0.08f, 12).At(0.2f, -0.3f, 6.3f).InFirstPerson());
+        camera.Containing(
+            new Model(Crate) { Tint = "#8FA8FF" }
+                .Scaled(0.08f, 0.08f, 12)
+                .At(0.2f, -0.3f, 6.3f)
+                .InFirstPerson()
+        );
         studio.Stage.Add(new Node().Containing(Ground(), Models(), Arm().At(1.6f, 0, 12), Effects()));
         studio.Stage.Wait(0.3f);
     }
@@ -24,7 +29,9 @@ sealed class RendererShots : IShotList
         new Node().Containing(
             new Model(Crate).With(new BlobShadow(1)).At(-1.4f, 0, 7).Turned(0, 30, 0),
             new Model(Crate) { Flash = "#FFFFFF99" }.At(-2.2f, 0, 11),
-            new Model(Crate) { Tint = "#7FE0FF80" }.At(0.1f, 0, 9).Scaled(-1, 1, 1),
+            new Model(Crate) { Tint = "#7FE0FF80" }
+                .At(0.1f, 0, 9)
+                .Scaled(-1, 1, 1),
             new Model(Crate) { Blend = Blend.Additive }.At(1.5f, 0, 7),
             new PointLight { Color = "#FF4020", Intensity = 2 }.At(-0.5f, 0.6f, 6)
         );
@@ -50,9 +57,17 @@ sealed class RendererShots : IShotList
         return new Node().Containing([
             tracer,
             new Line { To = new(2, -1.5f, -10) }.At(-2.2f, 2.5f, 11),
-            .. Enum.GetValues<ParticleShape>().Select((shape, i) => Sample(shape).At(i % 4 * 1.2f - 1.8f, 5.4f - i / 4 * 1.2f, 10)),
+            .. Enum.GetValues<ParticleShape>()
+                .Select((shape, i) => Sample(shape).At(i % 4 * 1.2f - 1.8f, 5.4f - i / 4 * 1.2f, 10)),
         ]);
     }
 
-    static Node Sample(ParticleShape shape) => new Particles { Burst = 1, Shape = shape, Size = 1, Colors = ["#FFD54A"] };
+    static Node Sample(ParticleShape shape) =>
+        new Particles
+        {
+            Burst = 1,
+            Shape = shape,
+            Size = 1,
+            Colors = ["#FFD54A"],
+        };
 }
