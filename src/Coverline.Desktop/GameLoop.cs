@@ -31,6 +31,8 @@ sealed unsafe class GameLoop(World world, Window window, Speaker? speaker)
             else
                 SDL_DelayNS((ulong)pacer.Wait.TotalNanoseconds);
 
+            var (width, height) = window.PixelSize;
+            world.Viewport.Fit(width, height);
             SDL_Event next;
             while (SDL_PollEvent(&next))
                 Handle(next);
@@ -51,7 +53,7 @@ sealed unsafe class GameLoop(World world, Window window, Speaker? speaker)
 
     void Draw()
     {
-        renderer.Draw(world, window.PixelSize);
+        renderer.Draw(world);
         renderer.Present(window);
     }
 

@@ -11,47 +11,96 @@ public sealed class Renderer
     static readonly Color Ink = "#0B1424";
 
     readonly GL gl;
+    readonly DrawList list = new();
     readonly SceneRenderer scenes;
+    readonly CanvasRenderer canvas;
     readonly Surface samples;
+    readonly Surface inset;
     readonly Surface picture;
 
     public Renderer(Window window)
     {
         gl = window.Gl;
         scenes = new(gl);
+        canvas = new(gl);
         samples = new(gl, multisampled: true);
+        inset = new(gl, multisampled: false);
         picture = new(gl, multisampled: false);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
-    public void Draw(World world, PixelSize size)
+    /// <summary>Of the last picture.</summary>
+    public PixelSize Size => picture.Size;
+
+    /// <param name="size">Left out, that of the world's viewport.</param>
+    public void Draw(World world, PixelSize? size = null)
     {
-        if (Camera.Main is { } camera)
-        {
-            samples.Bind(size);
-            scenes.Draw(camera, size.Aspect);
-            samples.ResolveInto(picture);
-        }
-        else
-        {
-            picture.Bind(size);
-            gl.Fill(Ink);
-        }
+        picture.Bind(size ?? new(world.Viewport.Width, world.Viewport.Height));
+        list.Fill(world);
+        if (!list.HidesScene)
+            DrawScene();
+        DrawCanvases();
         scenes.EndFrame();
     }
 
     /// <summary>Puts the last picture in the middle of the window.</summary>
     public void Present(Window window)
     {
-        var (outer, inner) = (window.PixelSize, picture.Size);
+        var (outer, inner) = (window.PixelSize, Size);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         if (outer != inner)
-            gl.Fill(Ink);
-        if (inner != default)
-            picture.CopyToBound((outer.Width - inner.Width) / 2, (outer.Height - inner.Height) / 2);
+            gl.Fill(Color.Black);
+        picture.CopyToBound((outer.Width - inner.Width) / 2, (outer.Height - inner.Height) / 2);
         window.Swap();
     }
 
     /// <summary>The last picture's red, green, blue and alpha bytes, from the bottom row up.</summary>
     public byte[] ReadPixels() => picture.Read();
+
+    void DrawScene()
+    {
+        if (Camera.Main is not { } camera)
+        {
+            gl.Fill(Ink);
+            return;
+        }
+        samples.Bind(Size);
+        scenes.Draw(camera, Size.Aspect);
+        samples.ResolveInto(picture);
+    }
+
+    void DrawCanvases()
+    {
+        canvas.Load(list, Size);
+        gl.Enable(EnableCap.Blend);
+        gl.Enable(EnableCap.ScissorTest);
+        foreach (ref readonly var batch in list.Batches)
+        {
+            if (batch.View is { Camera: Camera camera } view)
+            {
+                DrawInset(camera, view.Area, view.Area.Intersect(batch.Clip));
+            }
+            else if (!batch.Clip.IsEmpty)
+            {
+                gl.ClipTo(batch.Clip);
+                canvas.Draw(batch);
+            }
+        }
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>A 3D view inside a screen. It borrows the scene's samples, which have been resolved by now.</summary>
+    void DrawInset(Camera camera, Rect area, Rect visible)
+    {
+        if (visible.IsEmpty)
+            return;
+
+        gl.ClipTo(visible);
+        samples.Bind(Size);
+        gl.Viewport((int)area.Min.X, (int)area.Min.Y, (uint)area.Width, (uint)area.Height);
+        scenes.Draw(camera, area.Width / area.Height);
+        samples.ResolveInto(inset);
+        picture.Bind(Size);
+        canvas.Overlay(inset);
+    }
 }

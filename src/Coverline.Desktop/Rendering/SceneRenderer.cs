@@ -13,7 +13,7 @@ sealed class SceneRenderer(GL gl)
     readonly ShaderProgram effect = new(gl, "effect.vert", "haze.frag");
     readonly VertexBuffer<EffectVertex> effects = new(gl, VertexField.Floats(0, 3), VertexField.Rgba(12));
     readonly MeshCache meshes = new(gl);
-    readonly CameraView view = new();
+    readonly CameraFrame view = new();
 
     public void Draw(Camera camera, float aspect)
     {
@@ -44,7 +44,7 @@ sealed class SceneRenderer(GL gl)
     public void EndFrame() => meshes.EndFrame();
 
     static ShaderProgram ModelShader(GL gl, int bones) =>
-        new(gl, "model.vert", "haze.frag", ("BONES", bones), ("LAMPS", CameraView.MostLights));
+        new(gl, "model.vert", "haze.frag", ("BONES", bones), ("LAMPS", CameraFrame.MostLights));
 
     void SetLightAndHaze(ShaderProgram shader)
     {
@@ -60,8 +60,8 @@ sealed class SceneRenderer(GL gl)
         shader.SetRgb("sky", view.Lighting.Sky);
         shader.SetRgb("ground", view.Lighting.Ground);
 
-        Span<Vector4> places = stackalloc Vector4[CameraView.MostLights];
-        Span<Vector4> colors = stackalloc Vector4[CameraView.MostLights];
+        Span<Vector4> places = stackalloc Vector4[CameraFrame.MostLights];
+        Span<Vector4> colors = stackalloc Vector4[CameraFrame.MostLights];
         for (var i = 0; i < view.Lights.Length; i++)
         {
             var light = view.Lights[i];

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Coverline.Desktop;
 
 /// <summary>Pixels to draw on, off screen: multisampled with depth for 3D, or plain and usable as a texture.</summary>
-sealed unsafe class Surface(GL gl, bool multisampled)
+sealed class Surface(GL gl, bool multisampled)
 {
     const int Samples = 4;
 
@@ -77,7 +77,7 @@ sealed unsafe class Surface(GL gl, bool multisampled)
             Attach(depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
             return;
         }
-        gl.DefineTexture(color, size, null);
+        gl.DefineTexture(color, size);
         gl.FramebufferTexture2D(
             FramebufferTarget.Framebuffer,
             FramebufferAttachment.ColorAttachment0,

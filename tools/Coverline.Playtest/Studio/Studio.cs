@@ -7,6 +7,7 @@ namespace Coverline.Playtest;
 /// <summary>What a <see cref="Shot"/> works with: an empty stage, a camera to put on it, and the real renderer.</summary>
 sealed partial class Studio(Renderer renderer, string folder, string shotName)
 {
+    Sandbox? stage;
     Camera? camera;
     bool hasSnapped;
 
@@ -14,7 +15,7 @@ sealed partial class Studio(Renderer renderer, string folder, string shotName)
     public PixelSize Size { get; set; }
 
     /// <summary>An empty world with all the game's content to hand, made on first use.</summary>
-    public Sandbox Stage => field ??= new(GameContent.Catalog);
+    public Sandbox Stage => stage ??= new(GameContent.Catalog);
 
     /// <summary>Puts the stage's camera somewhere and aims it.</summary>
     public Camera Look(Vector3 from, Vector3 at, float fieldOfView = 60)
@@ -30,12 +31,26 @@ sealed partial class Studio(Renderer renderer, string folder, string shotName)
     /// <param name="detail">Added to the shot's name, when it has several pictures.</param>
     public void Snap(string? detail = null)
     {
-        renderer.Draw(World.Current, Size);
+        var world = World.Current;
+        Fit(world);
+        // The game is never wider than 9:16, but a row of models on the stage may be.
+        renderer.Draw(world, world == stage?.World ? Size : null);
+        (world.Platform.Log as StrictLog)?.ThrowIfErrors();
+
         var name = detail is null ? shotName : $"{shotName}-{detail}";
         var path = Path.Combine(folder, name.Replace('/', '-') + ".png");
-        SavePng(renderer.ReadPixels(), Size, path);
+        SavePng(renderer.ReadPixels(), renderer.Size, path);
         Console.WriteLine(path);
         hasSnapped = true;
+    }
+
+    /// <summary>After a change of size, a frame in which no time passes lets everything find its new place.</summary>
+    void Fit(World world)
+    {
+        var before = world.Viewport.Size;
+        world.Viewport.Fit(Size.Width, Size.Height);
+        if (world.Viewport.Size != before)
+            world.Tick(0);
     }
 
     static void SavePng(byte[] bottomUp, PixelSize size, string path)

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Coverline.Engine;
 
 /// <summary>All that a renderer needs for one camera's picture. It is filled anew each frame, without allocating.</summary>
-public sealed class CameraView
+public sealed class CameraFrame
 {
     public const int MostLights = 2;
     const float FirstPersonNear = 0.02f;
