@@ -23,44 +23,84 @@ static class BattleSounds
             ("skillHave", () => new(Run(Bell, 0.07f, 0.5f, 76, 83, 88)) { Room = 0.4f }),
             ("bigPower", PowerSurge),
             .. Several("casing", n => new(Run(Bell, 0.07f, 0.06f, 103 + n, 104 + n, 103.5f + n)) { Loudness = -38 }),
-            .. Several("zombieHit", n => new([Whoosh(0.2f, 500, 2000), .. Cry(150 + 25 * n, 110, 0.35f, 0.16f)]) { Loudness = -22 }),
+            .. Several(
+                "zombieHit",
+                n => new([Whoosh(0.2f, 500, 2000), .. Cry(150 + 25 * n, 110, 0.35f, 0.16f)]) { Loudness = -22 }
+            ),
             .. Several("zombieHitOn", n => new(Thud(120 + 15 * n, 0.2f), Noise(0.14f).Below(2400, 300)) { Drive = 2 }),
-            .. Several("enemyDieDefault", n => new(Cry(135 + 22 * n, 85, 0.32f, 0.03f)) { Room = 0.4f, Loudness = -23 }),
+            .. Several(
+                "enemyDieDefault",
+                n => new(Cry(135 + 22 * n, 85, 0.32f, 0.03f)) { Room = 0.4f, Loudness = -23 }
+            ),
             .. Several("enemyDieZombie", n => new(Cry(95 + 14 * n, 50, 0.75f, 0.2f)) { Room = 0.4f, Loudness = -22 }),
-            .. Several("playerHeadShoot", n => new([Thud(200, 0.12f), .. Run(Bell, 0.06f, 0.45f, 86 + 2 * n, 93 + 2 * n)]) { Room = 0.3f }),
+            .. Several(
+                "playerHeadShoot",
+                n => new([Thud(200, 0.12f), .. Run(Bell, 0.06f, 0.45f, 86 + 2 * n, 93 + 2 * n)]) { Room = 0.3f }
+            ),
         ];
 
     static IEnumerable<(string, Func<Recipe>)> Several(string name, Func<int, Recipe> variant) =>
         Enumerable.Range(1, Variants).Select(n => ($"{name}{n}", (Func<Recipe>)(() => variant(n))));
 
     static Recipe Zap(float hertz, float seconds) =>
-        new(Saw(hertz, seconds).SlideTo(hertz / 9).Below(4500, 700), Thud(180, 0.1f), Noise(0.04f).Around(2500).Loud(0.4f)) { Room = 0.5f, Loudness = -23 };
+        new(
+            Saw(hertz, seconds).SlideTo(hertz / 9).Below(4500, 700),
+            Thud(180, 0.1f),
+            Noise(0.04f).Around(2500).Loud(0.4f)
+        )
+        {
+            Room = 0.5f,
+            Loudness = -23,
+        };
 
     static Recipe Footsteps()
     {
         const float Stride = 0.3f;
         static IEnumerable<Note> Step(int n) =>
-            new[] { Thud(105 + n * 7 % 15, 0.09f), Noise(0.09f).Around(1100 + n * 370 % 600, 0.8f).Loud(0.4f).At(0.015f) }.At(n * Stride);
+            new[]
+            {
+                Thud(105 + n * 7 % 15, 0.09f),
+                Noise(0.09f).Around(1100 + n * 370 % 600, 0.8f).Loud(0.4f).At(0.015f),
+            }.At(n * Stride);
 
         return new(Enumerable.Range(0, 4).SelectMany(Step)) { LoopSeconds = 4 * Stride, Loudness = -28 };
     }
 
     static Recipe Explosion() =>
-        new(Noise(0.08f).Above(1500), Thud(110, 0.7f).Loud(1.3f), Noise(1.5f).Below(2600, 70).Loud(1.6f)) { Drive = 2.5f, Room = 0.6f, Loudness = -11 };
+        new(Noise(0.08f).Above(1500), Thud(110, 0.7f).Loud(1.3f), Noise(1.5f).Below(2600, 70).Loud(1.6f))
+        {
+            Drive = 2.5f,
+            Room = 0.6f,
+            Loudness = -11,
+        };
 
     static Recipe Glass()
     {
-        var shards = Enumerable.Range(0, 14).Select(n => Sine(2600 + n * 1777 % 4300, 0.12f).At(n * n * 0.002f).Loud(0.3f));
+        var shards = Enumerable
+            .Range(0, 14)
+            .Select(n => Sine(2600 + n * 1777 % 4300, 0.12f).At(n * n * 0.002f).Loud(0.3f));
         return new([Noise(0.25f).Above(3500), .. shards]) { Room = 0.3f, Loudness = -21 };
     }
 
     static Recipe Siren()
     {
-        Note[] wail = [Saw(330, 0.42f).SlideTo(520).Below(1600).Shaped(0.03f, 0.2f), Saw(82, 0.42f).Below(400).Shaped(0.03f, 0.4f)];
+        Note[] wail =
+        [
+            Saw(330, 0.42f).SlideTo(520).Below(1600).Shaped(0.03f, 0.2f),
+            Saw(82, 0.42f).Below(400).Shaped(0.03f, 0.4f),
+        ];
         return new([.. wail, .. wail.At(0.48f), .. wail.At(0.96f)]) { Room = 0.5f };
     }
 
     static Recipe PowerSurge() =>
-        new([Whoosh(0.4f, 300, 5000), Saw(80, 0.4f).SlideTo(440).Below(1800).Shaped(0.2f, 0).Loud(0.4f), Thud(140, 0.6f).At(0.36f), .. Run(Brass, 0, 0.8f, 57, 64, 69).At(0.36f, 0.5f)])
-        { Room = 0.5f, Loudness = -15 };
+        new([
+            Whoosh(0.4f, 300, 5000),
+            Saw(80, 0.4f).SlideTo(440).Below(1800).Shaped(0.2f, 0).Loud(0.4f),
+            Thud(140, 0.6f).At(0.36f),
+            .. Run(Brass, 0, 0.8f, 57, 64, 69).At(0.36f, 0.5f),
+        ])
+        {
+            Room = 0.5f,
+            Loudness = -15,
+        };
 }

@@ -34,7 +34,12 @@ static class GunSounds
 
     /// <summary>Somebody else's gun, some way off: no crack, more of the surroundings.</summary>
     public static Recipe Distant(float bark, float thump) =>
-        new(Noise(0.14f).Around(bark, 1.2f, bark / 2), Thud(thump, 0.12f).Loud(0.6f)) { Drive = 2, Room = 0.8f, Loudness = -23 };
+        new(Noise(0.14f).Around(bark, 1.2f, bark / 2), Thud(thump, 0.12f).Loud(0.6f))
+        {
+            Drive = 2,
+            Room = 0.8f,
+            Loudness = -23,
+        };
 
     // Slow guns have long tails and may be louder; fast ones add up by themselves.
     static Recipe Shot(Report gun) =>
@@ -45,12 +50,22 @@ static class GunSounds
             Noise(gun.Tail).Below(gun.Bark * 2.5f, 200).Loud(0.6f),
             .. Action(gun),
         ])
-        { Drive = 2.2f, Room = 0.35f, Loudness = -18 + 6 * Math.Min(gun.Tail, 1) };
+        {
+            Drive = 2.2f,
+            Room = 0.35f,
+            Loudness = -18 + 6 * Math.Min(gun.Tail, 1),
+        };
 
     static Recipe Silenced(Report gun) =>
-        new([Noise(0.09f).Around(gun.Bark * 1.6f, 1, 500), Thud(gun.Thump * 1.2f, 0.08f), .. Action(gun)]) { Drive = 1.2f, Room = 0.15f, Loudness = -20 };
+        new([Noise(0.09f).Around(gun.Bark * 1.6f, 1, 500), Thud(gun.Thump * 1.2f, 0.08f), .. Action(gun)])
+        {
+            Drive = 1.2f,
+            Room = 0.15f,
+            Loudness = -20,
+        };
 
-    static IEnumerable<Note> Action(Report gun) => gun.Cycles ? Rack(gun).At(0.35f, 0.2f) : Clack(3200).At(0.045f, 0.12f);
+    static IEnumerable<Note> Action(Report gun) =>
+        gun.Cycles ? Rack(gun).At(0.35f, 0.2f) : Clack(3200).At(0.045f, 0.12f);
 
     static Recipe Reload(Report gun) =>
         new([
@@ -60,12 +75,20 @@ static class GunSounds
             .. Clack(gun.Metal * 0.7f).At(0.78f),
             .. Rack(gun).At(1.05f),
         ])
-        { Room = 0.15f, Loudness = -24 };
+        {
+            Room = 0.15f,
+            Loudness = -24,
+        };
 
-    static Recipe Draw(Report gun) => new([Whoosh(0.22f, 500, 1800).Loud(0.3f), .. Rack(gun).At(0.18f)]) { Loudness = -26 };
+    static Recipe Draw(Report gun) =>
+        new([Whoosh(0.22f, 500, 1800).Loud(0.3f), .. Rack(gun).At(0.18f)]) { Loudness = -26 };
 
     static Note[] Rack(Report gun) =>
-        [.. Clack(gun.Metal), Whoosh(0.1f, gun.Metal, gun.Metal * 1.5f).Loud(0.2f), .. Clack(gun.Metal * 0.8f).At(0.13f)];
+        [
+            .. Clack(gun.Metal),
+            Whoosh(0.1f, gun.Metal, gun.Metal * 1.5f).Loud(0.2f),
+            .. Clack(gun.Metal * 0.8f).At(0.13f),
+        ];
 
     /// <param name="Cycles">A pump or bolt is worked by hand after each shot.</param>
     sealed record Report(string Model, float Bark, float Thump, float Tail, bool Cycles = false)

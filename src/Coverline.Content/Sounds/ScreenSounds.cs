@@ -14,27 +14,64 @@ static class ScreenSounds
             ("takeNew", () => Chime(0.07f, 0.7f, 72, 76, 79, 84, 88, 91)),
             ("chooseEnd", () => Chime(0.08f, 0.5f, 74, 79, 86)),
             ("coinAu", () => Chime(0.075f, 0.2f, 88, 93, 88, 96, 91, 96, 100) with { Loudness = -22 }),
-            ("takeOn", () => new([.. Clack(1300), .. Clack(1900).At(0.09f), Thud(150, 0.12f).At(0.09f)]) { Loudness = -21 }),
+            (
+                "takeOn",
+                () => new([.. Clack(1300), .. Clack(1900).At(0.09f), Thud(150, 0.12f).At(0.09f)]) { Loudness = -21 }
+            ),
             ("box", Chest),
-            ("takeCardAudio", () => new(Whoosh(0.13f, 1500, 5000), Noise(0.02f).Around(1800).At(0.12f)) { Loudness = -25 }),
+            (
+                "takeCardAudio",
+                () => new(Whoosh(0.13f, 1500, 5000), Noise(0.02f).Around(1800).At(0.12f)) { Loudness = -25 }
+            ),
             ("rentGunAudio", () => Ratchet(ticks: 30, seconds: 3)),
             ("talentStart", () => Ratchet(ticks: 22, seconds: 2)),
             ("talentEnd", () => Chime(0.04f, 0.9f, 72, 79, 84, 88, 96)),
             ("win", Victory),
-            ("lose", () => new([.. Run(Brass, 0.32f, 0.36f, 64, 62, 60), .. Run(Pad, 0, 1.6f, 45, 52, 57).At(0.96f)]) { Room = 0.5f }),
+            (
+                "lose",
+                () =>
+                    new([.. Run(Brass, 0.32f, 0.36f, 64, 62, 60), .. Run(Pad, 0, 1.6f, 45, 52, 57).At(0.96f)])
+                    {
+                        Room = 0.5f,
+                    }
+            ),
         ];
 
-    static Recipe Chime(float gap, float ring, params float[] keys) => new(Run(Bell, gap, ring, keys)) { Room = 0.35f, Loudness = -19 };
+    static Recipe Chime(float gap, float ring, params float[] keys) =>
+        new(Run(Bell, gap, ring, keys)) { Room = 0.35f, Loudness = -19 };
 
     static Recipe Chest() =>
-        new([Thud(130, 0.25f), .. Clack(800).At(0.18f), Whoosh(0.5f, 400, 4000).At(0.2f).Loud(0.4f), .. Run(Bell, 0.05f, 0.8f, 72, 76, 79, 84, 91).At(0.55f, 0.5f)])
-        { Room = 0.4f };
+        new([
+            Thud(130, 0.25f),
+            .. Clack(800).At(0.18f),
+            Whoosh(0.5f, 400, 4000).At(0.2f).Loud(0.4f),
+            .. Run(Bell, 0.05f, 0.8f, 72, 76, 79, 84, 91).At(0.55f, 0.5f),
+        ])
+        {
+            Room = 0.4f,
+        };
 
     /// <summary>A wheel that runs down: the ticks come ever further apart.</summary>
     static Recipe Ratchet(int ticks, float seconds) =>
-        new(Enumerable.Range(0, ticks).SelectMany(n => Pluck(79 + n % 2 * 5, 0.05f).At(seconds * (1 - MathF.Sqrt(1 - (float)n / ticks))))) { Loudness = -24 };
+        new(
+            Enumerable
+                .Range(0, ticks)
+                .SelectMany(n => Pluck(79 + n % 2 * 5, 0.05f).At(seconds * (1 - MathF.Sqrt(1 - (float)n / ticks))))
+        )
+        {
+            Loudness = -24,
+        };
 
     static Recipe Victory() =>
-        new([.. Run(Brass, 0.13f, 0.14f, 67, 72, 76), .. Run(Brass, 0, 0.25f, 65, 69, 77).At(0.42f, 0.7f), .. Run(Brass, 0, 1.2f, 48, 64, 72, 79).At(0.72f, 0.7f), .. Kick().At(0.72f), .. Cymbal().At(0.72f, 0.25f)])
-        { Room = 0.5f, Loudness = -16 };
+        new([
+            .. Run(Brass, 0.13f, 0.14f, 67, 72, 76),
+            .. Run(Brass, 0, 0.25f, 65, 69, 77).At(0.42f, 0.7f),
+            .. Run(Brass, 0, 1.2f, 48, 64, 72, 79).At(0.72f, 0.7f),
+            .. Kick().At(0.72f),
+            .. Cymbal().At(0.72f, 0.25f),
+        ])
+        {
+            Room = 0.5f,
+            Loudness = -16,
+        };
 }

@@ -10,7 +10,16 @@ namespace Coverline.Content;
 /// <param name="Chords">The root of each bar's chord.</param>
 /// <param name="BassLine">One bar, counted from the chord's root, like <paramref name="Arpeggio"/>.</param>
 /// <param name="Drums">One bar: k for kick, s for snare, h for hi-hat.</param>
-sealed record Song(int Tempo, int Key, string Chords, string BassLine, string Arpeggio, string Drums, string Verse, string Chorus)
+sealed record Song(
+    int Tempo,
+    int Key,
+    string Chords,
+    string BassLine,
+    string Arpeggio,
+    string Drums,
+    string Verse,
+    string Chorus
+)
 {
     const int StepsInBar = 16;
     const string Steps = "123456789abc";
@@ -31,7 +40,11 @@ sealed record Song(int Tempo, int Key, string Chords, string BassLine, string Ar
             .. Cymbal().At(0, 0.1f),
             .. Cymbal().At(Half, 0.14f),
         ])
-        { LoopSeconds = 2 * Half, Room = 0.3f, Loudness = -21 };
+        {
+            LoopSeconds = 2 * Half,
+            Room = 0.3f,
+            Loudness = -21,
+        };
 
     IEnumerable<Note> Backing(int bar)
     {
@@ -41,7 +54,8 @@ sealed record Song(int Tempo, int Key, string Chords, string BassLine, string Ar
         [
             .. Play(BassLine, Sixteenth, Key - 24, root, Bass).At(0, 0.4f),
             .. Play(Arpeggio, Sixteenth, Key, root, Pluck).At(0, bar < Chords.Length ? 0.1f : 0.17f),
-            .. Run(Pad, 0, Bar, KeyOf(Key - 12, root), KeyOf(Key - 12, root + 4), KeyOf(Key, (root + 2) % Minor.Length)).At(0, 0.17f),
+            .. Run(Pad, 0, Bar, KeyOf(Key - 12, root), KeyOf(Key - 12, root + 4), KeyOf(Key, (root + 2) % Minor.Length))
+                .At(0, 0.17f),
             .. (endsHalf ? Fill : Drums.Replace(" ", "")).SelectMany((hit, step) => Drum(hit).At(step * Sixteenth)),
         ];
     }
@@ -55,7 +69,13 @@ sealed record Song(int Tempo, int Key, string Chords, string BassLine, string Ar
             _ => [],
         };
 
-    static IEnumerable<Note> Play(string written, float stepSeconds, int key, int root, Func<float, float, Note[]> voice)
+    static IEnumerable<Note> Play(
+        string written,
+        float stepSeconds,
+        int key,
+        int root,
+        Func<float, float, Note[]> voice
+    )
     {
         var pattern = written.Replace(" ", "");
         return pattern.SelectMany(

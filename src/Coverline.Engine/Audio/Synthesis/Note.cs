@@ -59,5 +59,11 @@ public sealed record Note(Wave Wave, float Hertz, float Seconds)
         Through(Filter.BandPass, hertz, sweepTo, resonance);
 
     Note Through(Filter filter, float hertz, float? sweepTo, float resonance) =>
-        this with { Filter = filter, Cutoff = hertz, EndCutoff = sweepTo ?? hertz, Resonance = resonance };
+        this with
+        {
+            Filter = filter,
+            Cutoff = hertz,
+            EndCutoff = sweepTo ?? hertz,
+            Resonance = resonance,
+        };
 }
