@@ -22,6 +22,8 @@ public sealed class World
         Platform = platform;
         Random = new Random(platform.Seed);
         Store = new Store(platform.Folder, platform.Clock);
+        Ui = new UiSystem(Viewport);
+        Pointer = new Pointer(this);
         Stage = new Stage(this);
     }
 
@@ -35,7 +37,9 @@ public sealed class World
     public FrameClock Time { get; } = new();
     public Mixer Mixer { get; } = new();
     public Viewport Viewport { get; } = new();
+    public Pointer Pointer { get; }
 
+    internal UiSystem Ui { get; }
     internal Lifecycle Lifecycle { get; } = new();
     internal RoutineRunner Routines { get; } = new();
     internal TweenRunner Tweens { get; } = new();
@@ -59,6 +63,8 @@ public sealed class World
         Mixer.Advance(seconds);
 
         Lifecycle.StartNewcomers();
+        Pointer.Dispatch();
+        Lifecycle.StartNewcomers();
         if (Time.Delta > 0)
         {
             Lifecycle.Run(Phase.PhysicsStep);
@@ -73,6 +79,7 @@ public sealed class World
 
         Stage.EndFrame();
         Lifecycle.StartNewcomers();
+        Ui.Settle();
         Store.Flush();
     }
 
@@ -80,6 +87,8 @@ public sealed class World
     public void SetFocus(bool focused)
     {
         current = this;
+        if (!focused)
+            Pointer.Cancel();
         Lifecycle.Run(focused ? Phase.FocusGained : Phase.FocusLost);
         Store.Flush(evenIfFailing: true);
     }

@@ -33,6 +33,8 @@ public sealed partial class Node
         get;
         set
         {
+            if (field != value)
+                NoteReshaped();
             field = value;
             MarkMoved();
         }

@@ -41,6 +41,8 @@ public sealed partial class Node(string name = "") : Entity
         get;
         set
         {
+            if (field != value)
+                Parent?.InvalidateWidgets();
             field = value;
             RefreshShown();
         }
@@ -58,8 +60,11 @@ public sealed partial class Node(string name = "") : Entity
         parent ??= World.Current.Stage.Scene;
         var (position, rotation) = keepWorldPose ? (Position, Rotation) : default;
         Parent?.children.Remove(this);
+        Parent?.InvalidateWidgets();
         Parent = parent;
         parent.children.Add(this);
+        parent.InvalidateWidgets();
+        FollowParent();
         MarkMoved();
         if (keepWorldPose)
             SetPose(position, rotation);
@@ -76,6 +81,7 @@ public sealed partial class Node(string name = "") : Entity
         var siblings = Parent!.children;
         siblings.Remove(this);
         siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+        Parent.InvalidateWidgets();
     }
 
     public T Add<T>(T component)
@@ -83,6 +89,7 @@ public sealed partial class Node(string name = "") : Entity
     {
         component.Node = this;
         components.Add(component);
+        (component as Widget)?.OnAttach();
         if (IsLive)
         {
             component.Create();
@@ -97,6 +104,7 @@ public sealed partial class Node(string name = "") : Entity
         if (destroyed || IsDoomed)
             return;
         IsDoomed = true;
+        Parent?.InvalidateWidgets();
         World.Current.Stage.DestroyLater(this);
     }
 

@@ -11,6 +11,9 @@ public sealed class DrawList
 {
     readonly List<UiVertex> vertices = [];
     readonly List<DrawBatch> batches = [];
+    readonly Painter painter;
+
+    public DrawList() => painter = new(this);
 
     public Atlas Atlas { get; } = new();
     public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
@@ -24,6 +27,7 @@ public sealed class DrawList
     {
         Restart(hidesScene: false);
         Atlas.BeginFrame(world.Viewport);
+        painter.Paint(world);
     }
 
     /// <summary>Forgets all that was added so far.</summary>

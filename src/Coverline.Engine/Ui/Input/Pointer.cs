@@ -1,0 +1,159 @@
+namespace Coverline.Engine;
+
+/// <summary>
+/// The player's one finger. What the window reports, in screen points, is queued and played back in order when the next
+/// frame begins, so not even a click within one frame is lost.
+/// </summary>
+public sealed class Pointer
+{
+    enum Kind
+    {
+        Move,
+        Press,
+        Release,
+        Wheel,
+    }
+
+    readonly Queue<(Kind Kind, Vector2 Point, float Notches)> queue = [];
+    readonly World world;
+    PointerTarget? hovered;
+    PointerTarget? pressed;
+    PointerTarget? dragged;
+    Vector2 pressPoint;
+
+    internal Pointer(World world) => this.world = world;
+
+    /// <summary>The screen point of the event being handled, or else of the last one.</summary>
+    public Vector2 Position { get; private set; }
+
+    public bool IsDown { get; private set; }
+
+    public void Move(Vector2 point) => queue.Enqueue((Kind.Move, point, 0));
+
+    public void Press(Vector2 point) => queue.Enqueue((Kind.Press, point, 0));
+
+    public void Release(Vector2 point) => queue.Enqueue((Kind.Release, point, 0));
+
+    /// <summary>Positive notches roll a list towards its start.</summary>
+    public void Wheel(Vector2 point, float notches) => queue.Enqueue((Kind.Wheel, point, notches));
+
+    /// <summary>What a press at this screen point would reach now.</summary>
+    public PointerTarget? TargetAt(Vector2 point)
+    {
+        world.Ui.Settle();
+        var isOnScreen = new Rect(Vector2.Zero, world.Viewport.Size).Contains(point);
+        return isOnScreen ? HitTest.Topmost(world.Ui.Canvases, world.Viewport.ToCanvas(point)) : null;
+    }
+
+    internal void Dispatch()
+    {
+        while (queue.TryDequeue(out var next))
+        {
+            MoveTo(next.Point);
+            if (next.Kind == Kind.Press)
+                Begin();
+            else if (next.Kind == Kind.Wheel)
+                TargetAt(Position)?.Node.FindAbove<ScrollView>()?.Roll(next.Notches);
+            else if (next.Kind == Kind.Release)
+            {
+                // A second click waits for the next frame, when what the first destroyed is gone.
+                End(mayTap: true);
+                return;
+            }
+        }
+    }
+
+    /// <summary>Lets go of whatever is held, without a tap.</summary>
+    internal void Cancel()
+    {
+        queue.Clear();
+        End(mayTap: false);
+    }
+
+    void Begin()
+    {
+        End(mayTap: false);
+        (IsDown, pressPoint, pressed) = (true, Position, TargetAt(Position));
+        if (pressed?.Node.FindAbove<ScrollView>() is { IsCoasting: true } list)
+        {
+            list.Stop();
+            pressed = list;
+        }
+        Send(pressed, static (target, pointer) => target.OnPress(pointer));
+    }
+
+    void MoveTo(Vector2 point)
+    {
+        var delta = point - Position;
+        if (delta == Vector2.Zero)
+            return;
+
+        Position = point;
+        Hover(TargetAt(point));
+        if (dragged is null && pressed is { IsRunning: true })
+            TryBeginDrag(pressed, delta);
+        if (dragged is { IsRunning: true })
+            Send(dragged, static (target, pointer) => target.OnDrag(pointer), delta);
+    }
+
+    void Hover(PointerTarget? target)
+    {
+        if (target == hovered)
+            return;
+        Send(hovered, static (target, pointer) => target.OnExit(pointer));
+        hovered = target;
+        Send(hovered, static (target, pointer) => target.OnEnter(pointer));
+    }
+
+    void TryBeginDrag(PointerTarget held, Vector2 delta)
+    {
+        var movement = (Position - pressPoint) / world.Viewport.PixelsPerUnit;
+        if (movement.Length() <= held.DragThreshold)
+            return;
+
+        dragged = held.TakesDrag(movement) ? held : TakerFrom(held.Node, movement);
+        if (dragged is not null && dragged != held)
+        {
+            pressed = null;
+            Send(held, static (target, pointer) => target.OnRelease(pointer));
+        }
+        Send(dragged, static (target, pointer) => target.OnDragBegin(pointer), delta);
+    }
+
+    static PointerTarget? TakerFrom(Node? node, Vector2 movement)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            for (var i = 0; i < node.Components.Count; i++)
+            {
+                if (node.Components[i] is PointerTarget { IsRunning: true } target && target.TakesDrag(movement))
+                    return target;
+            }
+        }
+        return null;
+    }
+
+    void End(bool mayTap)
+    {
+        var (held, moved) = (pressed, dragged);
+        (IsDown, pressed, dragged) = (false, null, null);
+        var isTap = mayTap && moved is null && held == TargetAt(Position);
+        Send(moved, static (target, pointer) => target.OnDragEnd(pointer));
+        Send(held, static (target, pointer) => target.OnRelease(pointer));
+        if (isTap)
+            Send(held, static (target, pointer) => target.OnTap(pointer));
+    }
+
+    void Send(PointerTarget? target, Action<PointerTarget, PointerEvent> message, Vector2 delta = default)
+    {
+        try
+        {
+            if (target.Exists())
+                message(target, new(Position, delta));
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception);
+        }
+    }
+}

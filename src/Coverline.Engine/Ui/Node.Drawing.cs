@@ -1,0 +1,53 @@
+namespace Coverline.Engine;
+
+// What drawing and hit-testing a canvas need to know of a node.
+public sealed partial class Node
+{
+    /// <summary>Frames without a change after which a size or a scale counts as having come to rest.</summary>
+    const int RestFrames = 2;
+
+    /// <summary>Below this a node is about to pop in or has just popped out: not a size to paint it at.</summary>
+    const float LeastRestingScale = 0.15f;
+
+    long reshapedAt = -RestFrames;
+    float restingScale = 1;
+
+    /// <summary>It carries a <see cref="Canvas"/>, and is drawn in that canvas's turn wherever it hangs.</summary>
+    internal bool IsCanvas { get; set; }
+
+    /// <summary>Its size or scale is being animated.</summary>
+    internal bool IsReshaping => World.Current.Time.Frame - reshapedAt < RestFrames;
+
+    /// <summary>The scale at which it last came to rest. Pictures are painted for that, not for each step of a tween.</summary>
+    internal float RestingScale
+    {
+        get
+        {
+            var scale = Math.Max(Math.Abs(LocalScale.X), Math.Abs(LocalScale.Y));
+            if (scale != restingScale && scale >= LeastRestingScale && !IsReshaping)
+                restingScale = scale;
+            return restingScale;
+        }
+    }
+
+    /// <summary>Takes points from this node to its parent, as seen from the front.</summary>
+    internal Matrix3x2 FlatMatrix
+    {
+        get
+        {
+            var flat = Matrix3x2.CreateScale(LocalScale.XY);
+            if (!LocalRotation.IsIdentity)
+                flat *= Flattened(Matrix4x4.CreateFromQuaternion(LocalRotation));
+            flat.Translation = (LocalPosition + Jolt).XY;
+            return flat;
+        }
+    }
+
+    static Matrix3x2 Flattened(in Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
+
+    void NoteReshaped()
+    {
+        if (IsLive)
+            reshapedAt = World.Current.Time.Frame;
+    }
+}
