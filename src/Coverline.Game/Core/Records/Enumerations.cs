@@ -84,10 +84,8 @@ public enum AllMissionState
 /// <summary>What the soldier gains life from.</summary>
 public enum AddBloodType
 {
-    hit,
-    headShoot,
-    kill,
-    choose,
+    defalut,
+    headKill,
 }
 
 /// <summary>The tutorial's lessons.</summary>

@@ -1,0 +1,60 @@
+namespace Coverline.Game;
+
+// The end of a battle, and the progress that it writes.
+public sealed partial class GameManager
+{
+    const float VictoryBannerSeconds = 1.5f;
+
+    static bool IsZombieMode => Set.levelKind == AllLevelKind.stand;
+
+    /// <summary>How far the soldier came: waves started in zombie mode, else the number of the last point held.</summary>
+    int Reached => IsZombieMode ? Soldier.pointIndex : Soldier.nowPointEnemy?.dataIndex ?? 0;
+
+    public void GameOver(bool isWin)
+    {
+        Set.NeedTeach = false;
+        if (!isWin && canRelife)
+        {
+            canRelife = false;
+            OpenRevive();
+            return;
+        }
+
+        if (IsZombieMode)
+            Set.userData.lifeData[Set.mapIndex] = Math.Max(Set.userData.lifeData[Set.mapIndex], Reached);
+        if (isWin)
+            Win();
+        else
+            Lose();
+        Set.SaveUserData();
+    }
+
+    void Win()
+    {
+        var saved = Set.userData;
+        ref var furthest = ref IsZombieMode
+            ? ref saved.LevelCheckZombie
+            : ref Set.isHard ? ref saved.LevelCheckHard : ref saved.LevelCheck;
+        furthest = Math.Max(furthest, Set.mapIndex);
+        LevelRecord.winIndex++;
+        LevelRecord.loseIndex = 0;
+
+        Play(Set.matter.win);
+        var banner = Set.matter.GameDone.Create(UINode);
+        After(
+            VictoryBannerSeconds,
+            () =>
+            {
+                banner.Destroy();
+                OpenVictory(Set.mapIndex, Reached);
+            }
+        );
+    }
+
+    void Lose()
+    {
+        Play(Set.matter.lose);
+        OpenDefeat(Set.mapIndex, Reached, Mode.levelNum);
+        LevelRecord.loseIndex++;
+    }
+}

@@ -1,0 +1,89 @@
+namespace Coverline.Game;
+
+// The heads-up display, which the soldier, the enemies and the wave controllers write to.
+public sealed partial class GameManager
+{
+    public Canvas mainCanvas;
+
+    /// <summary>The HUD's root, hidden before the start and after the last wave.</summary>
+    public Node allUI;
+
+    /// <summary>The parent of whatever floats over the fight: numbers, life bars, markers and coins.</summary>
+    public Node UINodeLit;
+
+    /// <summary>The parent of every pop-up.</summary>
+    public Node UINode;
+
+    /// <summary>The parent of the numbers for life that the soldier gains and loses.</summary>
+    public Node AddBloodUINode;
+
+    public JoysticksPanel touch;
+    public starUI star;
+    public Node throwBtn;
+    public Node SetBtn;
+    public Node autoShootOn;
+    public Node autoShootOff;
+
+    public Image playerLife;
+    public Image hurtIma;
+    public Node breathRed;
+
+    /// <summary>The splatters of which a hit shows one.</summary>
+    public List<Image> cameraBlood = [];
+
+    public Node PlayerSkillBar;
+    public Image playerPower;
+    public Button skillBtn;
+    public Node skillCanUse;
+
+    /// <summary>The overlay that shows while the skill runs.</summary>
+    public Node cameraFlash;
+
+    public GunUI mainGunUI = new();
+    public GunUI secGunUI = new();
+
+    /// <summary>How many more points a gun on trial stays.</summary>
+    public Label canUseIndexMain;
+    public Label canUseIndexSec;
+
+    public Label levelTitle;
+    public Label levelShow;
+    public Label enemyNum;
+    public Label moneyShow;
+    public Animation coinAni;
+
+    /// <summary>The banners for a head-shot kill.</summary>
+    public Animation killTips;
+    public Animation killTipsBoss;
+    public aniState bossWarring;
+    public aniState enemyPowerful;
+
+    public Template enemyBar;
+    public Template enemyHead;
+    public Template bloodUI;
+
+    /// <summary>The coins shown as collected. The end screens work out the real pay.</summary>
+    public int MoneyNum;
+
+    /// <summary>The area that takes the finger; hidden while the soldier walks or lies dead.</summary>
+    public Node TouchArea => touch.Node.Parent!;
+
+    public void SetMoneyShow() => moneyShow.Text = MoneyNum.ToString();
+
+    public void HitNumUI(Vector3 shellPos, float power, bool headShoot, bool HPower) =>
+        bloodUI.Create<bloodUI>(UINodeLit).SetPos(shellPos, power, headShoot, HPower);
+
+    void SetUpHud()
+    {
+        touch.OnTouchStart = TouchOnOff;
+        touch.UpdateDir = TouchMove;
+        ShowAutoShoot();
+        SetMoneyShow();
+
+        // The tutorial brings these in one by one.
+        PlayerSkillBar.Active = secGunUI.takeOnBtn.Node.Active = SetBtn.Active = !Set.NeedTeach;
+
+        bossWarring.AniCall = () => bossWarring.Node.Active = false;
+        enemyPowerful.AniCall = () => enemyPowerful.Node.Active = false;
+    }
+}

@@ -1,0 +1,82 @@
+namespace Coverline.Game;
+
+// The touch pad and the HUD's buttons.
+public sealed partial class GameManager
+{
+    const float DegreesPerPadUnit = 0.1f;
+    const float PitchLimit = 45;
+
+    public bool touchOn;
+
+    /// <summary>On: the gun fires all the while the soldier peeks. Off: only with an enemy in the sights.</summary>
+    public bool autoShoot;
+
+    /// <summary>The soldier's local rotation, to which the finger's offset is added.</summary>
+    public Quaternion rotate = Quaternion.Identity;
+
+    /// <summary>How many degrees the view may turn to either side.</summary>
+    public float rotateRange = 45;
+
+    Vector2 padOffset;
+
+    /// <summary>Where the finger was when <see cref="rotate"/> was last taken from the soldier.</summary>
+    Vector2 padOrigin;
+
+    public void TouchOnOff(bool isOn)
+    {
+        touchOn = isOn;
+        padOffset = padOrigin = Vector2.Zero;
+        if (isOn)
+            player?.TouchIsOn();
+        else
+            player?.TouchIsOff();
+    }
+
+    public void TouchMove(Vector2 pos)
+    {
+        if (player is null)
+            return;
+        if (player.isLookAt)
+            player.TakeOverLook();
+
+        padOffset = pos;
+        var turn = (pos - padOrigin) * DegreesPerPadUnit;
+        var angles = rotate.EulerAngles;
+        var pitch = Math.Clamp(Space.SignedAngle(angles.X - turn.Y), -PitchLimit, PitchLimit);
+        var yaw = Math.Clamp(Space.SignedAngle(angles.Y + turn.X), -rotateRange, rotateRange);
+        player.Node.LocalRotation = Quaternion.Euler(pitch, yaw, 0);
+    }
+
+    /// <summary>Lets the finger go on from the present view, so that its next move doesn't make the view jump.</summary>
+    public void RebaseLook() => (rotate, padOrigin) = (Soldier.Node.LocalRotation, padOffset);
+
+    public void ChangeGunMain() => player?.ChangeGunToMain();
+
+    public void ChangeGunSec() => player?.ChangeGunToSec();
+
+    public void ThrowBoom() => player?.ThrowBoom();
+
+    public void Reload() => player?.Reload();
+
+    public void PlayerUseSkill() => player?.Skill();
+
+    public void SetAuto()
+    {
+        Set.userData.autoShoot = !autoShoot;
+        ShowAutoShoot();
+        Set.SaveUserData();
+    }
+
+    public void StopGame()
+    {
+        Set.GameState = 0;
+        OpenPause();
+    }
+
+    void ShowAutoShoot()
+    {
+        autoShoot = Set.userData.autoShoot;
+        autoShootOn.Active = autoShoot;
+        autoShootOff.Active = !autoShoot;
+    }
+}

@@ -1,0 +1,21 @@
+namespace Coverline.Game;
+
+// Every screen that the battle opens. Each is handed what to do when it closes.
+public sealed partial class GameManager
+{
+    public void OpenPerkChoice(HardAndChoose rules, List<ChooseConfig>? fixedPerks, Action closed) => closed();
+
+    public void OpenGunTrial(Action closed) => closed();
+
+    public void OpenTutorial(AllTeach kind) { }
+
+    void OpenSingleOffer(string perkId, Action closed) => closed();
+
+    void OpenPause() => Set.SetGameState(stop: false);
+
+    void OpenRevive() => GameOver(isWin: false);
+
+    void OpenVictory(int level, int reached) => Scenes.Load("Main");
+
+    void OpenDefeat(int level, int reached, int pointCount) => Scenes.Load("Main");
+}

@@ -1,0 +1,140 @@
+namespace Coverline.Game;
+
+/// <summary>
+/// The controller of the battle scene. It builds the battle, holds the HUD that everything else writes to, passes the
+/// player's input on to the soldier, and ends the battle.
+/// </summary>
+public sealed partial class GameManager : BattleComponent
+{
+    const int LossesBeforeHelp = 2;
+    const string LosingStreakPerk = "power_4";
+
+    public Node PlayerBorn;
+    public Node ScenceNode;
+
+    /// <summary>Its first child carries the <see cref="Game.player"/>, disabled.</summary>
+    public Template playerNode;
+    public AudioSource backMusic;
+    public bulletPool bulletPool;
+
+    /// <summary>Absent until the battle starts.</summary>
+    public player? player;
+    public mapData? nowMapData;
+    public readonly List<UserChooseConfig> userChooseConfigs = [];
+    public readonly PlayerDoData playerDoData = new();
+
+    /// <summary>The revive is offered once in a battle.</summary>
+    public bool canRelife = true;
+
+    /// <summary>So is the heal at low life.</summary>
+    public bool canAddBloodChoose = true;
+
+    public PointData Mode => nowMapData!.Mode;
+
+    static PlayerCheckLevelData LevelRecord => Set.userData.checkLevelDatas[Set.mapIndex];
+
+    public static void DrawGunTrialCountdown() =>
+        Set.changeGunNum = Rng.Range(Set.matter.minChangeGun, Set.matter.maxChangeGun);
+
+    protected override void OnCreate()
+    {
+        Set.gameManager = this;
+        Physics.Matrix = Layers.Matrix;
+        Set.chooseData = new ChooseData();
+        Set.skillData = new SkillData();
+        SetSpeed(1);
+        DrawGunTrialCountdown();
+        RecordStart();
+
+        DealData();
+        MapPrice = Set.DealLevelPrice();
+        SetUpHud();
+        SetMap();
+    }
+
+    protected override void OnStart()
+    {
+        var mode =
+            Set.levelKind == AllLevelKind.stand ? "Zombie"
+            : Set.isHard ? "Hard"
+            : "Easy";
+        Analytics.Send($"*_start{mode}_{Set.mapIndex + 1}");
+    }
+
+    protected override void OnDestroy() => SetSpeed(1);
+
+    void RecordStart()
+    {
+        var saved = Set.userData;
+        backMusic.Clip = Set.matter.gameClip[saved.playIndex % Set.matter.gameClip.Count];
+        saved.playIndex++;
+        Set.SetMusicState();
+
+        var levelMission = saved.missionData.mainMission.levelMission;
+        levelMission.nowIndex = Math.Max(levelMission.nowIndex, Set.mapIndex);
+        Set.SaveUserData();
+    }
+
+    void SetMap()
+    {
+        ScenceNode.DestroyChildren();
+        nowMapData = Set.nowMapConfig.mapURL.Create<mapData>(ScenceNode);
+        allUI.Active = false;
+
+        if (Mode.startAni is not { } opening)
+        {
+            SetPlayerNode();
+            return;
+        }
+        opening.Node.Active = true;
+        opening.Play(then: () =>
+        {
+            opening.Node.Active = false;
+            SetPlayerNode();
+        });
+    }
+
+    void SetPlayerNode()
+    {
+        var rig = playerNode.Create(Mode.startPoint.Position, Mode.startPoint.Rotation, PlayerBorn);
+        if (LevelRecord.loseIndex >= LossesBeforeHelp)
+            PauseForOffer(LosingStreakPerk, Begin);
+        else
+            Begin();
+
+        void Begin()
+        {
+            Set.GameState = 1;
+            rig.Children[0].Get<player>().Enabled = true;
+            allUI.Active = true;
+        }
+    }
+
+    /// <summary>Holds the battle while one given perk is offered.</summary>
+    public void PauseForOffer(string perkId, Action? resumed = null)
+    {
+        star.Node.Active = false;
+        Set.GameState = 0;
+        OpenSingleOffer(
+            perkId,
+            () =>
+            {
+                Set.GameState = 1;
+                star.Node.Active = true;
+                resumed?.Invoke();
+            }
+        );
+    }
+
+    public void AddPlayerBlood(AddBloodType type, float num) => player?.AddBlood(num);
+
+    public void AddPlayerPower() => player?.AddPower();
+
+    public void ResetReloadSpeed() => player?.ChangeAllGunReloadSpeed();
+
+    public void ResetAmmoMax() => player?.ShowGunUI();
+
+    public void ResetPlayerBlood() => player?.ResetBlood();
+
+    public void PlayerRelife() => player?.Relife();
+}

@@ -1,0 +1,22 @@
+namespace Coverline.Game;
+
+public sealed partial class GameSet
+{
+    /// <summary>The controller of the battle, or of the last one.</summary>
+    public GameManager? gameManager;
+
+    /// <summary>Starts or stops the scene's music, as the music switch says.</summary>
+    public void SetMusicState()
+    {
+        if (gameManager.Exists())
+            ApplyMusicSwitch(gameManager.backMusic);
+    }
+
+    void ApplyMusicSwitch(AudioSource music)
+    {
+        if (!userData.setData.music)
+            music.Stop();
+        else if (!music.IsPlaying)
+            music.Play();
+    }
+}

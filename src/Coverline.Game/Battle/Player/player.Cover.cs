@@ -1,0 +1,133 @@
+namespace Coverline.Game;
+
+// Hiding and peeking, and what the view does by itself.
+public sealed partial class player
+{
+    const float CoverSeconds = 0.4f;
+    const float HurriedPeekSeconds = 0.2f;
+    const float RecoverPerSecond = 5;
+
+    /// <summary>Nothing hurts him while this is set.</summary>
+    public bool isUnderCover = true;
+
+    /// <summary>He is turning to the nearest enemy by himself.</summary>
+    public bool isLookAt;
+
+    /// <summary>He has come out far enough to fire.</summary>
+    public bool shootReady;
+
+    /// <summary>The angles that the view eases back to once the finger is up.</summary>
+    Vector3 s_pre_euler;
+
+    /// <summary>The turn or step at whose end he may fire.</summary>
+    Tween? comingOut;
+
+    public void TouchIsOn()
+    {
+        if (!IsFighting)
+            return;
+
+        isUnderCover = false;
+        Battle.RebaseLook();
+        SetUnderCoverState(needLookAt: true);
+        RaiseSniper();
+    }
+
+    public void TouchIsOff()
+    {
+        if (!IsFighting)
+            return;
+
+        isUnderCover = true;
+        SetUnderCoverState(needLookAt: true);
+        var fires = SniperCanShoot && BattleRuns;
+        LowerSniper();
+        if (fires)
+            GunShoot(shootPoint.Position);
+    }
+
+    /// <summary>The finger has moved during the automatic turn, and has the view from here on.</summary>
+    public void TakeOverLook()
+    {
+        Node.KillTweens();
+        isLookAt = false;
+        Battle.RebaseLook();
+        if (targetPoint?.onPoint is { } peek)
+            comingOut = Node.MoveTo(peek.Position, HurriedPeekSeconds).OnComplete(() => shootReady = true);
+    }
+
+    /// <summary>Moves into cover or out of it, as <see cref="isUnderCover"/> says.</summary>
+    public void SetUnderCoverState(bool needLookAt)
+    {
+        if (!IsFighting || targetPoint is not { onPoint: { } peek, offPoint: { } cover } held)
+            return;
+
+        if (held.Wall is null && !HoldsOnePoint)
+        {
+            MoveTo(cover, eye: onPoint);
+        }
+        else if (isUnderCover)
+        {
+            StopComingOut();
+            shootReady = false;
+            MoveTo(cover, eye: held.coverIsLeft ? leftOffPoint : rightOffPoint);
+        }
+        else if (needLookAt)
+        {
+            TurnToNearestEnemy(peek);
+            MoveTo(peek, eye: onPoint);
+        }
+    }
+
+    void MoveTo(Node place, Node eye)
+    {
+        Node.MoveTo(place.Position, CoverSeconds);
+        camNode.MoveLocalTo(eye.LocalPosition, CoverSeconds);
+    }
+
+    void TurnToNearestEnemy(Node peek)
+    {
+        var nearest = nowPointEnemy?.allEnemyMap.Values.MinBy(foe =>
+            Vector3.Distance(foe.Node.Position, Node.Position)
+        );
+        if (nearest is not null)
+            peek.LookAt(nearest.Node.Position);
+
+        StopComingOut();
+        isLookAt = true;
+        comingOut = Node.RotateTo(peek.Rotation, CoverSeconds)
+            .OnComplete(() =>
+            {
+                isLookAt = false;
+                shootReady = true;
+                Battle.RebaseLook();
+            });
+    }
+
+    void StopComingOut()
+    {
+        comingOut?.Kill();
+        isLookAt = false;
+    }
+
+    /// <summary>Ends whatever the last fight left going, for the walk on.</summary>
+    void StandUp()
+    {
+        CleanDTAni();
+        StopComingOut();
+        LowerSniper();
+        camNode.MoveLocalTo(onPoint.LocalPosition, LeaveCoverSeconds);
+    }
+
+    void CleanDTAni()
+    {
+        Node.KillTweens();
+        camNode.KillTweens();
+    }
+
+    void GunRecover()
+    {
+        s_pre_euler.Y = Node.Rotation.EulerAngles.Y;
+        Node.Rotation = Quaternion.Slerp(Node.Rotation, Quaternion.Euler(s_pre_euler), Time.Delta * RecoverPerSecond);
+    }
+}

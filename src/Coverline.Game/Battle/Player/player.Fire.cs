@@ -1,0 +1,103 @@
+namespace Coverline.Game;
+
+// When and at what the gun fires.
+public sealed partial class player
+{
+    const float AimRange = 50;
+
+    /// <summary>No bonus shortens the time between shots below this share of the gun's own.</summary>
+    const float ShortestInterval = 0.5f;
+    const float BulletTimeSpeed = 0.05f;
+
+    /// <summary>Far ahead on the line of sight: the target of shots that no ray has aimed.</summary>
+    public Node shootPoint;
+
+    /// <summary>Seconds until the next shot; it runs on below zero.</summary>
+    public float shootCD;
+
+    /// <summary>A sniper rifle is aimed, and fires when the finger lifts.</summary>
+    public bool SniperCanShoot;
+
+    bool checkAim = true;
+
+    bool HoldsSniper => usingGun is { GunType: GunType.Gun_Aim };
+
+    public void GunShoot(Vector3 target)
+    {
+        if (shootCD > 0 || throwing || usingGun is not { changing: false } gun)
+            return;
+
+        var interval = 1 - Set.chooseData.addShootSpeed - Set.skillData.addShootSpeed;
+        shootCD = Math.Max(interval, ShortestInterval) * gun.gunConfig.shootSpeed;
+        s_pre_euler = Node.Rotation.EulerAngles;
+        Battle.playerDoData.ammoNum++;
+
+        var damage = gun.ReturnHeadBodyPower();
+        if (gun.gun_Id.Contains("Gun_Sniper") && gun.CanFire && IsLethalHeadShot(damage))
+        {
+            var slowMotion = Battle.SlowMotion(BulletTimeSpeed, easeIn: 0.1f, hold: 0.2f);
+            gun.ShootWithCam(target, () => Battle.CutShort(slowMotion), damage);
+        }
+        else
+        {
+            gun.Shoot(target, damage);
+        }
+        ShootF(gun.gunConfig.recoil);
+        Battle.star.ShootAni();
+    }
+
+    void FireAutomatically()
+    {
+        if (!IsFighting || !Battle.touchOn || !shootReady)
+            return;
+
+        if (Battle.autoShoot)
+            GunShoot(shootPoint.Position);
+        else if (Sight(Layers.AimMask) is { } hit)
+            GunShoot(hit.Point);
+    }
+
+    Contact? Sight(int layers) =>
+        Physics.Raycast(FPSCam.Node.Position, FPSCam.Node.Forward, out var hit, AimRange, layers) ? hit : null;
+
+    bool IsLethalHeadShot(HeadAndBodyPower damage) =>
+        Sight(Layers.WorldMask)?.Node.Find<childCollider>() is { isHead: true, father: { Die: false } victim }
+        && damage.headPower >= victim.life;
+
+    /// <summary>Kicks the view up and a little to one side. The finger's base is kicked too, or it would undo that.</summary>
+    void ShootF(float degrees)
+    {
+        var side = Rng.Range(0, 2) == 0 ? Vector3.Up : -Vector3.Up;
+        var kick = Quaternion.About(-Vector3.Right, degrees) * Quaternion.About(side, degrees * Rng.Value);
+        Node.LocalRotation *= kick;
+        Battle.rotate *= kick;
+    }
+
+    void CoolDown()
+    {
+        shootCD -= Time.Delta;
+        checkAim = shootCD > 0 || !checkAim;
+        if (!checkAim && IsFighting && !isUnderCover)
+            RaiseSniper();
+    }
+
+    void RaiseSniper()
+    {
+        if (!HoldsSniper)
+            return;
+
+        usingGun!.ani.SetBool("Aim", true);
+        if (shootCD > 0 || usingGun.reloading || usingGun.changing || throwing || !BattleRuns)
+            return;
+        Battle.star.star.Active = false;
+        SniperCanShoot = true;
+    }
+
+    void LowerSniper()
+    {
+        SniperCanShoot = false;
+        Battle.star.star.Active = true;
+        if (HoldsSniper)
+            usingGun!.ani.SetBool("Aim", false);
+    }
+}

@@ -1,0 +1,146 @@
+namespace Coverline.Game;
+
+// Being hit, healing, dying and getting up again.
+public sealed partial class player
+{
+    /// <summary>How hard a bullet or a claw shakes him, in metres.</summary>
+    public const float HitShake = 0.15f;
+
+    const float BaseLife = 1000;
+    const float LowLifeShare = 0.2f;
+    const string LowLifePerk = "Addplayerblood_3";
+    const float ShakeSeconds = 0.3f;
+    const float WobbleSeconds = 0.05f;
+
+    /// <summary>The camera's pitch under its mount.</summary>
+    public const float CameraRestPitch = 90;
+
+    /// <summary>Where the decoration of a damage number lies, give or take <see cref="MarkScatter"/>.</summary>
+    static readonly Vector3 MarkPlace = new(-7, 162, 0);
+    const int MarkScatter = 20;
+
+    /// <summary>Plays "playerDie" and "playerRise".</summary>
+    public Animation ani;
+    public float life;
+    public float maxLife;
+    public bool Die;
+
+    /// <summary>Immune, for as long as the skill that a revive starts.</summary>
+    public bool NoHit;
+
+    bool IsLow => life / maxLife < LowLifeShare;
+
+    public void HitMe(float power)
+    {
+        if (NoHit || isUnderCover || Rng.Value < Set.skillData.MissPr + Set.chooseData.MissPr || Die)
+            return;
+
+        Flash(Battle.hurtIma, alpha: 0.6f, fadeIn: 0.2f, fadeOut: 0.2f);
+        // Once the route is done, a bullet still in the air must not turn the victory into a defeat.
+        if (Set.NeedTeach || !BattleRuns || targetPoint is null)
+            return;
+
+        life = Math.Max(life - power, 0);
+        Flash(Rng.Pick(Battle.cameraBlood), alpha: 1, fadeIn: 0.3f, fadeOut: 0.5f);
+        if (power > 0)
+            ShowDamage(power);
+        Set.Shake(AllShake.hurt);
+        ShowLife();
+
+        if (life <= 0)
+        {
+            GameOver();
+        }
+        else if (IsLow && Battle.canAddBloodChoose)
+        {
+            Battle.canAddBloodChoose = false;
+            Battle.PauseForOffer(LowLifePerk);
+        }
+    }
+
+    public void AddBlood(float add)
+    {
+        if (Die)
+            return;
+        if (add > 0)
+            Number(addBlood.Heal, $"+{(int)add}").Node.Active = true;
+        life = Math.Min(life + add, maxLife);
+        ShowLife();
+    }
+
+    /// <summary>The bar is a whole ring of which only the upper half is used.</summary>
+    public void ResetBlood() => Battle.playerLife.Fill = life / (2 * maxLife);
+
+    public void Relife()
+    {
+        Die = false;
+        life = maxLife;
+        ShowLife();
+        Set.GameState = 1;
+        Battle.TouchArea.Active = IsFighting;
+        usingGun?.ani.SetBool("Holster", false);
+        ani.Play("playerRise");
+        TouchIsOff();
+
+        NoHit = true;
+        power = powerMax;
+        Skill();
+    }
+
+    public void CameraShake(float power) =>
+        Node.Shake(ShakeSeconds, new Vector3(power, power, 0)).OnComplete(() => SetUnderCoverState(needLookAt: false));
+
+    /// <summary>Rolls the view to and fro by that many degrees.</summary>
+    public void CameraRotate(float power)
+    {
+        var camera = FPSCam.Node;
+        camera.KillTweens();
+        Tween.Sequence(camera).Then(Roll(power)).Then(Roll(-power)).Then(Roll(0));
+
+        Tween Roll(float degrees) => camera.RotateLocalTo(Quaternion.Euler(CameraRestPitch, 0, degrees), WobbleSeconds);
+    }
+
+    void GameOver()
+    {
+        Die = true;
+        Set.Shake(AllShake.die);
+        Set.GameState = 0;
+        LowerSniper();
+        usingGun?.Holster();
+        Battle.TouchArea.Active = false;
+        ani.Play("playerDie");
+        Battle.GameOver(isWin: false);
+    }
+
+    void ShowLife()
+    {
+        ResetBlood();
+        Battle.breathRed.Active = IsLow;
+    }
+
+    void ShowDamage(float amount)
+    {
+        var number = Number(HoldsOnePoint ? addBlood.ZombieDamage : addBlood.RouteDamage, $"-{(int)amount}");
+        number.Eff.LocalPosition = MarkPlace + new Vector3(Scatter(), Scatter(), 0);
+        if (HoldsOnePoint)
+            number.Eff.LocalRotation = Quaternion.Euler(0, 0, Rng.Range(-90, 90));
+        number.Node.Active = true;
+
+        static int Scatter() => Rng.Range(-MarkScatter, MarkScatter);
+    }
+
+    static addBlood Number(int kind, string text)
+    {
+        var number = Battle.bulletPool.CreateAddBloodByID(kind);
+        number.addNum.Text = text;
+        number.Node.SetParent(Battle.AddBloodUINode);
+        number.Node.LocalPosition = Vector3.Zero;
+        return number;
+    }
+
+    static void Flash(Image overlay, float alpha, float fadeIn, float fadeOut)
+    {
+        overlay.KillTweens();
+        Tween.Sequence(overlay).Then(overlay.FadeTo(alpha, fadeIn)).Then(overlay.FadeTo(0, fadeOut));
+    }
+}

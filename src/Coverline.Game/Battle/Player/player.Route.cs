@@ -1,0 +1,198 @@
+namespace Coverline.Game;
+
+// From point to point, or from wave to wave.
+public sealed partial class player
+{
+    const float MoveSpeed = 5;
+    const float ArrivalDistance = 0.5f;
+    const float LeaveCoverSeconds = 0.3f;
+    const float DriftCheckSeconds = 3;
+    const float RouteYawLimit = 45;
+    const float StandYawLimit = 90;
+
+    /// <summary>The share by which the view swings to the way ahead on each frame of a walk.</summary>
+    const float LookAheadShare = 0.1f;
+
+    public NavAgent move;
+    public AudioSource walk;
+
+    /// <summary>On a route, the index of the next point to take. In zombie mode, the number of waves started.</summary>
+    public int pointIndex;
+
+    /// <summary>The point walked to or held; none at the end of the route.</summary>
+    public point? targetPoint;
+
+    /// <summary>The wave controller of the last combat point reached.</summary>
+    public enemyPoint_father? nowPointEnemy;
+    public AllLevelKind nowGameKind;
+
+    bool running;
+    float resetCD = DriftCheckSeconds;
+
+    bool HoldsOnePoint => nowGameKind == AllLevelKind.stand;
+
+    /// <summary>Sets off for the next point, starts the next wave, or wins when there is neither.</summary>
+    public void FindNextPoint()
+    {
+        nowGameKind = Battle.Mode.levelKind;
+        Battle.levelTitle.Text = Set.Text(HoldsOnePoint ? "ingame2" : "ingame1");
+        Battle.rotateRange = HoldsOnePoint ? StandYawLimit : RouteYawLimit;
+        canShoot = false;
+        canMove = true;
+
+        if (HoldsOnePoint)
+            StartNextWave();
+        else
+            SetOff();
+    }
+
+    void StartNextWave()
+    {
+        CheckToDefault();
+        targetPoint = Battle.Mode.levelData[0];
+        nowPointEnemy = targetPoint.Waves;
+        Node.MoveLocalTo(Vector3.Zero, LeaveCoverSeconds);
+
+        if (pointIndex < nowPointEnemy.zombieLevelData.Count)
+        {
+            nowPointEnemy.SetEnemyAll();
+            pointIndex++;
+            return;
+        }
+        Log.Info("游戏胜利");
+        Finish();
+    }
+
+    void SetOff()
+    {
+        StandUp();
+        Node.MoveLocalTo(Vector3.Zero, LeaveCoverSeconds);
+        Battle.TouchArea.Active = Battle.throwBtn.Active = false;
+        if (pointIndex >= Battle.Mode.levelData.Count)
+        {
+            Finish();
+            return;
+        }
+
+        var next = targetPoint = Battle.Mode.levelData[pointIndex++];
+        if (next.canOpe)
+        {
+            CheckToDefault();
+            next.Waves.SetAlwaysHereEnemy();
+        }
+        SetRunning(true);
+        AfterFrames(1, () => HeadFor(next));
+    }
+
+    void HeadFor(point next)
+    {
+        // Points may lie so close together that he has passed this one already.
+        if (targetPoint != next || !canMove)
+            return;
+        move.GoTo(next.standPoint.Position);
+    }
+
+    void Walk(point target)
+    {
+        Node.LocalRotation = Quaternion.Lerp(Node.LocalRotation, Quaternion.Identity, LookAheadShare);
+        s_pre_euler = Node.Rotation.EulerAngles;
+
+        if (HoldsOnePoint)
+        {
+            EnterCombat(target);
+            Battle.levelShow.Text = $"{pointIndex}/{target.Waves.zombieLevelData.Count}";
+        }
+        else if (Vector3.Distance(Node.Position, target.standPoint.Position) < ArrivalDistance)
+        {
+            Arrive(target);
+        }
+    }
+
+    void Arrive(point target)
+    {
+        canMove = false;
+        if (!target.canOpe && !target.needJump)
+        {
+            // The agent keeps its speed and heading, so the walk flows on round the corner.
+            FindNextPoint();
+            return;
+        }
+
+        move.Enabled = false;
+        move.Node.RotateTo(target.standPoint.Rotation, CoverSeconds);
+        if (!target.canOpe)
+        {
+            Jump(target.jumpAni!);
+            return;
+        }
+
+        isUnderCover = true;
+        EnterCombat(target);
+        Battle.levelShow.Text = $"{target.Waves.dataIndex + 1}/{Battle.Mode.levelNum}";
+        target.Waves.SetEnemyAll();
+        if (Set.NeedTeach && target.teachKindStart != AllTeach.no)
+            Battle.OpenTutorial(target.teachKindStart);
+    }
+
+    void EnterCombat(point target)
+    {
+        canShoot = true;
+        canMove = false;
+        SetRunning(false);
+        SetUnderCoverState(needLookAt: true);
+        Battle.TouchArea.Active = Battle.throwBtn.Active = true;
+        nowPointEnemy = target.Waves;
+        nowPointEnemy.AwakeAllHereEnemy();
+    }
+
+    void Jump(aniState carrier)
+    {
+        move.Node.SetParent(carrier.Node, keepWorldPose: true);
+        carrier.Play(then: () =>
+        {
+            move.Node.SetParent(Battle.PlayerBorn, keepWorldPose: true);
+            FindNextPoint();
+        });
+    }
+
+    void Finish()
+    {
+        targetPoint = null;
+        move.Enabled = false;
+        StandUp();
+        SetRunning(false);
+        Battle.allUI.Active = false;
+
+        if (Battle.Mode.endAni is not { } ending)
+        {
+            Battle.GameOver(isWin: true);
+            return;
+        }
+        ending.Node.Active = true;
+        ending.Play(then: () => Battle.GameOver(isWin: true));
+    }
+
+    void SetRunning(bool on)
+    {
+        running = on;
+        usingGun?.ani.SetBool("Run", on);
+        if (!on)
+            walk.Pause();
+        else if (!walk.IsPlaying && Set.userData.setData.sound)
+            walk.Play();
+    }
+
+    /// <summary>While the agent walks, the soldier belongs right on top of it.</summary>
+    void WatchForDrift()
+    {
+        resetCD = move.Enabled ? resetCD - Time.Delta : DriftCheckSeconds;
+        if (resetCD > 0)
+            return;
+
+        resetCD = DriftCheckSeconds;
+        if (Node.LocalPosition == Vector3.Zero)
+            return;
+        Log.Error("玩家不在0位置");
+        Node.LocalPosition = Vector3.Zero;
+    }
+}

@@ -1,0 +1,26 @@
+namespace Coverline.Game;
+
+/// <summary>A pooled projectile. It carries the damage of the shot that fired it, and acts on its first contact.</summary>
+public abstract class shell : Pooled, IContactListener
+{
+    protected ShellData shellData;
+    protected HeadAndBodyPower headAndBodyPower;
+    protected bool isAiShell;
+
+    public void SetShellDataForPlayer(ShellData shellData, HeadAndBodyPower headAndBodyPower) =>
+        (this.shellData, this.headAndBodyPower, isAiShell) = (shellData, headAndBodyPower, false);
+
+    public void SetShellDataForAI(ShellData shellData) => (this.shellData, isAiShell) = (shellData, true);
+
+    /// <summary>Sends it off from a muzzle, the way that points.</summary>
+    public void Launch(Node from, float speed)
+    {
+        Node.SetPose(from);
+        Node.Active = true;
+        Node.Get<Projectile>().Velocity = from.Forward * speed;
+    }
+
+    public abstract void OnContact(Contact contact);
+
+    public void DestroyMe() => Battle.bulletPool.Release_Ammo(this);
+}

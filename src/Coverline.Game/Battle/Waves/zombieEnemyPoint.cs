@@ -1,0 +1,47 @@
+namespace Coverline.Game;
+
+/// <summary>Sends numbered waves of zombies at a soldier who holds one point.</summary>
+public sealed class zombieEnemyPoint : enemyPoint_father
+{
+    const float SecondsBetweenZombies = 0.5f;
+    const float PollSeconds = 1;
+
+    public List<Node> allBornPoint = [];
+
+    /// <summary>The size of the current wave.</summary>
+    public int allNeed;
+
+    public override void SetEnemyAll()
+    {
+        allNeed = zombieLevelData[Soldier.pointIndex].zombieNum;
+        index = 0;
+        ShowEnemiesLeft(allNeed);
+        Run(BornEnemy());
+    }
+
+    protected override void OnNoneAlive() => PayWave();
+
+    IEnumerable<Wait> BornEnemy()
+    {
+        while (index < allNeed)
+        {
+            index++;
+            yield return Wait.Seconds(SecondsBetweenZombies);
+            Enlist(Battle.nowMapData!.BornEnemy(), Rng.Pick(allBornPoint), [new BornSet { EndPos = Soldier.Node }]);
+        }
+
+        while (allEnemyMap.Count > 0 || Soldier.Die)
+            yield return Wait.Seconds(PollSeconds);
+        yield return Wait.Seconds(PollSeconds);
+        Next();
+    }
+
+    void Next()
+    {
+        Soldier.AddAllAmmo();
+        if (Difficulty.haveChoose && Soldier.pointIndex < zombieLevelData.Count)
+            MakeOffers();
+        else
+            Soldier.FindNextPoint();
+    }
+}
