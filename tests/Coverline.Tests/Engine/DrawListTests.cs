@@ -1,0 +1,105 @@
+using static Coverline.Engine.Layouts;
+
+namespace Coverline.Tests;
+
+public sealed class DrawListTests
+{
+    readonly TestWorld test = new();
+    readonly DrawList list = new();
+    readonly List<int> paintedWidths = [];
+
+    int Quads => list.Vertices.Length / 4;
+
+    void Show(params Node[] nodes) => test.Add(new Canvas().Containing(nodes));
+
+    Drawing Recorded() => new(100, 100, canvas => paintedWidths.Add(canvas.DeviceClipBounds.Width));
+
+    void Draw(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            test.Tick();
+            list.Fill(test.World);
+        }
+    }
+
+    [Fact]
+    public void APictureIsPaintedForItsRealPixelsButNotForEachStepOfATween()
+    {
+        test.World.Viewport.Fit(1080, 1920);
+        var image = new Image(Recorded()).Sized(100).Scaled(0);
+        Show(image);
+        image.Node.ScaleTo(2, 0.5f);
+
+        Draw(frames: 60);
+
+        Assert.Equal([150, 300], paintedWidths);
+    }
+
+    [Fact]
+    public void TheAtlasStaysBoundedAndRepaintsWhatItDropped()
+    {
+        var changing = new Image().Sized(600);
+        Show(new Image(Recorded()).Sized(100), changing);
+        var pages = new HashSet<AtlasPage>();
+
+        for (var i = 0; i < 60; i++)
+        {
+            changing.Picture = new Drawing(1, 1, _ => { });
+            Draw();
+            pages.ExceptWith(list.Atlas.Dropped);
+            pages.UnionWith(list.Atlas.Uploads.Select(upload => upload.Page));
+
+            Assert.InRange(pages.Count, 1, 4);
+            Assert.All(list.Batches.ToArray(), batch => Assert.Contains(batch.Page!, pages));
+        }
+    }
+
+    [Fact]
+    public void WhatCannotBeSeenIsNotDrawn()
+    {
+        var rows = Enumerable.Range(0, 100).Select(_ => new Image().Sized(100).Node);
+        var cover = new Image().Stretched().Hidden();
+        Show(
+            Scrolling(Column(0, rows)).Sized(100, 250),
+            new Label("Faded").Faded(0),
+            new Label("Away").At(900, 0),
+            cover
+        );
+
+        Draw();
+        Assert.Equal((3, false), (Quads, list.HidesScene));
+        Assert.Equal(new Rect(310, 515, 410, 765), Assert.Single(list.Batches.ToArray()).Clip);
+
+        cover.Node.Active = true;
+        Draw();
+        Assert.Equal((1, true), (Quads, list.HidesScene));
+    }
+
+    [Fact]
+    public void TypedTextSkipsItsTagsAndKeepsTheirColour()
+    {
+        var label = new Label();
+        Show(label);
+        label.TypeText("ab<color=#FF0000>cd</color>efgh", 1);
+
+        Draw(frames: 25);
+
+        Assert.Equal((3, Color.Hex("#FF0000").Packed), (Quads, list.Vertices[^1].Rgba));
+    }
+
+    [Fact]
+    public void AStillScreenAllocatesNothing()
+    {
+        var sliced = new Image(new Drawing(64, 64, _ => { }) { Border = 20 }).Sized(300, 80);
+        var ring = new Image(Recorded()) { FillMode = FillMode.Radial, Fill = 0.3f };
+        var label = new Label("Score <size=40>12</size>") { Outline = 2, Shadow = 2 };
+        Show(Scrolling(Column(0, sliced.With(new Button()), ring, label)).Stretched());
+        Draw(frames: 5);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        list.Fill(test.World);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+}

@@ -1,0 +1,191 @@
+using static Coverline.Engine.Layouts;
+
+namespace Coverline.Tests;
+
+public sealed class PointerTests
+{
+    readonly TestWorld test = new();
+    readonly List<string> heard = [];
+
+    Pointer Pointer => test.World.Pointer;
+
+    void Show(params Node[] nodes) => test.Add(new Canvas().Containing(nodes));
+
+    Button Key(string name) => new Button(() => heard.Add(name)).Sized(200, 100);
+
+    ScrollView List() => Scrolling(Column(0, Enumerable.Range(0, 30).Select(i => Key($"{i}").Node))).Sized(200, 400);
+
+    static Vector2 Point(float x, float y) => Screen.ToScreen(new(x, y, 0));
+
+    void Tap(float x, float y)
+    {
+        Pointer.Press(Point(x, y));
+        Pointer.Release(Point(x, y));
+        test.Tick();
+    }
+
+    void Drag(float fromY, float toY, int restFrames)
+    {
+        const int Steps = 10;
+        Pointer.Press(Point(0, fromY));
+        for (var i = 1; i <= Steps; i++)
+        {
+            Pointer.Move(Point(0, float.Lerp(fromY, toY, i / (float)Steps)));
+            test.Tick();
+        }
+        test.Tick(restFrames);
+        Pointer.Release(Point(0, toY));
+        test.Tick();
+    }
+
+    [Fact]
+    public void TheTopmostTargetTakesThePressAndPopUpsBlock()
+    {
+        var popUp = new Node().Stretched().Blocking().Containing(Key("ok").At(0, 300).Scaled(2));
+        test.Add(new Canvas { Order = 1 }.Containing(popUp));
+        Show(Key("under"), Key("over").At(100, 0), new Image().Stretched());
+
+        Tap(50, 0);
+        Tap(190, 390);
+        popUp.Active = false;
+        Tap(50, 0);
+        Tap(-50, 0);
+
+        Assert.Equal(["ok", "over", "under"], heard);
+    }
+
+    [Fact]
+    public void NothingButAWholeTapOnAWillingButtonClicks()
+    {
+        var button = Key("click");
+        Show(Key("beneath"), button);
+
+        Drag(0, 200, restFrames: 0);
+
+        Pointer.Press(Point(0, 0));
+        test.Tick();
+        test.World.SetFocus(false);
+        Pointer.Release(Point(0, 0));
+        test.Tick();
+
+        button.Interactable = false;
+        Tap(0, 0);
+        button.Click();
+
+        Assert.Empty(heard);
+    }
+
+    [Fact]
+    public void ADoubleClickWithinOneFrameDoesNotReachAButtonThatTheFirstDestroyed()
+    {
+        var button = Key("buy");
+        button.OnClick += button.Node.Destroy;
+        Show(button);
+
+        Pointer.Press(Point(0, 0));
+        Pointer.Release(Point(0, 0));
+        Tap(0, 0);
+        test.Tick();
+
+        Assert.Equal(["buy"], heard);
+    }
+
+    [Fact]
+    public void ADragScrollsTheListInsteadOfClickingAndWhatIsClippedCannotBeTapped()
+    {
+        var list = List();
+        Show(list);
+
+        Drag(-150, 150, restFrames: 20);
+        test.Wait(1);
+        Tap(0, 150);
+        Tap(0, 250);
+
+        Assert.Equal(1 - 300 / 2600f, list.Position, 0.001);
+        Assert.Equal(["3"], heard);
+    }
+
+    [Fact]
+    public void AFlickCoastsUntilCaughtAndAnOverdraggedListSpringsBack()
+    {
+        var list = List();
+        Show(list);
+
+        Drag(150, -150, restFrames: 0);
+        Assert.True(list.Position > 1);
+        test.WaitUntil(() => !list.IsMoving, patience: 1);
+        Assert.Equal(1, list.Position);
+
+        Drag(-150, 150, restFrames: 0);
+        test.Tick(10);
+        Tap(0, 0);
+
+        Assert.True(list.Position < 1 - 500 / 2600f);
+        Assert.False(list.IsMoving);
+        Assert.Empty(heard);
+    }
+
+    [Fact]
+    public void TheWheelStopsAtTheEndAndAShortenedListStaysInView()
+    {
+        var list = List();
+        Show(list);
+
+        Pointer.Wheel(Point(0, 0), -100);
+        test.Wait(1);
+        Tap(0, -150);
+        foreach (var row in list.Content.Children.Skip(2))
+            row.Destroy();
+        test.Tick();
+        Tap(0, 150);
+
+        Assert.Equal(["29", "0"], heard);
+    }
+
+    [Fact]
+    public void APadHiddenUnderTheFingerStillHearsTheEnd()
+    {
+        var pad = new Pad(heard).Stretched();
+        Show(pad);
+
+        Pointer.Press(Point(0, 0));
+        Pointer.Move(Point(30, 0));
+        test.Tick();
+        pad.Node.Active = false;
+        Pointer.Release(Point(90, 0));
+        test.Tick();
+
+        Assert.Equal(["press", "begin", "drag 30", "end", "release"], heard);
+    }
+
+    [Fact]
+    public void AGroupKeepsExactlyOneToggleOn()
+    {
+        var (left, right) = (Tab("left", isOn: true), Tab("right", isOn: false));
+        Show(Row(0, left, right).With(new ToggleGroup()));
+
+        Tap(-50, 0);
+        Tap(50, 0);
+        left.IsOn = true;
+
+        Assert.Equal(["left False", "right True", "right False", "left True"], heard);
+
+        Toggle Tab(string name, bool isOn) =>
+            new Toggle { IsOn = isOn, OnChanged = state => heard.Add($"{name} {state}") }.Sized(100);
+    }
+
+    sealed class Pad(List<string> heard) : PointerTarget
+    {
+        protected override bool TakesDrag(Vector2 movement) => true;
+
+        protected override void OnPress(PointerEvent pointer) => heard.Add("press");
+
+        protected override void OnDragBegin(PointerEvent pointer) => heard.Add("begin");
+
+        protected override void OnDrag(PointerEvent pointer) => heard.Add($"drag {pointer.Delta.X}");
+
+        protected override void OnDragEnd(PointerEvent pointer) => heard.Add("end");
+
+        protected override void OnRelease(PointerEvent pointer) => heard.Add("release");
+    }
+}
