@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL3;
@@ -6,21 +5,19 @@ using static SDL.SDL3;
 namespace Coverline.Desktop;
 
 /// <summary>Runs a world in a window until the player, or the system, asks it to stop.</summary>
-sealed unsafe class GameLoop(World world, Window window, Speaker? speaker)
+public sealed unsafe class GameLoop(World world, Window window, Speaker? speaker = null)
 {
-    /// <summary>How often, while the player is away, it looks whether a signal has come.</summary>
+    /// <summary>How often, while the player is away, it looks whether it is to stop.</summary>
     const int NapMilliseconds = 100;
 
     readonly Renderer renderer = new(window);
     readonly FramePacer pacer = new(TimeProvider.System);
+    readonly Mouse mouse = new(world, window);
     bool away;
     volatile bool stopping;
 
     public void Run()
     {
-        using var terminated = StopOn(PosixSignal.SIGTERM);
-        using var interrupted = StopOn(PosixSignal.SIGINT);
-        using var hungUp = StopOn(PosixSignal.SIGHUP);
         window.SetWaitsForDisplay(true);
         pacer.Resume();
 
@@ -42,6 +39,9 @@ sealed unsafe class GameLoop(World world, Window window, Speaker? speaker)
         SetAway(true);
     }
 
+    /// <summary>Lets <see cref="Run"/> return, as closing the window does. Any thread may call it.</summary>
+    public void Stop() => stopping = true;
+
     void RunFrames()
     {
         var frames = pacer.TakeFrames();
@@ -62,7 +62,7 @@ sealed unsafe class GameLoop(World world, Window window, Speaker? speaker)
         switch (next.Type)
         {
             case SDL_EVENT_QUIT:
-                stopping = true;
+                Stop();
                 break;
             case SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EVENT_WINDOW_MINIMIZED:
                 SetAway(true);
@@ -72,6 +72,10 @@ sealed unsafe class GameLoop(World world, Window window, Speaker? speaker)
                 break;
             case SDL_EVENT_WINDOW_EXPOSED when away:
                 Draw();
+                break;
+            default:
+                if (!away)
+                    mouse.Handle(next);
                 break;
         }
     }
@@ -85,7 +89,4 @@ sealed unsafe class GameLoop(World world, Window window, Speaker? speaker)
         world.SetFocus(!away);
         pacer.Resume();
     }
-
-    PosixSignalRegistration StopOn(PosixSignal signal) =>
-        PosixSignalRegistration.Create(signal, context => context.Cancel = stopping = true);
 }

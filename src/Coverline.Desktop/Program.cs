@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Coverline.Content;
 
 namespace Coverline.Desktop;
@@ -37,7 +38,7 @@ static class Program
                 new(GameContent.Catalog, clock, Random.Shared.Next(), new DiskFolder(folder), host, log)
             );
             Scenes.Load("Boot");
-            new GameLoop(world, window, speaker).Run();
+            RunUntilStopped(new GameLoop(world, window, speaker));
             return 0;
         }
         catch (Exception exception)
@@ -45,6 +46,21 @@ static class Program
             log.Error(exception.ToString());
             Console.Error.WriteLine($"{Window.Title} had to stop; {Path.Combine(folder, FileLog.FileName)} says why.");
             return 1;
+        }
+    }
+
+    /// <summary>A signal ends the game as closing its window does, so that it is saved.</summary>
+    static void RunUntilStopped(GameLoop loop)
+    {
+        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var hungUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Stop);
+        loop.Run();
+
+        void Stop(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            loop.Stop();
         }
     }
 }

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Coverline.Desktop;
 
 /// <summary>Keeps the sound device a little ahead with what the mixer makes.</summary>
-sealed unsafe class Speaker : IDisposable
+public sealed unsafe class Speaker : IDisposable
 {
     const int SamplesPerFrame = Mixer.SampleRate / 60;
 
