@@ -14,14 +14,14 @@ public sealed unsafe class GameLoop(World world, Window window, Speaker? speaker
     readonly FramePacer pacer = new(TimeProvider.System);
     readonly Mouse mouse = new(world, window);
     bool away;
-    volatile bool stopping;
+    bool closed;
 
-    public void Run()
+    public void Run(CancellationToken stop)
     {
         window.SetWaitsForDisplay(true);
         pacer.Resume();
 
-        while (!stopping)
+        while (!closed && !stop.IsCancellationRequested)
         {
             if (away)
                 SDL_WaitEventTimeout(null, NapMilliseconds);
@@ -38,9 +38,6 @@ public sealed unsafe class GameLoop(World world, Window window, Speaker? speaker
         }
         SetAway(true);
     }
-
-    /// <summary>Lets <see cref="Run"/> return, as closing the window does. Any thread may call it.</summary>
-    public void Stop() => stopping = true;
 
     void RunFrames()
     {
@@ -62,7 +59,7 @@ public sealed unsafe class GameLoop(World world, Window window, Speaker? speaker
         switch (next.Type)
         {
             case SDL_EVENT_QUIT:
-                Stop();
+                closed = true;
                 break;
             case SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EVENT_WINDOW_MINIMIZED:
                 SetAway(true);

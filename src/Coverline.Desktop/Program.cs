@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Coverline.Content;
 
 namespace Coverline.Desktop;
@@ -25,6 +24,7 @@ static class Program
     static int Play(Options options)
     {
         var (folder, clock) = (options.DataFolder, TimeProvider.System);
+        using var signals = new StopSignals();
         using var onlyCopy = DataFolderLock.Take(folder);
         using var window = new Window(options.Size);
         using var speaker = Speaker.Open();
@@ -38,7 +38,7 @@ static class Program
                 new(GameContent.Catalog, clock, Random.Shared.Next(), new DiskFolder(folder), host, log)
             );
             Scenes.Load("Boot");
-            RunUntilStopped(new GameLoop(world, window, speaker));
+            new GameLoop(world, window, speaker).Run(signals.Stop);
             return 0;
         }
         catch (Exception exception)
@@ -46,21 +46,6 @@ static class Program
             log.Error(exception.ToString());
             Console.Error.WriteLine($"{Window.Title} had to stop; {Path.Combine(folder, FileLog.FileName)} says why.");
             return 1;
-        }
-    }
-
-    /// <summary>A signal ends the game as closing its window does, so that it is saved.</summary>
-    static void RunUntilStopped(GameLoop loop)
-    {
-        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
-        using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
-        using var hungUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Stop);
-        loop.Run();
-
-        void Stop(PosixSignalContext signal)
-        {
-            signal.Cancel = true;
-            loop.Stop();
         }
     }
 }

@@ -28,6 +28,7 @@ sealed unsafe class CanvasRenderer(GL gl)
         {
             shader.Use();
             shader.Set("screenSize", screen);
+            shader.Set("opacity", 1);
         }
 
         triangles.Clear();
@@ -48,11 +49,13 @@ sealed unsafe class CanvasRenderer(GL gl)
     }
 
     /// <summary>Lays a screen-sized surface over the picture, with the last quad that <see cref="Load"/> made.</summary>
-    public void Overlay(Surface surface)
+    public void Overlay(Surface surface, float opacity)
     {
         textured.Use();
+        textured.Set("opacity", opacity);
         gl.BindTexture(TextureTarget.Texture2D, surface.Texture);
         buffer.Draw(triangles.Count - CornersPerQuad, CornersPerQuad);
+        textured.Set("opacity", 1);
     }
 
     void AddQuad(UiVertex a, UiVertex b, UiVertex c, UiVertex d) => triangles.AddRange(a, b, c, a, c, d);

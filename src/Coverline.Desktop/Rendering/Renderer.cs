@@ -76,9 +76,9 @@ public sealed class Renderer
         gl.Enable(EnableCap.ScissorTest);
         foreach (ref readonly var batch in list.Batches)
         {
-            if (batch.View is { Camera: Camera camera } view)
+            if (batch.View is { } view)
             {
-                DrawInset(camera, view.Area, view.Area.Intersect(batch.Clip));
+                DrawInset(view, batch.Clip);
             }
             else if (!batch.Clip.IsEmpty)
             {
@@ -90,8 +90,10 @@ public sealed class Renderer
     }
 
     /// <summary>A 3D view inside a screen. It borrows the scene's samples, which have been resolved by now.</summary>
-    void DrawInset(Camera camera, Rect area, Rect visible)
+    void DrawInset(ViewCommand view, Rect clip)
     {
+        var (camera, area, opacity) = view;
+        var visible = area.Intersect(clip);
         if (visible.IsEmpty)
             return;
 
@@ -101,6 +103,6 @@ public sealed class Renderer
         scenes.Draw(camera, area.Width / area.Height);
         samples.ResolveInto(inset);
         picture.Bind(Size);
-        canvas.Overlay(inset);
+        canvas.Overlay(inset, opacity);
     }
 }

@@ -24,6 +24,8 @@ sealed class ShaderProgram
 
     public void Use() => gl.UseProgram(handle);
 
+    public void Set(string name, float value) => gl.Uniform1(Locate(name), value);
+
     public void Set(string name, Vector2 value) => gl.Uniform2(Locate(name), value);
 
     public void Set(string name, Vector3 value) => gl.Uniform3(Locate(name), value);

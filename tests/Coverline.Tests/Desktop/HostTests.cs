@@ -17,7 +17,10 @@ public sealed class HostTests : IDisposable
 
         host.CheckPoint("edited\tby\nhand", "btn_play", "Google");
 
-        Assert.Equal(["2026-03-10T09:00:00Z\tedited by hand\tbtn_play\tGoogle"], File.ReadAllLines(folder["events.log"]));
+        Assert.Equal(
+            ["2026-03-10T09:00:00Z\tedited by hand\tbtn_play\tGoogle"],
+            File.ReadAllLines(folder["events.log"])
+        );
     }
 
     [Fact]

@@ -43,7 +43,9 @@ public sealed class VirtualDisplay : IDisposable
     string Start()
     {
         const string Arguments = "-displayfd 1 -noreset -nolisten tcp -screen 0 1280x1280x24";
-        server = Process.Start(new ProcessStartInfo("Xvfb", Arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        server = Process.Start(
+            new ProcessStartInfo("Xvfb", Arguments) { RedirectStandardOutput = true, RedirectStandardError = true }
+        )!;
         server.BeginErrorReadLine();
         return $":{server.StandardOutput.ReadLine()}";
     }

@@ -92,7 +92,12 @@ public sealed class GraphicsTests
     public void ASteadyFrameAllocatesNothing()
     {
         var camera = world.Add(new Camera().With(new PointLight()));
-        var rain = new Particles { Rate = 120, Speed = 2, Stretch = 0.1f };
+        var rain = new Particles
+        {
+            Rate = 120,
+            Speed = 2,
+            Stretch = 0.1f,
+        };
         world.Add(new Model(Cube).With(rain, new Trail(), new Line(), new BlobShadow()).At(0, 0, 8));
         RunFrames(120);
 

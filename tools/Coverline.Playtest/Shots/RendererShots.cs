@@ -17,7 +17,25 @@ sealed class RendererShots : IShotList
                 .InFirstPerson()
         );
         studio.Stage.Add(new Node().Containing(Ground(), Models(), Arm().At(1.6f, 0, 12), Effects()));
+        studio.Stage.Add(Inset());
         studio.Stage.Wait(0.3f);
+    }
+
+    static Node Inset()
+    {
+        var subject = Arm();
+        var camera = new Camera { Subject = subject }.At(0, 1.3f, -3);
+        return new Canvas().Containing(
+            new Image { Color = "#182848C0" }
+                .Sized(260, 300)
+                .Anchored(Anchor.BottomLeft, 150, 170)
+                .Containing(
+                    new SceneView(camera).Sized(240, 280).Containing(camera, subject),
+                    new Label("In a screen") { FontSize = 30, Outline = 3 }
+                        .Sized(240, 40)
+                        .At(0, -110)
+                )
+        );
     }
 
     static Node Ground() =>

@@ -3,12 +3,13 @@ layout(location = 1) in vec2 place;
 layout(location = 2) in vec4 paint;
 
 uniform vec2 screenSize;
+uniform float opacity;
 
 out vec2 uv;
 out vec4 color;
 
 void main() {
     uv = place;
-    color = paint;
+    color = paint * opacity;
     gl_Position = vec4(position / screenSize * 2.0 - 1.0, 0.0, 1.0);
 }

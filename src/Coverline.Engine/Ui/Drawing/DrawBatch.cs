@@ -7,4 +7,4 @@ namespace Coverline.Engine;
 public record struct DrawBatch(AtlasPage? Page, Rect Clip, int FirstQuad, int QuadCount, ViewCommand? View = null);
 
 /// <summary>Draws what <paramref name="Camera"/> sees into <paramref name="Area"/>, in whole screen pixels.</summary>
-public readonly record struct ViewCommand(Camera Camera, Rect Area);
+public readonly record struct ViewCommand(Camera Camera, Rect Area, float Opacity);

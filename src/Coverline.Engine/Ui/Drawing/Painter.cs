@@ -70,7 +70,7 @@ sealed class Painter(DrawList list)
     {
         var area = brush.OnScreen(rect);
         if (area.Overlaps(brush.Clip))
-            list.AddView(new(camera, area), brush.Clip);
+            list.AddView(new(camera, area, brush.Tint.A), brush.Clip);
     }
 
     void Paint(Node node, Brush brush, bool isListItem)

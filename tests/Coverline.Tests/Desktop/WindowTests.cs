@@ -1,0 +1,140 @@
+using System.Collections.Concurrent;
+using Coverline.Desktop;
+using SDL;
+
+namespace Coverline.Tests;
+
+/// <summary>The real window, renderer and loop, round a small world of their own.</summary>
+public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
+{
+    const int ButtonSize = 64;
+
+    readonly ConcurrentQueue<string> heard = [];
+
+    [DisplayFact]
+    public void NoInstantClickIsLostAtAnySize() =>
+        WhilePlaying(
+            (world, window) =>
+            {
+                foreach (var (width, height) in new[] { (540, 960), (200, 500), (1200, 640) })
+                {
+                    display.Do($"windowsize {window} {width} {height} windowmove {window} 0 0");
+                    VirtualDisplay.WaitUntil(() => world.Viewport.Height == height, "the new size");
+
+                    var half = Math.Min(width, height * 9 / 16) / 2;
+                    var inset = half * ButtonSize / 720;
+                    Click(window, width / 2 - half + inset, inset, "top left");
+                    Click(window, width / 2 + half - inset, height - inset, "bottom right");
+                }
+            }
+        );
+
+    [DisplayFact]
+    public void NoFramesRunWhileThePlayerIsAwayAndLeavingIsToldOnce()
+    {
+        WhilePlaying(
+            (world, window) =>
+            {
+                var desktop = display.Do("search --maxdepth 0 --name ^");
+                Focus(desktop, "left");
+                var frame = world.Time.Frame;
+                Thread.Sleep(300);
+                Assert.Equal(frame, world.Time.Frame);
+
+                Focus(window, "back");
+                VirtualDisplay.WaitUntil(() => world.Time.Frame > frame, "frames to run again");
+                Focus(desktop, "left");
+            }
+        );
+        Assert.Empty(heard);
+    }
+
+    [DisplayFact]
+    public void TheGunIsDrawnOverAWallThatItIsInAndScreensOverBoth()
+    {
+        using var window = OpenWindow();
+        var renderer = new Renderer(window);
+        var test = new TestWorld();
+        var figure = Cube("#0000FF").At(0, 0, 1);
+        var figureCamera = new Camera { Subject = figure };
+        test.Add(new Camera().Containing(Cube("#FF0000").At(0, 0, 1), Cube("#00FF00").At(0.5f, 0, 2).InFirstPerson()));
+        test.Add(
+            new Canvas().Containing(
+                new Image { Color = "#FFFFFF" }
+                    .Sized(720, 200)
+                    .At(0, 540),
+                new SceneView(figureCamera).Sized(200, 200).At(0, 540).Containing(figureCamera, figure)
+            )
+        );
+        test.World.Viewport.Fit(90, 160);
+        test.Tick();
+
+        renderer.Draw(test.World);
+
+        var pixels = renderer.ReadPixels();
+        Assert.Equal(["FF0000", "00FF00", "FFFFFF", "0000FF"], [At(20, 80), At(70, 80), At(10, 150), At(45, 150)]);
+        string At(int x, int y) => Convert.ToHexString(pixels, (y * 90 + x) * 4, 3);
+    }
+
+    static Node Cube(Color color) =>
+        new Model(MeshBuilder.Make(m => m.Paint(color, glow: 1).Box(default, Vector3.One)));
+
+    Window OpenWindow()
+    {
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
+        SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, 1);
+        return new(new(360, 640));
+    }
+
+    void Click(string window, int x, int y, string button)
+    {
+        const int Clicks = 5;
+        display.Do($"mousemove --window {window} {x} {y} click --repeat {Clicks} --delay 0 1");
+        for (var i = 0; i < Clicks; i++)
+            Expect(button);
+    }
+
+    void Focus(string window, string expected)
+    {
+        display.Do($"windowfocus {window}");
+        Expect(expected);
+    }
+
+    void Expect(string expected)
+    {
+        string? actual = null;
+        VirtualDisplay.WaitUntil(() => heard.TryDequeue(out actual), expected);
+        Assert.Equal(expected, actual);
+    }
+
+    /// <summary>Runs the loop on this thread while a player, who is given the window's id, acts on another.</summary>
+    void WhilePlaying(Action<World, string> play)
+    {
+        using var window = OpenWindow();
+        var test = new TestWorld();
+        test.Add(
+            new Canvas()
+                .With(new FocusEar(heard))
+                .Containing(Corner(Anchor.TopLeft, "top left"), Corner(Anchor.BottomRight, "bottom right"))
+        );
+        var done = new CancellationTokenSource();
+        var player = Task.Factory.StartNew(
+            () => play(test.World, display.FindWindow()),
+            TaskCreationOptions.LongRunning
+        );
+        player.ContinueWith(_ => done.Cancel(), TaskContinuationOptions.ExecuteSynchronously);
+
+        new GameLoop(test.World, window).Run(done.Token);
+
+        player.GetAwaiter().GetResult();
+        test.Log.ThrowIfErrors();
+    }
+
+    Node Corner(Anchor corner, string name) =>
+        new Button(() => heard.Enqueue(name)).Sized(ButtonSize, ButtonSize).Pivoted(corner).Anchored(corner, 0, 0);
+
+    sealed class FocusEar(ConcurrentQueue<string> heard) : Component
+    {
+        protected override void OnFocus(bool focused) => heard.Enqueue(focused ? "back" : "left");
+    }
+}
