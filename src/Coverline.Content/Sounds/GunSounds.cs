@@ -67,18 +67,32 @@ static class GunSounds
     static IEnumerable<Note> Action(Report gun) =>
         gun.Cycles ? Rack(gun).At(0.35f, 0.2f) : Clack(3200).At(0.045f, 0.12f);
 
-    static Recipe Reload(Report gun) =>
-        new([
-            .. Clack(gun.Metal * 1.3f).At(0.15f, 0.6f),
-            Whoosh(0.2f, 900, 2200).At(0.2f).Loud(0.25f),
-            Whoosh(0.15f, 2000, 900).At(0.62f).Loud(0.25f),
-            .. Clack(gun.Metal * 0.7f).At(0.78f),
-            .. Rack(gun).At(1.05f),
-        ])
+    /// <summary>Timed to the reload that is seen.</summary>
+    static Recipe Reload(Report gun)
+    {
+        var handling = Armoury.Find($"Gun_{gun.Model}").Design.Handling;
+        var seconds = handling.ReloadSeconds;
+        IEnumerable<Note> notes = handling.Action switch
         {
-            Room = 0.15f,
-            Loudness = -24,
+            GunAction.Pump => [.. Seat(0.27f), .. Seat(0.46f), .. Seat(0.65f), .. Rack(gun).At(0.89f * seconds)],
+            GunAction.Rocket => [Whoosh(0.3f, 900, 2200).At(0.6f * seconds).Loud(0.4f), .. Seat(0.74f)],
+            GunAction.BoltAction => [.. Release(), .. Seat(0.6f), .. Rack(gun).At(0.83f * seconds)],
+            _ => [.. Release(), .. Seat(0.6f), .. Rack(gun).At(0.78f * seconds)],
         };
+        return new([.. notes]) { Room = 0.15f, Loudness = -24 };
+
+        Note[] Release() =>
+            [
+                .. Clack(gun.Metal * 1.3f).At(0.15f * seconds, 0.6f),
+                Whoosh(0.2f, 900, 2200).At(0.18f * seconds).Loud(0.25f),
+            ];
+
+        Note[] Seat(float share) =>
+            [
+                Whoosh(0.15f, 2000, 900).At(share * seconds - 0.16f).Loud(0.25f),
+                .. Clack(gun.Metal * 0.7f).At(share * seconds),
+            ];
+    }
 
     static Recipe Draw(Report gun) =>
         new([Whoosh(0.22f, 500, 1800).Loud(0.3f), .. Rack(gun).At(0.18f)]) { Loudness = -26 };

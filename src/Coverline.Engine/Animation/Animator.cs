@@ -19,6 +19,9 @@ public sealed class Animator(params AnimatorState[] states) : ClipPlayer
 
     public string State => playing[^1].State.Name;
 
+    /// <summary>The current state's own clip.</summary>
+    public Clip Clip => playing[^1].State.Clip;
+
     public bool GetBool(string name) => GetFloat(name) != 0;
 
     public float GetFloat(string name) => parameters.GetValueOrDefault(name);

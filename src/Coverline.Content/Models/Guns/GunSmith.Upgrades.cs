@@ -171,8 +171,8 @@ public sealed partial class GunSmith
     GunSmith Glass(float z, float y, float radius)
     {
         Builder(piece, patterned: false)
-            .Gradient(Lens.Shade(0.35f), Lens, y - radius, y + radius, glow: 0.85f)
-            .Cylinder(new(0, y, z - 0.8f), new(0, y, z + 0.8f), radius, sides: 12);
+            .Gradient(Lens.Shade(0.45f), Lens, y - radius, y + radius, glow: 0.85f)
+            .Ellipsoid(new(0, y, z), new(radius, radius, 1.5f), sides: 8);
         return this;
     }
 }

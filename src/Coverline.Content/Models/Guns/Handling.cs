@@ -25,6 +25,8 @@ public sealed record Handling
     /// <summary>Where casings fly out.</summary>
     public required Vector3 Port { get; init; }
 
+    public required float ReloadSeconds { get; init; }
+
     /// <summary>The strength of the recoil and the size of the flash; an assault rifle has 1.</summary>
     public float Kick { get; init; } = 1;
 }

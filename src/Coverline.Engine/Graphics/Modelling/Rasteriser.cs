@@ -11,8 +11,8 @@ sealed class Rasteriser(Portrait portrait, int pixelsAcross, int pixelsDown)
     static readonly Vector3 GlintNormal = Vector3.Normalize(ToKeyLight - Vector3.Forward + Vector3.Up * 0.6f);
     static readonly Vector3 KeyLight = new(0.66f, 0.62f, 0.54f);
     static readonly Vector3 RimLight = new(0.10f, 0.16f, 0.26f);
-    static readonly Vector3 SkyLight = new(0.68f, 0.71f, 0.78f);
-    static readonly Vector3 GroundLight = new(0.46f, 0.47f, 0.55f);
+    static readonly Vector3 SkyLight = new(0.76f, 0.79f, 0.85f);
+    static readonly Vector3 GroundLight = new(0.54f, 0.55f, 0.62f);
 
     readonly int width = pixelsAcross * Samples;
     readonly int height = pixelsDown * Samples;

@@ -14,6 +14,14 @@ public sealed class GunItem
 {
     public bool isSilencer;
     public List<Node> items = [];
+
+    /// <summary>Shows the parts that a tier has earned, and at the lowest tier what the first of them replaces.</summary>
+    public static void ShowTier(int tier, List<GunItem> parts, Node? replaced)
+    {
+        replaced?.Active = tier == 0;
+        foreach (var (index, part) in parts.Index())
+            part.items.ForEach(item => item.Active = index < tier);
+    }
 }
 
 /// <summary>
@@ -106,9 +114,7 @@ public abstract partial class Gun : BattleComponent
         shootAudio = silenced ? definition.silencerShootAudio : definition.defaultShootAudio;
         head.LocalPosition = silenced ? definition.headSilencer : definition.headDefault;
 
-        Lv1Hide?.Active = tier == 0;
-        foreach (var (index, part) in allPart.Index())
-            part.items.ForEach(item => item.Active = index < tier);
+        GunItem.ShowTier(tier, allPart, Lv1Hide);
     }
 
     /// <summary>Plays a state at once. A draw or a throw that it cuts off never reaches its end, so it ends here.</summary>

@@ -9,13 +9,14 @@ sealed class AK47Design : GunDesign
     public override Handling Handling { get; } =
         new()
         {
-            Stance = new(0.15f, -0.26f, 0.49f),
+            Stance = new(0.18f, -0.31f, 0.65f),
             Support = new(new(0, 76, 275), 48, 48),
             Magazine = new(0, -70, 185),
             MagazinePull = new(0, -60, 35),
             BoltHandle = new(0, 85, 140),
             BoltTravel = 80,
             Port = new(20, 96, 105),
+            ReloadSeconds = 2,
             Kick = 1.25f,
         };
 

@@ -10,13 +10,14 @@ sealed class GlockDesign : GunDesign
     public override Handling Handling { get; } =
         new()
         {
-            Stance = new(0.085f, -0.155f, 0.52f),
+            Stance = new(0.115f, -0.21f, 0.6f),
             Support = new(new(0, -18, 2), 58, 82, IsUpright: true),
             Magazine = new(0, -85, -20),
             MagazinePull = new(0, -90, -24),
             BoltHandle = new(-4, 50, 10),
             BoltTravel = 38,
             Port = new(15, 82, 62),
+            ReloadSeconds = 1.4f,
             Kick = 1.1f,
         };
 

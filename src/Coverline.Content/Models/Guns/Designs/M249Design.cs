@@ -9,12 +9,13 @@ sealed class M249Design : GunDesign
     public override Handling Handling { get; } =
         new()
         {
-            Stance = new(0.165f, -0.29f, 0.52f),
+            Stance = new(0.195f, -0.35f, 0.7f),
             Support = new(new(0, 64, 300), 62, 52),
             Magazine = new(-36, -45, 150),
             MagazinePull = new(-60, -50, 0),
             BoltHandle = new(-24, 112, 90),
             Port = new(28, 76, 140),
+            ReloadSeconds = 3,
             Kick = 1.2f,
         };
 

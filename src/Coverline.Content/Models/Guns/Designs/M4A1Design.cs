@@ -9,11 +9,12 @@ sealed class M4A1Design : GunDesign
     public override Handling Handling { get; } =
         new()
         {
-            Stance = new(0.15f, -0.27f, 0.5f),
+            Stance = new(0.18f, -0.32f, 0.66f),
             Support = new(new(0, 92, 250), 52, 56),
             Magazine = new(0, -65, 132),
             BoltHandle = new(-22, 85, 90),
             Port = new(19, 96, 85),
+            ReloadSeconds = 1.8f,
         };
 
     public override void Draw(GunSmith g)

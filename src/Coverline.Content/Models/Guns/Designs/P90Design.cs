@@ -9,12 +9,13 @@ sealed class P90Design : GunDesign
     public override Handling Handling { get; } =
         new()
         {
-            Stance = new(0.125f, -0.225f, 0.6f),
+            Stance = new(0.175f, -0.32f, 0.78f),
             Support = new(new(0, -8, 118), 42, 44, IsUpright: true),
             Magazine = new(-30, 80, -10),
             MagazinePull = new(-35, 30, -50),
             BoltHandle = new(-28, 40, 150),
             Port = new(20, 0, -110),
+            ReloadSeconds = 1.9f,
             Kick = 0.7f,
         };
 

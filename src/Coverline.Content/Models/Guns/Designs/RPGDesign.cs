@@ -13,12 +13,13 @@ sealed class RPGDesign : GunDesign
         new()
         {
             Action = GunAction.Rocket,
-            Stance = new(0.165f, -0.245f, 0.56f),
+            Stance = new(0.21f, -0.35f, 0.76f),
             Support = new(new(0, 2, 170), 32, 42, IsUpright: true),
             Magazine = new(0, 70, 310),
             MagazinePull = new(0, 0, 170),
             BoltHandle = new(0, 2, 170),
             Port = new(0, Axis, -300),
+            ReloadSeconds = 2,
             Kick = 3.2f,
         };
 

@@ -13,12 +13,13 @@ sealed class S1897Design : GunDesign
         new()
         {
             Action = GunAction.Pump,
-            Stance = new(0.145f, -0.225f, 0.45f),
+            Stance = new(0.175f, -0.285f, 0.6f),
             Support = new(new(0, 42, 335), 50, 50),
             Magazine = new(0, 20, 140),
             BoltHandle = new(0, 42, 335),
             BoltTravel = 72,
             Port = new(21, 68, 135),
+            ReloadSeconds = 2.4f,
             Kick = 2.4f,
         };
 

@@ -9,12 +9,13 @@ sealed class SCARDesign : GunDesign
     public override Handling Handling { get; } =
         new()
         {
-            Stance = new(0.15f, -0.28f, 0.5f),
+            Stance = new(0.18f, -0.33f, 0.68f),
             Support = new(new(0, 94, 265), 50, 60),
             Magazine = new(0, -50, 130),
             BoltHandle = new(-26, 105, 190),
             BoltTravel = 75,
             Port = new(22, 100, 90),
+            ReloadSeconds = 2,
             Kick = 1.15f,
         };
 

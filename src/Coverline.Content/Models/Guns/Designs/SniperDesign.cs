@@ -13,12 +13,13 @@ sealed class SniperDesign : GunDesign
         new()
         {
             Action = GunAction.BoltAction,
-            Stance = new(0.15f, -0.275f, 0.52f),
+            Stance = new(0.185f, -0.345f, 0.7f),
             Support = new(new(0, 62, 270), 52, 48),
             Magazine = new(0, 0, 138),
             BoltHandle = new(50, 70, 10),
             BoltTravel = 70,
             Port = new(19, 94, 105),
+            ReloadSeconds = 2.4f,
             Kick = 2.6f,
         };
 

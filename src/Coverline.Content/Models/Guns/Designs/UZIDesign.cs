@@ -9,13 +9,14 @@ sealed class UZIDesign : GunDesign
     public override Handling Handling { get; } =
         new()
         {
-            Stance = new(0.12f, -0.215f, 0.56f),
+            Stance = new(0.165f, -0.28f, 0.72f),
             Support = new(new(0, 58, 148), 52, 46),
             Magazine = new(0, -120, -4),
             MagazinePull = new(0, -110, 0),
             BoltHandle = new(-8, 108, 110),
             BoltTravel = 70,
             Port = new(22, 90, 30),
+            ReloadSeconds = 1.5f,
             Kick = 0.75f,
         };
 

@@ -9,12 +9,13 @@ sealed class VectorDesign : GunDesign
     public override Handling Handling { get; } =
         new()
         {
-            Stance = new(0.135f, -0.225f, 0.5f),
+            Stance = new(0.17f, -0.27f, 0.68f),
             Support = new(new(0, 40, 245), 46, 56),
             Magazine = new(0, -140, 140),
             MagazinePull = new(0, -80, -14),
             BoltHandle = new(-26, 48, 235),
             Port = new(22, 50, 170),
+            ReloadSeconds = 1.6f,
             Kick = 0.65f,
         };
 

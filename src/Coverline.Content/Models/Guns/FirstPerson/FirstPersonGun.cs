@@ -1,0 +1,107 @@
+namespace Coverline.Content;
+
+/// <summary>A gun as the soldier sees it in his own hands. The template's origin is his eye.</summary>
+static class FirstPersonGun
+{
+    const int Pellets = 6;
+
+    /// <summary>On the line of sight, so that shots land under the crosshair at any range.</summary>
+    static readonly Vector3 ShootPoint = new(0, 0, 0.25f);
+
+    /// <summary>Below the picture, where the hand with the grenade starts.</summary>
+    static readonly Vector3 GrenadePouch = new(-0.24f, -0.6f, 0.44f);
+
+    public static Node Build(GunModel model)
+    {
+        var gun = Mechanism(model.Design.Handling.Action);
+        gun.ani = new GunClips(model.Design).Animator();
+        gun.reloadAudio = $"sound/guns/{model.Design.Name}/reload";
+        gun.takeGun = $"sound/guns/{model.Design.Name}/draw";
+        return new Node()
+            .With(gun, gun.ani)
+            .InFirstPerson()
+            .Containing(
+                gun.camAniNode = new Node(GunClips.View),
+                gun.shootPoint = new Node("Shoot point")
+                    .At(ShootPoint)
+                    .Containing((gun as Gun_Pump)?.allShootPos ?? []),
+                gun.armNode = Weapon(gun, model),
+                ThrowingArm()
+            );
+    }
+
+    /// <summary>The numbers index the main table's lists of projectiles and casings.</summary>
+    static Gun Mechanism(GunAction action) =>
+        action switch
+        {
+            GunAction.Pump => new Gun_Pump
+            {
+                bulletID = 1,
+                casingID = 1,
+                bulletForce = 120,
+                allShootPos = [.. Enumerable.Range(0, Pellets).Select(_ => new Node("Pellet"))],
+            },
+            GunAction.BoltAction => new Gun_Default
+            {
+                GunType = GunType.Gun_Aim,
+                bulletID = 2,
+                casingID = 2,
+                bulletForce = 220,
+            },
+            GunAction.Rocket => new Gun_RPG { bulletID = 3, bulletForce = 38 },
+            _ => new Gun_Default { bulletForce = 140 },
+        };
+
+    static Node Weapon(Gun gun, GunModel model)
+    {
+        const float CasingClimb = 40;
+        var (design, handling) = (model.Design, model.Design.Handling);
+        var assembly = new GunAssembly(model);
+        (gun.partNode, gun.allPart, gun.Lv1Hide) = (assembly.UpgradeRoot, assembly.Upgrades, assembly.IronSights);
+        assembly.Root.LocalRotation = GunClips.Aim(design);
+        return assembly
+            .Root.Named(GunClips.Weapon)
+            .At(handling.Stance)
+            .Containing(
+                new Model(Arms.Right).Named(GunClips.RightArm),
+                new Model(Arms.Left(handling.Support))
+                    .Named(GunClips.LeftArm)
+                    .At(handling.Support.Center * GunDesign.Millimetre),
+                gun.casingPoint = new Node("Port").At(handling.Port * GunDesign.Millimetre).Turned(0, 0, CasingClimb),
+                gun.head = Muzzle(gun, MathF.Sqrt(handling.Kick)).At(design.MuzzlePoint(silenced: false))
+            );
+    }
+
+    static Node Muzzle(Gun gun, float size) =>
+        new Node("Muzzle").Containing(
+            (gun.muzzleParticles = Flash(0.27f * size, "#FFA02E", glow: 0.35f)).At(0, 0, 0.09f * size),
+            (gun.muzzleParticles2 = Flash(0.16f * size, "#FFF7C8", glow: 0.5f)).At(0, 0, 0.06f * size),
+            (
+                gun.muzzleFlashLight = new PointLight
+                {
+                    Enabled = false,
+                    Range = 4,
+                    Intensity = 0.9f,
+                }
+            ).At(-0.15f, 0.15f, -0.05f)
+        );
+
+    static Particles Flash(float size, Color color, float glow) =>
+        new()
+        {
+            Attached = true,
+            Shape = ParticleShape.Star,
+            Life = 0.05f,
+            Size = (size * 0.8f, size * 1.15f),
+            Growth = [1, 1.1f, 0.5f],
+            Colors = [color, color, color.WithAlpha(0.3f)],
+            Glow = glow,
+        };
+
+    static Node ThrowingArm() =>
+        new Model(Arms.Throwing)
+            .Named(GunClips.ThrowingArm)
+            .At(GrenadePouch)
+            .Hidden()
+            .Containing(new Model(Arms.Grenade).Named(GunClips.Grenade));
+}

@@ -1,0 +1,82 @@
+using Coverline.Content;
+
+namespace Coverline.Playtest;
+
+/// <summary>Every gun in hand, and each design through its motions and its tiers.</summary>
+sealed class GunShots : IShotList
+{
+    static readonly Vector3 Eye = new(0, 1.65f, 0);
+
+    static readonly (string Name, string State, float[] Shares)[] Motions =
+    [
+        ("draw", "Draw", [0.3f]),
+        ("fire", "Fire", [0.02f, 0.45f]),
+        ("reload", "Reload Out Of Ammo", [0.22f, 0.5f, 0.8f]),
+        ("throw", "GrenadeThrow", [0.28f, 0.42f]),
+    ];
+
+    /// <summary>Level ground, and a target as big as a man at a usual range.</summary>
+    static Mesh Range { get; } =
+        MeshBuilder.Make(m =>
+        {
+            m.Paint("#B9AA98").Tile(Vector3.Zero, 600, 600);
+            m.Paint("#D62F3A")
+                .Block(new(0, 0, 9), new(0.5f, 1.5f, 0.3f), bevel: 0.1f)
+                .Sphere(Eye with { Z = 9 }, 0.16f);
+        });
+
+    public IEnumerable<Shot> Shots =>
+        [
+            .. Armoury.Guns.Select(gun => new Shot($"guns/held/{gun.Id}", studio => Hold(studio, gun, tier: 2))),
+            .. Armoury
+                .Guns.DistinctBy(gun => gun.Design)
+                .Select(gun => new Shot($"guns/motions/{gun.Design.Name}", studio => Move(studio, gun))),
+            .. Armoury
+                .Guns.DistinctBy(gun => gun.Design)
+                .Select(gun => new Shot($"guns/tiers/{gun.Design.Name}", studio => Tiers(studio, gun))),
+        ];
+
+    static Gun Hold(Studio studio, GunModel model, int tier)
+    {
+        var camera = studio.Look(Eye, Eye + Vector3.Forward);
+        studio.Stage.Add(new Model(Range));
+        var gun = new Template($"guns/{model.Id}").Create<Gun>(camera);
+        GunItem.ShowTier(tier, gun.allPart, gun.Lv1Hide);
+        studio.Stage.Wait(1);
+        return gun;
+    }
+
+    static void Move(Studio studio, GunModel model)
+    {
+        var gun = Hold(studio, model, tier: 0);
+        studio.Snap("idle");
+        foreach (var (name, state, shares) in Motions)
+        foreach (var (index, share) in shares.Index())
+        {
+            gun.ani.Play(state);
+            studio.Stage.Wait(share * gun.ani.Clip.Seconds);
+            if ((name, index) == ("fire", 0))
+                Array.ForEach([gun.muzzleParticles, gun.muzzleParticles2], flash => flash.Emit());
+            studio.Stage.Tick();
+            studio.Snap($"{name}{index + 1}");
+        }
+
+        foreach (var flag in (string[])(gun.GunType == GunType.Gun_Aim ? ["Run", "Aim"] : ["Run"]))
+        {
+            gun.ani.SetBool(flag, true);
+            studio.Stage.Wait(1.5f);
+            studio.Snap(flag.ToLowerInvariant());
+            gun.ani.SetBool(flag, false);
+        }
+    }
+
+    static void Tiers(Studio studio, GunModel model)
+    {
+        const float Pitch = 0.38f;
+        var middle = new Vector3(0, 2 * Pitch, 0.2f);
+        studio.Look(middle + Vector3.Right * 5, middle, fieldOfView: 26);
+        for (var tier = 0; tier <= GunModel.TopTier; tier++)
+            new Template($"guns/{model.Id}/preview").Create<onlyGun>().At(0, tier * Pitch).SetState(tier);
+        studio.Stage.Tick();
+    }
+}
