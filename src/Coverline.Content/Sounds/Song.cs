@@ -52,7 +52,7 @@ sealed record Song(
         var endsHalf = (bar + 1) % Chords.Length == 0;
         return
         [
-            .. Play(BassLine, Sixteenth, Key - 24, root, Bass).At(0, 0.4f),
+            .. Play(BassLine, Sixteenth, Key - 24, root, Bass).At(0, 0.22f),
             .. Play(Arpeggio, Sixteenth, Key, root, Pluck).At(0, bar < Chords.Length ? 0.1f : 0.17f),
             .. Run(Pad, 0, Bar, KeyOf(Key - 12, root), KeyOf(Key - 12, root + 4), KeyOf(Key, (root + 2) % Minor.Length))
                 .At(0, 0.17f),
@@ -63,9 +63,9 @@ sealed record Song(
     static IEnumerable<Note> Drum(char hit) =>
         hit switch
         {
-            'k' => Kick().At(0, 0.75f),
+            'k' => Kick().At(0, 0.42f),
             's' => Snare().At(0, 0.6f),
-            'h' => Hat().At(0, 0.16f),
+            'h' => Hat().At(0, 0.2f),
             _ => [],
         };
 
