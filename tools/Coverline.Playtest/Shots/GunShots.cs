@@ -74,7 +74,7 @@ sealed class GunShots : IShotList
     {
         const float Pitch = 0.38f;
         var middle = new Vector3(0, 2 * Pitch, 0.2f);
-        studio.Look(middle + Vector3.Right * 5, middle, fieldOfView: 26);
+        studio.Look(middle - Vector3.Right * 5, middle, fieldOfView: 28);
         for (var tier = 0; tier <= GunModel.TopTier; tier++)
             new Template($"guns/{model.Id}/preview").Create<onlyGun>().At(0, tier * Pitch).SetState(tier);
         studio.Stage.Tick();

@@ -6,6 +6,9 @@ namespace Coverline.Engine;
 /// </summary>
 public sealed record Portrait
 {
+    /// <summary>Up to this many pixels, details are finer than a pixel and want more samples.</summary>
+    const int SmallPicture = 160 * 160;
+
     /// <summary>How the model is turned before it is looked at. Unturned, it shows its back.</summary>
     public Quaternion Turn { get; init; } = Quaternion.Identity;
 
@@ -28,5 +31,6 @@ public sealed record Portrait
         };
 
     /// <summary>Pixels in rows from the top, with straight alpha.</summary>
-    public Color[] Draw(Mesh mesh, int width, int height) => new Rasteriser(this, width, height).Draw(mesh);
+    public Color[] Draw(Mesh mesh, int width, int height) =>
+        new Rasteriser(this, width, height, samples: width * height > SmallPicture ? 2 : 3).Draw(mesh);
 }

@@ -1,9 +1,8 @@
 namespace Coverline.Engine;
 
-/// <summary>Draws one <see cref="Portrait"/> with a depth buffer, at several samples to the pixel.</summary>
-sealed class Rasteriser(Portrait portrait, int pixelsAcross, int pixelsDown)
+/// <summary>Draws one <see cref="Portrait"/> with a depth buffer, at several samples across and down each pixel.</summary>
+sealed class Rasteriser(Portrait portrait, int pixelsAcross, int pixelsDown, int samples)
 {
-    const int Samples = 3;
     const float Nothing = float.MaxValue;
 
     static readonly Vector3 ToKeyLight = Vector3.Normalize(new(-0.35f, 0.7f, -0.62f));
@@ -14,10 +13,10 @@ sealed class Rasteriser(Portrait portrait, int pixelsAcross, int pixelsDown)
     static readonly Vector3 SkyLight = new(0.76f, 0.79f, 0.85f);
     static readonly Vector3 GroundLight = new(0.54f, 0.55f, 0.62f);
 
-    readonly int width = pixelsAcross * Samples;
-    readonly int height = pixelsDown * Samples;
-    readonly float[] depths = new float[pixelsAcross * pixelsDown * Samples * Samples];
-    readonly Vector3[] colors = new Vector3[pixelsAcross * pixelsDown * Samples * Samples];
+    readonly int width = pixelsAcross * samples;
+    readonly int height = pixelsDown * samples;
+    readonly float[] depths = new float[pixelsAcross * pixelsDown * samples * samples];
+    readonly Vector3[] colors = new Vector3[pixelsAcross * pixelsDown * samples * samples];
 
     float Size => Math.Max(width, height);
 
@@ -137,16 +136,16 @@ sealed class Rasteriser(Portrait portrait, int pixelsAcross, int pixelsDown)
         var pixels = new Color[pixelsAcross * pixelsDown];
         for (var i = 0; i < pixels.Length; i++)
         {
-            var first = (i / pixelsAcross * width + i % pixelsAcross) * Samples;
+            var first = (i / pixelsAcross * width + i % pixelsAcross) * samples;
             var sum = Vector4.Zero;
-            for (var sample = 0; sample < Samples * Samples; sample++)
+            for (var sample = 0; sample < samples * samples; sample++)
             {
-                var at = first + sample / Samples * width + sample % Samples;
+                var at = first + sample / samples * width + sample % samples;
                 if (distances[at] <= outline)
                     sum += new Vector4(distances[at] == 0 ? colors[at] : ink, 1);
             }
             if (sum.W > 0)
-                pixels[i] = new(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W, sum.W / (Samples * Samples));
+                pixels[i] = new(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W, sum.W / (samples * samples));
         }
         return pixels;
     }

@@ -5,6 +5,9 @@ static class FirstPersonGun
 {
     const int Pellets = 6;
 
+    /// <summary>Keeps dark steel readable when the sun is on its far side.</summary>
+    const float FillLight = 0.25f;
+
     /// <summary>On the line of sight, so that shots land under the crosshair at any range.</summary>
     static readonly Vector3 ShootPoint = new(0, 0, 0.25f);
 
@@ -17,7 +20,7 @@ static class FirstPersonGun
         gun.ani = new GunClips(model.Design).Animator();
         gun.reloadAudio = $"sound/guns/{model.Design.Name}/reload";
         gun.takeGun = $"sound/guns/{model.Design.Name}/draw";
-        return new Node()
+        var root = new Node()
             .With(gun, gun.ani)
             .InFirstPerson()
             .Containing(
@@ -28,6 +31,9 @@ static class FirstPersonGun
                 gun.armNode = Weapon(gun, model),
                 ThrowingArm()
             );
+        foreach (var part in root.All<Model>())
+            part.Glow = FillLight;
+        return root;
     }
 
     /// <summary>The numbers index the main table's lists of projectiles and casings.</summary>
@@ -68,14 +74,18 @@ static class FirstPersonGun
                     .Named(GunClips.LeftArm)
                     .At(handling.Support.Center * GunDesign.Millimetre),
                 gun.casingPoint = new Node("Port").At(handling.Port * GunDesign.Millimetre).Turned(0, 0, CasingClimb),
-                gun.head = Muzzle(gun, MathF.Sqrt(handling.Kick)).At(design.MuzzlePoint(silenced: false))
+                gun.head = Muzzle(gun, FlashSize(design)).At(design.MuzzlePoint(silenced: false))
             );
     }
 
+    /// <summary>It grows with its distance from the eye, so that a pistol's covers no more of the view than a rifle's.</summary>
+    static float FlashSize(GunDesign design) =>
+        MathF.Cbrt(design.Handling.Kick) * (design.Handling.Stance.Z + design.MuzzlePoint(silenced: false).Z);
+
     static Node Muzzle(Gun gun, float size) =>
         new Node("Muzzle").Containing(
-            (gun.muzzleParticles = Flash(0.27f * size, "#FFA02E", glow: 0.35f)).At(0, 0, 0.09f * size),
-            (gun.muzzleParticles2 = Flash(0.16f * size, "#FFF7C8", glow: 0.5f)).At(0, 0, 0.06f * size),
+            (gun.muzzleParticles = Flash(0.17f * size, "#FF9A1F", glow: 0.15f)).At(0, 0, 0.05f * size),
+            (gun.muzzleParticles2 = Flash(0.11f * size, "#FFF2B0", glow: 0.3f)).At(0, 0, 0.035f * size),
             (
                 gun.muzzleFlashLight = new PointLight
                 {

@@ -28,9 +28,10 @@ sealed partial class GunClips(GunDesign design)
     /// </summary>
     public static Quaternion Aim(GunDesign design)
     {
-        const float Beyond = 0.75f;
+        const float Beyond = 0.42f;
+        const float BeyondPerLength = 0.6f;
         var (stance, muzzle) = (design.Handling.Stance, design.MuzzlePoint(silenced: false));
-        var crossing = Vector3.Forward * (stance.Z + muzzle.Z + Beyond);
+        var crossing = Vector3.Forward * (stance.Z + muzzle.Z * (1 + BeyondPerLength) + Beyond);
         return Quaternion.Facing(crossing - stance - Vector3.Up * muzzle.Y);
     }
 
