@@ -10,6 +10,7 @@ public static class GameContent
         var catalog = new Catalog(Path.Combine(AppContext.BaseDirectory, "assets"));
         SvgPicture.AddAllTo(catalog);
         GunContent.AddTo(catalog);
+        ArmourContent.AddTo(catalog);
         SoundLibrary.Register(catalog);
         return catalog;
     }

@@ -1,3 +1,5 @@
+using static Coverline.Content.Uniform;
+
 namespace Coverline.Content;
 
 /// <summary>
@@ -11,10 +13,8 @@ static class Arms
     const float FingerRadius = 10.5f;
     const float FingerPitch = 20;
 
-    static readonly Color Sleeve = "#5E8C4E";
     static readonly Color Glove = "#8A6B47";
     static readonly Color Padding = "#3A3F4B";
-    static readonly Color Skin = "#F0B58A";
     static readonly Color Dial = "#63E6FF";
 
     static readonly Vector3 ToRightElbow = new(0.42f, -0.5f, -0.76f);
@@ -163,7 +163,7 @@ static class Arms
             m.Paint(Glove).Lathe([(16, -22), (27, -8), (28, 14), (31, 30)]);
             m.Paint(Padding).Lathe([(30, 6), (31.5f, 22)]);
             m.Paint(Skin).Lathe([(26, 28), (30, 84)]);
-            m.Paint(Sleeve.Mix(Color.White, 0.22f)).Lathe([(33, 72), (40, 78), (42, 104), (38, 110)]);
+            m.Paint(Cuff).Lathe([(33, 72), (40, 78), (42, 104), (38, 110)]);
             Cloth(m);
             if (hasWatch)
                 Watch(m);
@@ -195,7 +195,7 @@ static class Arms
             rings[i, j] = new(sin * radius, y + (i == 0 ? 0 : sin * random.Next(-12, 12)), cos * radius);
         }
 
-        Color[] greens = [Sleeve, Sleeve, Sleeve.Shade(0.8f), Sleeve.Mix("#B5B878", 0.35f)];
+        Color[] greens = [Shirt, Shirt, Shirt.Shade(0.8f), Shirt.Mix("#B5B878", 0.35f)];
         for (var i = 1; i < profile.Length; i++)
         for (var j = 0; j < Sides; j++)
         {
