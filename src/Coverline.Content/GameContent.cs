@@ -11,6 +11,7 @@ public static class GameContent
         SvgPicture.AddAllTo(catalog);
         GunContent.AddTo(catalog);
         ArmourContent.AddTo(catalog);
+        SoldierContent.AddTo(catalog);
         SoundLibrary.Register(catalog);
         return catalog;
     }
