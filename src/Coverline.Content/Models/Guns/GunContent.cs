@@ -29,6 +29,6 @@ static class GunContent
     {
         var assembly = new GunAssembly(gun);
         (view.allPart, view.Lv1Hide) = (assembly.Upgrades, assembly.IronSights);
-        return assembly.Root;
+        return assembly.Root.Named(gun.Id);
     }
 }

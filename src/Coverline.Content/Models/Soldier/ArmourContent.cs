@@ -40,7 +40,7 @@ static class ArmourContent
     static void Add(Catalog catalog, string path, Action<MeshBuilder> model)
     {
         catalog.Add(path, () => MeshBuilder.Make(model));
-        catalog.AddTemplate(path, () => new Model(catalog.Load<Mesh>(path)));
+        catalog.AddTemplate(path, () => new Model(catalog.Load<Mesh>(path)).Named(path));
     }
 
     static Piece Pair(Piece one) =>
