@@ -1,0 +1,110 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Coverline.Content;
+
+/// <summary>The rounded surfaces that controls are made of. Each is painted once, and stretches to any width.</summary>
+public static class Plates
+{
+    /// <summary>How far a raised plate's face stands above its foot.</summary>
+    public const float Lip = 8;
+
+    const float Outline = 3;
+    const float Middle = 8;
+
+    static readonly ConcurrentDictionary<(Delegate, Tone, float, float), Picture> Made = [];
+
+    delegate void Painter(SKCanvas canvas, SKRoundRect shape, Tone tone);
+
+    /// <summary>Outlined, with a light inner edge: panels and cards. It stretches to any height too.</summary>
+    public static Picture Framed(Tone tone, float radius) => Get(PaintFramed, tone, radius, 2 * radius + 128);
+
+    /// <summary>Sunk in, with a thin rim: wells and tracks. It stretches to any height too.</summary>
+    public static Picture Sunken(Tone tone, float radius) => Get(PaintSunken, tone, radius, 2 * radius + Middle);
+
+    /// <summary>Plain white, to be tinted. It stretches to any height too.</summary>
+    public static Picture Flat(float radius) =>
+        Get(PaintFlat, new Tone(Color.White, Color.White), radius, 2 * radius + Middle);
+
+    /// <summary>Glossy and standing on a lip: buttons.</summary>
+    public static Picture Raised(Tone tone, float radius, float height) => Get(PaintRaised, tone, radius, height);
+
+    /// <summary>Glossy and outlined: badges, the fill of a bar, a button that is held down.</summary>
+    public static Picture Glossy(Tone tone, float radius, float height) => Get(PaintGlossy, tone, radius, height);
+
+    static Picture Get(Painter paint, Tone tone, float radius, float height) =>
+        Made.GetOrAdd(
+            (paint, tone, radius, height),
+            _ =>
+            {
+                var width = 2 * radius + Middle;
+                var cap = height >= width ? radius + 1 : 0;
+                var area = SKRect.Create(width, height);
+                return new Drawing(width, height, canvas => paint(canvas, new SKRoundRect(area, radius), tone))
+                {
+                    Border = new Insets(radius + 1, cap, radius + 1, cap),
+                };
+            }
+        );
+
+    static void PaintFlat(SKCanvas canvas, SKRoundRect shape, Tone tone) => Fill(canvas, shape, tone.Top, tone.Bottom);
+
+    static void PaintFramed(SKCanvas canvas, SKRoundRect shape, Tone tone)
+    {
+        Fill(canvas, shape, Theme.Ink);
+        Fill(canvas, Inset(shape, Outline), tone.Top.Mix(Color.White, 0.3f), tone.Bottom.Shade(1.35f));
+        Fill(canvas, Inset(shape, Outline + 2.5f), tone.Top, tone.Bottom);
+    }
+
+    static void PaintSunken(SKCanvas canvas, SKRoundRect shape, Tone tone)
+    {
+        Fill(canvas, Inset(shape, 1), tone.Top, tone.Bottom);
+        using var rim = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 2 };
+        rim.Color = Theme.Rim.WithAlpha(0.75f).Skia;
+        canvas.DrawRoundRect(Inset(shape, 1), rim);
+    }
+
+    static void PaintRaised(SKCanvas canvas, SKRoundRect shape, Tone tone)
+    {
+        Fill(canvas, shape, Theme.Ink);
+        var body = Inset(shape, Outline);
+        Fill(canvas, body, tone.Bottom.Shade(0.62f));
+        PaintFace(canvas, Cut(body, body.Height - Lip), tone);
+    }
+
+    static void PaintGlossy(SKCanvas canvas, SKRoundRect shape, Tone tone)
+    {
+        Fill(canvas, shape, Theme.Ink);
+        PaintFace(canvas, Inset(shape, Outline), tone);
+    }
+
+    static void PaintFace(SKCanvas canvas, SKRoundRect face, Tone tone)
+    {
+        Fill(canvas, face, tone.Top.Mix(Color.White, 0.55f), tone.Bottom.Mix(tone.Top, 0.35f));
+        var inner = Inset(face, 2);
+        Fill(canvas, inner, tone.Top, tone.Bottom);
+
+        canvas.Save();
+        canvas.ClipRect(inner.Rect with { Bottom = inner.Rect.MidY }, antialias: true);
+        Fill(canvas, Inset(inner, 2), Color.White.WithAlpha(0.24f), Color.White.WithAlpha(0.04f));
+        canvas.Restore();
+    }
+
+    static SKRoundRect Inset(SKRoundRect shape, float by) =>
+        new(SKRect.Inflate(shape.Rect, -by, -by), Math.Max(shape.Radii[0].X - by, 0));
+
+    static SKRoundRect Cut(SKRoundRect shape, float height) =>
+        new(shape.Rect with { Bottom = shape.Rect.Top + height }, shape.Radii[0].X);
+
+    static void Fill(SKCanvas canvas, SKRoundRect shape, Color top, Color? bottom = null)
+    {
+        using var shader = SKShader.CreateLinearGradient(
+            new SKPoint(0, shape.Rect.Top),
+            new SKPoint(0, shape.Rect.Bottom),
+            [top.Skia, (bottom ?? top).Skia],
+            SKShaderTileMode.Clamp
+        );
+        using var paint = new SKPaint { IsAntialias = true, Shader = shader };
+        canvas.DrawRoundRect(shape, paint);
+    }
+}

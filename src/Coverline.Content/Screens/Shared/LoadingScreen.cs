@@ -1,0 +1,28 @@
+namespace Coverline.Content;
+
+/// <summary>The title art with a progress bar, which is also all of the boot scene.</summary>
+static class LoadingScreen
+{
+    /// <summary>The bar is full 0.7 s after the scene is ready.</summary>
+    const float GlideSpeed = 6.5f;
+
+    public static Node Build(UILoad view)
+    {
+        view.loadingSpeed = GlideSpeed;
+        return Wash("#12204A", "#12204A")
+            .Stretched()
+            .Blocking()
+            .Containing(
+                // The art stands on the bottom edge. A taller window sees more of its sky.
+                Art("title", 720, 1600).Pivoted(Anchor.Bottom).Anchored(Anchor.Bottom, 0, -130),
+                Art("logo", 680, 216).At(0, 400).Containing(Twinkle(70).At(290, 58), Twinkle(50, 2.3f).At(-262, 54)),
+                Group(
+                        view.gameTips = Paragraph(width: 620, height: 84).Font(26).At(0, 86),
+                        view.safeGameTips = Group(),
+                        view.loadingSlider = Meter(600, 44, Tone.Main),
+                        view.loadingText = Text().Saying("0%")
+                    )
+                    .Anchored(Anchor.Bottom, 0, 84)
+            );
+    }
+}
