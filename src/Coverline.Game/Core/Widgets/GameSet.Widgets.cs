@@ -4,4 +4,10 @@ namespace Coverline.Game;
 public sealed partial class GameSet
 {
     public audioManager? audioManager;
+
+    /// <summary>The open reward pop-up.</summary>
+    public UIAwardView? uIAwardView;
+
+    /// <summary>The loading screen, while one is up.</summary>
+    public UILoad? onlyOne;
 }

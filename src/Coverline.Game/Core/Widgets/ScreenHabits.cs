@@ -1,0 +1,20 @@
+namespace Coverline.Game;
+
+/// <summary>What every screen does with its buttons and its window.</summary>
+public static class ScreenHabits
+{
+    /// <summary>From now on a press clicks and then runs <paramref name="action"/>, in place of what it did before.</summary>
+    public static void Bind(this Button button, Action action) =>
+        button.OnClick = () =>
+        {
+            Sfx.Click();
+            action();
+        };
+
+    /// <summary>Grows from nothing to a little over its size, and settles.</summary>
+    public static Sequence PopIn(this Node window)
+    {
+        window.LocalScale = Vector3.Zero;
+        return Tween.Sequence(window).Then(window.ScaleTo(1.1f, 0.2f)).Then(window.ScaleTo(1, 0.1f));
+    }
+}

@@ -1,0 +1,121 @@
+namespace Coverline.Game;
+
+/// <summary>Shows rewards one after another. It grants nothing itself.</summary>
+public sealed class UIAwardView : Component
+{
+    const float UsualShowTime = 3;
+    const float SecondsPerIcon = 0.2f;
+    const int IconsPerRow = 3;
+
+    /// <summary>The layouts for up to three, up to six, and more rewards.</summary>
+    public Node[] awardWindow;
+
+    /// <summary>Where each layout takes its icons.</summary>
+    public Node[] awardGroup;
+
+    public Label tips;
+    public Label closeTime;
+    public Button closeBtn;
+    public Button adMoreBtn;
+    public Button noBtn;
+    public Node defaultNode;
+    public Node haveADNode;
+
+    readonly Once closing = new();
+    Node showWindow;
+    Node showGroup;
+    Countdown? countdown;
+    bool haveAD;
+    Action? closeFun;
+
+    static GameSet Game => GameSet.instance;
+
+    /// <summary>Opens the pop-up. It closes by itself only if there is something to do <paramref name="then"/>.</summary>
+    public static void Show(
+        List<Price> rewards,
+        Node parent,
+        Action? then,
+        bool autoClose = true,
+        string message = "",
+        bool offersMore = false
+    ) =>
+        Game
+            .matter.takeNBPriceUI.Create<UIAwardView>(parent)
+            .SetUIState(rewards, then, autoClose, UsualShowTime, message, offersMore);
+
+    protected override void OnCreate() => Game.uIAwardView = this;
+
+    protected override void OnStart() => Sfx.Play(Game.matter.takeNew);
+
+    protected override void OnDestroy()
+    {
+        if (Game.uIAwardView == this)
+            Game.uIAwardView = null;
+    }
+
+    /// <summary>With <paramref name="haveAD"/> the callback is an offer of more, which the player may turn down.</summary>
+    public void SetUIState(
+        List<Price> datas,
+        Action? callBack,
+        bool AutoClose,
+        float showTime,
+        string showTips,
+        bool haveAD
+    )
+    {
+        (closeFun, this.haveAD) = (callBack, haveAD);
+        tips.Node.Active = showTips != "";
+        tips.Text = showTips;
+        if (!AutoClose)
+            closeTime.Text = "";
+        else if (!haveAD && callBack is not null)
+            countdown = new Countdown(closeTime, showTime + SecondsPerIcon * datas.Count);
+
+        OpenWindowFor(datas.Count);
+        Run(Reveal(CreateGoodsItem(datas)));
+
+        closeBtn.Bind(() => Close(closeFun));
+        adMoreBtn.Bind(() => Close(closeFun));
+        noBtn.Bind(() => Close(null));
+    }
+
+    /// <summary>The icons wait unseen under the pop-up, so that they go with it should it close early.</summary>
+    public List<takePriceItem> CreateGoodsItem(List<Price> items) =>
+        [.. items.Select(item => takePriceItem.Create(item, Node).Scaled(0, 0, 0))];
+
+    void OpenWindowFor(int rewards)
+    {
+        var layout = Math.Clamp((rewards - 1) / IconsPerRow, 0, awardWindow.Length - 1);
+        for (var i = 0; i < awardWindow.Length; i++)
+            awardWindow[i].Active = i == layout;
+
+        (showWindow, showGroup) = (awardWindow[layout], awardGroup[layout]);
+        Tween.Sequence(this).Then(showWindow.ScaleXTo(1.2f, 0.2f)).Then(showWindow.ScaleXTo(1, 0.1f));
+    }
+
+    IEnumerable<Wait> Reveal(List<takePriceItem> icons)
+    {
+        foreach (var icon in icons)
+        {
+            yield return Wait.Seconds(SecondsPerIcon);
+            icon.Node.SetParent(showGroup);
+            icon.Node.ScaleTo(1, SecondsPerIcon);
+        }
+        (haveAD ? haveADNode : defaultNode).Active = true;
+    }
+
+    protected override void Update()
+    {
+        if (countdown?.Tick() == true)
+            Close(closeFun);
+    }
+
+    void Close(Action? then)
+    {
+        if (!closing.Claim())
+            return;
+
+        this.KillTweens();
+        showWindow.ScaleXTo(0.1f, 0.15f).OnComplete(Node.Destroy).OnComplete(() => then?.Invoke());
+    }
+}
