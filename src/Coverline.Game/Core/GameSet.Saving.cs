@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Coverline.Game;
 
 // The saved state.
@@ -11,4 +13,41 @@ public sealed partial class GameSet
     public void SaveUserData() => Store.SetString(StateKey, RecordJson.Write(userData));
 
     public void CheckLocalData(string localData) => userData = RecordJson.Read<UserData>(localData);
+
+    /// <summary>Loads the newest usable state, setting damaged ones aside. False when there is none.</summary>
+    bool RestoreState()
+    {
+        while (true)
+        {
+            try
+            {
+                return ReadStore();
+            }
+            catch (Exception exception) when (exception is JsonException or InvalidDataException)
+            {
+                Store.Reject(exception.Message);
+            }
+        }
+    }
+
+    bool ReadStore()
+    {
+        // Read only so that a store whose leave time is no number counts as damaged too.
+        Store.GetInt(LeaveTimeKey);
+        if (Store.GetString(StateKey) is not { Length: > 0 } stored)
+            return false;
+
+        CheckLocalData(stored);
+        // A state without its gear has the first gun in hand by default, so it must own that gun.
+        if (userData.useData.mainGunUsing == UseData.FirstGun)
+            GiveFirstGun();
+        new SaveCheck(this, userData).Run();
+        return true;
+    }
+
+    void GiveFirstGun()
+    {
+        if (!userData.Owns(UseData.FirstGun))
+            userData.Bag(UseData.FirstGun).Add(UseData.FirstGun);
+    }
 }

@@ -8,11 +8,12 @@ public abstract class GearObject
     public LevelLimit levelLimit = new();
 
     /// <summary>The text key of its name in each quality tier.</summary>
+    [TextKey]
     public List<string> qualityName = [];
 
     public abstract int LevelCount { get; }
 
-    /// <summary>The <c>upPay</c> of that level.</summary>
+    /// <summary>What it costs to reach that level from the one below.</summary>
     public abstract MoneyConfig PayAt(int level);
 
     public int TierAt(int level) => levelLimit.TierAt(level);

@@ -27,6 +27,7 @@ public sealed class GunObject : GearObject
     public bool isSpecial;
 
     /// <summary>The text key of its plain name.</summary>
+    [TextKey]
     public string weaponTips;
 
     /// <summary>How many of its own chips make a new piece.</summary>

@@ -4,6 +4,7 @@ namespace Coverline.Game;
 public sealed class MapConfig
 {
     /// <summary>The text key of its name.</summary>
+    [TextKey]
     public string name;
 
     /// <summary>Which of the map's routes it plays.</summary>
@@ -65,6 +66,7 @@ public sealed class PriceDealData
 public sealed class RentGun
 {
     public int pr;
+    [GunId]
     public string id;
 }
 

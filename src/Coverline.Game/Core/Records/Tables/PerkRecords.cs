@@ -29,7 +29,9 @@ public enum AllChooseType
 public sealed class ChooseConfig
 {
     public string id;
+    [TextKey]
     public string name;
+    [TextKey]
     public string desc;
     public Sprite head;
     public AllChooseQuality kind;
@@ -47,5 +49,6 @@ public sealed class ChoosePool
 /// <summary>A gun in a pool that is drawn from evenly.</summary>
 public sealed class ChooseGun
 {
+    [GunId]
     public string id;
 }

@@ -13,11 +13,10 @@ public sealed class ExpData
     public List<Price> allPrice = [];
 }
 
-/// <summary>One day's sign-in reward and the text key that describes it.</summary>
+/// <summary>One day's sign-in reward.</summary>
 public sealed class SiginPrice
 {
     public Price price = new();
-    public string desc;
 }
 
 /// <summary>The gems that each tier of each mission pays.</summary>

@@ -93,7 +93,7 @@ public sealed partial class matter
     // The tutorial's voice.
     // csharpier-ignore
     public AudioClip
-        teachClip1, teachClip2, teachClip3, teachClip4, teachClip5, teachClip6, teachClip7, teachClip8, teachClip9,
-        teachClip10, teachClip12, teachClip13, teachClip14, teachClip15, teachClip16, teachClip17, teachClip18,
-        teachClip19, teachClip20, teachClip21, teachClip22, teachClip23, teachClip24, teachClip25;
+        teachClip1, teachClip2, teachClip3, teachClip4, teachClip5, teachClip6, teachClip7, teachClip8,
+        teachClip9, teachClip10, teachClip15, teachClip16, teachClip17, teachClip18, teachClip19,
+        teachClip20, teachClip21, teachClip22, teachClip23;
 }

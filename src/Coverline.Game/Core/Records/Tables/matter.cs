@@ -53,6 +53,7 @@ public sealed partial class matter
     public List<OnLineTimeConfig> onLineTimeConfigs = [];
 
     /// <summary>The guns whose own chips an online reward may hold.</summary>
+    [GunId]
     public List<string> onLineGunChipPool = [];
     public MissionRockConfig missionRockConfig = new();
     public TalentConfig talentConfig = new();
@@ -76,6 +77,7 @@ public sealed partial class matter
     public int LossJumpNum;
 
     /// <summary>The text keys of the loading screen's tips.</summary>
+    [TextKey]
     public List<string> allTipsText = [];
 
     /// <summary>The player level at which the family opens.</summary>

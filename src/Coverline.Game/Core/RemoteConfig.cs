@@ -1,0 +1,118 @@
+using System.Text.Json;
+
+namespace Coverline.Game;
+
+/// <summary>Fetches the remote configuration and lays it over the tables.</summary>
+public static class RemoteConfig
+{
+    public const string LocalPath = "json/localConfig";
+
+    /// <summary>The host's answer when it has no document.</summary>
+    const string NoDocument = "data";
+    const int CardsDealt = 3;
+
+    /// <summary>The host's document; the local one when there is none, or when it would break the game.</summary>
+    public static CloudData Fetch(IHost host)
+    {
+        var answer = host.FireData();
+        return (answer == NoDocument ? null : TryRead(answer)) ?? RecordJson.Read<CloudData>(Resources.ReadText(LocalPath));
+    }
+
+    /// <summary>Why the game could not be played under this document, if there is a reason.</summary>
+    public static string? FindFault(this CloudData cloud)
+    {
+        var points = Tables.Load<matter>().allHardData.Count;
+        var perks = Tables.Load<AllChooseConfigData>();
+        cloud.ApplyTo(perks);
+        return cloud switch
+        {
+            { powerMax: < 1 } => "powerMax is below 1.",
+            { powerAddTime: < 1 } => "powerAddTime is below 1.",
+            { UpLevel: < 1 } => "UpLevel is below 1.",
+            { takeCardConfig.level: < 1 } => "takeCardConfig.level is below 1.",
+            { hardAndChoose.Count: > 0 and var count } when count < points => $"hardAndChoose needs {points} entries.",
+            _ when !CanDealFrom(perks) => "The pools' weights can't give three different perks.",
+            _ => null,
+        };
+    }
+
+    public static void ApplyTo(this CloudData cloud, matter table)
+    {
+        table.powerMax = cloud.powerMax;
+        table.powerAddTime = cloud.powerAddTime;
+        table.rentGunConfig = cloud.rentGunConfig;
+        table.takeCardConfig = cloud.takeCardConfig;
+        table.doubleChoosePr = cloud.doubleChoosePr;
+        table.minChangeGun = cloud.minChangeGun;
+        table.maxChangeGun = cloud.maxChangeGun;
+        table.UpLevel = cloud.UpLevel;
+        if (cloud.hardAndChoose.Count > 0)
+            table.allHardData = cloud.hardAndChoose;
+
+        SetStrength(table.mapConfigs.Select(map => map.easyData), cloud.easyEnemyData);
+        SetStrength(table.mapConfigs.Select(map => map.hardData), cloud.HardEnemyData);
+        SetStrength(table.mapConfigsZombie.Select(map => map.easyData), cloud.zombieEnemyData);
+        SetStrength(table.mapConfigsZombie.Select(map => map.hardData), cloud.zombieEnemyData);
+    }
+
+    public static void ApplyTo(this CloudData cloud, AllChooseConfigData table)
+    {
+        foreach (var perk in table.allChooseConfig)
+            perk.addValue = cloud.allCloudChoose.FindLast(entry => entry.id == perk.id)?.addValue ?? perk.addValue;
+        SetWeights(table.defalutPool, cloud.defaultPool);
+        SetWeights(table.plusPool, cloud.plusPool);
+        SetWeights(table.SplusPool, cloud.sPlusPool);
+    }
+
+    public static void ApplyTo(this CloudData cloud, AllEnemyConfigData table)
+    {
+        foreach (var kind in table.allEnemyConfig)
+            kind.enemyHardData = Behaviour(cloud.enemyHards, kind.id) ?? kind.enemyHardData;
+        foreach (var kind in table.allEnemyPowerfulConfig)
+            kind.enemyHardData = Behaviour(cloud.enemyHardsPowerful, kind.id) ?? kind.enemyHardData;
+    }
+
+    static CloudData? TryRead(string document)
+    {
+        try
+        {
+            var cloud = RecordJson.Read<CloudData>(document);
+            Log.Info($"Remote configuration, version {cloud.v}");
+            return cloud.FindFault() is { } fault ? throw new InvalidDataException(fault) : cloud;
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidDataException)
+        {
+            Log.Info($"The remote configuration can't be used, so the local one is: {exception.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>A hand is three basic perks, or two and one from a better pool, and never holds a perk twice.</summary>
+    static bool CanDealFrom(AllChooseConfigData table)
+    {
+        static List<string> Drawable(List<ChoosePool> pool) =>
+            pool.All(entry => entry.PR >= 0) && float.IsFinite(pool.Sum(entry => entry.PR))
+                ? [.. pool.Where(entry => entry.PR > 0).Select(entry => entry.ID)]
+                : [];
+
+        var basic = Drawable(table.defalutPool);
+        bool GivesThirdCard(List<string> better) => better.Count >= CardsDealt || better.Except(basic).Any();
+
+        return basic.Count >= CardsDealt && GivesThirdCard(Drawable(table.plusPool)) && GivesThirdCard(Drawable(table.SplusPool));
+    }
+
+    static void SetStrength(IEnumerable<HardData> levels, List<CloudEnemyHardItem> entries)
+    {
+        foreach (var (level, entry) in levels.Zip(entries))
+            (level.lifeNum, level.powerNum) = (entry.lifeNum, entry.powerNum);
+    }
+
+    static void SetWeights(List<ChoosePool> pool, List<ChoosePool> entries)
+    {
+        foreach (var perk in pool)
+            perk.PR = entries.FindLast(entry => entry.ID == perk.ID)?.PR ?? perk.PR;
+    }
+
+    static EnemyHardData? Behaviour(List<CloudEnemyHard> entries, string id) =>
+        entries.FindLast(entry => entry.id == id)?.enemyHardData;
+}

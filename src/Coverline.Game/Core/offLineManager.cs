@@ -1,0 +1,60 @@
+namespace Coverline.Game;
+
+/// <summary>The time keeper. It outlives every scene, restores energy, counts time played, and notes absences.</summary>
+public sealed class offLineManager : Component
+{
+    bool savingFailed;
+
+    static GameSet Set => GameSet.instance;
+
+    protected override void OnCreate() => Scenes.Keep(Node);
+
+    protected override void Update()
+    {
+        DealTime(Time.Delta);
+        Set.userData.onLineData.time += Time.Delta;
+        WarnWhenSavingFails();
+    }
+
+    protected override void OnFocus(bool focused)
+    {
+        if (!focused)
+        {
+            Set.NoteLeaving();
+            return;
+        }
+
+        var before = Set.userData.powerData.power;
+        Set.CheckOutTime();
+        if (Set.userData.powerData.power != before)
+            ShowEnergy();
+    }
+
+    static void DealTime(float time)
+    {
+        var energy = Set.userData.powerData;
+        energy.powerTime = energy.power < Set.matter.powerMax ? energy.powerTime + time : 0;
+        if (energy.powerTime < Set.matter.powerAddTime)
+            return;
+
+        energy.power++;
+        energy.powerTime = 0;
+        ShowEnergy();
+    }
+
+    static void ShowEnergy()
+    {
+        if (GameSet.IsInMenu)
+            Set.mainManager.RefreshStatusBar();
+    }
+
+    void WarnWhenSavingFails()
+    {
+        var failing = World.Current.Store.IsFailing;
+        if (failing == savingFailed || !Set.mainCanvas.Exists())
+            return;
+
+        savingFailed = failing;
+        toast.Show(failing ? "saveFailed" : "saveResumed", Set.mainCanvas);
+    }
+}
