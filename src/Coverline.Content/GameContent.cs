@@ -13,6 +13,7 @@ public static class GameContent
         ArmourContent.AddTo(catalog);
         SoldierContent.AddTo(catalog);
         SoundLibrary.Register(catalog);
+        FrontScenes.AddTo(catalog);
         return catalog;
     }
 }

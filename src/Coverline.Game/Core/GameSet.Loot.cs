@@ -3,7 +3,7 @@ namespace Coverline.Game;
 // Loot, chests and exchange offers. All amounts are drawn from a level's table, so they grow with the campaign.
 public sealed partial class GameSet
 {
-    const int CoinsPerLootUnit = 500;
+    public const int CoinsPerLootUnit = 500;
     const float TicketsPerLootUnit = 0.1f;
     const float HardLootFactor = 1.5f;
     const int LevelsPerOfferPrice = 3;
