@@ -8,6 +8,8 @@ public sealed partial class GameSet
     /// <summary>Starts or stops the scene's music, as the music switch says.</summary>
     public void SetMusicState()
     {
+        if (mainManager.Exists())
+            ApplyMusicSwitch(mainManager.backMusic);
         if (gameManager.Exists())
             ApplyMusicSwitch(gameManager.backMusic);
     }

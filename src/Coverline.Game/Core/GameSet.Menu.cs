@@ -12,20 +12,4 @@ public sealed partial class GameSet
     public Canvas? mainCanvas;
 
     public static bool IsInMenu => Scenes.ActiveName == MenuScene;
-
-    /// <summary>Lets the music of the running scene follow its switch. A track that is playing is not restarted.</summary>
-    public void SetMusicState()
-    {
-        Follow(mainManager?.backMusic);
-
-        void Follow(AudioSource? music)
-        {
-            if (!music.Exists())
-                return;
-            if (!userData.setData.music)
-                music.Stop();
-            else if (!music.IsPlaying)
-                music.Play();
-        }
-    }
 }
