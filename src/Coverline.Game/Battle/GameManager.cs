@@ -42,6 +42,7 @@ public sealed partial class GameManager : BattleComponent
         Physics.Matrix = Layers.Matrix;
         Set.chooseData = new ChooseData();
         Set.skillData = new SkillData();
+        Set.mainCanvas = mainCanvas;
         SetSpeed(1);
         DrawGunTrialCountdown();
         RecordStart();
