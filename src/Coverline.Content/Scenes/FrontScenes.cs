@@ -14,7 +14,7 @@ static class FrontScenes
     }
 
     static Node Boot(LoadManager boot) =>
-        new Canvas().Containing(boot.UILoad = new Template("ui/Loading").Build().Get<UILoad>());
+        new Canvas();
 
     static Node Menu(MainManager menu)
     {
