@@ -12,6 +12,7 @@ public static class GameContent
         GunContent.AddTo(catalog);
         ArmourContent.AddTo(catalog);
         SoldierContent.AddTo(catalog);
+        BattleContent.AddTo(catalog);
         SoundLibrary.Register(catalog);
         FrontScenes.AddTo(catalog);
         return catalog;

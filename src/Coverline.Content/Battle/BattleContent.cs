@@ -1,0 +1,35 @@
+namespace Coverline.Content;
+
+/// <summary>The battle scene, the soldier, and everything that flies, bursts or floats in a fight.</summary>
+static class BattleContent
+{
+    public static void AddTo(Catalog catalog)
+    {
+        catalog.AddTemplate<GameManager>("scenes/Game", Scene);
+        catalog.AddTemplate("battle/soldier", SoldierRig.Build);
+        Ordnance.AddTo(catalog);
+        Bursts.AddTo(catalog);
+        BulletCamera.AddTo(catalog);
+        Floaters.AddTo(catalog);
+        catalog.AddTemplate("ui/GameDone", Banners.Victory);
+    }
+
+    static Node Scene(GameManager battle)
+    {
+        battle.playerNode = "battle/soldier";
+        battle.enemyBar = "fx/enemyBar";
+        battle.enemyHead = "fx/enemyMarker";
+        battle.bloodUI = "fx/hitNumber";
+
+        return new Node("Battle").Containing(
+            SoundPlayer(),
+            battle.backMusic = new AudioSource { Loop = true },
+            battle.bulletPool = new bulletPool(),
+            battle.ScenceNode = new Node("Map"),
+            battle.PlayerBorn = new Node("Soldier"),
+            battle.mainCanvas = BattleHud.Build(battle),
+            // Pop-ups have a canvas of their own, which stays when the bullet camera hides the HUD.
+            battle.UINode = new Canvas { Order = 1 }.Named("PopUps")
+        );
+    }
+}

@@ -1,0 +1,150 @@
+namespace Coverline.Playtest;
+
+/// <summary>
+/// Plays the battle that is running, by pointer alone and about as well as a person: it ducks from volleys, reloads in
+/// cover, and spends its grenades and its skill.
+/// </summary>
+public sealed class BattleBot
+{
+    const float Patience = 900;
+
+    /// <summary>It keeps firing through most of a warning, in the hope of stopping the volley for good.</summary>
+    const float DuckAfterWarning = 0.8f;
+    const float DuckSeconds = 1;
+    const float ShortestPeek = 1.8f;
+    const float LowMagazine = 0.35f;
+    const int WorthAGrenade = 4;
+
+    readonly Sandbox game;
+    readonly GameManager battle;
+    readonly Marksman marksman;
+    readonly PlayerCheckLevelData record;
+    readonly (int Wins, int Losses) before;
+    double peekedAt;
+    double hideUntil;
+    double? duckAt;
+    int lastGrenadeWave = -1;
+
+    public BattleBot(Sandbox game, int seed = 1)
+    {
+        var set = game.World.Get<GameSet>();
+        this.game = game;
+        battle = set.gameManager!;
+        Thumb = new Thumb(game);
+        marksman = new Marksman(Thumb, new Random(seed));
+        record = set.userData.checkLevelDatas[set.mapIndex];
+        before = (record.winIndex, record.loseIndex);
+    }
+
+    public Thumb Thumb { get; }
+
+    /// <summary>Without them it only shoots and hides.</summary>
+    public bool UsesExtras { get; set; } = true;
+
+    public bool HasWon => record.winIndex > before.Wins;
+    public bool IsOver => HasWon || record.loseIndex > before.Losses;
+
+    IReadOnlyCollection<enemy> Enemies => battle.player?.nowPointEnemy?.allEnemyMap.Values ?? (IReadOnlyCollection<enemy>)[];
+
+    /// <summary>Plays until the battle is decided, and tells whether it was won. The end screens are left alone.</summary>
+    public bool Fight()
+    {
+        FightUntil(() => IsOver);
+        return HasWon;
+    }
+
+    public void FightUntil(Func<bool> done)
+    {
+        for (var waited = 0f; !done(); waited += World.FrameSeconds)
+        {
+            if (IsOver)
+                throw new PlaytestFailure("The battle ended before the moment that was waited for.");
+            if (waited > Patience)
+                throw new PlaytestFailure($"The battle stalled at {battle.levelShow.Text}: {string.Join(", ", Enemies.Select(foe => $"{foe.id} at {foe.Node.Position}"))}.");
+            Step();
+        }
+    }
+
+    /// <summary>Decides what the thumb does, and runs one frame.</summary>
+    public void Step()
+    {
+        if (!BattlePopUps.Answer(game, Thumb, battle.UINode))
+        {
+            if (battle.player is { IsFighting: true, Die: false, usingGun: { } gun } soldier && Enemies.Count > 0)
+                Act(soldier, gun);
+            else
+                Thumb.Lift();
+        }
+        game.Tick();
+    }
+
+    void Act(player soldier, Gun gun)
+    {
+        WatchForWarnings();
+        if (gun.reloading || Time.Now < hideUntil)
+        {
+            Thumb.Lift();
+            if (!gun.reloading && !soldier.throwing && gun.ammoNum < LowMagazine * gun.MaxAmmoNow())
+                Thumb.Tap(battle.reloadBtn);
+        }
+        else if (!Thumb.IsDown || !battle.touchOn)
+        {
+            Peek();
+        }
+        else if (!UsesExtra(soldier))
+        {
+            marksman.Aim(soldier, Enemies);
+            if (soldier.SniperCanShoot && marksman.IsOnTarget)
+                Hide(Marksman.ReactionSeconds);
+        }
+    }
+
+    void WatchForWarnings()
+    {
+        if (duckAt is null && Enemies.Any(foe => foe.lifeBar.warring.Active))
+            duckAt = Time.Now + DuckAfterWarning;
+        if (!(Time.Now >= duckAt))
+            return;
+
+        // Somebody is nearly always about to fire, so ducking from every volley would mean never shooting back.
+        if (Thumb.IsDown && Time.Now - peekedAt >= ShortestPeek)
+            Hide(DuckSeconds);
+        duckAt = null;
+    }
+
+    bool UsesExtra(player soldier)
+    {
+        if (!UsesExtras)
+            return false;
+
+        if (battle.skillBtn is { Interactable: true, IsRunning: true })
+        {
+            Thumb.Tap(battle.skillBtn);
+        }
+        else if (soldier.ThrowNum > 0 && lastGrenadeWave != soldier.pointIndex && Enemies.Count >= WorthAGrenade)
+        {
+            lastGrenadeWave = soldier.pointIndex;
+            Thumb.Tap(battle.throwBtn);
+        }
+        else
+        {
+            return false;
+        }
+        Hide(Marksman.ReactionSeconds);
+        return true;
+    }
+
+    void Peek()
+    {
+        Thumb.Lift();
+        Thumb.Press();
+        peekedAt = Time.Now;
+        marksman.LookUp();
+    }
+
+    void Hide(float seconds)
+    {
+        Thumb.Lift();
+        hideUntil = Time.Now + seconds;
+    }
+}

@@ -1,0 +1,31 @@
+namespace Coverline.Playtest;
+
+/// <summary>Plays one level, which must be won.</summary>
+static class BattleVerb
+{
+    public const string Usage = "--level N [--hard] [--zombie] [--seed S] [--gun ID] [--auto-fire]";
+
+    public static void Run(Arguments arguments)
+    {
+        var level = arguments.Number("--level") ?? throw new PlaytestFailure("Say which --level to play.");
+        var skirmish = new Skirmish(level, arguments.Flag("--hard"), arguments.Flag("--zombie"), arguments.Number("--seed") ?? 1)
+        {
+            AutoFire = arguments.Flag("--auto-fire"),
+        };
+        if (arguments.Option("--gun") is { } gun)
+            skirmish = skirmish with { Guns = [gun] };
+        arguments.End();
+
+        var game = skirmish.Start();
+        var (battle, start) = (GameSet.instance.gameManager!, Time.Now);
+        var won = new BattleBot(game, skirmish.Seed).Fight();
+
+        var (soldier, tally) = (battle.player!, battle.playerDoData);
+        var report =
+            $"{(won ? "Won" : "Lost")} level {level} in {Time.Now - start:0} s with {soldier.life:0} of {soldier.maxLife:0} life: "
+            + $"{tally.killNum} kills, {tally.headShoot} by head shot, {tally.ammoOn} hits from {tally.ammoNum} shots.";
+        if (!won)
+            throw new PlaytestFailure(report);
+        Console.WriteLine(report);
+    }
+}

@@ -1,0 +1,81 @@
+namespace Coverline.Playtest;
+
+/// <summary>The bot's eye and hand: it picks an enemy and slides the thumb towards it, late, slowly and not quite true.</summary>
+sealed class Marksman(Thumb thumb, Random random)
+{
+    public const float ReactionSeconds = 0.3f;
+
+    const float FastestTurn = 70;
+    const float PadUnitsPerDegree = 10;
+
+    /// <summary>The share of the remaining way that it covers in a frame.</summary>
+    const float Eagerness = 0.16f;
+
+    /// <summary>How many degrees off it may think the target is; it thinks again every <see cref="ReactionSeconds"/>.</summary>
+    const float Misjudgement = 0.6f;
+
+    enemy? target;
+    double readyAt;
+    double judgedAt;
+    Vector2 error;
+
+    /// <summary>It believes that the crosshair is on an enemy.</summary>
+    public bool IsOnTarget { get; private set; }
+
+    /// <summary>It has just come out of cover, and must find its bearings.</summary>
+    public void LookUp() => (target, IsOnTarget, readyAt) = (null, false, Time.Now + ReactionSeconds);
+
+    public void Aim(player soldier, IReadOnlyCollection<enemy> enemies)
+    {
+        IsOnTarget = false;
+        if (Time.Now < readyAt)
+            return;
+
+        var eye = soldier.FPSCam.Node;
+        if (target is { Die: true })
+        {
+            LookUp();
+            return;
+        }
+        if (target is null || OpenSpot(target, eye) is null)
+            target = enemies.OrderBy(foe => OpenSpot(foe, eye) is null).ThenBy(foe => Vector3.Distance(foe.Node.Position, eye.Position)).FirstOrDefault();
+        if (target is null)
+            return;
+
+        if (Time.Now >= judgedAt + ReactionSeconds)
+            (error, judgedAt) = (new Vector2(Doubt(), Doubt()), Time.Now);
+
+        var spot = OpenSpot(target, eye);
+        var off = Bearing(eye, spot ?? Head(target)) + error;
+        IsOnTarget = spot is not null && off.Length() < Misjudgement / 2;
+        var step = Math.Min(off.Length() * Eagerness, FastestTurn * World.FrameSeconds);
+        thumb.Slide(off / Math.Max(off.Length(), 1e-4f) * step * PadUnitsPerDegree);
+    }
+
+    /// <summary>Degrees right and up from the line of sight.</summary>
+    public static Vector2 Bearing(Node eye, Vector3 spot)
+    {
+        var (wanted, now) = (Quaternion.Facing(spot - eye.Position).EulerAngles, eye.Rotation.EulerAngles);
+        return new(Space.SignedAngle(wanted.Y - now.Y), Space.SignedAngle(now.X - wanted.X));
+    }
+
+    public static Vector3 Head(enemy foe)
+    {
+        var head = foe.Node.All<childCollider>().First(zone => zone.isHead).Node.Get<Collider>();
+        return head.Node.ToWorld(head.Center);
+    }
+
+    /// <summary>The chest if a bullet can reach it, else the head, else nothing.</summary>
+    static Vector3? OpenSpot(enemy foe, Node eye)
+    {
+        var head = Head(foe);
+        var chest = Vector3.Lerp(head, foe.Node.Position, 0.2f);
+        return Reaches(chest) ? chest : Reaches(head) ? head : null;
+
+        bool Reaches(Vector3 spot) =>
+            Physics.Raycast(eye.Position, spot - eye.Position, out var hit, 60, Layers.WorldMask)
+            && hit.Node.Tag is Tags.Enemy or Tags.Glass or Tags.Pushable;
+    }
+
+    float Doubt() => (random.NextSingle() * 2 - 1) * Misjudgement;
+}

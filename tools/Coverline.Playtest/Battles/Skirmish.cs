@@ -1,0 +1,73 @@
+using Coverline.Content;
+
+namespace Coverline.Playtest;
+
+/// <summary>One battle, set up without the menu, for a player whose gear fits the level.</summary>
+/// <param name="Level">From 1.</param>
+public sealed record Skirmish(int Level = 1, bool Hard = false, bool Zombie = false, int Seed = 1)
+{
+    /// <summary>A fitting gun deals this many times an ordinary enemy's life each second.</summary>
+    const float LivesPerSecond = 1.8f;
+    const int LevelsPerLifeTalent = 5;
+
+    /// <summary>The guns to choose from, humblest first.</summary>
+    public string[] Guns { get; init; } = ["Gun_M4A1", "Gun_M4A1Color"];
+    public string SecondGun { get; init; } = "Gun_S1897";
+    public bool AutoFire { get; init; }
+
+    /// <summary>Changes the state or the tables before the battle is built.</summary>
+    public Action<GameSet>? Prepare { get; init; }
+
+    /// <summary>Runs the game up to the battle's first frame.</summary>
+    public Sandbox Start()
+    {
+        var game = new Sandbox(GameContent.Catalog, Seed);
+        var saved = new UserData { checkLevelDatas = [new() { winIndex = 1 }], autoShoot = AutoFire };
+        game.World.Store.SetString("GameData", RecordJson.Write(saved));
+        Scenes.Load("Boot");
+        var set = GameSet.instance;
+        game.WaitUntil(() => set.mainManager.Exists());
+
+        Choose(set);
+        Equip(set);
+        Prepare?.Invoke(set);
+        Scenes.Load("Game");
+        game.WaitUntil(() => set.gameManager.Exists());
+        return game;
+    }
+
+    void Choose(GameSet set)
+    {
+        var levels = Zombie ? set.matter.mapConfigsZombie : set.matter.mapConfigs;
+        if (Level < 1 || Level > levels.Count)
+            throw new PlaytestFailure($"The levels run from 1 to {levels.Count}.");
+
+        set.mapIndex = Level - 1;
+        set.nowMapConfig = levels[set.mapIndex];
+        set.levelKind = Zombie ? AllLevelKind.stand : AllLevelKind.run;
+        set.isHard = Hard;
+        while (set.userData.checkLevelDatas.Count < Level)
+            set.userData.checkLevelDatas.Add(new());
+        while (set.userData.lifeData.Count < Level)
+            set.userData.lifeData.Add(0);
+    }
+
+    void Equip(GameSet set)
+    {
+        var wanted = LivesPerSecond * mapData.LevelStrength.life;
+        var choices = Guns.SelectMany(id => Enumerable.Range(0, set.BackGunData(id).LevelCount).Select(level => (id, level))).ToList();
+        var (gun, gunLevel) = choices.FirstOrDefault(choice => set.DealPower(choice.id, choice.level) >= wanted, choices[^1]);
+
+        set.userData.useData.mainGunUsing = Own(set, gun, gunLevel);
+        set.userData.useData.secGunUsing = SecondGun == "" ? "" : Own(set, SecondGun, gunLevel);
+        set.userData.talentData.lifeLevel = Level / LevelsPerLifeTalent;
+    }
+
+    static string Own(GameSet set, string id, int level)
+    {
+        var bag = set.userData.Bag(id);
+        var key = $"{id}-{bag.Keys.Count}";
+        bag.Add(key).Level = level;
+        return key;
+    }
+}
