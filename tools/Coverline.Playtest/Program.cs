@@ -7,6 +7,7 @@ static class Program
     /// <summary>Each verb throws a <see cref="PlaytestFailure"/> when the game doesn't do what it should.</summary>
     static readonly (string Name, string Usage, Action<Arguments> Run)[] Verbs =
     [
+        ("battle", BattleVerb.Usage, BattleVerb.Run),
         ("shots", "DIR [FILTER] [--size WxH]", Studio.TakeShots),
     ];
 

@@ -20,6 +20,7 @@ public sealed partial class GameManager
     public JoysticksPanel touch;
     public starUI star;
     public Node throwBtn;
+    public Node reloadBtn;
     public Node SetBtn;
     public Node autoShootOn;
     public Node autoShootOff;

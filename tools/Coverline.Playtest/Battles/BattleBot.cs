@@ -15,7 +15,7 @@ public sealed class BattleBot
     const float LowMagazine = 0.35f;
     const int WorthAGrenade = 4;
 
-    readonly Sandbox game;
+    readonly Driver game;
     readonly GameManager battle;
     readonly Marksman marksman;
     readonly PlayerCheckLevelData record;
@@ -25,7 +25,7 @@ public sealed class BattleBot
     double? duckAt;
     int lastGrenadeWave = -1;
 
-    public BattleBot(Sandbox game, int seed = 1)
+    public BattleBot(Driver game, int seed = 1)
     {
         var set = game.World.Get<GameSet>();
         this.game = game;

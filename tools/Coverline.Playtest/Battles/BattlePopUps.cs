@@ -4,7 +4,7 @@ namespace Coverline.Playtest;
 static class BattlePopUps
 {
     /// <summary>Taps its way through the topmost screen. While this answers true, the bot doesn't fight.</summary>
-    public static bool Answer(Sandbox game, Thumb thumb, Node popUps)
+    public static bool Answer(Driver game, Thumb thumb, Node popUps)
     {
         if (popUps.Children.Reverse().Select(WayOut).FirstOrDefault(button => button is not null) is not { } choice)
             return false;

@@ -1,5 +1,3 @@
-using Coverline.Content;
-
 namespace Coverline.Playtest;
 
 /// <summary>One battle, set up without the menu, for a player whose gear fits the level.</summary>
@@ -9,30 +7,25 @@ public sealed record Skirmish(int Level = 1, bool Hard = false, bool Zombie = fa
     /// <summary>A fitting gun deals this many times an ordinary enemy's life each second.</summary>
     const float LivesPerSecond = 1.8f;
     const int LevelsPerLifeTalent = 5;
+    const string SecondGun = "Gun_S1897";
 
     /// <summary>The guns to choose from, humblest first.</summary>
     public string[] Guns { get; init; } = ["Gun_M4A1", "Gun_M4A1Color"];
-    public string SecondGun { get; init; } = "Gun_S1897";
     public bool AutoFire { get; init; }
 
     /// <summary>Changes the state or the tables before the battle is built.</summary>
     public Action<GameSet>? Prepare { get; init; }
 
     /// <summary>Runs the game up to the battle's first frame.</summary>
-    public Sandbox Start()
+    public Driver Start()
     {
-        var game = new Sandbox(GameContent.Catalog, Seed);
-        var saved = new UserData { checkLevelDatas = [new() { winIndex = 1 }], autoShoot = AutoFire };
-        game.World.Store.SetString("GameData", RecordJson.Write(saved));
-        Scenes.Load("Boot");
-        var set = GameSet.instance;
-        game.WaitUntil(() => set.mainManager.Exists());
-
+        var game = Driver.Launch(Saves.After(Math.Max(Level - 1, 1), save => save.autoShoot = AutoFire), Seed);
+        var set = game.Set;
         Choose(set);
         Equip(set);
         Prepare?.Invoke(set);
         Scenes.Load("Game");
-        game.WaitUntil(() => set.gameManager.Exists());
+        game.WaitForScene("Game");
         return game;
     }
 
@@ -58,16 +51,8 @@ public sealed record Skirmish(int Level = 1, bool Hard = false, bool Zombie = fa
         var choices = Guns.SelectMany(id => Enumerable.Range(0, set.BackGunData(id).LevelCount).Select(level => (id, level))).ToList();
         var (gun, gunLevel) = choices.FirstOrDefault(choice => set.DealPower(choice.id, choice.level) >= wanted, choices[^1]);
 
-        set.userData.useData.mainGunUsing = Own(set, gun, gunLevel);
-        set.userData.useData.secGunUsing = SecondGun == "" ? "" : Own(set, SecondGun, gunLevel);
+        set.userData.Give(gun, gunLevel, GearSlot.MainGun);
+        set.userData.Give(SecondGun, gunLevel, GearSlot.SecondGun);
         set.userData.talentData.lifeLevel = Level / LevelsPerLifeTalent;
-    }
-
-    static string Own(GameSet set, string id, int level)
-    {
-        var bag = set.userData.Bag(id);
-        var key = $"{id}-{bag.Keys.Count}";
-        bag.Add(key).Level = level;
-        return key;
     }
 }

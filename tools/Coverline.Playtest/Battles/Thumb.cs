@@ -1,7 +1,7 @@
 namespace Coverline.Playtest;
 
 /// <summary>The bot's one finger on the battle screen. Its places are canvas units from the centre.</summary>
-public sealed class Thumb(Sandbox game)
+public sealed class Thumb(Driver game)
 {
     /// <summary>How far it can slide before it has to be lifted and put down again.</summary>
     static readonly Vector2 Reach = new(340, 480);
@@ -40,7 +40,7 @@ public sealed class Thumb(Sandbox game)
     public void Tap(Node target)
     {
         Lift();
-        Pointer.Press(target.ScreenRect.Centre);
-        Pointer.Release(target.ScreenRect.Centre);
+        Pointer.Press(Driver.PointOf(target));
+        Pointer.Release(Driver.PointOf(target));
     }
 }

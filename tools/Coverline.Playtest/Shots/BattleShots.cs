@@ -20,7 +20,7 @@ sealed class BattleShots : IShotList
     static player Soldier => Battle.player!;
     static PlayerDoData Tally => Battle.playerDoData;
 
-    static (Sandbox Game, BattleBot Bot) Begin(Skirmish skirmish)
+    static (Driver Game, BattleBot Bot) Begin(Skirmish skirmish)
     {
         var game = skirmish.Start();
         game.WaitUntil(() => Battle.player is not null);

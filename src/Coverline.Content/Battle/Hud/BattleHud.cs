@@ -25,7 +25,7 @@ static class BattleHud
                 Gauges(battle).Anchored(Anchor.BottomLeft, 108, 88),
                 Slot(battle.mainGunUI, battle.canUseIndexMain = Caption(), battle.ChangeGunMain).Anchored(Anchor.Bottom, -54, 78),
                 Slot(battle.secGunUI, battle.canUseIndexSec = Caption(), battle.ChangeGunSec).Anchored(Anchor.Bottom, 134, 78),
-                RoundButton(battle.Reload, Icon("reload", 68)).Anchored(Anchor.BottomRight, ButtonColumn, 78),
+                battle.reloadBtn = RoundButton(battle.Reload, Icon("reload", 68)).Anchored(Anchor.BottomRight, ButtonColumn, 78),
                 battle.throwBtn = GrenadeButton(battle).Anchored(Anchor.BottomRight, ButtonColumn, 196),
                 AutoFireButton(battle).Anchored(Anchor.BottomRight, ButtonColumn, 314),
                 Banners.ForBattle(battle)

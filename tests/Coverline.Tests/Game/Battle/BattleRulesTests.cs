@@ -1,0 +1,110 @@
+namespace Coverline.Tests;
+
+public class BattleRulesTests
+{
+    [Fact]
+    public void A_battle_starts_at_normal_speed_and_never_lowers_the_level_mission()
+    {
+        var game = new Skirmish
+        {
+            Prepare = set =>
+            {
+                Time.Scale = set.gameTimeMul = 0.2f;
+                set.userData.missionData.mainMission.levelMission.nowIndex = 7;
+            },
+        }.Start();
+
+        Assert.Equal((1, 1), (Time.Scale, game.Set.gameTimeMul));
+        Assert.Equal(7, game.Saved.missionData.mainMission.levelMission.nowIndex);
+    }
+
+    [Fact]
+    public void A_wave_is_paid_once_and_only_when_all_its_enemies_have_come_and_died()
+    {
+        var fight = new Fight(arrange: battle =>
+        {
+            var wave = (enemyPoint)battle.Mode.levelData.First(stop => stop.canOpe).Waves;
+            var spawn = wave.allConfig.Concat(wave.alwaysHereConfig).First();
+            wave.allConfig = [.. Enumerable.Repeat(new EnemyBornConfig { BornPos = spawn.BornPos, AllEndPos = [new() { EndPos = spawn.BornPos }] }, 12)];
+        });
+        var (wave, expected) = (fight.Wave, fight.Wave.dieIndex);
+
+        for (; wave.dieIndex > 0; fight.Game.Tick())
+        {
+            Assert.Equal((true, 0), (fight.Soldier.IsFighting, fight.Battle.MoneyNum));
+            fight.Enemies.ForEach(Fight.Kill);
+        }
+        fight.Game.Wait(2);
+
+        Assert.Equal((expected, fight.Battle.coinAdd), (fight.Battle.playerDoData.killNum, fight.Battle.MoneyNum));
+    }
+
+    [Theory]
+    [InlineData(0.5f, false, false)]
+    [InlineData(0.9f, true, false)]
+    [InlineData(1f, false, true)]
+    public void Only_a_hit_that_leaves_little_life_opens_the_heal_offer(float share, bool offered, bool dead)
+    {
+        var fight = new Fight();
+        fight.Expose();
+
+        fight.Soldier.HitMe(share * fight.Soldier.life);
+
+        Assert.Equal((offered, dead), (!fight.Battle.canAddBloodChoose, fight.Soldier.Die));
+        Assert.Equal((1 - share) / 2, fight.Battle.playerLife.Fill, 3);
+    }
+
+    [Fact]
+    public void A_revived_soldier_is_whole_and_immune_until_his_skill_ends()
+    {
+        var fight = new Fight();
+        var soldier = fight.Soldier;
+        fight.Expose();
+        soldier.HitMe(soldier.life);
+        fight.Bot.Thumb.Lift();
+
+        fight.Battle.PlayerRelife();
+        fight.Battle.UINode.DestroyChildren();
+        fight.Game.Tick();
+        soldier.shootCD = float.MaxValue;
+        fight.Expose();
+        soldier.HitMe(100);
+        Assert.Equal(soldier.maxLife, soldier.life);
+
+        fight.Game.Wait(6);
+        var before = soldier.life;
+        soldier.HitMe(100);
+        Assert.Equal(before - 100, soldier.life);
+    }
+
+    [Fact]
+    public void Hits_and_kills_heal_and_a_kill_counts_once()
+    {
+        var fight = new Fight();
+        fight.WaitForAllEnemies();
+        var (soldier, victim) = (fight.Soldier, fight.Enemies[0]);
+        var healing = new ShellData(0, addBlood: 0.01f, killAddBlood: 0.1f, HeadShootAddBlood: 50);
+        soldier.life = 500;
+
+        victim.HitMe(1, HPower: false, isHead: true, Vector3.Zero, healing);
+        Assert.Equal(510, soldier.life);
+
+        victim.HitMe(1e6f, HPower: false, isHead: true, Vector3.Zero, healing);
+        victim.HitMe(1e6f, HPower: false, isHead: true, Vector3.Zero, healing);
+        Assert.Equal((660, 1, 1), (soldier.life, fight.Battle.playerDoData.killNum, fight.Battle.playerDoData.headShoot));
+    }
+
+    [Fact]
+    public void Pools_hand_out_the_oldest_first_and_dispose_of_what_exceeds_their_limit()
+    {
+        var (made, disposed) = (0, new List<string>());
+        var pools = new PoolManager<string, string>((key, give) => give($"{key}{++made}"), (_, item) => disposed.Add(item));
+        pools.SetMaxLimit(2);
+
+        foreach (var item in (string[])[pools.Get("a")!, pools.Get("a")!, pools.Get("a")!])
+            pools.Add("a", item);
+
+        Assert.Equal(["a3"], disposed);
+        Assert.Equal(("b4", "a1", "a2", "a5"), (pools.Get("b"), pools.Get("a"), pools.Get("a"), pools.Get("a")));
+    }
+}

@@ -1,0 +1,98 @@
+namespace Coverline.Tests;
+
+public class ShootingTests
+{
+    [Theory]
+    [InlineData(true, 3)]
+    [InlineData(true, 30)]
+    [InlineData(false, 3)]
+    [InlineData(false, 30)]
+    public void A_shot_lands_under_the_crosshair(bool autoFire, float metres)
+    {
+        var fight = new Fight(new Skirmish { AutoFire = autoFire });
+        fight.Soldier.shootCD = float.MaxValue;
+        fight.Expose();
+        for (var frame = 0; frame < 60; frame++, fight.Game.Tick())
+            fight.Bot.Thumb.Slide(new(0, 7));
+
+        // A coin hung in the open sky, inside an aim volume as roomy as an enemy's.
+        var middle = Camera.Main!.FromViewport(new(0.5f, 0.5f, metres));
+        var coin = fight.Game.Add(new wallManager().With(new SphereCollider(0.04f)).Tagged(Tags.Wall).At(middle));
+        fight.Game.Add(new SphereCollider(0.8f) { IsSensor = true }.OnLayer(Layers.Aim).At(middle));
+        fight.Soldier.shootCD = 0;
+        fight.Game.WaitUntil(() => fight.Battle.playerDoData.ammoNum == 1, patience: 1);
+        fight.Bot.Thumb.Lift();
+        fight.Game.Wait(0.5f);
+
+        Assert.Equal(1, coin.hitIndex);
+    }
+
+    [Theory]
+    [InlineData("Gun_M4A1", 32)]
+    [InlineData("Gun_RPG", 31)]
+    public void A_magazine_bonus_rounds_up_but_for_rockets(string gun, int expected)
+    {
+        var fight = new Fight(new Skirmish { Guns = [gun] });
+        (fight.Gun.gunConfig.ammoMax, fight.Set.chooseData.addAmmoMax) = (30, 0.05f);
+
+        fight.Gun.AddAmmo();
+
+        Assert.Equal((expected, $"/{expected}"), (fight.Gun.ammoNum, fight.Battle.mainGunUI.ammoMax.Text));
+    }
+
+    [Fact]
+    public void Cutting_one_motion_short_with_another_never_jams_the_gun()
+    {
+        var fight = new Fight(new Skirmish { AutoFire = true });
+        var (battle, first) = (fight.Battle, fight.Gun);
+        fight.Soldier.ThrowNum = 9;
+        fight.Enemies.ForEach(foe => foe.life = foe.maxLife = 1e6f);
+        first.ammoNum = 5;
+
+        Node[] taps = [battle.throwBtn, battle.reloadBtn, battle.secGunUI.takeOnBtn, battle.throwBtn, battle.mainGunUI.takeOnBtn, battle.throwBtn];
+        foreach (var button in taps)
+            fight.Game.Tap(button);
+        fight.Game.Wait(1.1f);
+        Assert.Equal((5, false), (first.ammoNum, battle.star.reload.Node.Active));
+
+        fight.Expose();
+        fight.Game.WaitUntil(() => first.ammoNum < 5, patience: 1);
+    }
+
+    [Fact]
+    public void The_skill_doubles_damage_and_spends_no_ammunition_for_six_seconds()
+    {
+        var fight = new Fight(new Skirmish { AutoFire = true });
+        fight.Gun.gunConfig.HPowerPr = -1;
+        var plain = fight.Gun.ReturnHeadBodyPower().bodyPower;
+        fight.Soldier.FullPower();
+
+        fight.Game.Tap(fight.Battle.skillBtn);
+        fight.Expose();
+        fight.Game.Wait(1);
+        Assert.Equal(2 * plain, fight.Gun.ReturnHeadBodyPower().bodyPower);
+        Assert.Equal((fight.Gun.MaxAmmoNow(), "∞", 0), (fight.Gun.ammoNum, fight.Battle.mainGunUI.ammo.Text, fight.Soldier.power));
+
+        fight.Bot.Thumb.Lift();
+        fight.Game.Wait(5);
+        Assert.Equal(plain, fight.Gun.ReturnHeadBodyPower().bodyPower);
+    }
+
+    [Fact]
+    public void A_trial_gun_serves_at_two_points()
+    {
+        var fight = new Fight(new Skirmish(Zombie: true) { Prepare = set => set.matter.allHardData[0].haveChoose = false });
+        var own = fight.Gun.gun_Id;
+        fight.Soldier.ChangeUsingGun("Gun_M249", 20);
+
+        var held = new List<string>();
+        foreach (var wave in (int[])[2, 3, 4])
+        {
+            fight.Wave.zombieLevelData.Add(new() { zombieNum = 1 });
+            fight.Bot.FightUntil(() => fight.Soldier.pointIndex == wave);
+            held.Add(fight.Gun.gun_Id);
+        }
+
+        Assert.Equal(["Gun_M249", "Gun_M249", own], held);
+    }
+}
