@@ -9,6 +9,29 @@ public class GunModelTests
     public static TheoryData<string> OneOfEachDesign =>
         [.. Armoury.Guns.DistinctBy(gun => gun.Design).Select(gun => gun.Id)];
 
+    [Fact]
+    public void TheGunTableTellsTheTruthAboutEveryModel()
+    {
+        var set = GameSet.instance;
+        set.LoadTables();
+
+        Assert.Equal(
+            typeof(AllGunConfig).GetFields().Select(field => field.Name).Order(),
+            Armoury.Guns.Select(gun => gun.Id).Order()
+        );
+        Assert.All(
+            Armoury.Guns,
+            model =>
+            {
+                var row = set.BackGunData(model.Id);
+                var reload = row.meshUrl.Create<Gun>().ani.Clips.Single(clip => clip.Name.StartsWith("reload"));
+                Assert.Equal(row.defalutReloadTime, reload.Seconds);
+                Near.Equal(model.Design.MuzzlePoint(silenced: false), row.headDefault);
+                Near.Equal(model.Design.MuzzlePoint(silenced: true), row.headSilencer);
+            }
+        );
+    }
+
     [Theory]
     [MemberData(nameof(OneOfEachDesign))]
     public void NoMotionOfAFullyUpgradedGunCoversTheCrosshair(string id)
