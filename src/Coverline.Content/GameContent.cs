@@ -14,7 +14,8 @@ public static class GameContent
         SoldierContent.AddTo(catalog);
         BattleContent.AddTo(catalog);
         SoundLibrary.Register(catalog);
-        FrontScenes.AddTo(catalog);
+        SharedScreens.AddTo(catalog);
+        MenuScene.AddTo(catalog);
         return catalog;
     }
 }

@@ -11,10 +11,23 @@ public static class SoldierRig
 
     /// <summary>About the eye: on his chest and shoulders, and just past his ears.</summary>
     static readonly Vector3[] Hits = [new(0, -0.2f, 0), new(-0.16f, -0.14f, 0), new(0.16f, -0.14f, 0)];
-    static readonly Vector3[] Misses = [new(-0.6f, 0.1f, 0), new(0.6f, 0.1f, 0), new(-0.35f, 0.5f, 0), new(0.35f, 0.5f, 0)];
+    static readonly Vector3[] Misses =
+    [
+        new(-0.6f, 0.1f, 0),
+        new(0.6f, 0.1f, 0),
+        new(-0.35f, 0.5f, 0),
+        new(0.35f, 0.5f, 0),
+    ];
 
     static readonly Clip Fall = new Clip("playerDie", 1)
-        .Move("", (0, 0), (0.25f, 0, -0.1f, -0.2f), (0.7f, -0.3f, -1.4f, -0.5f), (0.82f, -0.33f, -1.3f, -0.52f), (1, -0.35f, -1.38f, -0.55f))
+        .Move(
+            "",
+            (0, 0),
+            (0.25f, 0, -0.1f, -0.2f),
+            (0.7f, -0.3f, -1.4f, -0.5f),
+            (0.82f, -0.33f, -1.3f, -0.52f),
+            (1, -0.35f, -1.38f, -0.55f)
+        )
         .Turn("", (0, 0), (0.25f, -18, 0, 6), (0.7f, -32, -10, 52), (1, -28, -12, 58));
 
     static readonly Clip Rise = new Clip("playerRise", 0.5f)
@@ -30,20 +43,28 @@ public static class SoldierRig
             boom = "fx/grenade",
             powerMax = 100,
             powerAdd = 2.5f,
-            move = new NavAgent { Enabled = false, Radius = 0, TurnSpeed = 170 },
+            move = new NavAgent
+            {
+                Enabled = false,
+                Radius = 0,
+                TurnSpeed = 170,
+            },
             walk = new AudioSource { Clip = "sound/footsteps", Loop = true },
             shootOnPos = [.. Hits.Select(place => new Node("Hit").At(place))],
             shootOutPos = [.. Misses.Select(place => new Node("Miss").At(place))],
         };
 
-        soldier.Named("Soldier").With(soldier.walk).Containing(
-            new Neck(EyeHeight).Containing(
-                soldier.onPoint = new Node("Upright"),
-                soldier.leftOffPoint = new Node("CoverLeft").At(-Tuck, -Crouch),
-                soldier.rightOffPoint = new Node("CoverRight").At(Tuck, -Crouch),
-                soldier.ani = new Animation(Fall, Rise).Containing(soldier.camNode = Eye(soldier))
-            )
-        );
+        soldier
+            .Named("Soldier")
+            .With(soldier.walk)
+            .Containing(
+                new Neck(EyeHeight).Containing(
+                    soldier.onPoint = new Node("Upright"),
+                    soldier.leftOffPoint = new Node("CoverLeft").At(-Tuck, -Crouch),
+                    soldier.rightOffPoint = new Node("CoverRight").At(Tuck, -Crouch),
+                    soldier.ani = new Animation(Fall, Rise).Containing(soldier.camNode = Eye(soldier))
+                )
+            );
         return soldier.move.Containing(soldier);
     }
 
@@ -52,11 +73,13 @@ public static class SoldierRig
             .Containing(
                 soldier.GunNode = new Node("Guns").InFirstPerson(),
                 soldier.cam = new Node("View").Containing(
-                    new Node("Mount").Turned(-player.CameraRestPitch, 0, 0).Containing(
-                        soldier.FPSCam = new Camera { Near = 0.05f }
-                            .Turned(player.CameraRestPitch, 0, 0)
-                            .Containing(soldier.shootPoint = new Node("Sight").At(0, 0, 100))
-                    )
+                    new Node("Mount")
+                        .Turned(-player.CameraRestPitch, 0, 0)
+                        .Containing(
+                            soldier.FPSCam = new Camera { Near = 0.05f }
+                                .Turned(player.CameraRestPitch, 0, 0)
+                                .Containing(soldier.shootPoint = new Node("Sight").At(0, 0, 100))
+                        )
                 ),
                 soldier.boomPoint = new Node("Throw").At(-0.1f, 0.2f, 0.5f).Turned(-18, 0, 0),
                 new SphereCollider(0.3f).At(0, -0.15f).Tagged(Tags.Player).OnLayer(Layers.Player)

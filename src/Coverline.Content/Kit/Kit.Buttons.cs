@@ -26,8 +26,19 @@ public static partial class Kit
             .Named(key);
 
     /// <summary>Costs <paramref name="amount"/> of the currency that <paramref name="icon"/> shows.</summary>
-    public static Button PriceButton(string icon, Label amount, float width = ButtonWidth, float height = ButtonHeight) =>
-        ToneButton(Tone.Main, width, height, Icon(icon, height * 0.52f), amount.Font(height * 0.36f).Within(width - height));
+    public static Button PriceButton(
+        string icon,
+        Label amount,
+        float width = ButtonWidth,
+        float height = ButtonHeight
+    ) =>
+        ToneButton(
+            Tone.Main,
+            width,
+            height,
+            Icon(icon, height * 0.52f),
+            amount.Font(height * 0.36f).Within(width - height)
+        );
 
     public static Button IconButton(string icon, float size = 76, Tone? tone = null) =>
         ToneButton(tone ?? Tone.Second, size, size, Icon(icon, size * 0.6f)).Named(icon);
@@ -44,7 +55,10 @@ public static partial class Kit
     public static Button TileButton(string icon, string key, Tone? tone = null, float size = 112) =>
         ToneButton(tone ?? Tone.Second, size, size)
             .Named(key)
-            .Containing(Icon(icon, size * 0.68f).At(0, size * 0.14f), Lettering(key, 22).Within(size).At(0, -size * 0.27f));
+            .Containing(
+                Icon(icon, size * 0.68f).At(0, size * 0.14f),
+                Lettering(key, 22).Within(size).At(0, -size * 0.27f)
+            );
 
     /// <summary>Only words: the quiet way out of an offer.</summary>
     public static Button LinkButton(string key, float width = 300) =>
@@ -77,7 +91,10 @@ public static partial class Kit
     {
         var on = Face(Plates.Glossy(Tone.Second, 16, height), Color.White);
         var off = Face(Plates.Framed(Tone.Panel, 16), Theme.Muted);
-        return new Toggle { OnLook = on, OffLook = off }.Named(key).Sized(width, height).Containing(off, on);
+        return new Toggle { OnLook = on, OffLook = off }
+            .Named(key)
+            .Sized(width, height)
+            .Containing(off, on);
 
         Node Face(Picture plate, Color ink) =>
             new Image(plate).Stretched().Containing(Lettering(key, 24).Tinted(ink).Within(width - 16));

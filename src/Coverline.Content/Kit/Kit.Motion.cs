@@ -39,7 +39,13 @@ public static partial class Kit
     /// <summary>A star of light that comes and goes. Give neighbours different periods.</summary>
     public static Node Twinkle(float size, float period = 1.6f) =>
         Looping(
-            new Clip("twinkle", period, loops: true).Scale("", (0, 0), (period * 0.3f, 1), (period * 0.6f, 0), (period, 0)),
+            new Clip("twinkle", period, loops: true).Scale(
+                "",
+                (0, 0),
+                (period * 0.3f, 1),
+                (period * 0.6f, 0),
+                (period, 0)
+            ),
             Icon("sparkle", size)
         );
 
@@ -55,7 +61,8 @@ public static partial class Kit
     public static Node FadingIn(Node content) => content.With(new Animation(FadeInClip) { PlaysWhenShown = true });
 
     /// <summary>Swells for a moment each time it is played, as a counter does when a coin lands.</summary>
-    public static Animation Bumping(Node content) => new Animation(BumpClip).Sized(content.Size.X, content.Size.Y).Containing(content);
+    public static Animation Bumping(Node content) =>
+        new Animation(BumpClip).Sized(content.Size.X, content.Size.Y).Containing(content);
 
     /// <summary>The motion gets a node of its own, so that rows, anchors and tweens never fight it.</summary>
     public static Node Looping(Clip clip, Node content) =>

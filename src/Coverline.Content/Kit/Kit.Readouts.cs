@@ -13,8 +13,7 @@ public static partial class Kit
             .With(new Image(Plates.Sunken(Tone.Well, height / 2)));
 
     /// <summary>A track for a fill that the game sets by <see cref="Image.Fill"/>: give it a <see cref="MeterFill"/>.</summary>
-    public static Node Meter(Image fill) =>
-        Pill(fill.Node.Size.X, fill.Node.Size.Y).Containing(fill);
+    public static Node Meter(Image fill) => Pill(fill.Node.Size.X, fill.Node.Size.Y).Containing(fill);
 
     public static Image MeterFill(float width, float height = 32, Tone? tone = null) =>
         new Image(Plates.Glossy(tone ?? Tone.Claim, height / 2, height)).Sized(width, height);
@@ -65,7 +64,10 @@ public static partial class Kit
             size,
             view.head = Holder(size * 0.96f, size * 0.96f).At(0, size * 0.03f),
             LevelTag(view.level = Text(), Math.Max(words - 4, 20)),
-            view.num = Lettering(null, words).Within(size - 16).FromRight().Anchored(Anchor.BottomRight, -10, words * 0.85f),
+            view.num = Lettering(null, words)
+                .Within(size - 16)
+                .FromRight()
+                .Anchored(Anchor.BottomRight, -10, words * 0.85f),
             view.tips = Lettering(null, 20).Wrapping(size + 16, 50).Anchored(Anchor.Bottom, 0, -28)
         );
         view.tips.Align = Anchor.Top;

@@ -59,7 +59,12 @@ public static class Plates
     static void PaintSunken(SKCanvas canvas, SKRoundRect shape, Tone tone)
     {
         Fill(canvas, Inset(shape, 1), tone.Top, tone.Bottom);
-        using var rim = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 2 };
+        using var rim = new SKPaint
+        {
+            IsAntialias = true,
+            IsStroke = true,
+            StrokeWidth = 2,
+        };
         rim.Color = Theme.Rim.WithAlpha(0.75f).Skia;
         canvas.DrawRoundRect(Inset(shape, 1), rim);
     }

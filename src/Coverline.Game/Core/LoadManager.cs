@@ -5,6 +5,8 @@ public sealed class LoadManager : Component
 {
     const float TitleSeconds = 0.5f;
 
+    public UILoad UILoad;
+
     protected override void OnCreate()
     {
         var host = World.Current.Platform.Host;
@@ -12,6 +14,6 @@ public sealed class LoadManager : Component
         host.InitVideoAD();
         GameSet.instance.ReadLocalLang();
         GameSet.instance.cloudData = RemoteConfig.Fetch(host);
-        After(TitleSeconds, () => Scenes.Load(GameSet.MenuScene));
+        After(TitleSeconds, () => UILoad.LoadScene(GameSet.MenuScene, safeTips: true));
     }
 }

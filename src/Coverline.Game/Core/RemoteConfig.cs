@@ -15,7 +15,8 @@ public static class RemoteConfig
     public static CloudData Fetch(IHost host)
     {
         var answer = host.FireData();
-        return (answer == NoDocument ? null : TryRead(answer)) ?? RecordJson.Read<CloudData>(Resources.ReadText(LocalPath));
+        return (answer == NoDocument ? null : TryRead(answer))
+            ?? RecordJson.Read<CloudData>(Resources.ReadText(LocalPath));
     }
 
     /// <summary>Why the game could not be played under this document, if there is a reason.</summary>
@@ -98,7 +99,9 @@ public static class RemoteConfig
         var basic = Drawable(table.defalutPool);
         bool GivesThirdCard(List<string> better) => better.Count >= CardsDealt || better.Except(basic).Any();
 
-        return basic.Count >= CardsDealt && GivesThirdCard(Drawable(table.plusPool)) && GivesThirdCard(Drawable(table.SplusPool));
+        return basic.Count >= CardsDealt
+            && GivesThirdCard(Drawable(table.plusPool))
+            && GivesThirdCard(Drawable(table.SplusPool));
     }
 
     static void SetStrength(IEnumerable<HardData> levels, List<CloudEnemyHardItem> entries)

@@ -13,7 +13,10 @@ sealed class SaveCheck(GameSet set, UserData state)
         CheckStore();
         foreach (var family in Enum.GetValues<AllEquip>())
             CheckGear(family);
-        Require(state.useData.secGunUsing is var second && (second == "" || second != state.useData.mainGunUsing), "secGunUsing");
+        Require(
+            state.useData.secGunUsing is var second && (second == "" || second != state.useData.mainGunUsing),
+            "secGunUsing"
+        );
         CheckSlot(GearSlot.SecondGun, AllEquip.Gun);
     }
 

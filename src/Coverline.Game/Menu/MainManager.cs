@@ -5,14 +5,26 @@ public sealed partial class MainManager : Component
 {
     public Canvas mainCanvas;
 
+    /// <summary>The bottom layer: the open tab's page.</summary>
+    public Node UINodeUnder;
+
+    /// <summary>The middle layer: dialogs over a page.</summary>
+    public Node UINode;
+
     /// <summary>The top layer: pop-ups, messages, the tutorial, the intro and the loading screen.</summary>
     public Node TopUINode;
+    public userDataUI userDataUI;
     public AudioSource backMusic;
+
+    /// <summary>Falls while the hard campaign is shown.</summary>
+    public Node rain;
 
     /// <summary>The time keeper.</summary>
     public Template offLine;
 
     static GameSet Set => GameSet.instance;
+    static UserData State => Set.userData;
+    static TeachData Seen => State.teachData;
 
     protected override void OnStart()
     {
@@ -22,14 +34,34 @@ public sealed partial class MainManager : Component
         Set.RentGunID = "";
         Set.RentGunLevel = 0;
 
-        backMusic.Clip = Set.matter.mainClip[Set.userData.playIndex % Set.matter.mainClip.Count];
+        backMusic.Clip = Set.matter.mainClip[State.playIndex % Set.matter.mainClip.Count];
         Set.SetMusicState();
-        Set.allJump = AllJump.none;
+        OpenRequestedPage();
+        SetTabRed();
     }
 
     public void SetOffLineNode()
     {
         if (!Set.offLineManager.Exists())
             Set.offLineManager = offLine.Create<offLineManager>();
+    }
+
+    /// <summary>Redraws the status bar, which also grants a level-up that is due, and saves.</summary>
+    public void RefreshStatusBar() => userDataUI.SetUIState(null);
+
+    /// <summary>Offers what was earned in <paramref name="allSeconds"/> away.</summary>
+    public void OffLineTimeUI(int allSeconds, List<Price> alPrice) { }
+
+    void OpenRequestedPage()
+    {
+        Action open = Set.allJump switch
+        {
+            AllJump.bagPage => OpenBagPage,
+            AllJump.missionPage => OpenMissionPage,
+            AllJump.storePage => OpenStorePage,
+            _ => OpenFightPage,
+        };
+        open();
+        Set.allJump = AllJump.none;
     }
 }

@@ -44,7 +44,8 @@ public sealed class BattleBot
     public bool HasWon => record.winIndex > before.Wins;
     public bool IsOver => HasWon || record.loseIndex > before.Losses;
 
-    IReadOnlyCollection<enemy> Enemies => battle.player?.nowPointEnemy?.allEnemyMap.Values ?? (IReadOnlyCollection<enemy>)[];
+    IReadOnlyCollection<enemy> Enemies =>
+        battle.player?.nowPointEnemy?.allEnemyMap.Values ?? (IReadOnlyCollection<enemy>)[];
 
     /// <summary>Plays until the battle is decided, and tells whether it was won. The end screens are left alone.</summary>
     public bool Fight()
@@ -60,7 +61,9 @@ public sealed class BattleBot
             if (IsOver)
                 throw new PlaytestFailure("The battle ended before the moment that was waited for.");
             if (waited > Patience)
-                throw new PlaytestFailure($"The battle stalled at {battle.levelShow.Text}: {string.Join(", ", Enemies.Select(foe => $"{foe.id} at {foe.Node.Position}"))}.");
+                throw new PlaytestFailure(
+                    $"The battle stalled at {battle.levelShow.Text}: {string.Join(", ", Enemies.Select(foe => $"{foe.id} at {foe.Node.Position}"))}."
+                );
             Step();
         }
     }

@@ -8,7 +8,12 @@ static class BattleVerb
     public static void Run(Arguments arguments)
     {
         var level = arguments.Number("--level") ?? throw new PlaytestFailure("Say which --level to play.");
-        var skirmish = new Skirmish(level, arguments.Flag("--hard"), arguments.Flag("--zombie"), arguments.Number("--seed") ?? 1)
+        var skirmish = new Skirmish(
+            level,
+            arguments.Flag("--hard"),
+            arguments.Flag("--zombie"),
+            arguments.Number("--seed") ?? 1
+        )
         {
             AutoFire = arguments.Flag("--auto-fire"),
         };

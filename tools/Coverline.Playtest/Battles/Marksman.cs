@@ -38,7 +38,10 @@ sealed class Marksman(Thumb thumb, Random random)
             return;
         }
         if (target is null || OpenSpot(target, eye) is null)
-            target = enemies.OrderBy(foe => OpenSpot(foe, eye) is null).ThenBy(foe => Vector3.Distance(foe.Node.Position, eye.Position)).FirstOrDefault();
+            target = enemies
+                .OrderBy(foe => OpenSpot(foe, eye) is null)
+                .ThenBy(foe => Vector3.Distance(foe.Node.Position, eye.Position))
+                .FirstOrDefault();
         if (target is null)
             return;
 
@@ -70,7 +73,9 @@ sealed class Marksman(Thumb thumb, Random random)
     {
         var head = Head(foe);
         var chest = Vector3.Lerp(head, foe.Node.Position, 0.2f);
-        return Reaches(chest) ? chest : Reaches(head) ? head : null;
+        return Reaches(chest) ? chest
+            : Reaches(head) ? head
+            : null;
 
         bool Reaches(Vector3 spot) =>
             Physics.Raycast(eye.Position, spot - eye.Position, out var hit, 60, Layers.WorldMask)

@@ -48,8 +48,14 @@ public sealed record Skirmish(int Level = 1, bool Hard = false, bool Zombie = fa
     void Equip(GameSet set)
     {
         var wanted = LivesPerSecond * mapData.LevelStrength.life;
-        var choices = Guns.SelectMany(id => Enumerable.Range(0, set.BackGunData(id).LevelCount).Select(level => (id, level))).ToList();
-        var (gun, gunLevel) = choices.FirstOrDefault(choice => set.DealPower(choice.id, choice.level) >= wanted, choices[^1]);
+        var choices = Guns.SelectMany(id =>
+                Enumerable.Range(0, set.BackGunData(id).LevelCount).Select(level => (id, level))
+            )
+            .ToList();
+        var (gun, gunLevel) = choices.FirstOrDefault(
+            choice => set.DealPower(choice.id, choice.level) >= wanted,
+            choices[^1]
+        );
 
         set.userData.Give(gun, gunLevel, GearSlot.MainGun);
         set.userData.Give(SecondGun, gunLevel, GearSlot.SecondGun);

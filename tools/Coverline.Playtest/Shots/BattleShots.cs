@@ -128,7 +128,9 @@ sealed class BattleShots : IShotList
         bot.FightUntil(() => Battle.bossWarring.Node.Active);
         game.Wait(0.8f);
         studio.Snap("1-warning");
-        bot.FightUntil(() => Soldier.nowPointEnemy!.allEnemyMap.Values.Any(foe => foe is { isBoss: true, isPowerful: true }));
+        bot.FightUntil(() =>
+            Soldier.nowPointEnemy!.allEnemyMap.Values.Any(foe => foe is { isBoss: true, isPowerful: true })
+        );
         game.Wait(0.45f);
         studio.Snap("2-enraged");
     }

@@ -18,7 +18,14 @@ static class BulletCamera
 
     static Node Rig(shellLook look) =>
         look.With(look.ani = new Animation(Moves))
-            .Containing(look.cam = new Camera { Priority = 1, ShowsFirstPerson = false, Near = 0.03f });
+            .Containing(
+                look.cam = new Camera
+                {
+                    Priority = 1,
+                    ShowsFirstPerson = false,
+                    Near = 0.03f,
+                }
+            );
 
     static Clip Move(string name, Vector3 start, Vector3 flight, Vector3 end) =>
         new Clip(name, Seconds).Move(nameof(Camera), (0, start), (0.12f, flight), (0.6f, end * 0.85f), (Seconds, end));

@@ -17,8 +17,25 @@ static class Bursts
 
     public static void AddTo(Catalog catalog)
     {
-        catalog.AddTemplate("fx/impact", () => new ImpactScript { despawnTimer = 0.7f }.With(Flash(0.35f, "#FFF3B0"), Sparks(5), Dust(), Bits(4, "#7D7468", 0.06f)));
-        catalog.AddTemplate("fx/impactFlesh", () => new ImpactScript { despawnTimer = 0.6f }.With(Flash(0.6f, "#FFFFFF"), Sparks(6), Bits(7, "#E8362F", 0.09f)));
+        catalog.AddTemplate(
+            "fx/impact",
+            () =>
+                new ImpactScript { despawnTimer = 0.7f }.With(
+                    Flash(0.35f, "#FFF3B0"),
+                    Sparks(5),
+                    Dust(),
+                    Bits(4, "#7D7468", 0.06f)
+                )
+        );
+        catalog.AddTemplate(
+            "fx/impactFlesh",
+            () =>
+                new ImpactScript { despawnTimer = 0.6f }.With(
+                    Flash(0.6f, "#FFFFFF"),
+                    Sparks(6),
+                    Bits(7, "#E8362F", 0.09f)
+                )
+        );
         catalog.AddTemplate("fx/impactGlass", Glass);
         catalog.AddTemplate("fx/zombieDie", () => new zombieDieEff().With(Bits(16, "#8FD14A", 0.14f), Dust()));
         catalog.AddTemplate("fx/explosion", Explosion);
@@ -26,23 +43,83 @@ static class Bursts
     }
 
     static Particles Flash(float size, Color color) =>
-        new() { Burst = 1, Shape = ParticleShape.Star, Size = (size * 0.8f, size * 1.2f), Life = 0.08f, Speed = 2, Cone = 0, Growth = [0.8f, 1.2f], Glow = 0.4f, Colors = [color, "#FFC53A"] };
+        new()
+        {
+            Burst = 1,
+            Shape = ParticleShape.Star,
+            Size = (size * 0.8f, size * 1.2f),
+            Life = 0.08f,
+            Speed = 2,
+            Cone = 0,
+            Growth = [0.8f, 1.2f],
+            Glow = 0.4f,
+            Colors = [color, "#FFC53A"],
+        };
 
     static Particles Sparks(int count, float speed = 7) =>
-        new() { Burst = count, Shape = ParticleShape.Spark, Cone = 80, Speed = (speed / 2, speed), Gravity = 12, Life = (speed / 50, speed / 22), Size = speed / 160, Stretch = 0.035f, Glow = 0.4f, Colors = SparkColors };
+        new()
+        {
+            Burst = count,
+            Shape = ParticleShape.Spark,
+            Cone = 80,
+            Speed = (speed / 2, speed),
+            Gravity = 12,
+            Life = (speed / 50, speed / 22),
+            Size = speed / 160,
+            Stretch = 0.035f,
+            Glow = 0.4f,
+            Colors = SparkColors,
+        };
 
     static Particles Dust() =>
-        new() { Burst = 2, Cone = 35, Speed = (0.5f, 1.4f), Drag = 4, Gravity = -0.4f, Life = (0.4f, 0.6f), Size = (0.18f, 0.28f), Growth = [0.6f, 1.5f, 1.9f], Colors = ["#E6DAC6B0", "#E6DAC600"] };
+        new()
+        {
+            Burst = 2,
+            Cone = 35,
+            Speed = (0.5f, 1.4f),
+            Drag = 4,
+            Gravity = -0.4f,
+            Life = (0.4f, 0.6f),
+            Size = (0.18f, 0.28f),
+            Growth = [0.6f, 1.5f, 1.9f],
+            Colors = ["#E6DAC6B0", "#E6DAC600"],
+        };
 
     static Particles Bits(int count, Color color, float size) =>
-        new() { Burst = count, Shape = ParticleShape.Shard, Cone = 70, Speed = (1.5f, 4), Gravity = 11, Life = (0.35f, 0.55f), Size = (size * 0.6f, size * 1.3f), Spin = (-600, 600), Shade = (0.75f, 1.1f), Growth = [1, 1, 0.3f], Colors = [color] };
+        new()
+        {
+            Burst = count,
+            Shape = ParticleShape.Shard,
+            Cone = 70,
+            Speed = (1.5f, 4),
+            Gravity = 11,
+            Life = (0.35f, 0.55f),
+            Size = (size * 0.6f, size * 1.3f),
+            Spin = (-600, 600),
+            Shade = (0.75f, 1.1f),
+            Growth = [1, 1, 0.3f],
+            Colors = [color],
+        };
 
     static Node Glass() =>
         new ImpactScript { despawnTimer = 1.2f }.With(
             new aniPlaySound { allClip = ["sound/glass"] },
             new Animation(ShatterClip) { PlaysWhenShown = true },
             Flash(0.5f, "#E8FAFF"),
-            new Particles { Burst = 36, Shape = ParticleShape.Shard, Volume = new(1.1f, 1.1f, 0), Speed = (0.4f, 2.2f), Gravity = 9, Life = (0.6f, 1), Size = (0.08f, 0.3f), Spin = (-400, 400), Shade = (0.85f, 1.15f), Glow = 0.2f, Colors = ["#CFF2FFD8", "#9FD8F0B0"] }
+            new Particles
+            {
+                Burst = 36,
+                Shape = ParticleShape.Shard,
+                Volume = new(1.1f, 1.1f, 0),
+                Speed = (0.4f, 2.2f),
+                Gravity = 9,
+                Life = (0.6f, 1),
+                Size = (0.08f, 0.3f),
+                Spin = (-400, 400),
+                Shade = (0.85f, 1.15f),
+                Glow = 0.2f,
+                Colors = ["#CFF2FFD8", "#9FD8F0B0"],
+            }
         );
 
     static Node Explosion() =>
@@ -50,9 +127,48 @@ static class Bursts
             new aniPlaySound { allClip = ["sound/explosion"] },
             new PointLight { Range = 12, Color = "#FFA040" },
             new Animation(BlastClip) { PlaysWhenShown = true },
-            new Particles { Burst = 1, Shape = ParticleShape.Ring, Flat = true, Speed = 0.4f, Cone = 0, Size = 9, Life = 0.35f, Growth = [0.1f, 0.75f, 1], Glow = 0.4f, Colors = ["#FFF0C8", "#FFD08000"] },
-            new Particles { Burst = 9, Delay = 0.08f, Shape = ParticleShape.Puff, Cone = 75, Speed = (2, 6), Drag = 3.5f, Gravity = -2.5f, Life = (0.8f, 1.4f), Size = (1.1f, 1.8f), Growth = [0.4f, 1, 1.1f, 0.9f], Shade = (0.7f, 1.2f), Colors = ["#5A4A44", "#6A6670D0", "#8A889000"] },
-            new Particles { Burst = 14, Shape = ParticleShape.Puff, Cone = 85, Speed = (3, 11), Drag = 6, Gravity = -4, Life = (0.3f, 0.6f), Size = (1, 1.9f), Growth = [0.5f, 1.1f, 1, 0.2f], Glow = 0.15f, Colors = ["#FFFBD8", "#FFD23A", "#FF7A1F", "#C8321F"] },
+            new Particles
+            {
+                Burst = 1,
+                Shape = ParticleShape.Ring,
+                Flat = true,
+                Speed = 0.4f,
+                Cone = 0,
+                Size = 9,
+                Life = 0.35f,
+                Growth = [0.1f, 0.75f, 1],
+                Glow = 0.4f,
+                Colors = ["#FFF0C8", "#FFD08000"],
+            },
+            new Particles
+            {
+                Burst = 9,
+                Delay = 0.08f,
+                Shape = ParticleShape.Puff,
+                Cone = 75,
+                Speed = (2, 6),
+                Drag = 3.5f,
+                Gravity = -2.5f,
+                Life = (0.8f, 1.4f),
+                Size = (1.1f, 1.8f),
+                Growth = [0.4f, 1, 1.1f, 0.9f],
+                Shade = (0.7f, 1.2f),
+                Colors = ["#5A4A44", "#6A6670D0", "#8A889000"],
+            },
+            new Particles
+            {
+                Burst = 14,
+                Shape = ParticleShape.Puff,
+                Cone = 85,
+                Speed = (3, 11),
+                Drag = 6,
+                Gravity = -4,
+                Life = (0.3f, 0.6f),
+                Size = (1, 1.9f),
+                Growth = [0.5f, 1.1f, 1, 0.2f],
+                Glow = 0.15f,
+                Colors = ["#FFFBD8", "#FFD23A", "#FF7A1F", "#C8321F"],
+            },
             Flash(5, "#FFFFFF"),
             Sparks(22, speed: 18)
         );
@@ -60,7 +176,31 @@ static class Bursts
     /// <summary>Flames that lick up the body; its node hangs a metre below the life bar.</summary>
     static Node Enraged() =>
         new Node("Enraged").With(
-            new Particles { Burst = 1, Attached = true, Shape = ParticleShape.Ring, Size = 3, Life = 0.4f, Growth = [0.2f, 1], Glow = 0.3f, Colors = ["#FF5A2A", "#FF2A2A00"] },
-            new Particles { Rate = 26, Shape = ParticleShape.Spark, Volume = new(0.9f, 1.2f, 0.6f), Direction = Vector3.Up, Cone = 8, Speed = (1.2f, 2.2f), Life = (0.3f, 0.5f), Size = (0.1f, 0.18f), Stretch = 0.16f, Growth = [0.4f, 1, 0.2f], Glow = 0.3f, Colors = ["#FFD23A", "#FF5A1F", "#E01F2F80"] }
+            new Particles
+            {
+                Burst = 1,
+                Attached = true,
+                Shape = ParticleShape.Ring,
+                Size = 3,
+                Life = 0.4f,
+                Growth = [0.2f, 1],
+                Glow = 0.3f,
+                Colors = ["#FF5A2A", "#FF2A2A00"],
+            },
+            new Particles
+            {
+                Rate = 26,
+                Shape = ParticleShape.Spark,
+                Volume = new(0.9f, 1.2f, 0.6f),
+                Direction = Vector3.Up,
+                Cone = 8,
+                Speed = (1.2f, 2.2f),
+                Life = (0.3f, 0.5f),
+                Size = (0.1f, 0.18f),
+                Stretch = 0.16f,
+                Growth = [0.4f, 1, 0.2f],
+                Glow = 0.3f,
+                Colors = ["#FFD23A", "#FF5A1F", "#E01F2F80"],
+            }
         );
 }

@@ -11,10 +11,13 @@ static class Ordnance
     static readonly Mesh Slug = MeshBuilder.Make(m =>
     {
         using (m.Along(new(0, 0, -0.06f), Vector3.Zero))
-            m.Paint("#E08A3C", glow: 0.3f).Lathe([(0.008f, 0), (0.011f, 0.01f), (0.011f, 0.035f), (0.007f, 0.055f), (0, 0.07f)], 10);
+            m.Paint("#E08A3C", glow: 0.3f)
+                .Lathe([(0.008f, 0), (0.011f, 0.01f), (0.011f, 0.035f), (0.007f, 0.055f), (0, 0.07f)], 10);
     });
 
-    static readonly Mesh Bolt = MeshBuilder.Make(m => m.Paint(Color.White, glow: 1).Ellipsoid(Vector3.Zero, new(1, 1, 3), 6));
+    static readonly Mesh Bolt = MeshBuilder.Make(m =>
+        m.Paint(Color.White, glow: 1).Ellipsoid(Vector3.Zero, new(1, 1, 3), 6)
+    );
 
     static readonly Mesh Warhead = MeshBuilder.Make(m =>
     {
@@ -58,34 +61,87 @@ static class Ordnance
     }
 
     static Node Bullet(int layer, Node look) =>
-        new BulletScript { defalutID = 0, bloodID = 1, glassID = 2 }.With(new Projectile()).OnLayer(layer).Containing(look);
+        new BulletScript
+        {
+            defalutID = 0,
+            bloodID = 1,
+            glassID = 2,
+        }
+            .With(new Projectile())
+            .OnLayer(layer)
+            .Containing(look);
 
     static Node OwnBullet(Node look) => Bullet(Layers.PlayerBullet, look);
 
     static Node Tracer(float width, float seconds) =>
-        new FromMuzzle(9).With(new Trail { Width = width, Seconds = seconds, Taper = [2.5f, 0.5f], Colors = ["#FFFBE0", "#FFD24A", "#FF9A2A00"] });
+        new FromMuzzle(9).With(
+            new Trail
+            {
+                Width = width,
+                Seconds = seconds,
+                Taper = [2.5f, 0.5f],
+                Colors = ["#FFFBE0", "#FFD24A", "#FF9A2A00"],
+            }
+        );
 
-    static Trail Vapour() => new() { Width = 0.02f, Seconds = 0.08f, Taper = [0.6f, 3], Colors = ["#FFFFFFC0", "#CFE8FF00"] };
+    static Trail Vapour() =>
+        new()
+        {
+            Width = 0.02f,
+            Seconds = 0.08f,
+            Taper = [0.6f, 3],
+            Colors = ["#FFFFFFC0", "#CFE8FF00"],
+        };
 
     /// <summary>Seen nearly head-on, so it needs a body as well as a tail.</summary>
     static Node EnemyBullet(Color color, float size) =>
         Bullet(
             Layers.EnemyBullet,
-            new Trail { Width = size * 3.5f, Seconds = 0.09f, Glow = 0.2f, Colors = [color, color.WithAlpha(0)] }
-                .Containing(new Model(Bolt) { Tint = color.Mix("#FFF6D8", 0.7f), Haze = 0 }.Scaled(size * 0.7f))
+            new Trail
+            {
+                Width = size * 3.5f,
+                Seconds = 0.09f,
+                Glow = 0.2f,
+                Colors = [color, color.WithAlpha(0)],
+            }.Containing(new Model(Bolt) { Tint = color.Mix("#FFF6D8", 0.7f), Haze = 0 }.Scaled(size * 0.7f))
         );
 
     static Node Rocket() =>
-        new rocketShell { explosionPrefab = "fx/explosion", destroyDelay = 2.5f, radius = 4.5f }
+        new rocketShell
+        {
+            explosionPrefab = "fx/explosion",
+            destroyDelay = 2.5f,
+            radius = 4.5f,
+        }
             .With(new Projectile())
             .OnLayer(Layers.PlayerBullet)
             .Containing(
-                new FromMuzzle(10).With(new Model(Warhead)).Containing(
-                    new Node("Exhaust").At(0, 0, -0.4f).With(
-                        new Trail { Width = 0.16f, Seconds = 0.4f, Glow = 0, Taper = [0.7f, 2], Colors = ["#FFFFFFB0", "#C8CCD400"] },
-                        new Particles { Rate = 90, Attached = true, Shape = ParticleShape.Star, Size = (0.3f, 0.45f), Life = 0.04f, Glow = 0.6f, Colors = ["#FFF3B0", "#FF8A2A"] }
+                new FromMuzzle(10)
+                    .With(new Model(Warhead))
+                    .Containing(
+                        new Node("Exhaust")
+                            .At(0, 0, -0.4f)
+                            .With(
+                                new Trail
+                                {
+                                    Width = 0.16f,
+                                    Seconds = 0.4f,
+                                    Glow = 0,
+                                    Taper = [0.7f, 2],
+                                    Colors = ["#FFFFFFB0", "#C8CCD400"],
+                                },
+                                new Particles
+                                {
+                                    Rate = 90,
+                                    Attached = true,
+                                    Shape = ParticleShape.Star,
+                                    Size = (0.3f, 0.45f),
+                                    Life = 0.04f,
+                                    Glow = 0.6f,
+                                    Colors = ["#FFF3B0", "#FF8A2A"],
+                                }
+                            )
                     )
-                )
             );
 
     static Node Grenade()
@@ -100,13 +156,26 @@ static class Ordnance
             maximumForce = 560,
             impactSound = new AudioSource { Clip = "sound/grenadeBounce" },
         };
-        return grenade.OnLayer(Layers.Debris).With(
-            grenade.impactSound,
-            new SphereCollider(0.08f),
-            new RigidBody { Bounce = 0.25f, Friction = 1, SpinDrag = 0.2f },
-            new Model(Pineapple),
-            new Trail { Width = 0.07f, Seconds = 0.35f, Glow = 0, Colors = ["#FFFFFF90", "#FFFFFF00"] }
-        );
+        return grenade
+            .OnLayer(Layers.Debris)
+            .With(
+                grenade.impactSound,
+                new SphereCollider(0.08f),
+                new RigidBody
+                {
+                    Bounce = 0.25f,
+                    Friction = 1,
+                    SpinDrag = 0.2f,
+                },
+                new Model(Pineapple),
+                new Trail
+                {
+                    Width = 0.07f,
+                    Seconds = 0.35f,
+                    Glow = 0,
+                    Colors = ["#FFFFFF90", "#FFFFFF00"],
+                }
+            );
     }
 
     /// <summary>It has no collider: it is out of the picture long before it lands.</summary>

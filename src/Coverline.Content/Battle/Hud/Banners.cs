@@ -11,7 +11,8 @@ static class Banners
         .Scale(Face, (0, 2.2f), (0.1f, 0.9f), (0.18f, 1), (0.9f, 1.04f), (1.1f, 1.25f))
         .Opacity(Face, (0, 0), (0.06f, 1), (0.85f, 1), (1.05f, 0));
 
-    static readonly Clip BossAlarm = Sweep(2.2f).Opacity("signs", (0, 1), (0.5f, 0.3f), (0.8f, 1), (1.1f, 0.3f), (1.4f, 1), (1.7f, 0.3f), (2, 1));
+    static readonly Clip BossAlarm = Sweep(2.2f)
+        .Opacity("signs", (0, 1), (0.5f, 0.3f), (0.8f, 1), (1.1f, 0.3f), (1.4f, 1), (1.7f, 0.3f), (2, 1));
 
     static readonly Clip RageAlarm = Sweep(1.3f);
 
@@ -25,16 +26,25 @@ static class Banners
             battle.killTips = HeadShot("hud_headShot", Tone.Danger).Anchored(Anchor.Top, 0, -300),
             battle.killTipsBoss = HeadShot("hud_bossHeadShot", Tone.Rare).Anchored(Anchor.Top, 0, -300),
             battle.bossWarring = Alarm(BossAlarm, Boss()).Anchored(Anchor.Top, 0, -220),
-            battle.enemyPowerful = Alarm(RageAlarm, Badge(Text("hud_enraged").Font(30), Tone.Danger, 54)).Anchored(Anchor.Top, 0, -160)
+            battle.enemyPowerful = Alarm(RageAlarm, Badge(Text("hud_enraged").Font(30), Tone.Danger, 54))
+                .Anchored(Anchor.Top, 0, -160)
         );
 
     public static Node Victory() =>
-        new Animation(Triumph) { PlaysWhenShown = true }.At(0, 200).Containing(
-            Rays(700),
-            Band(Tone.Second, 170).Named("band"),
-            Group(Icon("star", 90).At(-104, -14).Turned(0, 0, 14), Icon("star", 90).At(104, -14).Turned(0, 0, -14), Icon("star", 124)).Named("stars").At(0, 124),
-            Group(Lettering("hud_victory", 100).Tinted(Theme.Gold)).Named("words")
-        );
+        new Animation(Triumph) { PlaysWhenShown = true }
+            .At(0, 200)
+            .Containing(
+                Rays(700),
+                Band(Tone.Second, 170).Named("band"),
+                Group(
+                        Icon("star", 90).At(-104, -14).Turned(0, 0, 14),
+                        Icon("star", 90).At(104, -14).Turned(0, 0, -14),
+                        Icon("star", 124)
+                    )
+                    .Named("stars")
+                    .At(0, 124),
+                Group(Lettering("hud_victory", 100).Tinted(Theme.Gold)).Named("words")
+            );
 
     /// <summary>In from the left, a pause to be read, and out to the right.</summary>
     static Clip Sweep(float seconds) =>
@@ -50,18 +60,23 @@ static class Banners
 
     static Animation HeadShot(string key, Tone tone) =>
         new Animation(Stamp).Containing(
-            Group(Icon("perks/headShootAddPower", 104).At(0, 66), Badge(Text(key).Font(32), tone, 54)).Named(Face).Hidden()
+            Group(Icon("perks/headShootAddPower", 104).At(0, 66), Badge(Text(key).Font(32), tone, 54))
+                .Named(Face)
+                .Hidden()
         );
 
     static Node Boss() =>
-        Band(Tone.Danger, 130).Containing(
-            Group(Icon("warning", 92).At(-270, 0), Icon("warning", 92).At(270, 0)).Named("signs"),
-            Lettering("hud_boss", 62).Within(430)
-        );
+        Band(Tone.Danger, 130)
+            .Containing(
+                Group(Icon("warning", 92).At(-270, 0), Icon("warning", 92).At(270, 0)).Named("signs"),
+                Lettering("hud_boss", 62).Within(430)
+            );
 
     static Node Band(Tone tone, float height) =>
-        Wash(tone.Top.Shade(0.8f).WithAlpha(0.9f), tone.Bottom.Shade(0.6f).WithAlpha(0.9f)).Sized(730, height).Containing(
-            Wash(Theme.Gold, Theme.Gold).Docked(Edge.Top, 6),
-            Wash(Theme.Gold, Theme.Gold).Docked(Edge.Bottom, 6)
-        );
+        Wash(tone.Top.Shade(0.8f).WithAlpha(0.9f), tone.Bottom.Shade(0.6f).WithAlpha(0.9f))
+            .Sized(730, height)
+            .Containing(
+                Wash(Theme.Gold, Theme.Gold).Docked(Edge.Top, 6),
+                Wash(Theme.Gold, Theme.Gold).Docked(Edge.Bottom, 6)
+            );
 }

@@ -4,7 +4,8 @@ namespace Coverline.Content;
 static class Floaters
 {
     static readonly Clip Float = new Clip("float", 0.9f)
-        .Move("number", (0, 0), (0.9f, 0, 90, 0)).Eased(Ease.OutQuad)
+        .Move("number", (0, 0), (0.9f, 0, 90, 0))
+        .Eased(Ease.OutQuad)
         .Scale("number", (0, 0.5f), (0.1f, 1.25f), (0.2f, 1))
         .Scale("mark", (0, 1.4f), (0.08f, 1))
         .Opacity("", (0, 1), (0.5f, 1), (0.9f, 0))
@@ -18,8 +19,14 @@ static class Floaters
     public static void AddTo(Catalog catalog)
     {
         catalog.AddTemplate<addBlood>("fx/healNumber", view => LifeNumber(view, Theme.Good, Group()));
-        catalog.AddTemplate<addBlood>("fx/hurtNumber", view => LifeNumber(view, Theme.Bad, Icon("hud/crack", 190).Faded(0.8f)));
-        catalog.AddTemplate<addBlood>("fx/clawNumber", view => LifeNumber(view, Theme.Bad, Icon("hud/claws", 380).Faded(0.85f)));
+        catalog.AddTemplate<addBlood>(
+            "fx/hurtNumber",
+            view => LifeNumber(view, Theme.Bad, Icon("hud/crack", 190).Faded(0.8f))
+        );
+        catalog.AddTemplate<addBlood>(
+            "fx/clawNumber",
+            view => LifeNumber(view, Theme.Bad, Icon("hud/claws", 380).Faded(0.85f))
+        );
         catalog.AddTemplate<bloodUI>("fx/hitNumber", HitNumber);
         catalog.AddTemplate<enemyBarUI>("fx/enemyBar", EnemyBar);
         catalog.AddTemplate("fx/enemyMarker", () => Group(Pulsing(Icon("hud/marker", 58))));
@@ -28,21 +35,27 @@ static class Floaters
     static Node LifeNumber(addBlood view, Color color, Node mark)
     {
         view.ani = new aniState { ani = new Animation(Float) { PlaysWhenShown = true } };
-        return view.With(view.ani, view.ani.ani).Containing(
-            view.Eff = Group(mark.Named("mark")),
-            Group(view.addNum = Heading().Tinted(color)).Named("number").At(OverGauge)
-        );
+        return view.With(view.ani, view.ani.ani)
+            .Containing(
+                view.Eff = Group(mark.Named("mark")),
+                Group(view.addNum = Heading().Tinted(color)).Named("number").At(OverGauge)
+            );
     }
 
     static Node HitNumber(bloodUI view) =>
-        view.With(new Animation(Fade) { PlaysWhenShown = true }).Containing(
-            view.num = Lettering(null, 40).Tinted(Theme.Gold).At(20, 10),
-            view.tips = Group(
-                view.headShootEn = Icon("perks/headShootAddPower", 52),
-                view.prShootEn = Text("hud_critical").Font(26).Tinted("#FF9A3C"),
-                view.headPrShootEn = Group(Icon("perks/headShootAddPower", 52).At(0, 34), Text("hud_critical").Font(26).Tinted(Theme.Bad))
-            ).At(20, 60)
-        );
+        view.With(new Animation(Fade) { PlaysWhenShown = true })
+            .Containing(
+                view.num = Lettering(null, 40).Tinted(Theme.Gold).At(20, 10),
+                view.tips = Group(
+                        view.headShootEn = Icon("perks/headShootAddPower", 52),
+                        view.prShootEn = Text("hud_critical").Font(26).Tinted("#FF9A3C"),
+                        view.headPrShootEn = Group(
+                            Icon("perks/headShootAddPower", 52).At(0, 34),
+                            Text("hud_critical").Font(26).Tinted(Theme.Bad)
+                        )
+                    )
+                    .At(20, 60)
+            );
 
     static Node EnemyBar(enemyBarUI view) =>
         view.Containing(

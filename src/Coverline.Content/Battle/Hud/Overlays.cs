@@ -11,9 +11,19 @@ static class Overlays
     /// <summary>Hollow, so that the middle of the screen costs nothing to draw.</summary>
     static readonly Picture Vignette = new Drawing(Side, Side, PaintVignette) { Border = Rim, IsHollow = true };
 
-    static readonly Clip Breath = new Clip("breath", 1.1f, loops: true).Opacity("", (0, 0.35f), (0.3f, 0.9f), (1.1f, 0.35f));
+    static readonly Clip Breath = new Clip("breath", 1.1f, loops: true).Opacity(
+        "",
+        (0, 0.35f),
+        (0.3f, 0.9f),
+        (1.1f, 0.35f)
+    );
 
-    static readonly Clip Surge = new Clip("surge", 0.5f, loops: true).Opacity("", (0, 0.6f), (0.25f, 0.85f), (0.5f, 0.6f));
+    static readonly Clip Surge = new Clip("surge", 0.5f, loops: true).Opacity(
+        "",
+        (0, 0.6f),
+        (0.25f, 0.85f),
+        (0.5f, 0.6f)
+    );
 
     public static Node Build(GameManager battle)
     {
@@ -45,7 +55,13 @@ static class Overlays
     static void PaintVignette(SKCanvas canvas)
     {
         SKColor[] fade = [SKColors.White, SKColors.White.WithAlpha(80), SKColors.White.WithAlpha(0)];
-        using var shader = SKShader.CreateLinearGradient(new(0, 0), new(Rim, 0), fade, [0, 0.45f, 1], SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateLinearGradient(
+            new(0, 0),
+            new(Rim, 0),
+            fade,
+            [0, 0.45f, 1],
+            SKShaderTileMode.Clamp
+        );
         using var paint = new SKPaint { Shader = shader };
         for (var edge = 0; edge < 4; edge++)
         {

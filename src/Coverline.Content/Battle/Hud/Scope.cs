@@ -21,7 +21,9 @@ sealed class Scope : Component
     {
         if (GameSet.instance.gameManager?.player is not { } soldier)
             return;
-        var aims = soldier.usingGun is { GunType: GunType.Gun_Aim, reloading: false, changing: false } gun && gun.ani.GetBool("Aim");
+        var aims =
+            soldier.usingGun is { GunType: GunType.Gun_Aim, reloading: false, changing: false } gun
+            && gun.ani.GetBool("Aim");
         Show(Math.Clamp(raised + Time.Delta / (aims ? RaiseSeconds : -LowerSeconds), 0, 1));
     }
 

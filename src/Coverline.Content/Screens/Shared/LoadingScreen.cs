@@ -6,6 +6,8 @@ static class LoadingScreen
     /// <summary>The bar is full 0.7 s after the scene is ready.</summary>
     const float GlideSpeed = 6.5f;
 
+    public static Node Boot(LoadManager boot) => new Canvas().Containing(Build(boot.UILoad = new()).With(boot.UILoad));
+
     public static Node Build(UILoad view)
     {
         view.loadingSpeed = GlideSpeed;

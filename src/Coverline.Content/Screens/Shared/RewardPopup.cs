@@ -37,7 +37,8 @@ static class RewardPopup
                     width,
                     height,
                     // The icons sit high in the well, since their names hang below them.
-                    Well(width - 44, height - 84, icons.With(new ShrinkToFit(width, height - 110)).At(0, 16)).At(0, -20)
+                    Well(width - 44, height - 84, icons.With(new ShrinkToFit(width, height - 110)).At(0, 16))
+                        .At(0, -20)
                 ),
                 Twinkle(64).At(-214, height / 2 + 50),
                 Twinkle(52, 2.1f).At(176, height / 2 + 76)

@@ -5,6 +5,7 @@ static class SharedScreens
 {
     public static void AddTo(Catalog catalog)
     {
+        catalog.AddTemplate<LoadManager>("scenes/Boot", LoadingScreen.Boot);
         catalog.AddTemplate<UILoad>("ui/Loading", LoadingScreen.Build);
         catalog.AddTemplate<UIAwardView>("ui/takeNBPriceUI", RewardPopup.Build);
         catalog.AddTemplate("ui/takePriceItemUI", () => PriceItem(named: true));

@@ -9,4 +9,14 @@ public sealed record GearItem(string Key, GearPiece Piece, GearObject Definition
     public int Tier => Definition.TierAt(Level);
     public Sprite Icon => Definition.IconAt(Level);
     public string NameKey => Definition.NameKeyAt(Level);
+
+    /// <summary>The price of the next level; null at the top.</summary>
+    public MoneyConfig? NextPay => Level + 1 < Definition.LevelCount ? Definition.PayAt(Level + 1) : null;
+
+    public bool CanUpgrade(UserData state) =>
+        NextPay is { } pay
+        && state.coin >= pay.coin
+        && state.rock >= pay.rock
+        && state.Stock(Family).Chip >= pay.chip
+        && state.Stock(Family).ChipPlus >= pay.chipPlus;
 }

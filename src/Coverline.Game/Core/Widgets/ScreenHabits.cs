@@ -4,12 +4,15 @@ namespace Coverline.Game;
 public static class ScreenHabits
 {
     /// <summary>From now on a press clicks and then runs <paramref name="action"/>, in place of what it did before.</summary>
-    public static void Bind(this Button button, Action action) =>
+    public static Button Bind(this Button button, Action action)
+    {
         button.OnClick = () =>
         {
             Sfx.Click();
             action();
         };
+        return button;
+    }
 
     /// <summary>Grows from nothing to a little over its size, and settles.</summary>
     public static Sequence PopIn(this Node window)

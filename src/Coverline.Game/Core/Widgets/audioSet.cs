@@ -44,5 +44,7 @@ public sealed class audioSet : Component
     }
 
     void Show(bool on, Image track, Image knob) =>
-        (track.Sprite, knob.Sprite, knob.Node.LocalPosition) = on ? (onBack, onHead, onPos) : (offBack, offHead, offPos);
+        (track.Sprite, knob.Sprite, knob.Node.LocalPosition) = on
+            ? (onBack, onHead, onPos)
+            : (offBack, offHead, offPos);
 }

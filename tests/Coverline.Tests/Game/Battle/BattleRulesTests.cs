@@ -25,7 +25,13 @@ public class BattleRulesTests
         {
             var wave = (enemyPoint)battle.Mode.levelData.First(stop => stop.canOpe).Waves;
             var spawn = wave.allConfig.Concat(wave.alwaysHereConfig).First();
-            wave.allConfig = [.. Enumerable.Repeat(new EnemyBornConfig { BornPos = spawn.BornPos, AllEndPos = [new() { EndPos = spawn.BornPos }] }, 12)];
+            wave.allConfig =
+            [
+                .. Enumerable.Repeat(
+                    new EnemyBornConfig { BornPos = spawn.BornPos, AllEndPos = [new() { EndPos = spawn.BornPos }] },
+                    12
+                ),
+            ];
         });
         var (wave, expected) = (fight.Wave, fight.Wave.dieIndex);
 
@@ -91,14 +97,20 @@ public class BattleRulesTests
 
         victim.HitMe(1e6f, HPower: false, isHead: true, Vector3.Zero, healing);
         victim.HitMe(1e6f, HPower: false, isHead: true, Vector3.Zero, healing);
-        Assert.Equal((660, 1, 1), (soldier.life, fight.Battle.playerDoData.killNum, fight.Battle.playerDoData.headShoot));
+        Assert.Equal(
+            (660, 1, 1),
+            (soldier.life, fight.Battle.playerDoData.killNum, fight.Battle.playerDoData.headShoot)
+        );
     }
 
     [Fact]
     public void Pools_hand_out_the_oldest_first_and_dispose_of_what_exceeds_their_limit()
     {
         var (made, disposed) = (0, new List<string>());
-        var pools = new PoolManager<string, string>((key, give) => give($"{key}{++made}"), (_, item) => disposed.Add(item));
+        var pools = new PoolManager<string, string>(
+            (key, give) => give($"{key}{++made}"),
+            (_, item) => disposed.Add(item)
+        );
         pools.SetMaxLimit(2);
 
         foreach (var item in (string[])[pools.Get("a")!, pools.Get("a")!, pools.Get("a")!])

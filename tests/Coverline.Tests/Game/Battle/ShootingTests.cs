@@ -18,7 +18,11 @@ public class ShootingTests
         // A coin hung in the open sky, inside an aim volume as roomy as an enemy's.
         var middle = Camera.Main!.FromViewport(new(0.5f, 0.5f, metres));
         var coin = fight.Game.Add(new wallManager().With(new SphereCollider(0.04f)).Tagged(Tags.Wall).At(middle));
-        fight.Game.Add(new SphereCollider(0.8f) { IsSensor = true }.OnLayer(Layers.Aim).At(middle));
+        fight.Game.Add(
+            new SphereCollider(0.8f) { IsSensor = true }
+                .OnLayer(Layers.Aim)
+                .At(middle)
+        );
         fight.Soldier.shootCD = 0;
         fight.Game.WaitUntil(() => fight.Battle.playerDoData.ammoNum == 1, patience: 1);
         fight.Bot.Thumb.Lift();
@@ -49,7 +53,15 @@ public class ShootingTests
         fight.Enemies.ForEach(foe => foe.life = foe.maxLife = 1e6f);
         first.ammoNum = 5;
 
-        Node[] taps = [battle.throwBtn, battle.reloadBtn, battle.secGunUI.takeOnBtn, battle.throwBtn, battle.mainGunUI.takeOnBtn, battle.throwBtn];
+        Node[] taps =
+        [
+            battle.throwBtn,
+            battle.reloadBtn,
+            battle.secGunUI.takeOnBtn,
+            battle.throwBtn,
+            battle.mainGunUI.takeOnBtn,
+            battle.throwBtn,
+        ];
         foreach (var button in taps)
             fight.Game.Tap(button);
         fight.Game.Wait(1.1f);
@@ -71,7 +83,10 @@ public class ShootingTests
         fight.Expose();
         fight.Game.Wait(1);
         Assert.Equal(2 * plain, fight.Gun.ReturnHeadBodyPower().bodyPower);
-        Assert.Equal((fight.Gun.MaxAmmoNow(), "∞", 0), (fight.Gun.ammoNum, fight.Battle.mainGunUI.ammo.Text, fight.Soldier.power));
+        Assert.Equal(
+            (fight.Gun.MaxAmmoNow(), "∞", 0),
+            (fight.Gun.ammoNum, fight.Battle.mainGunUI.ammo.Text, fight.Soldier.power)
+        );
 
         fight.Bot.Thumb.Lift();
         fight.Game.Wait(5);
@@ -81,7 +96,9 @@ public class ShootingTests
     [Fact]
     public void A_trial_gun_serves_at_two_points()
     {
-        var fight = new Fight(new Skirmish(Zombie: true) { Prepare = set => set.matter.allHardData[0].haveChoose = false });
+        var fight = new Fight(
+            new Skirmish(Zombie: true) { Prepare = set => set.matter.allHardData[0].haveChoose = false }
+        );
         var own = fight.Gun.gun_Id;
         fight.Soldier.ChangeUsingGun("Gun_M249", 20);
 

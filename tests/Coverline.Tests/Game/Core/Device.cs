@@ -50,5 +50,6 @@ sealed class Device : Sandbox
         World.SetFocus(true);
     }
 
-    public bool Shows(string textKey) => World.Stage.Root.All<Label>().Any(label => label.Text == Set.GetLangValue(textKey));
+    public bool Shows(string textKey) =>
+        World.Stage.Root.All<Label>().Any(label => label.Text == Set.GetLangValue(textKey));
 }

@@ -17,7 +17,10 @@ public class RemoteConfigTests
         );
         var (matter, zombies) = (set.matter, set.matter.mapConfigsZombie);
 
-        Assert.Equal((60, 30, 2, 9), (matter.powerAddTime, matter.powerMax, matter.rentGunConfig.min, matter.rentGunConfig.max));
+        Assert.Equal(
+            (60, 30, 2, 9),
+            (matter.powerAddTime, matter.powerMax, matter.rentGunConfig.min, matter.rentGunConfig.max)
+        );
         Assert.Equal(designed.matter.allHardData.Count, matter.allHardData.Count);
         Assert.Equal(7, matter.mapConfigs[^1].hardData.lifeNum);
         Assert.Equal(designed.matter.mapConfigs[0].easyData.lifeNum, matter.mapConfigs[0].easyData.lifeNum);

@@ -10,10 +10,24 @@ public class RewardRulesTests
     public void EachKindIsCreditedToItsOwnCounter()
     {
         var state = set.userData;
-        set.Grant(Enum.GetValues<AllObject>().Select(kind => new Price(kind, (int)kind, "Gun_SCAR")).Where(price => !price.IsGear));
+        set.Grant(
+            Enum.GetValues<AllObject>()
+                .Select(kind => new Price(kind, (int)kind, "Gun_SCAR"))
+                .Where(price => !price.IsGear)
+        );
 
-        GearStock[] stocks = [state.allGunData, state.allHeadData, state.allBodyData, state.allHandData, state.allKneeData];
-        Assert.Equal([(1, 2), (4, 5), (7, 8), (10, 11), (13, 14)], stocks.Select(stock => (stock.Chip, stock.ChipPlus)));
+        GearStock[] stocks =
+        [
+            state.allGunData,
+            state.allHeadData,
+            state.allBodyData,
+            state.allHandData,
+            state.allKneeData,
+        ];
+        Assert.Equal(
+            [(1, 2), (4, 5), (7, 8), (10, 11), (13, 14)],
+            stocks.Select(stock => (stock.Chip, stock.ChipPlus))
+        );
         Assert.Equal((15, 16, 17, 18), (state.coin, state.rock, state.exp, state.storeData.rockBag.ticket));
         Assert.Equal((19, 20), (state.upChip, state.allGunData.Gun_SCAR.chip));
     }
@@ -37,7 +51,11 @@ public class RewardRulesTests
     public void OnlyAGunIsMarkedNewCountedAndSavedAtOnce()
     {
         (bool, int, bool) Effects(AllEquip family) =>
-            (set.ReturnNew(family), set.userData.missionData.mainMission.takeGunMission.nowIndex, World.Current.Store.GetString(GameSet.StateKey) != "");
+            (
+                set.ReturnNew(family),
+                set.userData.missionData.mainMission.takeGunMission.nowIndex,
+                World.Current.Store.GetString(GameSet.StateKey) != ""
+            );
 
         set.AddPrice(Price.Gear("Head_1"));
         Assert.Equal((false, 0, false), Effects(AllEquip.Head));
@@ -50,7 +68,17 @@ public class RewardRulesTests
     public void MergingKeepsGearInOrderAndSumsTheRest()
     {
         var gun = Price.Gear("Gun_AK47");
-        var merged = GameSet.SetPriceToOne([new(upChip, 1), new(Ticket, 2), new(Coin, 100), gun, new(Coin, 50), new(radom, 1), new(HeadChip, 0), gun, new(Ticket, 3)]);
+        var merged = GameSet.SetPriceToOne([
+            new(upChip, 1),
+            new(Ticket, 2),
+            new(Coin, 100),
+            gun,
+            new(Coin, 50),
+            new(radom, 1),
+            new(HeadChip, 0),
+            gun,
+            new(Ticket, 3),
+        ]);
 
         Assert.Equal("Gun 1 Gun_AK47, Gun 1 Gun_AK47, Coin 150, Ticket 5, upChip 1", Listed(merged));
         Assert.Same(gun, merged[0]);
@@ -64,7 +92,10 @@ public class RewardRulesTests
     {
         (set.nowMapConfig, set.isHard, set.userData.level) = (LootOf(amount), hard, 40);
 
-        Assert.Equal([chips, coins, chips, chips, chips, chips, chips, chips, tickets], set.DealLevelPrice().Select(price => price.num));
+        Assert.Equal(
+            [chips, coins, chips, chips, chips, chips, chips, chips, tickets],
+            set.DealLevelPrice().Select(price => price.num)
+        );
         Assert.Equal(amount, set.DealLevelPriceOffLine(0)[0].num);
     }
 
@@ -80,14 +111,24 @@ public class RewardRulesTests
             return [.. set.DealLevelPriceOffLine(0).Select(price => price.kind)];
         }
 
-        Assert.Equal([GunChipPlus, KneeChip, HandChip, BodyChip, HeadChip], Enumerable.Range(0, 5).Select(level => KindsAt(5).Except(KindsAt(level)).Single()));
+        Assert.Equal(
+            [GunChipPlus, KneeChip, HandChip, BodyChip, HeadChip],
+            Enumerable.Range(0, 5).Select(level => KindsAt(5).Except(KindsAt(level)).Single())
+        );
     }
 
     [Fact]
     public void AChestDropsEmptyEntriesAndCanBeMadeToHoldItsPrize()
     {
         LootOf(10);
-        var chest = new OpenBoxConfig { chipMul = 0.05f, coinMul = 2.55f, rockMax = 1, ticketMin = 2, ticketMax = 3 };
+        var chest = new OpenBoxConfig
+        {
+            chipMul = 0.05f,
+            coinMul = 2.55f,
+            rockMax = 1,
+            ticketMin = 2,
+            ticketMax = 3,
+        };
         chest.allPrice.Add(Price.Gear("Hand_3"));
 
         Assert.Equal("Coin 25, Ticket 2", Listed(set.openBoxData(chest, mustHave: false)));
@@ -103,15 +144,28 @@ public class RewardRulesTests
         LootOf(amount, set.userData.LevelCheck = progress);
         var offers = set.DealSaleChip();
 
-        Assert.Equal((free, AllTakeType.lookAD, freeWorth), ($"{offers[0].price}", offers[0].takeType, offers[0].rockPay));
-        Assert.Equal((GunChip, AllTakeType.rock, gunChipGems), (offers[1].price.kind, offers[1].takeType, offers[1].rockPay));
+        Assert.Equal(
+            (free, AllTakeType.lookAD, freeWorth),
+            ($"{offers[0].price}", offers[0].takeType, offers[0].rockPay)
+        );
+        Assert.Equal(
+            (GunChip, AllTakeType.rock, gunChipGems),
+            (offers[1].price.kind, offers[1].takeType, offers[1].rockPay)
+        );
         Assert.Equal(4, offers.DistinctBy(offer => offer.price.kind).Count());
     }
 
     [Fact]
     public void FightPowerOfGunsAndArmour()
     {
-        set.BackGunData("Gun_AK47").config[3] = new() { power = 10, shootSpeed = 0.5f, headShootAddPower = 1, HPowerPr = 0.1f, HPowerAdd = 2 };
+        set.BackGunData("Gun_AK47").config[3] = new()
+        {
+            power = 10,
+            shootSpeed = 0.5f,
+            headShootAddPower = 1,
+            HPowerPr = 0.1f,
+            HPowerAdd = 2,
+        };
         string[] ids = ["Gun_AK47", "Body_1", "Body_2", "Body_3"];
         set.Grant(ids.Select(id => Price.Gear(id, level: 3)));
 
@@ -122,7 +176,13 @@ public class RewardRulesTests
     [Fact]
     public void DrawsFollowTheirWeights()
     {
-        Dictionary<string, float> pool = new() { ["a"] = 2, ["never"] = 0, ["b"] = 2, ["c"] = 4 };
+        Dictionary<string, float> pool = new()
+        {
+            ["a"] = 2,
+            ["never"] = 0,
+            ["b"] = 2,
+            ["c"] = 4,
+        };
         int[] weights = [3, 0, -2, 1];
 
         AssertShares(() => GameSet.GetRandomValue(ref pool), ("a", 0.25), ("b", 0.25), ("c", 0.5));

@@ -48,7 +48,9 @@ public class SavedFormatTests
         set.Grant(Price.Gear("Gun_AK47"), Price.Gear("Gun_AK47"), Price.Gear("Gun_AK47"), Price.Gear("Head_2", 7));
         set.userData.Bag("Gun_AK47").Remove("Gun_AK47-0");
         set.Grant(Price.Gear("Gun_AK47", 4));
-        set.userData.storeData.exchange.exchangeDatas.Add(new() { price = new(AllObject.GunChip, 3), takeType = AllTakeType.rock });
+        set.userData.storeData.exchange.exchangeDatas.Add(
+            new() { price = new(AllObject.GunChip, 3), takeType = AllTakeType.rock }
+        );
         (set.userData.powerData.powerTime, set.userData.onLineData.time) = (480, 0.1f);
 
         var written = RecordJson.Write(set.userData);

@@ -8,7 +8,10 @@ public class TableReadingTests
     [InlineData("min(floor(x), 9) + max(1, 7 % 4)", 5)]
     [InlineData("(x >= 2.5) + (x == 3) - (1 - 1 - 1)", 2)]
     public void FormulasFollowArithmetic(string formula, double value) =>
-        Assert.Equal(FormattableString.Invariant($"[{value}]"), TableShorthand.Expand($$"""{"$x":2.5,"a":["= {{formula}} + 0 * x"]}""")[5..^1]);
+        Assert.Equal(
+            FormattableString.Invariant($"[{value}]"),
+            TableShorthand.Expand($$"""{"$x":2.5,"a":["= {{formula}} + 0 * x"]}""")[5..^1]
+        );
 
     [Fact]
     public void ObjectsInheritAndRunsExpand()

@@ -101,7 +101,10 @@ public class TimeTests
             device.Saved.onLineData.takeIndex = 1;
             device.Clock.Advance(TimeSpan.FromDays(1));
             device.Set.CheckOnLineTime();
-            Assert.Equal((Math.Min(day, days - 1), -1), (device.Saved.onLineData.takeDay, device.Saved.onLineData.takeIndex));
+            Assert.Equal(
+                (Math.Min(day, days - 1), -1),
+                (device.Saved.onLineData.takeDay, device.Saved.onLineData.takeIndex)
+            );
         }
     }
 }

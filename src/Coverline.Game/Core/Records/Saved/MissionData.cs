@@ -58,6 +58,10 @@ public sealed class Mission
 {
     public int nowIndex;
     public List<MissionConfig> config = [];
+
+    public bool CanClaim => config.Find(tier => !tier.isTaked)?.wantIndex <= nowIndex;
+
+    public bool IsDone => CanClaim || (config.Count > 0 && config.TrueForAll(tier => tier.isTaked));
 }
 
 /// <summary>One tier: the count it needs, and whether its reward was claimed.</summary>

@@ -66,6 +66,7 @@ public sealed class PriceDealData
 public sealed class RentGun
 {
     public int pr;
+
     [GunId]
     public string id;
 }

@@ -29,8 +29,10 @@ public enum AllChooseType
 public sealed class ChooseConfig
 {
     public string id;
+
     [TextKey]
     public string name;
+
     [TextKey]
     public string desc;
     public Sprite head;

@@ -4,6 +4,15 @@ namespace Coverline.Game;
 public sealed class ExpConfig
 {
     public List<ExpData> expDatas = [];
+
+    public int LevelAt(int exp) => expDatas.FindLastIndex(row => exp >= row.targetExp) + 1;
+
+    /// <summary>How far <paramref name="exp"/> is on the way to the next level; 1 at the top.</summary>
+    public float Progress(int level, int exp)
+    {
+        var low = level > 0 ? expDatas[level - 1].targetExp : 0;
+        return level < expDatas.Count ? (float)(exp - low) / (expDatas[level].targetExp - low) : 1;
+    }
 }
 
 /// <summary>The total experience that a player level needs, and its reward.</summary>

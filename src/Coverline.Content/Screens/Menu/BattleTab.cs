@@ -1,0 +1,127 @@
+namespace Coverline.Content;
+
+/// <summary>The battle tab: the level's surroundings, with its name, rewards and the button that starts it.</summary>
+static class BattleTab
+{
+    /// <summary>The back layer carries the level numbers, shrunk until they lie this far apart.</summary>
+    const float PipGap = 68;
+
+    public static void AddTo(Catalog catalog)
+    {
+        catalog.AddTemplate<fightUI>("menu/battleTab", Page);
+        catalog.AddTemplate("menu/spentEnergy", SpentEnergy);
+    }
+
+    static Node Page(fightUI view)
+    {
+        view.lessPower = "menu/spentEnergy";
+        view.RentGunUI = "menu/rental";
+
+        return Layer(
+            LevelScenery.For(view),
+            Wash(Theme.Ink.WithAlpha(0), Theme.Ink.WithAlpha(0.85f)).Docked(Edge.Bottom, 380, MenuScene.TabBarHeight),
+            view.levelName = Title().Font(48).Within(660).Anchored(Anchor.Top, 0, -146),
+            LevelNumbers(view).Anchored(Anchor.Top, 0, -214),
+            view.BossLevel = Badge(Text("fight.boss"), height: 44).Anchored(Anchor.Top, 0, -276),
+            Difficulties(view).Anchored(Anchor.TopLeft, 0, -380),
+            Shortcuts(view).Pivoted(Anchor.Top).Anchored(Anchor.TopRight, -74, -280),
+            view.lastBtn = Arrow("arrowLeft", view.LastLevel).Anchored(Anchor.Left, 56, -70),
+            view.nextBtn = Arrow("arrowRight", view.NextLevel).Anchored(Anchor.Right, -56, -70),
+            Glass(620, 132, view.PriceNode = Row(-32)).Anchored(Anchor.Bottom, 0, 376),
+            PlayButton(view).Anchored(Anchor.Bottom, 0, 226)
+        );
+    }
+
+    static Node LevelNumbers(fightUI view)
+    {
+        const float Shrink = PipGap / fightUI.BackStride;
+        var pips = Enumerable
+            .Range(1, fightUI.LastIndex + 1)
+            .Select(level =>
+                Text().Font(24).Saying($"{level}").At(level * fightUI.BackStride, 0).Scaled(1 / Shrink).Node
+            );
+        return Pill(5 * PipGap + 8, 48)
+            .Containing(
+                Patch(Tone.Second.Bottom, 58, 42, 21),
+                Group(Group(view.backNode = Group(pips)).Scaled(Shrink)).Sized(5 * PipGap - 16, 48).Clipping()
+            );
+    }
+
+    static Node Difficulties(fightUI view) =>
+        Group(
+            view.easyBg = Plate(Tone.Main, view.easyText = Text("fight.easy"), view.EasyToggle).Named("easy").At(0, 60),
+            view.hardBg = Plate(Tone.Danger, view.hardText = Text("fight.hard"), view.HardToggle)
+                .Named("hard")
+                .At(-25, -60)
+                .Containing(view.lockHard = Icon("lock", 46).At(156, 24))
+        );
+
+    /// <summary>Slides out from the screen's left edge, which is where its origin is.</summary>
+    static Button Plate(Tone tone, Label caption, Action choose)
+    {
+        var plate = ToneButton(tone, 200, 84).Pivoted(new Anchor(0.14f, 0.5f)).Containing(caption.At(100, 4));
+        plate.OnClick = choose;
+        return plate;
+    }
+
+    static Node Shortcuts(fightUI view)
+    {
+        var signIn = TileButton("signIn", "fight.signIn", Tone.Claim);
+        var missions = TileButton("missions", "fight.missions");
+        (signIn.OnClick, missions.OnClick) = (view.OpenSigin, view.OpenMission);
+        return Column(
+            16,
+            signIn.Containing(
+                view.siginTipsM4 = Tip("fight.signInGun", Tone.Rare),
+                view.siginTipsDefault = Tip("fight.signInDaily", Tone.Main)
+            ),
+            view.mission = missions.Containing(view.missionRed = RedDot().Hidden())
+        );
+
+        static Node Tip(string key, Tone tone) => Badge(Text(key), tone, 36).At(0, 64);
+    }
+
+    static Button Arrow(string icon, Action step)
+    {
+        var arrow = Tappable(104, 140, Icon(icon, 92)).Named(icon);
+        arrow.OnClick = step;
+        return arrow;
+    }
+
+    static Node PlayButton(fightUI view)
+    {
+        var locked = Card(Tone.Disabled, 400, 132).Containing(Icon("lock", 60).At(-140, 6));
+        var cost = EnergyCost(26);
+        var free = Text("fight.free").Font(26);
+        view.HideNode.Add(locked);
+        view.showNode.Add(Halo(400).Sized(640, 260));
+
+        return Group(
+            view.showNode[0],
+            view.playBtn = ToneButton(Tone.Main, 400, 132)
+                .Containing(
+                    locked,
+                    view.btnTips = Title().Font(52).Within(230),
+                    view.needHide = Group(cost, free).At(0, -26).With(new Either(() => view.CostsEnergy, cost, free)),
+                    view.playAni = Group(Twinkle(54).At(-168, 44), Twinkle(40, 2.3f).At(172, -30))
+                )
+        );
+    }
+
+    public static Node EnergyCost(float size) =>
+        Row(2, Icon("energy", size * 1.4f), Text().Font(size).Saying($"{MainManager.EnergyPerBattle}"));
+
+    /// <summary>Covers the screen, since the battle is as good as started.</summary>
+    static Node SpentEnergy() =>
+        Layer(
+                Group(Halo(240), Row(0, Icon("energy", 96), Title().Saying($"-{MainManager.EnergyPerBattle}")))
+                    .Named("power")
+                    .At(0, 80)
+            )
+            .Blocking();
+
+    sealed class Either(Func<bool> test, Node ifSo, Node ifNot) : Component
+    {
+        protected override void AfterAnimation() => (ifSo.Active, ifNot.Active) = (test(), !test());
+    }
+}

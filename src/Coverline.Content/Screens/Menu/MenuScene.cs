@@ -1,0 +1,138 @@
+namespace Coverline.Content;
+
+/// <summary>The menu's frame: three layers, with the status bar and the tabs between the first and the second.</summary>
+static class MenuScene
+{
+    public const float StatusBarHeight = 96;
+    public const float TabBarHeight = 130;
+    const float TabWidth = 144;
+
+    public static void AddTo(Catalog catalog)
+    {
+        catalog.AddTemplate<MainManager>("scenes/Main", Scene);
+        catalog.AddTemplate<offLineManager>("menu/timeKeeper", _ => new Node());
+        BattleTab.AddTo(catalog);
+        ZombieList.AddTo(catalog);
+        MenuPopUps.AddTo(catalog);
+        ReelScreens.AddTo(catalog);
+        Intro.AddTo(catalog);
+    }
+
+    static Node Scene(MainManager menu)
+    {
+        menu.offLine = "menu/timeKeeper";
+        menu.fightUI = "menu/battleTab";
+        menu.lifeUI = "menu/zombieList";
+
+        return Group(
+            SoundPlayer(),
+            menu.backMusic = new AudioSource { Loop = true },
+            menu.mainCanvas = new Canvas().Containing(
+                menu.rain = Rain().Hidden(),
+                menu.UINodeUnder = Layer(),
+                StatusBar(menu.userDataUI = new userDataUI { SetUI = "menu/settings" }),
+                TabBar(menu),
+                menu.UINode = Layer(),
+                menu.TopUINode = Layer()
+            )
+        );
+    }
+
+    static Node StatusBar(userDataUI bar)
+    {
+        var settings = IconButton("settings", 68).At(316, 0);
+        settings.OnClick = bar.OpenSetUI;
+        bar.AddPowerBtn = Tappable(176, 72);
+        (bar.AddPowerBtn.OnClick, bar.AddPowerBtn.GreysOut) = (bar.openAddPower, false);
+
+        return Wash("#16264A", "#0E1930")
+            .Docked(Edge.Top, StatusBarHeight)
+            .Blocking()
+            .With(bar)
+            .Containing(
+                new Image().Tinted(Theme.Rim).Docked(Edge.Bottom, 2),
+                LevelRing(bar).At(-310, 0),
+                bar.AddPowerBtn.At(-164, 0)
+                    .Containing(
+                        Pill(166, 48).Containing(bar.powerBar = MeterFill(160, 42, Tone.Second)),
+                        Icon("energy", 58).At(-72, 0),
+                        bar.powerLab = Text().Font(25).Within(90).At(-1, 0),
+                        Icon("plus", 30).At(62, 0)
+                    ),
+                Counter(bar.rockIma = bar.rockAni = Bumping(Icon("rockHead", 54)), bar.rockLab = Text().Font(25), 138)
+                    .At(14, 0),
+                Counter(Icon("coinHead", 54), bar.coinLab = Text().Font(25), 166).At(188, 0),
+                settings
+            );
+    }
+
+    static Node LevelRing(userDataUI bar)
+    {
+        bar.levelBar = Patch(Theme.Gold, 80, 80, 40);
+        bar.levelBar.Picture = new Drawing(
+            80,
+            80,
+            canvas => canvas.DrawCircle(40, 40, 40, new() { Color = Color.White.Skia, IsAntialias = true })
+        );
+        bar.levelBar.FillMode = FillMode.Radial;
+        return Group(
+            Patch(Theme.Ink, 86, 86, 43),
+            bar.levelBar,
+            Patch(Theme.Ink, 70, 70, 35),
+            Patch(Tone.Second.Bottom, 66, 66, 33),
+            bar.levelLab = Text().Font(22).Within(62)
+        );
+    }
+
+    static Node TabBar(MainManager menu) =>
+        Wash(Tone.Panel.Top, Tone.Panel.Bottom)
+            .Docked(Edge.Bottom, TabBarHeight)
+            .Blocking()
+            .Containing(
+                new Image().Tinted(Theme.Ink).Docked(Edge.Top, 4),
+                menu.tfBtn = MenuTab(menu, "zombies", menu.OpenLifePage),
+                menu.zbBtn = MenuTab(menu, "gear", menu.OpenBagPage)
+                    .Containing(menu.newZB = Badge(Text("tab.new"), height: 34).At(34, 54).Hidden()),
+                menu.gkBtn = MenuTab(menu, "battle", menu.OpenFightPage),
+                menu.rwBtn = MenuTab(menu, "talents", menu.OpenTalentPage),
+                menu.scBtn = MenuTab(menu, "store", menu.OpenStorePage),
+                menu.newSC = Twinkle(30).At(-2 * TabWidth + 40, 40).Hidden()
+            );
+
+    static Button MenuTab(MainManager menu, string name, Action open)
+    {
+        var tab = new tabBtn();
+        var button = Tappable(
+            TabWidth,
+            TabBarHeight,
+            tab.OffNode = Icon($"tabs/{name}", 76).At(0, 16).Containing(Caption($"tab.{name}").At(0, -56)),
+            tab.OnNode = Card(Tone.Second, TabWidth, 180)
+                .At(0, -6)
+                .Hidden()
+                .Containing(Icon($"tabs/{name}", 100).At(0, 32), Text($"tab.{name}").Font(26).At(0, -36)),
+            tab.red = Group(Pulsing(Icon("redDot", 32))).At(46, 46).Hidden()
+        );
+        button.Named(name).At((menu.allTab.Count - 2) * TabWidth, 0).With(tab).OnClick = open;
+        menu.allTab.Add(tab);
+        return button;
+    }
+
+    static Node Rain()
+    {
+        var fall = new Clip("fall", 0.55f, loops: true)
+            .Move("", (0, 0, 800, 0), (0.55f, 0, -800, 0))
+            .Eased(Ease.Linear);
+        var dice = new Random(1);
+        var drops = Enumerable
+            .Range(0, 60)
+            .Select(_ => (X: dice.Next(-400, 400), Y: dice.Next(0, 1600), Length: dice.Next(50, 110)));
+
+        // Each drop is there twice, one fall apart, so that the loop has no seam.
+        var streaks = drops.SelectMany(drop =>
+            new[] { drop.Y, drop.Y - 1600 }.Select(y =>
+                Wash("#DCEBFF00", "#DCEBFF90").Sized(3, drop.Length).At(drop.X, y).Node
+            )
+        );
+        return Looping(fall, Group(streaks)).Turned(0, 0, -8);
+    }
+}

@@ -1,0 +1,62 @@
+namespace Coverline.Content;
+
+/// <summary>The box that bursts into a reel of prizes, and the gun rental that is built on it.</summary>
+static class ReelScreens
+{
+    const float OpeningSeconds = 0.7f;
+
+    static readonly Clip Shut = new Clip("BoxAni", 1.6f, loops: true).Move("box", (0, 0), (0.8f, 0, 12, 0), (1.6f, 0));
+
+    static readonly Clip Opening = new Clip("BoxAni2", OpeningSeconds)
+        .Turn("box", (0, 0), (0.1f, 0, 0, 8), (0.2f, 0, 0, -8), (0.3f, 0, 0, 8), (0.4f, 0, 0, -8), (0.5f, 0))
+        .Scale("box", (0, 1), (0.55f, 1.25f), (OpeningSeconds, 0))
+        .Event(OpeningSeconds, aniState.Relay);
+
+    static readonly Clip Teasing = new Clip("tease", 0.9f, loops: true)
+        .Scale("gun", (0, 0), (0.15f, 1), (0.75f, 1), (0.9f, 0))
+        .Event(0.9f, aniState.Relay);
+
+    public static void AddTo(Catalog catalog) => catalog.AddTemplate<rentGunUI>("menu/rental", Rental);
+
+    /// <summary>A whole screen: the title, the box, the hidden strip, and whatever else the reel needs.</summary>
+    public static Node Reel(Reel view, string titleKey, Node box, params IEnumerable<Node?> more)
+    {
+        view.ani = new Animation(Shut, Opening).Containing(box.Named("box"));
+        view.aniState = new aniState { ani = view.ani }.Containing(view.ani);
+        return Modal(
+            view.allUI = Group(
+                    Rays(700),
+                    Ribbon(Heading(titleKey), 560).At(0, 440),
+                    view.aniState,
+                    view.group = Group(
+                            Well(780, 330),
+                            view.itemNode = new Node().At(0, 16),
+                            Icon("upgrade", 72).At(0, -176),
+                            Icon("upgrade", 72).At(0, 176).Turned(0, 0, 180)
+                        )
+                        .Faded(0)
+                )
+                .Containing(more)
+        );
+    }
+
+    static Node Rental(rentGunUI view)
+    {
+        var (take, decline) = (BonusButton("rental.take", 380, 112), LinkButton("rental.decline"));
+        (take.OnClick, decline.OnClick) = (view.ADOpen, view.CloseMe);
+        var teaser = new Animation(Teasing) { PlaysWhenShown = true }.Containing(
+            view.gunHead = Holder(440, 190).Named("gun")
+        );
+
+        return Reel(
+            view,
+            "rental.title",
+            Icon("chest", 320).At(0, -30),
+            view.aniStateGun = new aniState { ani = teaser }
+                .At(0, 240)
+                .Containing(teaser),
+            view.OpenNode = Group(Paragraph("rental.hint", 560, 90).At(0, -250), take.At(0, -370)),
+            view.NoNode = decline.At(0, -480)
+        );
+    }
+}

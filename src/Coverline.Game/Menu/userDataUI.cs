@@ -1,0 +1,72 @@
+namespace Coverline.Game;
+
+/// <summary>The status bar. Whoever grants experience only adds it; the level is raised and paid for here.</summary>
+public sealed class userDataUI : MenuScreen
+{
+    public Image levelBar;
+    public Label levelLab;
+    public Image powerBar;
+    public Label powerLab;
+    public Label rockLab;
+    public Label coinLab;
+    public Button AddPowerBtn;
+    public Template SetUI;
+
+    /// <summary>Where flying gems land, and what they set off there.</summary>
+    public Node rockIma;
+    public Animation rockAni;
+
+    /// <summary>False when it opened the level-up pop-up, which runs <paramref name="call"/> as it closes.</summary>
+    public bool SetUIState(Action? call)
+    {
+        var level = Set.expConfig.LevelAt(State.exp);
+        var hasRisen = level > State.level;
+        if (hasRisen)
+            RiseTo(level, call);
+
+        levelBar.Fill = Set.expConfig.Progress(level, State.exp);
+        levelLab.Text = $"Lv.{level + 1}";
+        State.missionData.mainMission.expMission.nowIndex = level;
+        Set.SaveUserData();
+        ShowBalances();
+        return !hasRisen;
+    }
+
+    public void openAddPower()
+    {
+        Set.CheckPoint("btn_vitality");
+        Set.matter.addPowerUI.Create(Menu.UINode);
+    }
+
+    public void OpenSetUI()
+    {
+        Sfx.Click();
+        SetUI.Create(Menu.TopUINode);
+    }
+
+    static void RiseTo(int level, Action? call)
+    {
+        var newestFirst = Enumerable.Reverse(Set.expConfig.expDatas[State.level..level]);
+        var rewards = newestFirst.SelectMany(row => row.allPrice).ToList();
+        State.level = level;
+        Set.Grant(rewards);
+
+        Sfx.Play(Set.matter.toastDefault);
+        var popUp = Set.matter.takePriceUpUI.Create<takePriceUI>(Menu.TopUINode);
+        popUp.SetUIState(rewards, call);
+        popUp.allUI.Find("LV")!.Get<Label>().Text = $"{level + 1}";
+    }
+
+    void ShowBalances()
+    {
+        var (power, most) = (State.powerData.power, Set.matter.powerMax);
+        powerLab.Text = $"{power}/{most}";
+        powerBar.Fill = (float)power / most;
+        rockLab.Text = $"{State.rock}";
+        coinLab.Text = $"{State.coin}";
+
+        AddPowerBtn.Interactable = power < most;
+        if (AddPowerBtn.Interactable)
+            Advert.Shown(addPowerUI.Offer);
+    }
+}
