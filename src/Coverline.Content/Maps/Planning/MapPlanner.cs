@@ -1,0 +1,167 @@
+namespace Coverline.Content;
+
+/// <summary>
+/// Works a level's description out into a plan. The legs become a chain of rectangular floors; the fights claim their
+/// lines of sight; then frontages line every open edge and clutter fills whatever nobody has claimed.
+/// </summary>
+sealed partial class MapPlanner
+{
+    /// <summary>How far into its leg a fight's cover is.</summary>
+    const int Approach = 8;
+
+    /// <summary>Added to a leg that stops, in place of the corner that a turn would add.</summary>
+    const int DeadEnd = 9;
+
+    /// <summary>The room before the first leg, in which the opening shot begins.</summary>
+    const int RunUp = 8;
+
+    /// <summary>The dry land that is kept behind a frontage.</summary>
+    const float BankWidth = 12;
+
+    readonly Region region;
+    readonly LevelDesign level;
+    readonly MapPlan plan;
+    readonly Random dice;
+    readonly List<Street> streets = [];
+
+    /// <summary>Lines that must stay clear, to be seen or walked along.</summary>
+    readonly List<(Vector3 From, Vector3 To, float Margin)> claims = [];
+
+    MapPlanner(Region region, LevelDesign level, string path)
+    {
+        // A string's own hash code differs from run to run.
+        var seed = path.Aggregate(level.Seed, (hash, letter) => unchecked(hash * 31 + letter));
+        (this.region, this.level) = (region, level);
+        (plan, dice) = (new(region, level.Daytime, seed), new(seed));
+    }
+
+    Terrain Terrain => plan.Terrain;
+
+    public static MapPlan Plan(Region region, LevelDesign level, string path)
+    {
+        var planner = new MapPlanner(region, level, path);
+        planner.LayStreets();
+        planner.streets.ForEach(planner.CutAlleys);
+        planner.streets.ForEach(planner.PlaceFixtures);
+        planner.LineEdges();
+        planner.LayRoute();
+        planner.streets.ForEach(planner.Furnish);
+        planner.ScatterBackdrop();
+        return planner.plan;
+    }
+
+    void LayStreets()
+    {
+        var entry = new Pose();
+        foreach (var (i, leg) in level.Legs.Index())
+        {
+            var next = level.Legs.ElementAtOrDefault(i + 1);
+            var corner = next is not null && leg.Turn != 0 ? next.Place.Width : 0;
+            var length = leg.Length + (next is null ? DeadEnd : corner);
+            var street = new Street(leg, entry, Near: i == 0 ? -RunUp : 0, Far: length, corner, IsLast: next is null);
+            if (Terrain.TouchesFloor(street.Plot))
+                throw new InvalidOperationException($"Leg {i + 1} runs into an earlier one.");
+
+            streets.Add(street);
+            Terrain.Floors.Add(street.Plot);
+            Flood(street);
+            entry =
+                corner == 0
+                    ? entry.Moved(0, length)
+                    : entry.Moved(leg.Turn * street.Half, length - corner / 2, leg.Turn * 90);
+        }
+    }
+
+    /// <summary>Everything beyond a shore is sea, except the banks that the other edges keep.</summary>
+    void Flood(Street street)
+    {
+        const float Far = Terrain.Reach * 2;
+        var (place, entry, half) = (street.Place, street.Entry, street.Half);
+        var (left, right, end) = (IsShore(place.Left), IsShore(place.Right), street.IsClosed && IsShore(place.End));
+        if (left)
+            Terrain.Seas.Add(Plot.Of(entry, -Far, -half, -Far, Far));
+        if (right)
+            Terrain.Seas.Add(Plot.Of(entry, half, Far, -Far, Far));
+        if (end)
+            Terrain.Seas.Add(Plot.Of(entry, -Far, Far, street.Far, Far));
+
+        Terrain.Banks.Add(
+            Plot.Of(
+                entry,
+                -half - (left ? 0 : BankWidth),
+                half + (right ? 0 : BankWidth),
+                street.Near - (street.Near < 0 ? BankWidth : 0),
+                street.Far + (street.IsClosed && !end ? BankWidth : 0)
+            )
+        );
+    }
+
+    void LayRoute()
+    {
+        const float CornerCut = 2;
+        plan.Start = level.IsStand ? streets[0].Origin : streets[0].Entry;
+        var isRoundCorner = false;
+        foreach (var street in streets)
+        {
+            if (street.Leg.Kind == LegKind.Vault)
+                LayVault(street);
+            else if (street.HasFight)
+                LayFight(street, isRoundCorner);
+
+            if (street.Corner > 0)
+                Visit(new(street.Entry.Moved(0, street.Far - street.Corner / 2 - CornerCut)));
+            isRoundCorner = street.Corner > 0 || isRoundCorner && street.Leg.Kind == LegKind.Walk;
+        }
+    }
+
+    void LayVault(Street street)
+    {
+        const float Barrier = 7;
+        const float Leap = 5;
+        var hurdle = dice.Pick(region.Covers);
+        var pitch = hurdle.Size.X + 0.1f;
+        var eachSide = (int)((street.Half - pitch / 2) / pitch);
+        for (var i = -eachSide; i <= eachSide; i++)
+            Put(hurdle, street.Entry.Moved(i * pitch, Barrier, dice.Range(-4, 4)), Standing.Inside);
+        Visit(new VaultStop(street.Entry.Moved(0, Barrier - Leap / 2 + 0.3f), Leap));
+    }
+
+    void Visit(Stop stop)
+    {
+        ClaimWalk(plan.Stops is [.., var last] ? last.Pose : plan.Start, stop.Pose, margin: 1.3f);
+        plan.Stops.Add(stop);
+    }
+
+    void ClaimWalk(Pose from, Pose to, float margin) =>
+        claims.Add((from.Raised(0.3f).Position, to.Raised(0.3f).Position, margin));
+
+    Placement Put(Prop prop, Pose pose, Standing standing)
+    {
+        var placement = new Placement(prop, prop.Floats ? pose.Raised(Terrain.WaterLevel) : pose, standing, dice.Next());
+        plan.Placements.Add(placement);
+        return placement;
+    }
+
+    static bool IsShore(Frontage[] side) => side[0].Kind == FrontageKind.Shore;
+
+    static bool IsWall(Frontage[] side) => side[0].Kind == FrontageKind.Wall;
+
+    /// <summary>A leg on the ground. It runs from <paramref name="Near"/> to <paramref name="Far"/> ahead of its entry.</summary>
+    /// <param name="Corner">How much of its far end is the crossing with the next leg; 0 unless it turns.</param>
+    sealed record Street(Leg Leg, Pose Entry, int Near, int Far, int Corner, bool IsLast)
+    {
+        public Place Place => Leg.Place;
+        public int Half => Place.Width / 2;
+        public Plot Plot => Plot.Of(Entry, -Half, Half, Near, Far);
+        public bool IsClosed => Corner > 0 || IsLast;
+        public bool HasFight => Leg.Kind is LegKind.Fight or LegKind.Stand;
+
+        /// <summary>What its designer's distances count from.</summary>
+        public Pose Origin => HasFight ? Entry.Moved(0, Approach) : Entry;
+
+        /// <summary>The mouths of the side alleys, each facing inward.</summary>
+        public List<(Pose Mouth, int Side)> Alleys { get; } = [];
+
+        public bool TurnsTo(int side) => Corner > 0 && Leg.Turn == side;
+    }
+}
