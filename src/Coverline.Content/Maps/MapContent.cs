@@ -9,8 +9,12 @@ public static class MapContent
     {
         foreach (var region in Regions)
         {
+            catalog.AddTemplate($"maps/{region.Name}/menu", () => Showcase(region));
             foreach (var (path, level) in region.Levels)
                 catalog.AddTemplate<mapData>(path, map => new MapAssembler(MapPlanner.Plan(region, level, path), level).Assemble(map));
         }
     }
+
+    static Node Showcase(Region region) =>
+        new BuiltWhenDrawn(() => Scenery.Build(MapPlanner.Plan(region, region.Showcase, region.Name))).With(region.Showcase.Daytime.Air());
 }

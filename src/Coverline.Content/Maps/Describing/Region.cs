@@ -42,6 +42,9 @@ public sealed class Region
     /// <summary>Picked at random for a ring on the horizon, 300 m off: each about 60 m wide and 15 to 60 high.</summary>
     public required Prop[] Skyline { get; init; }
 
+    /// <summary>The street behind the menu: walks in a straight line, 75 m in all.</summary>
+    public required LevelDesign Showcase { get; init; }
+
     public required LevelDesign[] Routes { get; init; }
     public required LevelDesign[] Stands { get; init; }
 
