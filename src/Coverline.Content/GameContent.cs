@@ -16,6 +16,7 @@ public static class GameContent
         SoundLibrary.Register(catalog);
         SharedScreens.AddTo(catalog);
         MenuScene.AddTo(catalog);
+        MapContent.AddTo(catalog);
         return catalog;
     }
 }

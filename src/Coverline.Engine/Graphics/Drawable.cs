@@ -8,6 +8,9 @@ public abstract class Drawable : Component
     /// <summary>Whether the main camera has any of it in its field of view, walls or no walls.</summary>
     public bool IsInView => IsRunning && Camera.Main is { } camera && camera.Frustum.Touches(Extent);
 
+    /// <summary>It is left out when all of it is farther than this from the camera.</summary>
+    public float Range { get; init; } = float.PositiveInfinity;
+
     /// <summary>A ball in the world that holds all of it.</summary>
     internal abstract Ball Extent { get; }
 

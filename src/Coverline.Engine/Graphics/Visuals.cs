@@ -6,6 +6,7 @@ sealed class Visuals
     public static Visuals Current => World.Current.Get<Visuals>();
 
     public List<Drawable> Drawables { get; } = [];
+    public List<BuiltWhenDrawn> Unbuilt { get; } = [];
     public List<Camera> Cameras { get; } = [];
     public List<PointLight> Lights { get; } = [];
     public List<Atmosphere> Atmospheres { get; } = [];

@@ -29,6 +29,7 @@ public sealed class CameraFrame
 
     public void Capture(Camera camera, float aspect)
     {
+        BuiltWhenDrawn.BuildAll();
         Atmosphere = camera.Subject is null ? Atmosphere.Current : null;
         Lighting = Atmosphere?.Lighting ?? camera.SubjectLighting;
         ToSun = Atmosphere is null ? camera.Node.Rotation * Lighting.ToSun : Lighting.ToSun;

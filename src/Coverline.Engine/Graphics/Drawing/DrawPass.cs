@@ -42,6 +42,8 @@ public sealed class DrawPass
         var extent = drawable.Extent;
         if (extent.Radius <= 0 || !frustum.Touches(extent))
             return;
+        if (Vector3.Distance(Effects.Eye, extent.Center) - extent.Radius > drawable.Range)
+            return;
 
         // Shadows lie on the ground, beneath every other effect.
         var distance = drawable is BlobShadow ? float.MaxValue : Vector3.Distance(Effects.Eye, extent.Center);

@@ -1,0 +1,63 @@
+using Coverline.Content;
+
+namespace Coverline.Playtest;
+
+/// <summary>Every map from its start and from each of its combat points, with the enemies at their posts.</summary>
+sealed class MapShots : IShotList
+{
+    const float EyeHeight = 1.65f;
+    const float CrouchedEyeHeight = 1.15f;
+
+    public IEnumerable<Shot> Shots =>
+        MapContent.Regions.SelectMany(region =>
+            region
+                .Levels.Select(level => new Shot(level.Path, studio => Tour(studio, level.Path, level.Level)))
+                .Append(new($"maps/{region.Name}/menu", studio => Showcase(studio, region)))
+        );
+
+    static void Showcase(Studio studio, Region region)
+    {
+        new Template($"maps/{region.Name}/menu").Create(studio.Stage.Add(new Node()));
+        studio.Look(from: new(0, EyeHeight, 0), at: new(0, EyeHeight, 10));
+    }
+
+    static void Tour(Studio studio, string path, LevelDesign level)
+    {
+        var stage = studio.Stage.Add(new Node());
+        var mode = new Template(path).Create<mapData>(stage).allPoint[0];
+        if (!level.IsStand)
+            Snap(studio, mode.startPoint, EyeHeight, "0");
+
+        foreach (var (i, point) in mode.levelData.Where(point => point.canOpe).Index())
+        {
+            var cast = studio.Stage.Add(new Node());
+            foreach (var (j, post) in Posts(point).Index())
+                StandIn(level.Enemies[j % level.Enemies.Length], post, cast);
+            Snap(studio, point.onPoint!, EyeHeight, $"{i + 1}");
+            if (i == 0)
+                Snap(studio, point.offPoint!, CrouchedEyeHeight, "1-cover");
+            cast.Active = false;
+        }
+    }
+
+    static IEnumerable<Node> Posts(point point) =>
+        point.Waves is enemyPoint wave
+            ? wave.alwaysHereConfig.Select(post => post.BornPos)
+                .Concat(wave.allConfig.Select(entry => entry.AllEndPos[0].EndPos))
+                .Where(spot => Vector3.Distance(spot.Position, point.standPoint.Position) > 1)
+            : [];
+
+    static void StandIn(string id, Node post, Node cast)
+    {
+        Template template = $"enemies/{id}";
+        if (template.IsIn(GameContent.Catalog))
+            template.Create(post.Position, post.Rotation, cast);
+    }
+
+    static void Snap(Studio studio, Node feet, float eyeHeight, string detail)
+    {
+        var eye = feet.Position + Vector3.Up * eyeHeight;
+        studio.Look(eye, eye + feet.Forward);
+        studio.Snap(detail);
+    }
+}
