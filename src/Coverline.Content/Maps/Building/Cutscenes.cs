@@ -21,13 +21,13 @@ static class Cutscenes
         .Event(1.7f, aniState.Relay);
 
     /// <summary>Glides down into the soldier's eyes.</summary>
-    public static aniState Arrival(Pose start) => Scene(start, Swoop, Eye()).Hidden();
+    public static aniState Arrival(Site start) => Scene(start, Swoop, Eye()).Hidden();
 
-    public static aniState Extraction(Pose last) =>
+    public static aniState Extraction(Site last) =>
         Scene(last, PickUp, Eye(), Helicopter.Build().Named("helicopter").At(0, 5, 15).Turned(0, 140, 0)).Hidden();
 
     /// <summary>Carries whatever is put under it over a barrier.</summary>
-    public static aniState Vault(Pose takeOff, float length)
+    public static aniState Vault(Site takeOff, float length)
     {
         // A clip's offsets are in its node's parent's space, which here is the world's.
         var (ahead, up) = (takeOff.Rotation * Vector3.Forward * length, Vector3.Up);
@@ -39,10 +39,10 @@ static class Cutscenes
 
     static Node Eye() => new Camera { Priority = 1, ShowsFirstPerson = false }.Named("camera").At(0, EyeHeight);
 
-    static aniState Scene(Pose pose, Clip clip, params Node[] cast)
+    static aniState Scene(Site site, Clip clip, params Node[] cast)
     {
         var scene = new aniState { ani = new Animation(clip) };
-        pose.ToNode(clip.Name).With(scene, scene.ani).Containing(cast);
+        site.ToNode(clip.Name).With(scene, scene.ani).Containing(cast);
         return scene;
     }
 }

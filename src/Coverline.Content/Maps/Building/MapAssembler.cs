@@ -14,7 +14,7 @@ sealed class MapAssembler(MapPlan plan, LevelDesign level)
             levelEnemyConfigs = [new() { allId = [.. level.Enemies], bornPr = 1 }],
             levelData = [.. plan.Stops.Select(Point)],
             startAni = Cutscenes.Arrival(plan.Start),
-            endAni = Cutscenes.Extraction(plan.Stops[^1].Pose),
+            endAni = Cutscenes.Extraction(plan.Stops[^1].Site),
         };
         map.allPoint = [mode];
         return root.With(plan.Daytime.Air(), Paths())
@@ -37,7 +37,7 @@ sealed class MapAssembler(MapPlan plan, LevelDesign level)
         foreach (var floor in plan.Terrain.Floors)
             paths.Floor(floor.Center, floor.Size.X, floor.Size.Y);
 
-        var inTheWay = plan.Placements.Where(placed => plan.Terrain.IsFloor(placed.Pose.Position));
+        var inTheWay = plan.Placements.Where(placed => plan.Terrain.IsFloor(placed.Site.Position));
         foreach (var bulk in inTheWay.SelectMany(placed => placed.Body))
             paths.Block(bulk.Center, bulk.Size, bulk.Turn.EulerAngles.Y);
         return paths;
@@ -63,19 +63,19 @@ sealed class MapAssembler(MapPlan plan, LevelDesign level)
                 .With(new BlobShadow(size.X * 0.7f))
                 .At(0, -size.Y / 2)
         );
-        return placed.Pose.Raised(size.Y / 2).ToNode("pushable").Tagged(Tags.Pushable).With(new BoxCollider(size), new canHit(), look);
+        return placed.Site.Raised(size.Y / 2).ToNode("pushable").Tagged(Tags.Pushable).With(new BoxCollider(size), new canHit(), look);
     }
 
     point Point(Stop stop)
     {
-        var point = new point { standPoint = Marker(stop.Pose, "stand") };
+        var point = new point { standPoint = Marker(stop.Site, "stand") };
         root.Containing(point.Named("point"));
         if (stop is FightStop fight)
             Arm(point, fight);
         if (stop is VaultStop vault)
         {
             point.needJump = true;
-            point.Containing(point.jumpAni = Cutscenes.Vault(vault.Pose, vault.Length));
+            point.Containing(point.jumpAni = Cutscenes.Vault(vault.Site, vault.Length));
         }
         return point;
     }
@@ -84,7 +84,7 @@ sealed class MapAssembler(MapPlan plan, LevelDesign level)
     {
         point.canOpe = true;
         point.coverIsLeft = fight.OpenSide > 0;
-        point.offPoint = Marker(fight.Pose, "cover");
+        point.offPoint = Marker(fight.Site, "cover");
         point.onPoint = Marker(fight.Peek, "peek");
         point.Containing(level.IsStand ? ZombieWaves(fight) : Wave(fight), point.Wall = Wall(fight));
         if (fight.Lesson is var (start, end, perks))
@@ -95,7 +95,7 @@ sealed class MapAssembler(MapPlan plan, LevelDesign level)
     static wallManager Wall(FightStop fight)
     {
         var size = fight.Barricade.Prop.Size;
-        var middle = fight.Barricade.Pose.Raised(size.Y / 2);
+        var middle = fight.Barricade.Site.Raised(size.Y / 2);
         var wall = new wallManager();
         middle.ToNode("wall").Tagged(Tags.Wall).With(wall, new BoxCollider(size));
         return wall;
@@ -127,5 +127,5 @@ sealed class MapAssembler(MapPlan plan, LevelDesign level)
             AllEndPos = [.. entry.Spots.Select(spot => new BornSet { EndPos = Marker(spot, "spot"), needCover = entry.TakesCover })],
         };
 
-    Node Marker(Pose pose, string name) => pose.ToNode(name).Change(marker => marker.SetParent(root));
+    Node Marker(Site site, string name) => site.ToNode(name).Change(marker => marker.SetParent(root));
 }

@@ -35,16 +35,16 @@ static class Scenery
 
     static Drawn Draw(Placement placement)
     {
-        var (prop, pose) = (placement.Prop, placement.Pose);
+        var (prop, site) = (placement.Prop, placement.Site);
         var lot = new Lot(prop.Size, placement.Seed);
         var m = new MeshBuilder();
-        using (m.At(pose.Position, pose.Rotation))
+        using (m.At(site.Position, site.Rotation))
             prop.Draw(m, lot);
         return new(
             placement,
             m.Build(),
-            [.. placement.Body, .. lot.Shades.Select(shade => shade.At(pose))],
-            [.. lot.Lamps.Select(lamp => lamp with { Position = pose.ToWorld(lamp.Position) })]
+            [.. placement.Body, .. lot.Shades.Select(shade => shade.At(site))],
+            [.. lot.Lamps.Select(lamp => lamp with { Position = site.ToWorld(lamp.Position) })]
         );
     }
 
@@ -64,7 +64,7 @@ static class Scenery
     {
         var standing = placement.Standing == Standing.Barricade ? Standing.Inside : placement.Standing;
         var size = standing == Standing.Beyond ? FarChunkSize : ChunkSize;
-        return (Vector3.Round(placement.Pose.Position.Flat / size), standing, standing == Standing.Inside);
+        return (Vector3.Round(placement.Site.Position.Flat / size), standing, standing == Standing.Inside);
     }
 
     static Mesh Merge(IEnumerable<List<Vertex>> parts) => new([.. parts.SelectMany(part => part)], isBaked: true);

@@ -66,7 +66,7 @@ static class Surroundings
         for (var quarter = 0; quarter < 4; quarter++)
         {
             var (width, depth) = (cell.Size[quarter % 2], cell.Size[1 - quarter % 2]);
-            var edge = new Pose(cell.Center, quarter * 90).Moved(0, -depth / 2);
+            var edge = new Site(cell.Center, quarter * 90).Moved(0, -depth / 2);
             if (plan.Terrain.IsLand(edge.Moved(0, -0.01f).Position))
                 continue;
 

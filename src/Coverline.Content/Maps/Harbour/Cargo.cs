@@ -34,7 +34,7 @@ static class Cargo
         }
     }) { Body = [] };
 
-    public static readonly Prop Reel = new(1.3f, 0.98f, 1, (m, lot) =>
+    public static readonly Prop CableDrum = new(1.3f, 0.98f, 1, (m, lot) =>
     {
         var axle = Vector3.Up * 0.49f;
         m.Paint(lot.Pick<Color>("#39465C", "#2F6F8F")).Cylinder(axle - Vector3.Right / 2, axle + Vector3.Right / 2, 0.36f);
@@ -43,7 +43,7 @@ static class Cargo
 
     public static readonly Prop Sacks = new(1.3f, 0.9f, 1, (m, lot) =>
     {
-        m.Pallet(lot);
+        m.DrawPallet(lot);
         for (var layer = 0; layer < 3; layer++)
             using (m.At(0, 0.15f + layer * 0.25f, 0, turn: new(0, layer * 90 + lot.Range(-6, 6), 0)))
                 m.Mirrored(() => m.Paint(lot.Vary("#E6DCC2")).Stack(0.26f, 0, 0, 0.52f, 0.27f, 0.95f, bevel: 0.09f));

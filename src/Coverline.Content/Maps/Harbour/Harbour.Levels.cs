@@ -87,6 +87,6 @@ static partial class Harbour
         Stand(Night, [Zombie, Worker, Feral], [5, 6, 8, 9, 10, 11, 13], Arena(Quay with { Width = 14, Fixtures = [new(Freighter, -14.5f, 42, 180)] })),
     ];
 
-    static string[] FirstPerks => ["addAmmoMax", "addPower", "addReloadSpeed"];
-    static string[] SecondPerks => ["addAmmoMax", "addShootSpeed", "addReloadSpeed"];
+    static string[] FirstPerks => ["ammo_1", "power_3", "reload_1"];
+    static string[] SecondPerks => ["critChance_1", "shootSpeed_3", "maxLife_1"];
 }

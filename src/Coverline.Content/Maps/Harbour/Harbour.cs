@@ -80,7 +80,7 @@ static partial class Harbour
     static readonly Place Pier = new(10, Planks, [Pilings], [Pilings], [Pilings])
     {
         Verge = StreetLamp,
-        Clutter = [FishBoxes, Barrels, Crate, Reel, Buoy, Tyres],
+        Clutter = [FishBoxes, Barrels, Crate, CableDrum, Buoy, Tyres],
         Fixtures = [new(Trawler, 8, 30, 180), new(Tug, -8, 25)],
         Landmarks = [Lighthouse],
     };
@@ -89,7 +89,7 @@ static partial class Harbour
     {
         Overhead = PipeBridge,
         OverheadEvery = 14,
-        Clutter = [Barrels, Barrels, BarrelTower, Pipes, Barrel, Reel],
+        Clutter = [Barrels, Barrels, BarrelTower, Pipes, Barrel, CableDrum],
         Landmarks = [Silos],
     };
 
@@ -110,7 +110,7 @@ static partial class Harbour
             Covers = [LongCrate, Barrels, ShortRoadblock, SandbagHeap, Sacks],
             Perches = [ContainerPerch, Cabin, Tower(3.2f, Paints.Warning, Paints.Iron)],
             Screens = [Container, ContainerPair, Truck("#2E64B0", Paints.Chalk, "FISH")],
-            Clutter = [Crate, CrateHeap, Barrels, Barrel, Pallets, Tyres, Reel, Sacks, Tarpaulin, Forklift, Pipes],
+            Clutter = [Crate, CrateHeap, Barrels, Barrel, Pallets, Tyres, CableDrum, Sacks, Tarpaulin, Forklift, Pipes],
             Pushables = [Cone, Cone, Parcel, Jerrycan],
             Backdrop = [FarPile, FarPile, FarPile, FarShed, FarShed, Yacht, Tug],
             Skyline = [FarPort, Hills("#5C9A78", "#8DBB7C", 34), Hills("#5C9A78", "#8DBB7C", 22), Towers(44, "#7FA6CC", "#D8DCE0", "#9FB6CC", "#E6D2B0")],

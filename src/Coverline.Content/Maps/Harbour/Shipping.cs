@@ -49,7 +49,7 @@ static class Shipping
         var (tip, mast) = (new Vector3(11, 12, 0), new Vector3(-1.2f, 8, 0));
         m.Paint(Paints.Warning).Stack(-0.6f, 0, 0, 5, 2.8f, 3, bevel: 0.2f).Truss(new(1.4f, 1.4f, 0), tip, new(-0.8f, 0.8f, 0), 0.26f).Bar(new(0.4f, 2.8f, 0), mast, 0.3f);
         m.Paint(Glass).Stack(1.1f, 1.3f, 0, 1.7f, 1, 3.06f).Paint(Paints.Iron).Stack(-3.4f, 0.2f, 0, 1.2f, 1.8f, 2.6f);
-        m.Bar(mast, tip, 0.1f).Bar(mast, new(-3.2f, 2, 0), 0.1f).Bar(tip, tip with { Y = 3 }, 0.1f).Crate(lot, tip with { Y = 1 }, new(2));
+        m.Bar(mast, tip, 0.1f).Bar(mast, new(-3.2f, 2, 0), 0.1f).Bar(tip, tip with { Y = 3 }, 0.1f).DrawCrate(lot, tip with { Y = 1 }, new(2));
     });
 
     public static readonly Prop Lighthouse = Prop.Ghost(14, 24, 14, (m, lot) =>

@@ -9,7 +9,7 @@ public readonly record struct Bulk(Vector3 Center, Vector3 Size, Quaternion Turn
     public static Bulk Standing(Vector3 foot, Vector3 size) =>
         new(foot + Vector3.Up * size.Y / 2, size, Quaternion.Identity);
 
-    public Bulk At(Pose pose) => new(pose.ToWorld(Center), Size, pose.Rotation * Turn);
+    public Bulk At(Site site) => new(site.ToWorld(Center), Size, site.Rotation * Turn);
 
     public bool Contains(Vector3 point, float margin = 0) =>
         Vector3.LessThanOrEqualAll(Vector3.Abs(ToLocal(point)), Size / 2 + new Vector3(margin));

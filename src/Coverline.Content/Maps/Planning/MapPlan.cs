@@ -10,18 +10,18 @@ sealed class MapPlan(Region region, Daytime daytime, int seed)
     public Terrain Terrain { get; } = new();
     public List<Placement> Placements { get; } = [];
     public List<Stop> Stops { get; } = [];
-    public Pose Start { get; set; }
+    public Site Start { get; set; }
 
     /// <summary>Of the panes of glass, the foot of each one's frame.</summary>
-    public List<Pose> Panes { get; } = [];
+    public List<Site> Panes { get; } = [];
     public List<Placement> Pushables { get; } = [];
 }
 
 /// <summary>One copy of a prop.</summary>
-sealed record Placement(Prop Prop, Pose Pose, Standing Standing, int Seed)
+sealed record Placement(Prop Prop, Site Site, Standing Standing, int Seed)
 {
-    public Bulk[] Body { get; } = Array.ConvertAll(Prop.Body, bulk => bulk.At(Pose));
-    public Plot Plot { get; } = Plot.Under(Pose, Prop.Size);
+    public Bulk[] Body { get; } = Array.ConvertAll(Prop.Body, bulk => bulk.At(Site));
+    public Plot Plot { get; } = Plot.Under(Site, Prop.Size);
 }
 
 /// <summary>Where a prop stands, which decides how much trouble is taken over it.</summary>
@@ -44,19 +44,19 @@ enum Standing
 }
 
 /// <summary>A point of the route. On its own it is walked through.</summary>
-record Stop(Pose Pose);
+record Stop(Site Site);
 
-sealed record VaultStop(Pose Pose, float Length) : Stop(Pose);
+sealed record VaultStop(Site Site, float Length) : Stop(Site);
 
 /// <param name="OpenSide">Which way the soldier leans out: -1 left, 1 right.</param>
-sealed record FightStop(Pose Pose, Pose Peek, Placement Barricade, int OpenSide, Lesson? Lesson) : Stop(Pose)
+sealed record FightStop(Site Site, Site Peek, Placement Barricade, int OpenSide, Lesson? Lesson) : Stop(Site)
 {
-    public List<Pose> Waiting { get; } = [];
+    public List<Site> Waiting { get; } = [];
     public List<Entry> Entries { get; } = [];
 
     /// <summary>Every hidden place that enemies can come from.</summary>
-    public List<Pose> Doors { get; } = [];
+    public List<Site> Doors { get; } = [];
 }
 
 /// <summary>An enemy that comes out of hiding and makes for its spots.</summary>
-sealed record Entry(Pose From, Pose[] Spots, bool TakesCover, string? BossId);
+sealed record Entry(Site From, Site[] Spots, bool TakesCover, string? BossId);

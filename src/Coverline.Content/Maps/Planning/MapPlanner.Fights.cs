@@ -72,9 +72,11 @@ sealed partial class MapPlanner
         return new(soldier, soldier.Moved(open * 0.3f, 0.15f), barricade, open, street.Leg.Lesson);
     }
 
-    IEnumerable<Pose> FindDoors(Street street)
+    IEnumerable<Site> FindDoors(Street street)
     {
-        float[] depths = [1.7f, 2.8f, 3.9f];
+        const int WidthPerScreen = 6;
+float[] depths = [1.7f, 2.8f, 3.9f];
+var screens = 0;
         foreach (var (mouth, side) in street.Alleys)
         {
             foreach (var depth in depths)
@@ -88,8 +90,8 @@ sealed partial class MapPlanner
                 foreach (var depth in depths)
                     yield return nextStreet.Moved(0, depth, 180);
             }
-            else if (!IsWall(street.Place.Side(side)))
-            {
+            else if (!IsWall(street.Place.Side(side)) && screens++ < street.Place.Width / WidthPerScreen)
+{
                 var screen = dice.Pick(region.Screens);
                 var x = side * (street.Half - screen.Size.X / 2 - 0.3f);
                 Put(screen, street.Origin.Moved(x, ScreenDistance + screen.Size.Z / 2), Standing.Inside);
@@ -99,12 +101,12 @@ sealed partial class MapPlanner
         }
     }
 
-    bool IsHidden(FightStop fight, Pose door, float height)
+    bool IsHidden(FightStop fight, Site door, float height)
     {
         var girth = height / 4;
         return Sides.All(side =>
         {
-            var eye = (side == fight.OpenSide ? fight.Peek : fight.Pose).Raised(EyeHeight).Position;
+            var eye = (side == fight.OpenSide ? fight.Peek : fight.Site).Raised(EyeHeight).Position;
             var outline = door.Facing(eye).Moved(-side * girth, 0);
             return IsBlocked(eye, outline.Raised(height).Position) && IsBlocked(eye, outline.Raised(0.3f).Position);
         });
@@ -115,9 +117,9 @@ sealed partial class MapPlanner
 
     void Station(FightStop fight, Post post, bool isRoundCorner)
     {
-        var spots = Array.ConvertAll(post.Spots, spot => fight.Pose.Moved(spot.X, spot.Y).Facing(fight.Pose.Position));
+        var spots = Array.ConvertAll(post.Spots, spot => fight.Site.Moved(spot.X, spot.Y).Facing(fight.Site.Position));
         if (post.Kind == PostKind.Perched)
-            spots[0] = Perch(post.Prop ?? dice.Pick(region.Perches), spots[0], fight.Pose.Yaw);
+            spots[0] = Perch(post.Prop ?? dice.Pick(region.Perches), spots[0], fight.Site.Yaw);
 
         foreach (var spot in spots)
         {
@@ -126,7 +128,7 @@ sealed partial class MapPlanner
             if (post.Kind == PostKind.Hides)
                 Shelter(post.Prop ?? dice.Pick(region.Covers), spot);
             else if (post.Kind == PostKind.Glazed)
-                plan.Panes.Add(Shelter(Glazing.Frame, spot).Pose);
+                plan.Panes.Add(Shelter(Glazing.Frame, spot).Site);
         }
 
         var waits = post.Kind == PostKind.Perched || isRoundCorner && post.Kind is PostKind.Waits or PostKind.Glazed;
@@ -136,20 +138,20 @@ sealed partial class MapPlanner
             Enter(fight, post, spots);
     }
 
-    Pose Perch(Prop perch, Pose spot, float streetYaw)
+    Site Perch(Prop perch, Site spot, float streetYaw)
     {
         const float FromEdge = 0.55f;
         Put(perch, (spot with { Yaw = streetYaw }).Moved(0, perch.Size.Z / 2 - FromEdge), Standing.Inside);
         return spot.Raised(perch.Size.Y);
     }
 
-    Placement Shelter(Prop cover, Pose spot)
+    Placement Shelter(Prop cover, Site spot)
     {
         const float ElbowRoom = 0.7f;
         return Put(cover, spot.Moved(0, ElbowRoom + cover.Size.Z / 2, 180 + dice.Range(-9, 9)), Standing.Inside);
     }
 
-    void Enter(FightStop fight, Post post, Pose[] spots)
+    void Enter(FightStop fight, Post post, Site[] spots)
     {
         // A door in use counts as farther off, so that a squad comes from all sides and never stands in one heap.
         const float Crowding = 5;

@@ -20,14 +20,14 @@ sealed partial class MapPlanner
     }
 
     /// <summary>One that would stand in another leg's way, or run aground, is left out.</summary>
-    void Fix(Fixture fixture, Pose origin, Street street)
+    void Fix(Fixture fixture, Site origin, Street street)
     {
-        var pose = origin.Moved(fixture.X, fixture.Z, fixture.Yaw);
-        var plot = Plot.Under(pose, fixture.Prop.Size);
-        if (street.Plot.Contains(pose.Position))
-            Put(fixture.Prop, pose, fixture.Prop.Size.Y > BossHeight ? Standing.Lining : Standing.Inside);
-        else if (!Terrain.TouchesFloor(plot) && !(fixture.Prop.Floats && Terrain.IsLand(pose.Position)))
-            taken.Add(Put(fixture.Prop, pose, Standing.Beyond).Plot);
+        var site = origin.Moved(fixture.X, fixture.Z, fixture.Yaw);
+        var plot = Plot.Under(site, fixture.Prop.Size);
+        if (street.Plot.Contains(site.Position))
+            Put(fixture.Prop, site, fixture.Prop.Size.Y > BossHeight ? Standing.Lining : Standing.Inside);
+        else if (!Terrain.TouchesFloor(plot) && !(fixture.Prop.Floats && Terrain.IsLand(site.Position)))
+            taken.Add(Put(fixture.Prop, site, Standing.Beyond).Plot);
     }
 
     void Furnish(Street street)
@@ -60,10 +60,10 @@ sealed partial class MapPlanner
         for (var i = 0; paving.Litter.Length > 0 && i < street.Place.Width * length / FloorPerLitter; i++)
         {
             var litter = dice.Pick(paving.Litter);
-            var pose = middle.Moved(dice.Range(-1, 1) * street.Half, dice.Range(-0.5f, 0.5f) * length);
-            var plot = Plot.Under(pose, litter.Size);
+            var site = middle.Moved(dice.Range(-1, 1) * street.Half, dice.Range(-0.5f, 0.5f) * length);
+            var plot = Plot.Under(site, litter.Size);
             if (street.Plot.Contains(plot) && !strewn.Exists(plot.Overlaps))
-                strewn.Add(Put(litter, pose, Standing.Inside).Plot);
+                strewn.Add(Put(litter, site, Standing.Inside).Plot);
         }
     }
 
@@ -77,11 +77,11 @@ sealed partial class MapPlanner
 
         // It backs away until it has room.
         const int Steps = 12;
-        var pose = street.Entry.Moved(x, street.Far + beyond + prop.Size.Z / 2);
-        for (var step = 0; step < Steps; step++, pose = pose.Moved(0, 5))
+        var site = street.Entry.Moved(x, street.Far + beyond + prop.Size.Z / 2);
+        for (var step = 0; step < Steps; step++, site = site.Moved(0, 5))
         {
-            var turned = pose.Moved(0, 0, yaw);
-            if (!IsVacant(Plot.Under(turned, prop.Size)) || prop.Floats && Terrain.IsLand(pose.Position))
+            var turned = site.Moved(0, 0, yaw);
+            if (!IsVacant(Plot.Under(turned, prop.Size)) || prop.Floats && Terrain.IsLand(site.Position))
                 continue;
             taken.Add(Put(prop, turned, Standing.Beyond).Plot);
             return;
@@ -139,17 +139,17 @@ sealed partial class MapPlanner
         }
         for (var i = 0; i < 5; i++)
         {
-            var pose = street.Origin.Moved(dice.Side() * dice.Range(1.4f, 3.2f), dice.Range(6, 14), dice.Range(0, 90));
-            var pushable = new Placement(dice.Pick(region.Pushables), pose, Standing.Inside, dice.Next());
+            var site = street.Origin.Moved(dice.Side() * dice.Range(1.4f, 3.2f), dice.Range(6, 14), dice.Range(0, 90));
+            var pushable = new Placement(dice.Pick(region.Pushables), site, Standing.Inside, dice.Next());
             if (HasRoom(pushable, street))
                 plan.Pushables.Add(pushable);
         }
     }
 
-    void TryPut(Prop prop, Pose pose, Street street)
+    void TryPut(Prop prop, Site site, Street street)
     {
-        if (HasRoom(new(prop, pose, Standing.Inside, Seed: 0), street))
-            Put(prop, pose, Standing.Inside);
+        if (HasRoom(new(prop, site, Standing.Inside, Seed: 0), street))
+            Put(prop, site, Standing.Inside);
     }
 
     bool HasRoom(Placement newcomer, Street street)
@@ -177,10 +177,10 @@ sealed partial class MapPlanner
             var reach = prop.Floats ? 110 : 55;
             var near = dice.Pick(streets).Plot.Center;
             var yaw = prop.Floats ? dice.Range(0, 360) : dice.Next(4) * 90;
-            var pose = new Pose(near + new Vector3(dice.Range(-reach, reach), 0, dice.Range(-reach, reach)), yaw);
-            var plot = Plot.Under(pose, prop.Size);
+            var site = new Site(near + new Vector3(dice.Range(-reach, reach), 0, dice.Range(-reach, reach)), yaw);
+            var plot = Plot.Under(site, prop.Size);
             if (IsVacant(plot.Grown(prop.Floats ? 9 : 2)) && Terrain.IsAll(plot, land: !prop.Floats))
-                taken.Add(Put(prop, pose, Standing.Beyond).Plot);
+                taken.Add(Put(prop, site, Standing.Beyond).Plot);
         }
     }
 }

@@ -61,15 +61,15 @@ sealed partial class MapPlanner
         var isAtOpening = Terrain.TouchesFloor(edge.Plot(at - 1, width + 2, 1));
         var height = isAtOpening ? frontage.Heights.Max() : dice.Pick(frontage.Heights);
         var prop = new Prop(width, height, depth, frontage.Draw);
-        var pose = edge.Start.Moved(at + width / 2f, depth / 2f);
-        taken.Add(Put(frontage.Kind == FrontageKind.Wall ? prop : prop with { Body = [] }, pose, Standing.Lining).Plot);
+        var site = edge.Start.Moved(at + width / 2f, depth / 2f);
+        taken.Add(Put(frontage.Kind == FrontageKind.Wall ? prop : prop with { Body = [] }, site, Standing.Lining).Plot);
         return width;
     }
 
     bool IsVacant(Plot plot) => !Terrain.TouchesFloor(plot) && !taken.Exists(plot.Overlaps);
 
     /// <param name="Start">Its left end, for someone who stands on the floor and faces out.</param>
-    sealed record Edge(Pose Start, int Length, Frontage[] Frontages)
+    sealed record Edge(Site Start, int Length, Frontage[] Frontages)
     {
         public Plot Plot(int at, int width, int depth) => Content.Plot.Of(Start, at, at + width, 0, depth);
     }

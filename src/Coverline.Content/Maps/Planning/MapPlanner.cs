@@ -52,7 +52,7 @@ sealed partial class MapPlanner
 
     void LayStreets()
     {
-        var entry = new Pose();
+        var entry = new Site();
         foreach (var (i, leg) in level.Legs.Index())
         {
             var next = level.Legs.ElementAtOrDefault(i + 1);
@@ -128,16 +128,16 @@ sealed partial class MapPlanner
 
     void Visit(Stop stop)
     {
-        ClaimWalk(plan.Stops is [.., var last] ? last.Pose : plan.Start, stop.Pose, margin: 1.3f);
+        ClaimWalk(plan.Stops is [.., var last] ? last.Site : plan.Start, stop.Site, margin: 1.3f);
         plan.Stops.Add(stop);
     }
 
-    void ClaimWalk(Pose from, Pose to, float margin) =>
+    void ClaimWalk(Site from, Site to, float margin) =>
         claims.Add((from.Raised(0.3f).Position, to.Raised(0.3f).Position, margin));
 
-    Placement Put(Prop prop, Pose pose, Standing standing)
+    Placement Put(Prop prop, Site site, Standing standing)
     {
-        var placement = new Placement(prop, prop.Floats ? pose.Raised(Terrain.WaterLevel) : pose, standing, dice.Next());
+        var placement = new Placement(prop, prop.Floats ? site.Raised(Terrain.WaterLevel) : site, standing, dice.Next());
         plan.Placements.Add(placement);
         return placement;
     }
@@ -148,7 +148,7 @@ sealed partial class MapPlanner
 
     /// <summary>A leg on the ground. It runs from <paramref name="Near"/> to <paramref name="Far"/> ahead of its entry.</summary>
     /// <param name="Corner">How much of its far end is the crossing with the next leg; 0 unless it turns.</param>
-    sealed record Street(Leg Leg, Pose Entry, int Near, int Far, int Corner, bool IsLast)
+    sealed record Street(Leg Leg, Site Entry, int Near, int Far, int Corner, bool IsLast)
     {
         public Place Place => Leg.Place;
         public int Half => Place.Width / 2;
@@ -157,10 +157,10 @@ sealed partial class MapPlanner
         public bool HasFight => Leg.Kind is LegKind.Fight or LegKind.Stand;
 
         /// <summary>What its designer's distances count from.</summary>
-        public Pose Origin => HasFight ? Entry.Moved(0, Approach) : Entry;
+        public Site Origin => HasFight ? Entry.Moved(0, Approach) : Entry;
 
         /// <summary>The mouths of the side alleys, each facing inward.</summary>
-        public List<(Pose Mouth, int Side)> Alleys { get; } = [];
+        public List<(Site Mouth, int Side)> Alleys { get; } = [];
 
         public bool TurnsTo(int side) => Corner > 0 && Leg.Turn == side;
     }

@@ -8,8 +8,8 @@ public readonly record struct Plot(Vector2 Min, Vector2 Max)
     public Vector3 Center => new((Min.X + Max.X) / 2, 0, (Min.Y + Max.Y) / 2);
     public Vector2 Size => Max - Min;
 
-    /// <summary>The least plot that holds a rectangle given in a pose's own frame.</summary>
-    public static Plot Of(Pose pose, float left, float right, float near, float far)
+    /// <summary>The least plot that holds a rectangle given in a site's own frame.</summary>
+    public static Plot Of(Site site, float left, float right, float near, float far)
     {
         var (a, b, c, d) = (Corner(left, near), Corner(left, far), Corner(right, near), Corner(right, far));
         return new Plot(a, a).Including(new(b, b)).Including(new(c, c)).Including(new(d, d));
@@ -17,12 +17,12 @@ public readonly record struct Plot(Vector2 Min, Vector2 Max)
         // Rounded, so that plots which meet after a few right angles meet exactly.
         Vector2 Corner(float x, float z)
         {
-            var point = pose.ToWorld(new(x, 0, z));
+            var point = site.ToWorld(new(x, 0, z));
             return Vector2.Round(new Vector2(point.X, point.Z) * 64) / 64;
         }
     }
 
-    public static Plot Under(Pose pose, Vector3 size) => Of(pose, -size.X / 2, size.X / 2, -size.Z / 2, size.Z / 2);
+    public static Plot Under(Site site, Vector3 size) => Of(site, -size.X / 2, size.X / 2, -size.Z / 2, size.Z / 2);
 
     public static Plot At(Vector3 point) => new(new(point.X, point.Z), new(point.X, point.Z));
 

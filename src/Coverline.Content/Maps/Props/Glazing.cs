@@ -19,7 +19,7 @@ static class Glazing
     public static Prop Frame { get; } =
         new(Width, Lintel, 0.3f, DrawFrame) { Body = [Bulk.Standing(Vector3.Zero, new(Width, Sill, 0.3f))] };
 
-    public static Node Pane(Pose frame) =>
+    public static Node Pane(Site frame) =>
         frame.Raised((Sill + Lintel) / 2).ToNode("pane").Tagged(Tags.Glass)
             .With(new BoxCollider(PaneSize), new Model(PaneMesh) { Blend = Blend.Translucent });
 

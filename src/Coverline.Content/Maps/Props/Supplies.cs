@@ -7,46 +7,46 @@ public static class Supplies
 {
     static readonly Color[] BarrelColors = ["#3672C8", "#3672C8", "#E3B13A", "#3A9A96", "#DCD8CC"];
 
-    public static readonly Prop Crate = new(0.95f, 0.95f, 0.95f, (m, lot) => m.Crate(lot, default, lot.Size));
-    public static readonly Prop LongCrate = new(1.7f, 0.95f, 0.8f, (m, lot) => m.Crate(lot, default, lot.Size));
-    public static readonly Prop Parcel = new(0.45f, 0.45f, 0.45f, (m, lot) => m.Crate(lot, default, lot.Size));
+    public static readonly Prop Crate = new(0.95f, 0.95f, 0.95f, (m, lot) => m.DrawCrate(lot, default, lot.Size));
+    public static readonly Prop LongCrate = new(1.7f, 0.95f, 0.8f, (m, lot) => m.DrawCrate(lot, default, lot.Size));
+    public static readonly Prop Parcel = new(0.45f, 0.45f, 0.45f, (m, lot) => m.DrawCrate(lot, default, lot.Size));
 
     public static readonly Prop CrateTower = new(1, 1.85f, 1, (m, lot) =>
     {
-        m.Crate(lot, default, Vector3.One);
+        m.DrawCrate(lot, default, Vector3.One);
         using (m.Turned(0, lot.Range(-14, 14), 0))
-            m.Crate(lot, Vector3.Up, new(0.85f));
+            m.DrawCrate(lot, Vector3.Up, new(0.85f));
     });
 
     public static readonly Prop CrateHeap = new(2.2f, 2, 1.1f, (m, lot) =>
     {
-        m.Crate(lot, new(-0.56f, 0, 0), new(1.05f)).Crate(lot, new(0.56f, 0, 0), new(1.05f));
+        m.DrawCrate(lot, new(-0.56f, 0, 0), new(1.05f)).DrawCrate(lot, new(0.56f, 0, 0), new(1.05f));
         using (m.At(lot.Range(-0.4f, 0.4f), 1.05f, 0, turn: new(0, lot.Range(-15, 15), 0)))
-            m.Crate(lot, default, new(0.95f));
+            m.DrawCrate(lot, default, new(0.95f));
     });
 
     public static readonly Prop CrateWall = new(2.4f, 1.05f, 0.75f, (m, lot) =>
     {
         foreach (var x in Spread(lot.Width, 0.79f))
-            m.Crate(lot, new(x, 0, 0), new(0.77f, 0.55f, 0.75f)).Crate(lot, new(x, 0.55f, lot.Range(0, 0.05f)), new(0.74f, 0.5f, 0.66f));
+            m.DrawCrate(lot, new(x, 0, 0), new(0.77f, 0.55f, 0.75f)).DrawCrate(lot, new(x, 0.55f, lot.Range(0, 0.05f)), new(0.74f, 0.5f, 0.66f));
     });
 
-    public static readonly Prop Barrel = new(0.6f, 0.92f, 0.6f, (m, lot) => m.Barrel(0, 0, 0, lot.Pick(BarrelColors)));
+    public static readonly Prop Barrel = new(0.6f, 0.92f, 0.6f, (m, lot) => m.DrawBarrel(0, 0, 0, lot.Pick(BarrelColors)));
 
     public static readonly Prop Barrels = new(1.35f, 0.92f, 1, (m, lot) =>
     {
         var color = lot.Pick(BarrelColors);
-        m.Barrel(-0.36f, 0, -0.18f, color).Barrel(0.36f, 0, -0.2f, color).Barrel(0, 0, 0.28f, lot.Pick(BarrelColors));
+        m.DrawBarrel(-0.36f, 0, -0.18f, color).DrawBarrel(0.36f, 0, -0.2f, color).DrawBarrel(0, 0, 0.28f, lot.Pick(BarrelColors));
     });
 
     public static readonly Prop BarrelTower = new(0.7f, 1.85f, 0.7f, (m, lot) =>
-        m.Barrel(0, 0, 0, lot.Pick(BarrelColors)).Barrel(0.03f, 0.92f, 0, lot.Pick(BarrelColors)));
+        m.DrawBarrel(0, 0, 0, lot.Pick(BarrelColors)).DrawBarrel(0.03f, 0.92f, 0, lot.Pick(BarrelColors)));
 
     public static readonly Prop Pallets = new(1.2f, 0.6f, 1, (m, lot) =>
     {
         for (var level = 0; level < 4; level++)
             using (m.At(0, level * 0.15f, 0, turn: new(0, lot.Range(-7, 7), 0)))
-                m.Pallet(lot);
+                m.DrawPallet(lot);
     });
 
     public static readonly Prop Tyres = new(0.85f, 0.72f, 0.85f, (m, lot) =>
@@ -105,7 +105,7 @@ public static class Supplies
 
     extension(MeshBuilder m)
     {
-        public MeshBuilder Crate(Lot lot, Vector3 foot, Vector3 size)
+        public MeshBuilder DrawCrate(Lot lot, Vector3 foot, Vector3 size)
         {
             var wood = lot.Vary(Paints.Timber, 0.1f);
             var batten = Math.Min(size.Y * 0.13f, 0.11f);
@@ -123,7 +123,7 @@ public static class Supplies
             return m;
         }
 
-        public MeshBuilder Barrel(float x, float y, float z, Color color)
+        public MeshBuilder DrawBarrel(float x, float y, float z, Color color)
         {
             const float Radius = 0.3f;
             using var frame = m.At(x, y, z);
@@ -132,7 +132,7 @@ public static class Supplies
             return m.Paint(color.Shade(0.7f)).Lathe([(Radius + 0.02f, 0.87f), (Radius + 0.02f, 0.94f)], capped: false);
         }
 
-        public MeshBuilder Pallet(Lot lot)
+        public MeshBuilder DrawPallet(Lot lot)
         {
             m.Paint(lot.Vary(Paints.Timber.Mix(Paints.Canvas, 0.5f), 0.1f)).Stack(0, 0.1f, 0, 1.2f, 0.05f, 1);
             return m.Paint(Paints.Timber.Shade(0.6f)).Mirrored(() => m.Stack(0.45f, 0, 0, 0.16f, 0.1f, 0.96f));
