@@ -11,10 +11,18 @@ public static class MapContent
         {
             catalog.AddTemplate($"maps/{region.Name}/menu", () => Showcase(region));
             foreach (var (path, level) in region.Levels)
-                catalog.AddTemplate<mapData>(path, map => new MapAssembler(MapPlanner.Plan(region, level, path), level).Assemble(map));
+                catalog.AddTemplate<mapData>(
+                    path,
+                    map => new MapAssembler(MapPlanner.Plan(region, level, path), level).Assemble(map)
+                );
         }
     }
 
+    public static LevelDesign Find(Template map) =>
+        Regions.SelectMany(region => region.Levels).First(level => level.Path == map.Path).Level;
+
     static Node Showcase(Region region) =>
-        new BuiltWhenDrawn(() => Scenery.Build(MapPlanner.Plan(region, region.Showcase, region.Name))).With(region.Showcase.Daytime.Air());
+        new BuiltWhenDrawn(() => Scenery.Build(MapPlanner.Plan(region, region.Showcase, region.Name))).With(
+            region.Showcase.Daytime.Air()
+        );
 }

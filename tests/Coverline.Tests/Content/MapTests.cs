@@ -14,7 +14,8 @@ public class MapTests
 
     readonly List<string> faults = [];
 
-    public static TheoryData<string> Maps => [.. MapContent.Regions.SelectMany(region => region.Levels).Select(level => level.Path)];
+    public static TheoryData<string> Maps =>
+        [.. MapContent.Regions.SelectMany(region => region.Levels).Select(level => level.Path)];
 
     [Theory]
     [MemberData(nameof(Maps))]
@@ -67,19 +68,39 @@ public class MapTests
 
         var entries = wave.allConfig.Append(wave.bossConfig).OfType<EnemyBornConfig>().ToList();
         foreach (var entry in entries)
-            CheckEntrance(name, point, paths, entry.BornPos, [.. entry.AllEndPos.Select(set => set.EndPos)], entry == wave.bossConfig ? 3.4f : 2);
+            CheckEntrance(
+                name,
+                point,
+                paths,
+                entry.BornPos,
+                [.. entry.AllEndPos.Select(set => set.EndPos)],
+                entry == wave.bossConfig ? 3.4f : 2
+            );
 
-        var firstSpots = wave.alwaysHereConfig.Select(config => config.BornPos).Concat(entries.Select(entry => entry.AllEndPos[0].EndPos));
-        Expect(firstSpots.Average(spot => Angle(peek.Forward, spot.Position - peek.Position) < ViewEdge - 3 || spot.Position == peek.Position ? 1 : 0) > 0.6, $"{name}: too few in the first view");
+        var firstSpots = wave
+            .alwaysHereConfig.Select(config => config.BornPos)
+            .Concat(entries.Select(entry => entry.AllEndPos[0].EndPos));
+        Expect(
+            firstSpots.Average(spot =>
+                Angle(peek.Forward, spot.Position - peek.Position) < ViewEdge - 3 || spot.Position == peek.Position
+                    ? 1
+                    : 0
+            ) > 0.6,
+            $"{name}: too few in the first view"
+        );
     }
 
     void CheckEntrance(string name, point point, NavMap paths, Node door, Node[] spots, float height)
     {
-        var isSeen = Sees(point.onPoint!.Position, door.Position, height) || Sees(point.offPoint!.Position, door.Position, 1);
+        var isSeen =
+            Sees(point.onPoint!.Position, door.Position, height) || Sees(point.offPoint!.Position, door.Position, 1);
         Expect(!isSeen, $"{name}: the door at {Describe(point, door)} is in view");
         foreach (var spot in spots)
         {
-            Expect(paths.HasPath(door.Position, spot.Position), $"{name}: no way from {Describe(point, door)} to {Describe(point, spot)}");
+            Expect(
+                paths.HasPath(door.Position, spot.Position),
+                $"{name}: no way from {Describe(point, door)} to {Describe(point, spot)}"
+            );
             if (Vector3.Distance(spot.Position, point.onPoint.Position) > 0.01f)
                 CheckSpot(name, point, spot);
         }
@@ -89,9 +110,15 @@ public class MapTests
     {
         var (peek, who) = (point.onPoint!, $"{name}: {Describe(point, spot)}");
         var muzzle = spot.Position + Vector3.Up * 1.3f;
-        Expect(Vector3.Distance(peek.Position.Flat, spot.Position.Flat) is > 6.5f and < 20.5f, $"{who} is too near or far");
+        Expect(
+            Vector3.Distance(peek.Position.Flat, spot.Position.Flat) is > 6.5f and < 20.5f,
+            $"{who} is too near or far"
+        );
         Expect(Angle(peek.Forward, spot.Position - peek.Position) < LookLimit - 5, $"{who} is beyond the look limit");
-        Expect(Sees(peek.Position, spot.Position, 1.15f) && Sees(peek.Position, spot.Position, 1.7f), $"{who} can't be hit");
+        Expect(
+            Sees(peek.Position, spot.Position, 1.15f) && Sees(peek.Position, spot.Position, 1.7f),
+            $"{who} can't be hit"
+        );
         Expect(Physics.IsClear(muzzle, peek.Position + Vector3.Up * 1.4f), $"{who} can't hit back");
 
         var crouched = point.offPoint!.Position + Vector3.Up * 0.4f;

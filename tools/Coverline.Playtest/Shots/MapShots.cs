@@ -24,7 +24,11 @@ sealed class MapShots : IShotList
     static void Tour(Studio studio, string path, LevelDesign level)
     {
         var stage = studio.Stage.Add(new Node());
-        var mode = new Template(path).Create<mapData>(stage).allPoint[0];
+        var map = new Template(path).Create<mapData>(stage);
+        var mode = map.allPoint[0];
+
+        // There is no battle for it to report to.
+        map.Enabled = false;
         if (!level.IsStand)
             Snap(studio, mode.startPoint, EyeHeight, "0");
 
@@ -42,7 +46,8 @@ sealed class MapShots : IShotList
 
     static IEnumerable<Node> Posts(point point) =>
         point.Waves is enemyPoint wave
-            ? wave.alwaysHereConfig.Select(post => post.BornPos)
+            ? wave
+                .alwaysHereConfig.Select(post => post.BornPos)
                 .Concat(wave.allConfig.Select(entry => entry.AllEndPos[0].EndPos))
                 .Where(spot => Vector3.Distance(spot.Position, point.standPoint.Position) > 1)
             : [];
@@ -51,7 +56,7 @@ sealed class MapShots : IShotList
     {
         Template template = $"enemies/{id}";
         if (template.IsIn(GameContent.Catalog))
-            template.Create(post.Position, post.Rotation, cast);
+            template.Create(post.Position, post.Rotation, cast).Get<enemy>().Enabled = false;
     }
 
     static void Snap(Studio studio, Node feet, float eyeHeight, string detail)

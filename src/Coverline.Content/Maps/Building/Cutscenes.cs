@@ -32,12 +32,22 @@ static class Cutscenes
         // A clip's offsets are in its node's parent's space, which here is the world's.
         var (ahead, up) = (takeOff.Rotation * Vector3.Forward * length, Vector3.Up);
         var leap = new Clip("vault", 0.95f)
-            .Move("", (0, Vector3.Zero), (0.12f, ahead * 0.1f - up * 0.15f), (0.45f, ahead * 0.5f + up), (0.8f, ahead * 0.92f - up * 0.25f), (0.95f, ahead))
+            .Move(
+                "",
+                (0, Vector3.Zero),
+                (0.12f, ahead * 0.1f - up * 0.15f),
+                (0.45f, ahead * 0.5f + up),
+                (0.8f, ahead * 0.92f - up * 0.25f),
+                (0.95f, ahead)
+            )
             .Event(0.95f, aniState.Relay);
         return Scene(takeOff, leap);
     }
 
-    static Node Eye() => new Camera { Priority = 1, ShowsFirstPerson = false }.Named("camera").At(0, EyeHeight);
+    static Node Eye() =>
+        new Camera { Priority = 1, ShowsFirstPerson = false }
+            .Named("camera")
+            .At(0, EyeHeight);
 
     static aniState Scene(Site site, Clip clip, params Node[] cast)
     {

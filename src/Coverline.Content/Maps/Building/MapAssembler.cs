@@ -63,7 +63,11 @@ sealed class MapAssembler(MapPlan plan, LevelDesign level)
                 .With(new BlobShadow(size.X * 0.7f))
                 .At(0, -size.Y / 2)
         );
-        return placed.Site.Raised(size.Y / 2).ToNode("pushable").Tagged(Tags.Pushable).With(new BoxCollider(size), new canHit(), look);
+        return placed
+            .Site.Raised(size.Y / 2)
+            .ToNode("pushable")
+            .Tagged(Tags.Pushable)
+            .With(new BoxCollider(size), new canHit(), look);
     }
 
     point Point(Stop stop)
@@ -106,7 +110,10 @@ sealed class MapAssembler(MapPlan plan, LevelDesign level)
         var boss = fight.Entries.Find(entry => entry.BossId is not null);
         return new enemyPoint
         {
-            alwaysHereConfig = [.. fight.Waiting.Select(spot => new EnemyBornConfig { BornPos = Marker(spot, "post") })],
+            alwaysHereConfig =
+            [
+                .. fight.Waiting.Select(spot => new EnemyBornConfig { BornPos = Marker(spot, "post") }),
+            ],
             allConfig = [.. fight.Entries.Where(entry => entry.BossId is null).Select(Entrance)],
             bossConfig = boss is null ? null : Entrance(boss),
             bossID = boss?.BossId ?? "",
@@ -124,7 +131,14 @@ sealed class MapAssembler(MapPlan plan, LevelDesign level)
         new()
         {
             BornPos = Marker(entry.From, "door"),
-            AllEndPos = [.. entry.Spots.Select(spot => new BornSet { EndPos = Marker(spot, "spot"), needCover = entry.TakesCover })],
+            AllEndPos =
+            [
+                .. entry.Spots.Select(spot => new BornSet
+                {
+                    EndPos = Marker(spot, "spot"),
+                    needCover = entry.TakesCover,
+                }),
+            ],
         };
 
     Node Marker(Site site, string name) => site.ToNode(name).Change(marker => marker.SetParent(root));

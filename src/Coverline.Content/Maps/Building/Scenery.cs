@@ -26,10 +26,19 @@ static class Scenery
             .GroupBy(drawing => ChunkOf(drawing.Placement))
             .AsParallel()
             .AsOrdered()
-            .Select(chunk => (chunk.Key.IsDetail, Mesh: Merge(chunk.Select(one => Bake(one, plan.Daytime, shadows, lamps)))))
+            .Select(chunk =>
+                (chunk.Key.IsDetail, Mesh: Merge(chunk.Select(one => Bake(one, plan.Daytime, shadows, lamps))))
+            )
             .ToList();
         return new Node("scenery")
-            .Containing(chunks.Select(chunk => new Model(chunk.Mesh) { Range = chunk.IsDetail ? DetailRange : float.PositiveInfinity }).Select(TreeBuilding.NodeOf))
+            .Containing(
+                chunks
+                    .Select(chunk => new Model(chunk.Mesh)
+                    {
+                        Range = chunk.IsDetail ? DetailRange : float.PositiveInfinity,
+                    })
+                    .Select(TreeBuilding.NodeOf)
+            )
             .Containing(ContactShadows.Build(plan), Surroundings.Land(plan), Surroundings.Horizon(plan));
     }
 

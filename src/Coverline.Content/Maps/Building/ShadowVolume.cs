@@ -25,7 +25,11 @@ sealed class ShadowVolume
 
         Plane Touching(Vector3 normal)
         {
-            var along = new Vector3(Vector3.Dot(normal, axes[0]), Vector3.Dot(normal, axes[1]), Vector3.Dot(normal, axes[2]));
+            var along = new Vector3(
+                Vector3.Dot(normal, axes[0]),
+                Vector3.Dot(normal, axes[1]),
+                Vector3.Dot(normal, axes[2])
+            );
             return new(normal, -Vector3.Dot(normal, caster.Center) - Vector3.Dot(Vector3.Abs(along), half));
         }
     }

@@ -25,8 +25,16 @@ static class Surroundings
         for (var sector = 0; sector < Sectors; sector++)
         {
             horizon.Containing(
-                new Model(MeshBuilder.Make(m => Skyline(m, plan.Region, dice))) { Haze = 0.72f }.Turned(0, sector * 360f / Sectors, 0),
-                new Model(MeshBuilder.Make(m => Clouds(m, plan.Daytime, dice))) { Haze = 0.2f }.Turned(0, sector * 360f / Sectors, 0)
+                new Model(MeshBuilder.Make(m => Skyline(m, plan.Region, dice))) { Haze = 0.72f }.Turned(
+                    0,
+                    sector * 360f / Sectors,
+                    0
+                ),
+                new Model(MeshBuilder.Make(m => Clouds(m, plan.Daytime, dice))) { Haze = 0.2f }.Turned(
+                    0,
+                    sector * 360f / Sectors,
+                    0
+                )
             );
         }
         return horizon;
@@ -72,7 +80,8 @@ static class Surroundings
 
             using (m.At(edge.Position, edge.Rotation))
             {
-                m.Gradient(plan.Region.Bank.Shade(0.55f), plan.Region.Bank, -Drop, 0).Panel(new(0, -Drop / 2, 0), width, Drop);
+                m.Gradient(plan.Region.Bank.Shade(0.55f), plan.Region.Bank, -Drop, 0)
+                    .Panel(new(0, -Drop / 2, 0), width, Drop);
                 m.Paint(plan.Region.Water.Mix(Color.White, 0.55f)).Tile(new(0, 0.04f - Drop, -0.2f), width, 0.4f);
             }
         }
@@ -89,8 +98,19 @@ static class Surroundings
                 continue;
 
             var size = dice.Range(0.5f, 1.1f) * (1 + offset.Length() / 25);
-            var color = i % 3 == 0 ? plan.Region.Water.Shade(0.84f) : plan.Region.Water.Mix(Color.White, dice.Range(0.15f, 0.5f));
-            using (m.At(center with { Y = Terrain.WaterLevel + dice.Range(0.02f, 0.1f) }, new Vector3(0, dice.Range(25, 60), 0)))
+            var color =
+                i % 3 == 0
+                    ? plan.Region.Water.Shade(0.84f)
+                    : plan.Region.Water.Mix(Color.White, dice.Range(0.15f, 0.5f));
+            using (
+                m.At(
+                    center with
+                    {
+                        Y = Terrain.WaterLevel + dice.Range(0.02f, 0.1f),
+                    },
+                    new Vector3(0, dice.Range(25, 60), 0)
+                )
+            )
                 m.Paint(color).Quad(new(-size, 0, 0), new(0, 0, size / 3), new(size, 0, 0), new(0, 0, -size / 3));
         }
     }

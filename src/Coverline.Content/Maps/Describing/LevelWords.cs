@@ -6,7 +6,8 @@ namespace Coverline.Content;
 /// </summary>
 public static class LevelWords
 {
-    public static LevelDesign Route(Daytime daytime, string[] enemies, params Leg[] legs) => new(daytime, enemies, legs);
+    public static LevelDesign Route(Daytime daytime, string[] enemies, params Leg[] legs) =>
+        new(daytime, enemies, legs);
 
     /// <param name="waves">How many zombies each wave brings.</param>
     public static LevelDesign Stand(Daytime daytime, string[] zombies, int[] waves, Leg arena) =>
@@ -39,7 +40,8 @@ public static class LevelWords
     public static Post Runs(float x, float z) => new(PostKind.Runs, [new(x, z)]);
 
     /// <summary>Runs in and crouches behind cover.</summary>
-    public static Post Hides(float x, float z, Prop? behind = null) => new(PostKind.Hides, [new(x, z)]) { Prop = behind };
+    public static Post Hides(float x, float z, Prop? behind = null) =>
+        new(PostKind.Hides, [new(x, z)]) { Prop = behind };
 
     public static Post Boss(string id, float x, float z) => new(PostKind.Boss, [new(x, z)]) { BossId = id };
 }

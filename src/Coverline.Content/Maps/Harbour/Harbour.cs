@@ -13,14 +13,32 @@ static partial class Harbour
     static readonly Paving Apron = new("#BDB2A2", "#B8AE9F", "#C2B7A6")
     {
         Joints = "#948B80",
-        Litter = [Stain("#A59C90"), Crack("#847C74"), Crack("#847C74"), Drain, Puddle("#A0988E", "#9CC4DE"), Scraps(Paints.Timber, Paints.Chalk)],
-        Markings = (m, lot) => m.Paint(Paints.Warning).Dashes(0.7f, lot.Depth).Mirrored(() => m.Mark(lot.Width / 2 - 1.9f, 0, 0.14f, lot.Depth)),
+        Litter =
+        [
+            Stain("#A59C90"),
+            Crack("#847C74"),
+            Crack("#847C74"),
+            Drain,
+            Puddle("#A0988E", "#9CC4DE"),
+            Scraps(Paints.Timber, Paints.Chalk),
+        ],
+        Markings = (m, lot) =>
+            m.Paint(Paints.Warning)
+                .Dashes(0.7f, lot.Depth)
+                .Mirrored(() => m.Mark(lot.Width / 2 - 1.9f, 0, 0.14f, lot.Depth)),
     };
 
     static readonly Paving Asphalt = new("#8A8C96", "#868892")
     {
         Slab = new(2.5f, 3),
-        Litter = [Stain("#767984"), Crack("#5E606C"), Drain, Puddle("#737682", "#9CC4DE"), Scraps(Paints.Chalk, Paints.Steel)],
+        Litter =
+        [
+            Stain("#767984"),
+            Crack("#5E606C"),
+            Drain,
+            Puddle("#737682", "#9CC4DE"),
+            Scraps(Paints.Chalk, Paints.Steel),
+        ],
         Markings = RoadLines,
     };
 
@@ -33,9 +51,20 @@ static partial class Harbour
 
     static readonly Paving Planks = new("#C79F6A", "#BC935F", "#D0AA76") { Slab = new(5, 0.55f), Joints = "#7E5F40" };
 
-    static readonly Paving Tracks = new("#ABA398", "#A49D94") { Slab = new(2, 2), Litter = [Scraps("#8A857E", "#C2BBB0")], Markings = Rails };
+    static readonly Paving Tracks = new("#ABA398", "#A49D94")
+    {
+        Slab = new(2, 2),
+        Litter = [Scraps("#8A857E", "#C2BBB0")],
+        Markings = Rails,
+    };
 
-    static readonly Place Stacks = new(10, Apron, [Containers, Containers, ContainerEnds], [Containers, ContainerEnds], [LowContainers])
+    static readonly Place Stacks = new(
+        10,
+        Apron,
+        [Containers, Containers, ContainerEnds],
+        [Containers, ContainerEnds],
+        [LowContainers]
+    )
     {
         Landmarks = [Gantry],
     };
@@ -113,7 +142,13 @@ static partial class Harbour
             Clutter = [Crate, CrateHeap, Barrels, Barrel, Pallets, Tyres, CableDrum, Sacks, Tarpaulin, Forklift, Pipes],
             Pushables = [Cone, Cone, Parcel, Jerrycan],
             Backdrop = [FarPile, FarPile, FarPile, FarShed, FarShed, Yacht, Tug],
-            Skyline = [FarPort, Hills("#5C9A78", "#8DBB7C", 34), Hills("#5C9A78", "#8DBB7C", 22), Towers(44, "#7FA6CC", "#D8DCE0", "#9FB6CC", "#E6D2B0")],
+            Skyline =
+            [
+                FarPort,
+                Hills("#5C9A78", "#8DBB7C", 34),
+                Hills("#5C9A78", "#8DBB7C", 22),
+                Towers(44, "#7FA6CC", "#D8DCE0", "#9FB6CC", "#E6D2B0"),
+            ],
             Showcase = Showcase,
             Routes = Routes,
             Stands = Stands,
@@ -124,7 +159,12 @@ static partial class Harbour
         m.Paint(Paints.Chalk).Dashes(-0.6f, lot.Depth - 8, dash: 2);
         foreach (var x in Spread(lot.Width - 5, 1))
             m.Mark(x, 2 - lot.Depth / 2, 0.5f, 2.4f);
-        m.Mirrored(() => m.Paint(Paints.Warning).Mark(lot.Width / 2 - 2, 0, 0.14f, lot.Depth).Paint(Paints.Concrete).Mark(lot.Width / 2 - 0.8f, 0, 1.6f, lot.Depth));
+        m.Mirrored(() =>
+            m.Paint(Paints.Warning)
+                .Mark(lot.Width / 2 - 2, 0, 0.14f, lot.Depth)
+                .Paint(Paints.Concrete)
+                .Mark(lot.Width / 2 - 0.8f, 0, 1.6f, lot.Depth)
+        );
     }
 
     static void Rails(MeshBuilder m, Lot lot)
@@ -133,7 +173,9 @@ static partial class Harbour
         {
             foreach (var z in Spread(lot.Depth, 0.8f))
                 m.Paint(lot.Vary("#7E664E")).Mark(x, z, 2.1f, 0.3f);
-            m.Paint("#6E7888").Stack(x - 0.7f, 0, 0, 0.08f, 0.06f, lot.Depth).Stack(x + 0.7f, 0, 0, 0.08f, 0.06f, lot.Depth);
+            m.Paint("#6E7888")
+                .Stack(x - 0.7f, 0, 0, 0.08f, 0.06f, lot.Depth)
+                .Stack(x + 0.7f, 0, 0, 0.08f, 0.06f, lot.Depth);
         }
     }
 }

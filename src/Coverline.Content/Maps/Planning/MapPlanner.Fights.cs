@@ -75,8 +75,8 @@ sealed partial class MapPlanner
     IEnumerable<Site> FindDoors(Street street)
     {
         const int WidthPerScreen = 6;
-float[] depths = [1.7f, 2.8f, 3.9f];
-var screens = 0;
+        float[] depths = [1.7f, 2.8f, 3.9f];
+        var screens = 0;
         foreach (var (mouth, side) in street.Alleys)
         {
             foreach (var depth in depths)
@@ -91,7 +91,7 @@ var screens = 0;
                     yield return nextStreet.Moved(0, depth, 180);
             }
             else if (!IsWall(street.Place.Side(side)) && screens++ < street.Place.Width / WidthPerScreen)
-{
+            {
                 var screen = dice.Pick(region.Screens);
                 var x = side * (street.Half - screen.Size.X / 2 - 0.3f);
                 Put(screen, street.Origin.Moved(x, ScreenDistance + screen.Size.Z / 2), Standing.Inside);

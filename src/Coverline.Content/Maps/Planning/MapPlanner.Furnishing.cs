@@ -120,7 +120,11 @@ sealed partial class MapPlanner
         for (var x = dice.Range(0.5f, 2); street.IsClosed && x < street.Half; x += dice.Range(2, 3.5f))
         {
             var prop = dice.Pick(clutter);
-            TryPut(prop, street.Entry.Moved(side * x, street.Far - prop.Size.Z / 2 - 0.5f, dice.Range(-10, 10)), street);
+            TryPut(
+                prop,
+                street.Entry.Moved(side * x, street.Far - prop.Size.Z / 2 - 0.5f, dice.Range(-10, 10)),
+                street
+            );
         }
     }
 
@@ -165,7 +169,10 @@ sealed partial class MapPlanner
     /// <summary>There must be room to walk round anything that a man can hide behind.</summary>
     static bool IsInTheWay(Placement other, Plot plot)
     {
-        var berth = other.Standing == Standing.Lining ? 0 : other.Prop.Size.Y > ManHeight ? 1 : 0.15f;
+        var berth =
+            other.Standing == Standing.Lining ? 0
+            : other.Prop.Size.Y > ManHeight ? 1
+            : 0.15f;
         return other.Body.Length > 0 && other.Plot.Grown(berth).Overlaps(plot);
     }
 

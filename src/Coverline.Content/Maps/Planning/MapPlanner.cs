@@ -137,7 +137,12 @@ sealed partial class MapPlanner
 
     Placement Put(Prop prop, Site site, Standing standing)
     {
-        var placement = new Placement(prop, prop.Floats ? site.Raised(Terrain.WaterLevel) : site, standing, dice.Next());
+        var placement = new Placement(
+            prop,
+            prop.Floats ? site.Raised(Terrain.WaterLevel) : site,
+            standing,
+            dice.Next()
+        );
         plan.Placements.Add(placement);
         return placement;
     }

@@ -16,8 +16,15 @@ public static class Sketches
             m.Block(new(x, y, z), new(width, height, depth), bevel);
 
         /// <summary>An upright cylinder that stands on (x, y, z).</summary>
-        public MeshBuilder Drum(float x, float y, float z, float radius, float height, int sides = 8, float? top = null) =>
-            m.Cylinder(new(x, y, z), new(x, y + height, z), radius, top, sides);
+        public MeshBuilder Drum(
+            float x,
+            float y,
+            float z,
+            float radius,
+            float height,
+            int sides = 8,
+            float? top = null
+        ) => m.Cylinder(new(x, y, z), new(x, y + height, z), radius, top, sides);
 
         /// <summary>A square bar: a girder, a rail, a rope.</summary>
         public MeshBuilder Bar(Vector3 from, Vector3 to, float thickness) => m.Beam(from, to, new(thickness));
@@ -66,14 +73,27 @@ public static class Sketches
         }
 
         /// <summary>Slanting warning stripes on a wall.</summary>
-        public MeshBuilder Chevrons(float x, float y, float width, float height, Color ground, Color stripe, int coat = 1)
+        public MeshBuilder Chevrons(
+            float x,
+            float y,
+            float width,
+            float height,
+            Color ground,
+            Color stripe,
+            int coat = 1
+        )
         {
             m.Paint(ground).Patch(x, y, width, height, coat).Paint(stripe);
             var (z, slant) = (-(coat + 1) * Coat, height * 0.35f);
             foreach (var middle in Spread(width, height * 1.6f))
             {
                 var (left, right) = (x + middle - slant, x + middle + slant);
-                m.Quad(new(left - slant, y, z), new(left + slant, y + height, z), new(right + slant, y + height, z), new(right - slant, y, z));
+                m.Quad(
+                    new(left - slant, y, z),
+                    new(left + slant, y + height, z),
+                    new(right + slant, y + height, z),
+                    new(right - slant, y, z)
+                );
             }
             return m;
         }
@@ -113,7 +133,17 @@ public static class Sketches
             var low = y - rise * Eaves / half;
             m.Paint(wall).Extrude([(-half, y), (0, y + rise), (half, y)], depth);
             return m.Paint(roof)
-                .Extrude([(-edge, low), (-edge, low + Thickness), (0, y + rise + Thickness), (edge, low + Thickness), (edge, low), (0, y + rise)], depth + 2 * Eaves);
+                .Extrude(
+                    [
+                        (-edge, low),
+                        (-edge, low + Thickness),
+                        (0, y + rise + Thickness),
+                        (edge, low + Thickness),
+                        (edge, low),
+                        (0, y + rise),
+                    ],
+                    depth + 2 * Eaves
+                );
         }
 
         /// <summary>Two chords with a zigzag between them; <paramref name="rise"/> leads from one to the other.</summary>

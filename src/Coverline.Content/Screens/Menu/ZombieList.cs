@@ -11,7 +11,10 @@ static class ZombieList
     static Node Page(lifeUI view)
     {
         view.lessPower = "menu/spentEnergy";
-        view.allMaxLv = [.. Enumerable.Repeat(3, 18)];
+        view.allMaxLv =
+        [
+            .. GameSet.instance.matter.mapConfigsZombie.Select(map => MapContent.Find(map.mapURL).Waves.Length),
+        ];
         view.allItem = [.. view.allMaxLv.Select(_ => new LifeUIItem())];
 
         return Wash("#16332F", Tone.Well.Top)
