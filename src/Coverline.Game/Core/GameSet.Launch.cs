@@ -41,6 +41,8 @@ public sealed partial class GameSet
         mainManager.SetOffLineNode();
         mainManager.SetTabBtnState();
         mainManager.RefreshStatusBar();
+        if (Store.Recovery != StoreRecovery.None)
+            toast.Show(Store.Recovery == StoreRecovery.FromBackup ? "saveRestored" : "saveLost", mainManager.TopUINode);
     }
 
     /// <summary>Whoever has not yet won the first level starts over, with the tutorial.</summary>

@@ -3,6 +3,8 @@ namespace Coverline.Game;
 /// <summary>The time keeper. It outlives every scene, restores energy, counts time played, and notes absences.</summary>
 public sealed class offLineManager : Component
 {
+    bool savingFailed;
+
     static GameSet Set => GameSet.instance;
 
     protected override void OnCreate() => Scenes.Keep(Node);
@@ -11,6 +13,7 @@ public sealed class offLineManager : Component
     {
         DealTime(Time.Delta);
         Set.userData.onLineData.time += Time.Delta;
+        WarnWhenSavingFails();
     }
 
     protected override void OnFocus(bool focused)
@@ -43,5 +46,15 @@ public sealed class offLineManager : Component
     {
         if (GameSet.IsInMenu)
             Set.mainManager.RefreshStatusBar();
+    }
+
+    void WarnWhenSavingFails()
+    {
+        var failing = World.Current.Store.IsFailing;
+        if (failing == savingFailed || !Set.mainCanvas.Exists())
+            return;
+
+        savingFailed = failing;
+        toast.Show(failing ? "saveFailed" : "saveResumed", Set.mainCanvas);
     }
 }

@@ -1,0 +1,151 @@
+using System.Collections;
+using System.Reflection;
+
+namespace Coverline.Tests;
+
+/// <summary>
+/// Walks every table and template, following each reference. What the rules demand of particular fields is in the file
+/// beside this one. Unknown fields and duplicate ids never get this far: they stop the tables from loading.
+/// </summary>
+sealed partial class DataCheck(GameSet set, Catalog catalog, string[] notMadeYet)
+{
+    readonly NullabilityInfoContext nullability = new();
+    readonly HashSet<object> visited = new(ReferenceEqualityComparer.Instance);
+    readonly List<string> faults = [];
+    readonly List<Price> prizes = [];
+    string file = "";
+
+    public List<string> Run()
+    {
+        Table<matter>(set.matter, CheckLevels, CheckProgression, CheckPools);
+        Table<AllGunConfigData>(set.gameConfig.allGunConfig, () => CheckGear(AllEquip.Gun));
+        Table<AllHeadConfigData>(set.gameConfig.allHeadConfig, () => CheckGear(AllEquip.Head));
+        Table<AllBodyConfigData>(set.gameConfig.allBodyConfig, () => CheckGear(AllEquip.Body));
+        Table<AllHandConfigData>(set.gameConfig.allHandConfig, () => CheckGear(AllEquip.Hand));
+        Table<AllKneeConfigData>(set.gameConfig.allKneeConfig, () => CheckGear(AllEquip.Knee));
+        Table<AllExpConfigData>(set.expConfig, CheckExperience);
+        Table<AllSiginPriceConfigData>(set.allSiginPrice, CheckSignIn);
+        Table<AllChooseConfigData>(set.allChooseConfigData, CheckPerks);
+        Table<AllEnemyConfigData>(Tables.Load<AllEnemyConfigData>(), CheckEnemies);
+        Table<AllLevelPriceConfigData>(
+            new AllLevelPriceConfigData
+            {
+                levelConfigs = set.levelConfigs,
+                levelConfigsHard = set.levelConfigsHard,
+                levelConfigsZombie = set.levelConfigsZombie,
+            },
+            CheckLevelRewards,
+            CheckEveryPieceHasASource
+        );
+
+        file = RemoteConfig.LocalPath;
+        Require(set.cloudData?.FindFault() is null, "", $"{set.cloudData?.FindFault()}");
+        foreach (var path in catalog.TemplatePaths)
+            CheckTemplate(path);
+        return faults;
+    }
+
+    void Table<TRoot>(object table, params Action[] demands)
+    {
+        file = Tables.PathOf<TRoot>();
+        VisitFields(table, "");
+        foreach (var demand in demands)
+            demand();
+    }
+
+    void CheckTemplate(string path)
+    {
+        file = path;
+        visited.Clear();
+        try
+        {
+            foreach (var component in catalog.Build(path).All<Component>().Where(IsOfTheGame))
+                VisitFields(component, $"{component.GetType().Name}.");
+        }
+        catch (Exception exception)
+        {
+            Require(false, "", $"can't be built: {exception}");
+        }
+    }
+
+    void VisitFields(object owner, string prefix)
+    {
+        foreach (var field in owner.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
+        {
+            if (field.GetValue(owner) is { } value)
+                Visit(value, prefix + field.Name, field);
+            else
+                Require(
+                    nullability.Create(field).ReadState != NullabilityState.NotNull,
+                    prefix + field.Name,
+                    "is not set"
+                );
+        }
+    }
+
+    void Visit(object? value, string path, FieldInfo field)
+    {
+        switch (value)
+        {
+            case null:
+                Require(false, path, "is null");
+                break;
+            case Resource resource:
+                RequireMade(resource.IsIn(catalog), path, resource.GetType().Name, resource.Path);
+                break;
+            case string key when field.IsDefined(typeof(TextKeyAttribute)):
+                RequireMade(set.GetLangValue(key) is not null, path, "text", key);
+                break;
+            case string id when field.IsDefined(typeof(GunIdAttribute)):
+                Require(IsModelOf(AllEquip.Gun, id), path, $"'{id}' is no gun");
+                break;
+            case Price price:
+                CheckPrice(price, path);
+                break;
+            case IList list:
+                for (var i = 0; i < list.Count; i++)
+                    Visit(list[i], $"{path}[{i}]", field);
+                break;
+            // A component is visited with the node that carries it.
+            case not Component when IsOfTheGame(value) && visited.Add(value):
+                VisitFields(value, path + ".");
+                break;
+        }
+    }
+
+    void CheckPrice(Price price, string path)
+    {
+        prizes.Add(price);
+        Require(price.num > 0, path, "gives nothing");
+        if (
+            price.IsGear
+            && Require(IsModelOf(price.kind.GearFamily, price.id), path, $"'{price.id}' is no {price.kind}")
+        )
+            Require(price.level >= 0 && price.level < GearLevels, path, "has no such level");
+
+        // An online reward's gun is drawn when it is claimed.
+        if (price.kind == AllObject.ChipByGun && !path.StartsWith(nameof(matter.onLineTimeConfigs)))
+            Require(IsChipGun(price.id), path, $"'{price.id}' is not made from chips");
+    }
+
+    bool IsModelOf(AllEquip? family, string? id) =>
+        family is not null && set.gameConfig.Table(family.Value).Ids.Contains(id);
+
+    bool IsChipGun(string? id) => IsModelOf(AllEquip.Gun, id) && set.BackGunData(id!).chipNum > 0;
+
+    static bool IsOfTheGame(object value) =>
+        value.GetType() is { IsEnum: false } type && type.Assembly == typeof(GameSet).Assembly;
+
+    void RequireMade(bool exists, string path, string kind, string name) =>
+        Require(exists || notMadeYet.Any(name.StartsWith), path, $"there is no {kind} '{name}'");
+
+    void RequireAtLeast(int count, int needed, string path) =>
+        Require(count >= needed, path, $"has {count} of the {needed} entries it needs");
+
+    bool Require(bool holds, string path, string fault)
+    {
+        if (!holds)
+            faults.Add($"{file}: {path}: {fault}");
+        return holds;
+    }
+}

@@ -1,0 +1,73 @@
+using Coverline.Content;
+
+namespace Coverline.Tests;
+
+/// <summary>The one check of all that designers made. Each fault names its file, or template, and its field.</summary>
+public class DataCheckTests
+{
+    /// <summary>
+    /// TEMPORARY: the beginnings of the paths and text keys of what is still being made. Delete a line when its things
+    /// exist; when none is left, delete the list.
+    /// </summary>
+    static readonly string[] NotMadeYet =
+    [
+        "art/Quality",
+        "enemies/",
+        "fx/",
+        "level",
+        "maps/",
+        "ui/GameDone",
+        "ui/chooseDesc",
+        "ui/chooseItemAni",
+        "ui/descUI",
+        "ui/freePrice",
+        "ui/moneyFly",
+        "ui/offTimeUI",
+        "ui/openBox",
+        "ui/rockFly",
+        "ui/teachUI",
+        "voice/",
+        "zombieLevel",
+    ];
+
+    [Fact]
+    public void TheDataIsSound()
+    {
+        var faults = new DataCheck(Loaded(), GameContent.Catalog, NotMadeYet).Run();
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void FaultsAreFoundAndNamed()
+    {
+        var set = Loaded();
+        set.matter.btn = "sound/nothing";
+        set.matter.gunPool[1].id = "Gun_Spoon";
+        set.matter.talentPay.RemoveAt(0);
+        set.BackGunData("Gun_UZI").qualityName[2] = "noSuchText";
+        set.levelConfigsHard[5].allPrice.Insert(0, new(AllObject.Head, 1, "Body_1"));
+        set.allChooseConfigData.plusPool.Add(new() { ID = "power_4", PR = 1 });
+        var catalog = new Catalog("");
+        catalog.AddTemplate<toast>("ui/empty", _ => new Node());
+
+        var faults = string.Join('\n', new DataCheck(set, catalog, []).Run());
+        Assert.Contains("gameConfig/matter: btn: there is no AudioClip 'sound/nothing'", faults);
+        Assert.Contains("gameConfig/matter: gunPool[1].id", faults);
+        Assert.Contains("gameConfig/matter: talentPay", faults);
+        Assert.Contains("gameConfig/AllGunConfigData: Gun_UZI.qualityName[2]", faults);
+        Assert.Contains("gameConfig/AllLevelPriceConfigData: levelConfigsHard[5].allPrice[0]", faults);
+        Assert.Contains("gameConfig/AllChooseConfigData: plusPool: 'power_4'", faults);
+        Assert.Contains("ui/empty: toast.tips: is not set", faults);
+    }
+
+    static GameSet Loaded()
+    {
+        var device = new Device();
+        device.Set.ReadLocalLang();
+        device.Set.cloudData = RemoteConfig.Fetch(device.Host);
+        device.Set.LoadTables();
+        device.Log.ThrowIfErrors();
+        return device.Set;
+    }
+}

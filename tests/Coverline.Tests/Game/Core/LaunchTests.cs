@@ -1,0 +1,104 @@
+namespace Coverline.Tests;
+
+public class LaunchTests
+{
+    const string Backup = """{"LevelCheck":3,"coin":77}""";
+
+    [Fact]
+    public void AFirstStartMakesANewPlayer()
+    {
+        var device = new Device();
+        device.Host.RemoteDocument = """{"powerMax":45}""";
+        var saved = device.Launch().Saved;
+
+        Assert.Equal(["InitSDK", "InitVideoAD", "FireData"], device.Host.Calls);
+        Assert.Equal(["new_load", "new_main"], device.Host.Events.Take(2));
+        Assert.Equal((true, 45, "2026:03:10"), (device.Set.NeedTeach, saved.powerData.power, saved.SetTime));
+        Assert.Equal(GameSet.GetMD5String(device.Host.DeviceId), saved.id);
+        Assert.Equal(("Gun_Vector-0", 0), (device.Set.Worn(GearSlot.MainGun)!.Key, saved.Piece("Gun_Vector-0").Level));
+        Assert.Equal((48, 18), (saved.checkLevelDatas.Count, saved.lifeData.Count));
+        Assert.True(device.Folder.Exists(Store.FileName));
+    }
+
+    [Theory]
+    [InlineData("""{"coin":9}""", false)]
+    [InlineData("""{"coin":9,"checkLevelDatas":[{"loseIndex":2}]}""", false)]
+    [InlineData("""{"coin":9,"checkLevelDatas":[{"winIndex":1}]}""", true)]
+    [InlineData("""{"coin":9,"LevelCheck":1}""", true)]
+    public void AStateIsKeptOnlyOnceTheFirstLevelIsWon(string state, bool kept)
+    {
+        var device = new Device();
+        device.Host.RemoteDocument = """{"powerMax":45}""";
+        device.Folder.Files[Store.FileName] = Device.StoreOf(state);
+        var saved = device.Launch().Saved;
+
+        Assert.Equal((!kept, kept ? 9 : 0, 30), (device.Set.NeedTeach, saved.coin, saved.powerData.power));
+        Assert.Equal(StoreRecovery.None, device.World.Store.Recovery);
+    }
+
+    [Fact]
+    public void OnALaterDayThePlayerIsNoLongerNew()
+    {
+        var device = Device.Returning();
+        device.Clock.Advance(TimeSpan.FromDays(1));
+        device.Host.Events.Clear();
+
+        Assert.Equal("2026:03:10", device.Launch().Saved.SetTime);
+        Assert.Equal(["old_load", "old_main"], device.Host.Events.Take(2));
+    }
+
+    [Theory]
+    [InlineData("not JSON")]
+    [InlineData("null")]
+    [InlineData("""{"coin":"many"}""")]
+    [InlineData("""{"coin":1e12}""")]
+    [InlineData("""{"powerData":null}""")]
+    [InlineData("""{"lifeData":null}""")]
+    [InlineData("""{"checkLevelDatas":[null]}""")]
+    [InlineData("""{"allGunData":{"Gun_P90":null}}""")]
+    [InlineData("""{"allGunData":{"Gun_P90":{"allGun":{"Gun_P90-0":null}}}}""")]
+    [InlineData("""{"allGunData":{"Gun_P90":{"allGun":{"Gun_P90-0":{"Lv_gun":60}}}}}""")]
+    [InlineData("""{"allHeadData":{"Head_1":{"allHead":{"Head_2-x":{}}}}}""")]
+    [InlineData("""{"useData":{"secGunUsing":"Gun_RPG-4"}}""")]
+    [InlineData("""{"useData":{"headUsing":"Gun_Vector-0"}}""")]
+    [InlineData("""{"LevelCheck":48}""")]
+    [InlineData("""{"talentData":{"missLevel":99}}""")]
+    [InlineData("""{"onLineData":{"date":10,"takeDay":-1}}""")]
+    [InlineData("""{"storeData":{"buyGun":{"Gunid":"Head_1"}}}""")]
+    public void ADamagedStateIsSetAsideForTheBackup(string state)
+    {
+        var device = new Device();
+        device.Folder.Files[Store.FileName] = Device.StoreOf(state);
+        device.Folder.Files[Store.BackupName] = Device.StoreOf(Backup);
+
+        Assert.Equal(77, device.Launch().Saved.coin);
+        Assert.True(device.Shows("saveRestored"));
+        Assert.Equal(Device.StoreOf(state), device.Folder.Files.Single(file => file.Key.Contains("damaged")).Value);
+    }
+
+    [Fact]
+    public void WithNoGoodCopyANewGameBeginsAndBothFilesAreKept()
+    {
+        var device = new Device();
+        device.Folder.Files[Store.FileName] = """{"GameData":"{\"LevelCheck\":2}","LastTime":"noon"}""";
+        device.Folder.Files[Store.BackupName] = Device.StoreOf("{");
+
+        Assert.True(device.Launch().Set.NeedTeach);
+        Assert.True(device.Shows("saveLost"));
+        Assert.Equal(2, device.Folder.Files.Keys.Count(name => name.Contains("damaged")));
+    }
+
+    [Fact]
+    public void AFailingDiskIsToldOnScreen()
+    {
+        var device = Device.Returning();
+        device.Folder.IsFull = device.Log.ExpectsErrors = true;
+        device.Set.Grant(new Price(AllObject.Coin, 5));
+        device.Tick(2);
+        Assert.True(device.Shows("saveFailed"));
+
+        device.Folder.IsFull = false;
+        device.WaitUntil(() => device.Shows("saveResumed"));
+        Assert.Equal(5, device.Launch().Saved.coin);
+    }
+}
