@@ -17,6 +17,7 @@ public static class GameContent
         SharedScreens.AddTo(catalog);
         MenuScene.AddTo(catalog);
         MapContent.AddTo(catalog);
+        EnemyContent.AddTo(catalog);
         return catalog;
     }
 }

@@ -132,10 +132,7 @@ public sealed class RigidBody : Component
     /// <summary>Moves the node to where the solver has the body.</summary>
     internal void Pull()
     {
-        if (!solid!.IsActive)
-            return;
-
-        Node.Rotation = (Quaternion)solid.Orientation * Quaternion.Conjugate(collider?.Turn ?? Quaternion.Identity);
+        Node.Rotation = (Quaternion)solid!.Orientation * Quaternion.Conjugate(collider?.Turn ?? Quaternion.Identity);
         Node.Position += (Vector3)solid.Position - Node.ToWorld(collider?.Center ?? Vector3.Zero);
         written = (Node.LocalPosition, Node.LocalRotation);
         Velocity = solid.Velocity;

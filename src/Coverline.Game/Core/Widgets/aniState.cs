@@ -4,7 +4,7 @@ namespace Coverline.Game;
 public sealed class aniState : Component
 {
     public Action? AniCall;
-    public Animation ani;
+    public Animation? ani;
 
     /// <summary>The event for a clip that plays on this component's node or beneath it.</summary>
     public static void Relay(Node player) => player.FindAbove<aniState>()?.Call();
@@ -14,6 +14,6 @@ public sealed class aniState : Component
     public void Play(Action? then)
     {
         AniCall = then;
-        ani.Play();
+        ani!.Play();
     }
 }

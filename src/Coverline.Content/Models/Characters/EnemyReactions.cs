@@ -1,0 +1,47 @@
+namespace Coverline.Content;
+
+/// <summary>Shows what happens to an enemy: it blinks and flinches when hit, and its corpse sinks out of sight.</summary>
+sealed class EnemyReactions(enemy owner, Model model, BlobShadow shadow) : Component
+{
+    const float BlinkSeconds = 0.12f;
+    const float LyingSeconds = 3;
+    const float SinkingSeconds = 1.5f;
+    const float SinkingDepth = 0.8f;
+
+    /// <summary>Metres a second at which a ragdoll's chest is thrown back, so that it never just folds up.</summary>
+    const float Knockback = 5;
+
+    float blink;
+    bool fallen;
+
+    protected override void OnCreate() =>
+        owner.Wounded += () =>
+        {
+            blink = 1;
+            model.Node.Get<Animator>().Overlay(Motion.Flinch);
+        };
+
+    protected override void Update()
+    {
+        model.Flash = Color.White.WithAlpha(blink * 0.55f);
+        blink = Math.Max(blink - Time.Delta / BlinkSeconds, 0);
+        if (!owner.Die || fallen)
+            return;
+
+        fallen = true;
+        Run(Perish(model.Node));
+    }
+
+    IEnumerable<Wait> Perish(Node body)
+    {
+        body.Find(nameof(Bone.Chest))!.Find<RigidBody>()?.Velocity -= body.Forward * Knockback;
+        yield return Wait.Seconds(LyingSeconds);
+
+        foreach (var limb in body.All<RigidBody>())
+            limb.IsKinematic = true;
+        shadow.Enabled = false;
+        body.MoveLocalTo(-Vector3.Up * SinkingDepth * body.LocalScale.Y, SinkingSeconds);
+        yield return Wait.Seconds(SinkingSeconds);
+        body.Active = false;
+    }
+}

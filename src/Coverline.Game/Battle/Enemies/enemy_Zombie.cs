@@ -1,0 +1,96 @@
+namespace Coverline.Game;
+
+/// <summary>A zombie: walks at its target and, once in reach, strikes a soldier who isn't in cover.</summary>
+public sealed class enemy_Zombie : enemy
+{
+    public const string MoveFlag = "move";
+    public static readonly IReadOnlyList<string> Attacks = ["attack", "attack2"];
+
+    const float Reach = 3;
+    const float AttackFade = 0.05f;
+
+    float hitPower;
+    bool canResetShoot = true;
+
+    /// <summary>The attack clips call it at the moment of the blow.</summary>
+    public aniState aniState;
+
+    Vector3 Target => endPos![0].EndPos.Position;
+
+    public override void SetConfig(
+        EnemyHardData data,
+        EnemyDealData enemyDeal,
+        List<BornSet>? endPos,
+        enemyPoint_father father,
+        bool isBoss,
+        string id
+    )
+    {
+        Configure(data, enemyDeal, endPos, father, id);
+        hitPower = enemyDeal.power * data.powerMul;
+        aniState.AniCall = Strike;
+        AwakeMe();
+    }
+
+    public override void AwakeMe() => canMove = endPos is not null;
+
+    protected override void Update()
+    {
+        if (Die)
+            return;
+        if (!BattleRuns)
+        {
+            move.Enabled = false;
+            return;
+        }
+
+        ShowOverlay();
+        if (canMove)
+            Chase();
+        if (!MayAttack)
+            return;
+
+        TurnToSoldier();
+        attackTime += Time.Delta;
+        if (attackTime < attackTimer || !canResetShoot)
+            return;
+        canResetShoot = false;
+        ani.CrossFade(Rng.Pick(Attacks), AttackFade);
+    }
+
+    protected override void PlayDieAudio()
+    {
+        foreach (var limb in ragDollRG)
+            limb.Node.Layer = Layers.Aim;
+        Set.userData.missionData.mainMission.killZombieMission.nowIndex++;
+        Utter(Set.matter.enemyDieZombie);
+    }
+
+    void Chase()
+    {
+        canAttack = Vector3.Distance(Node.Position, Target) < Reach;
+        ani.SetBool(MoveFlag, !canAttack);
+        if (canAttack)
+            move.Stop();
+        else if (!move.IsWalking)
+            move.GoTo(Target);
+    }
+
+    void Strike()
+    {
+        Utter(Set.matter.zombieHit);
+        if (!Soldier.isUnderCover)
+        {
+            Soldier.HitMe(hitPower);
+            Soldier.CameraShake(player.HitShake);
+            Utter(Set.matter.zombieHitOn);
+        }
+        (canResetShoot, attackTime) = (true, 0);
+    }
+
+    void Utter(IReadOnlyList<AudioClip> choices)
+    {
+        if (Set.userData.setData.sound)
+            audioSource.PlayOnce(Rng.Pick(choices));
+    }
+}
