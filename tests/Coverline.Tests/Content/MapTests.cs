@@ -38,8 +38,8 @@ public class MapTests
             if (point.canOpe)
                 CheckFight($"point {++fights}", point, paths, from, heading);
 
-            point.jumpAni?.ani.Play();
-            stage.WaitUntil(() => point.jumpAni?.ani.IsPlaying != true);
+            point.jumpAni?.ani!.Play();
+            stage.WaitUntil(() => point.jumpAni?.ani!.IsPlaying != true);
             (from, heading) = (point.jumpAni?.Node.Position ?? stand.Position, stand.Forward);
         }
 

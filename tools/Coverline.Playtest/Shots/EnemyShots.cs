@@ -12,7 +12,7 @@ sealed class EnemyShots : IShotList
     static void LineUp(Studio studio)
     {
         studio.Size = new(2000, 520);
-        studio.Look(new(0, 5, -24), new(0, 1.3f, 0), 14);
+        studio.Look(new(0, 5, -24), new(0, 1.3f, 0), 15.5f);
         var ground = MeshBuilder.Make(m => m.Paint("#B9AA98").Tile(default, 200, 200));
         studio.Stage.Add(new Model(ground).Containing(new BoxCollider(200, 1, 200).At(0, -0.5f)));
 
@@ -45,5 +45,6 @@ sealed class EnemyShots : IShotList
                 limbs[1].Velocity = Vector3.Forward * 5;
         }
         studio.Stage.Wait(2);
+        studio.Snap("fallen");
     }
 }
