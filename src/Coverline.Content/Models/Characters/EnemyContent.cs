@@ -105,6 +105,10 @@ public static class EnemyContent
         gunman.usingGun = new enemyGun_AK47 { shootAudio = sound, bulletID = RifleBullet };
         gunman.shootPoint = Muzzle(gunman.usingGun, "#FFD54A").At(0, GunmanFigures.BoreY, barrel);
         rig[Bone.Weapon].Containing(gunman.shootPoint);
+
+        // A body without a joint: it drops from his hands when he dies.
+        var outline = new BoxCollider(0.1f, 0.16f, barrel) { Center = new(0, GunmanFigures.BoreY, barrel / 2) };
+        rig[Bone.Weapon].With(outline, new RigidBody { IsKinematic = true }).OnLayer(Layers.Debris);
         if (laser)
             gunman.redLine = gunman.shootPoint.Add(
                 new Line
