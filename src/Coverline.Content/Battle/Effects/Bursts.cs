@@ -143,7 +143,7 @@ static class Bursts
             new Particles
             {
                 Burst = 9,
-                Delay = 0.08f,
+                Delay = 0.22f,
                 Shape = ParticleShape.Puff,
                 Cone = 75,
                 Speed = (2, 6),

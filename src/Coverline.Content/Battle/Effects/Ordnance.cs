@@ -99,7 +99,7 @@ static class Ordnance
             Layers.EnemyBullet,
             new Trail
             {
-                Width = size * 3.5f,
+                Width = size * 2,
                 Seconds = 0.09f,
                 Glow = 0.2f,
                 Colors = [color, color.WithAlpha(0)],

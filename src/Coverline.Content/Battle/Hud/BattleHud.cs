@@ -45,7 +45,7 @@ static class BattleHud
         var sight = new starUI();
         return sight.Containing(
             sight.reload = RingFill(Theme.Gold, 112).Hidden(),
-            sight.star = Icon("hud/sight", 60),
+            sight.star = Icon("hud/sight", 72),
             sight.greenStar = Icon("hud/hitMark", 60).Tinted(Theme.Good).Hidden(),
             sight.redStar = Icon("hud/hitMark", 72).Tinted("#FF4A3A").Hidden()
         );
@@ -85,7 +85,7 @@ static class BattleHud
             Icon("heart", 40).At(-80, -18),
             new Readout(soldier => (int)MathF.Ceiling(soldier.life), Text().Font(24)).At(0, 110),
             battle.PlayerSkillBar = Group(
-                battle.skillCanUse = Group(Rays(230), Pulsing(Halo(190))).Hidden(),
+                battle.skillCanUse = Pulsing(Icon("hud/ring", 140).Tinted(Theme.Gold)).Hidden(),
                 Patch(Theme.Ink, 126, 126, 63),
                 battle.playerPower = RingFill(Theme.Sky, 124),
                 battle.skillBtn = Tappable(112, 112, Icon("hud/skillFace", 98), Icon("skill", 68))

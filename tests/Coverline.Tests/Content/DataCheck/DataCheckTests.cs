@@ -13,10 +13,8 @@ public class DataCheckTests
     [
         "art/Quality",
         "enemies/",
-        "fx/",
         "level",
         "maps/",
-        "ui/GameDone",
         "ui/chooseDesc",
         "ui/chooseItemAni",
         "ui/descUI",

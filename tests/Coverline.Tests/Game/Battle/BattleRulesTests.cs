@@ -65,13 +65,9 @@ public class BattleRulesTests
     {
         var fight = new Fight();
         var soldier = fight.Soldier;
-        fight.Expose();
-        soldier.HitMe(soldier.life);
-        fight.Bot.Thumb.Lift();
+        (soldier.life, soldier.Die, fight.Set.GameState) = (0, true, 0);
 
         fight.Battle.PlayerRelife();
-        fight.Battle.UINode.DestroyChildren();
-        fight.Game.Tick();
         soldier.shootCD = float.MaxValue;
         fight.Expose();
         soldier.HitMe(100);
