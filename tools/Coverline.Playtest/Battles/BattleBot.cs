@@ -90,7 +90,7 @@ public sealed class BattleBot
             if (!gun.reloading && !soldier.throwing && gun.ammoNum < LowMagazine * gun.MaxAmmoNow())
                 Thumb.Tap(battle.reloadBtn);
         }
-        else if (!Thumb.IsDown || !battle.touchOn)
+        else if (!Thumb.IsDown || (!battle.touchOn && Time.Now > peekedAt + Marksman.ReactionSeconds))
         {
             Peek();
         }
