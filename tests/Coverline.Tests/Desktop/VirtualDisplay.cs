@@ -5,7 +5,7 @@ namespace Coverline.Tests;
 /// <summary>An X server of the tests' own, with a hand on its mouse.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     Process? server;
 

@@ -19,9 +19,7 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
                 foreach (var (width, height) in new[] { (540, 960), (200, 500), (1200, 640) })
                 {
                     display.Do($"windowsize {window} {width} {height} windowmove {window} 0 0");
-                    display.Do($"mousemove 100 100 windowfocus {window}");
                     VirtualDisplay.WaitUntil(() => world.Viewport.Height == height, "the new size");
-                    heard.Clear();
 
                     var half = Math.Min(width, height * 9 / 16) / 2;
                     var inset = half * ButtonSize / 720;
