@@ -32,6 +32,8 @@ public sealed unsafe class Window : IDisposable
             throw new CannotStart($"{Title} needs OpenGL 3.3, which this computer's graphics driver does not offer.");
 
         SDL_SetWindowMinimumSize(handle, PixelSize.Smallest, PixelSize.Smallest);
+        // That asks for the present size again. Left queued, it would undo a resize that comes just after opening.
+        SDL_SyncWindow(handle);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 

@@ -1,0 +1,75 @@
+using System.Diagnostics;
+
+namespace Coverline.Tests;
+
+/// <summary>The shipped program, started as a player starts it.</summary>
+public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
+{
+    readonly TemporaryFolder folder = new();
+    readonly List<Process> started = [];
+
+    [DisplayFact]
+    public void WhatKeepsItFromStartingIsSaidInOneSentence()
+    {
+        File.WriteAllText(folder["a-file"], "");
+
+        AssertRefuses(Launch("--fullscreen"), "--fullscreen");
+        AssertRefuses(Launch("--size"), "needs a value");
+        AssertRefuses(Launch("--size 540x0"), "not a window size");
+        AssertRefuses(Launch($"--data-dir {folder["a-file"]}"), "cannot write");
+        AssertRefuses(Launch("", ("DISPLAY", null)), "needs a display");
+        AssertRefuses(Launch("", ("MESA_GL_VERSION_OVERRIDE", "2.1")), "OpenGL 3.3");
+    }
+
+    [DisplayFact]
+    public void ItPlaysWithoutSoundKeepsASecondCopyOutAndEndsCleanlyWhenTerminated()
+    {
+        var game = Launch("--size 360x640", ("SDL_AUDIO_DRIVER", "none"));
+        Assert.Contains("360x640", display.Do($"getwindowgeometry {display.FindWindow()}"));
+
+        AssertRefuses(Launch(""), "already running");
+        Process.Start("sh", ["-c", $"kill -TERM {game.Id}"]).WaitForExit();
+
+        VirtualDisplay.WaitUntil(() => game.HasExited, "the game to end");
+        Assert.Equal((0, ""), (game.ExitCode, game.StandardError.ReadToEnd()));
+        Assert.DoesNotContain("ERROR", File.ReadAllText(folder["game.log"]));
+    }
+
+    public void Dispose()
+    {
+        foreach (var process in started)
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
+        folder.Dispose();
+    }
+
+    static void AssertRefuses(Process game, string reason)
+    {
+        VirtualDisplay.WaitUntil(() => game.HasExited, $"a refusal with '{reason}'");
+        var sentence = Assert.Single(game.StandardError.ReadToEnd().TrimEnd().Split('\n'));
+        Assert.Contains(reason, sentence);
+        Assert.NotEqual(0, game.ExitCode);
+    }
+
+    Process Launch(string options, params (string Name, string? Value)[] environment)
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, "Coverline.Desktop.dll");
+        var start = new ProcessStartInfo("dotnet", $"\"{program}\" --data-dir \"{folder.Path}\" {options}")
+        {
+            RedirectStandardError = true,
+            Environment =
+            {
+                ["DISPLAY"] = display.Name,
+                ["WAYLAND_DISPLAY"] = null,
+                ["XDG_RUNTIME_DIR"] = null,
+            },
+        };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        started.Add(Process.Start(start)!);
+        return started[^1];
+    }
+}
