@@ -55,8 +55,11 @@ sealed class MapShots : IShotList
     static void StandIn(string id, Node post, Node cast)
     {
         Template template = $"enemies/{id}";
+        // The model alone: the rules on its root need a battle.
         if (template.IsIn(GameContent.Catalog))
-            template.Create(post.Position, post.Rotation, cast).Get<enemy>().Enabled = false;
+            cast.Containing(
+                template.Build().Children[0].At(post.Position).Change(body => body.LocalRotation = post.Rotation)
+            );
     }
 
     static void Snap(Studio studio, Node feet, float eyeHeight, string detail)
