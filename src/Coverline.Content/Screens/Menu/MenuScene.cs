@@ -16,6 +16,8 @@ static class MenuScene
         MenuPopUps.AddTo(catalog);
         ReelScreens.AddTo(catalog);
         Intro.AddTo(catalog);
+        GearPage.AddTo(catalog);
+        ItemScreens.AddTo(catalog);
     }
 
     static Node Scene(MainManager menu)
@@ -23,6 +25,8 @@ static class MenuScene
         menu.offLine = "menu/timeKeeper";
         menu.fightUI = "menu/battleTab";
         menu.lifeUI = "menu/zombieList";
+        menu.bagUI = "menu/gear";
+        menu.bagUIForOther = "menu/gearShort";
 
         return Group(
             SoundPlayer(),
