@@ -17,6 +17,7 @@ static class MenuScene
         ReelScreens.AddTo(catalog);
         Intro.AddTo(catalog);
         StorePage.AddTo(catalog);
+        ProgressScreens.AddTo(catalog);
     }
 
     static Node Scene(MainManager menu)
@@ -25,6 +26,8 @@ static class MenuScene
         menu.fightUI = "menu/battleTab";
         menu.lifeUI = "menu/zombieList";
         menu.storeUI = "menu/store";
+        menu.missionUI = "menu/missions";
+        menu.siginUI = "menu/signIn";
 
         return Group(
             SoundPlayer(),
