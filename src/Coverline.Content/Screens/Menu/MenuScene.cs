@@ -18,6 +18,8 @@ static class MenuScene
         Intro.AddTo(catalog);
         GearPage.AddTo(catalog);
         ItemScreens.AddTo(catalog);
+        StorePage.AddTo(catalog);
+        ProgressScreens.AddTo(catalog);
     }
 
     static Node Scene(MainManager menu)
@@ -27,6 +29,9 @@ static class MenuScene
         menu.lifeUI = "menu/zombieList";
         menu.bagUI = "menu/gear";
         menu.bagUIForOther = "menu/gearShort";
+        menu.storeUI = "menu/store";
+        menu.missionUI = "menu/missions";
+        menu.siginUI = "menu/signIn";
 
         return Group(
             SoundPlayer(),
