@@ -23,8 +23,6 @@ public class DataCheckTests
         "ui/offTimeUI",
         "ui/openBox",
         "ui/rockFly",
-        "ui/teachUI",
-        "voice/",
         "zombieLevel",
     ];
 
