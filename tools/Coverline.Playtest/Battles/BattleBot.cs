@@ -10,8 +10,8 @@ public sealed class BattleBot
 
     /// <summary>It keeps firing through most of a warning, in the hope of stopping the volley for good.</summary>
     const float DuckAfterWarning = 0.8f;
-    const float DuckSeconds = 1;
-    const float ShortestPeek = 1.8f;
+    const float DuckSeconds = 1.6f;
+    const float ShortestPeek = 0.6f;
     const float LowMagazine = 0.35f;
     const int WorthAGrenade = 4;
 
