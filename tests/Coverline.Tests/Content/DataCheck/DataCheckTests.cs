@@ -23,6 +23,7 @@ public class DataCheckTests
         "ui/offTimeUI",
         "ui/openBox",
         "ui/rockFly",
+        "ui/takeCardUI",
         "ui/teachUI",
         "voice/",
         "zombieLevel",
