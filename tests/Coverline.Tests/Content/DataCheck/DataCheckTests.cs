@@ -22,8 +22,7 @@ public class DataCheckTests
         "ui/offTimeUI",
         "ui/openBox",
         "ui/rockFly",
-        "ui/teachUI",
-        "voice/",
+        "ui/takeCardUI",
         "zombieLevel",
     ];
 
