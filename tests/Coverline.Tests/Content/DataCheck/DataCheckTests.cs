@@ -20,7 +20,6 @@ public class DataCheckTests
         "ui/descUI",
         "ui/freePrice",
         "ui/moneyFly",
-        "ui/offTimeUI",
         "ui/openBox",
         "ui/rockFly",
         "ui/teachUI",
