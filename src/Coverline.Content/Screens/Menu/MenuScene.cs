@@ -16,6 +16,7 @@ static class MenuScene
         MenuPopUps.AddTo(catalog);
         ReelScreens.AddTo(catalog);
         Intro.AddTo(catalog);
+        StorePage.AddTo(catalog);
         ProgressScreens.AddTo(catalog);
     }
 
@@ -24,6 +25,7 @@ static class MenuScene
         menu.offLine = "menu/timeKeeper";
         menu.fightUI = "menu/battleTab";
         menu.lifeUI = "menu/zombieList";
+        menu.storeUI = "menu/store";
         menu.missionUI = "menu/missions";
         menu.siginUI = "menu/signIn";
 

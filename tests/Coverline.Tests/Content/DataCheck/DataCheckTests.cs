@@ -22,6 +22,7 @@ public class DataCheckTests
         "ui/moneyFly",
         "ui/openBox",
         "ui/rockFly",
+        "ui/takeCardUI",
         "ui/teachUI",
         "voice/",
         "zombieLevel",
