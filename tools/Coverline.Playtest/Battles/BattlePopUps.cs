@@ -19,6 +19,7 @@ static class BattlePopUps
     /// <summary>What a player who wants to win would tap on that screen. A new screen gets a line here.</summary>
     static Node? WayOut(Node screen) =>
         screen.Find<tipsUI>()?.noButton.Node
+        ?? (screen.Find<teachUI>() is { } guide ? Lit(guide) : null)
         ?? screen.Find<UIAwardView>()?.closeBtn.Node
         ?? (screen.Find<gameOverBackToMain>() is not null ? screen.Find("end.toMenu") : null)
         ?? (
@@ -33,4 +34,8 @@ static class BattlePopUps
         );
 
     static Node? TakeOf(gameOverLoss defeat) => defeat.takeText.Node.FindAbove<Button>()?.Node;
+
+    /// <summary>The guide's light that listens: a new player taps just what she lights.</summary>
+    public static Node? Lit(teachUI guide) =>
+        guide.Node.All<Button>().FirstOrDefault(light => light.Node.IsShown && light.OnClick is not null)?.Node;
 }

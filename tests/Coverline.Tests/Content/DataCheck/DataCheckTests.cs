@@ -23,8 +23,6 @@ public class DataCheckTests
         "ui/openBox",
         "ui/rockFly",
         "ui/takeCardUI",
-        "ui/teachUI",
-        "voice/",
         "zombieLevel",
     ];
 
