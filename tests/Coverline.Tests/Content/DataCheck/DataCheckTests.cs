@@ -21,7 +21,6 @@ public class DataCheckTests
         "ui/freePrice",
         "ui/moneyFly",
         "ui/offTimeUI",
-        "ui/openBox",
         "ui/rockFly",
         "ui/teachUI",
         "voice/",
