@@ -16,7 +16,7 @@ public sealed partial class GameManager
 
     public void OpenGunTrial(Action closed) => closed();
 
-    public void OpenTutorial(AllTeach kind) { }
+    public void OpenTutorial(AllTeach kind) => teachUI.Open(kind, UINode);
 
     void OpenSingleOffer(string perkId, Action closed) => closed();
 

@@ -20,6 +20,7 @@ static class BattlePopUps
     static Node? WayOut(Node screen) =>
         screen.Find<tipsUI>()?.noButton.Node
         ?? screen.Find<gameOverRelife>()?.allUI.Find("revive.take")
+        ?? (screen.Find<teachUI>() is { } guide ? Lit(guide) : null)
         ?? screen.Find<UIAwardView>()?.closeBtn.Node
         ?? (screen.Find<gameOverBackToMain>() is not null ? screen.Find("end.toMenu") : null)
         ?? (
@@ -34,4 +35,8 @@ static class BattlePopUps
         );
 
     static Node? TakeOf(gameOverLoss defeat) => defeat.takeText.Node.FindAbove<Button>()?.Node;
+
+    /// <summary>The guide's light that listens: a new player taps just what she lights.</summary>
+    public static Node? Lit(teachUI guide) =>
+        guide.Node.All<Button>().FirstOrDefault(light => light.Node.IsShown && light.OnClick is not null)?.Node;
 }

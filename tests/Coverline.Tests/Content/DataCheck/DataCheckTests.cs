@@ -20,12 +20,9 @@ public class DataCheckTests
         "ui/descUI",
         "ui/freePrice",
         "ui/moneyFly",
-        "ui/offTimeUI",
         "ui/openBox",
         "ui/rockFly",
         "ui/takeCardUI",
-        "ui/teachUI",
-        "voice/",
         "zombieLevel",
     ];
 
