@@ -17,7 +17,6 @@ public class DataCheckTests
         "maps/",
         "ui/chooseDesc",
         "ui/chooseItemAni",
-        "ui/descUI",
         "ui/freePrice",
         "ui/moneyFly",
         "ui/openBox",
