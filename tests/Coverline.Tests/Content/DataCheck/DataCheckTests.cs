@@ -17,13 +17,10 @@ public class DataCheckTests
         "maps/",
         "ui/chooseDesc",
         "ui/chooseItemAni",
-        "ui/descUI",
         "ui/freePrice",
         "ui/moneyFly",
-        "ui/offTimeUI",
         "ui/rockFly",
-        "ui/teachUI",
-        "voice/",
+        "ui/takeCardUI",
         "zombieLevel",
     ];
 
