@@ -19,7 +19,6 @@ public class DataCheckTests
         "ui/chooseItemAni",
         "ui/freePrice",
         "ui/moneyFly",
-        "ui/openBox",
         "ui/rockFly",
         "ui/takeCardUI",
         "zombieLevel",
