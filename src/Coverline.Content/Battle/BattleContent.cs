@@ -20,6 +20,7 @@ static class BattleContent
         battle.enemyBar = "fx/enemyBar";
         battle.enemyHead = "fx/enemyMarker";
         battle.bloodUI = "fx/hitNumber";
+        BattleScreens.Wire(battle);
 
         return new Node("Battle").Containing(
             SoundPlayer(),

@@ -3,13 +3,14 @@ namespace Coverline.Game;
 // Every screen that the battle opens. Each is handed what to do when it closes.
 public sealed partial class GameManager
 {
-    public void OpenPerkChoice(HardAndChoose rules, List<ChooseConfig>? fixedPerks, Action closed) => closed();
+    public void OpenPerkChoice(HardAndChoose rules, List<ChooseConfig>? fixedPerks, Action closed) =>
+        ChooseUI.Create<chooseUI>(UINode).SetData(rules, closed, fixedPerks);
 
     public void OpenGunTrial(Action closed) => closed();
 
     public void OpenTutorial(AllTeach kind) { }
 
-    void OpenSingleOffer(string perkId, Action closed) => closed();
+    void OpenSingleOffer(string perkId, Action closed) => ChooseOneUI.Create<ChooseOne>(UINode).SetData(closed, perkId);
 
     void OpenPause() => Set.SetGameState(stop: false);
 

@@ -17,5 +17,12 @@ static class BattlePopUps
     }
 
     /// <summary>What a player who wants to win would tap on that screen. A new screen gets a line here.</summary>
-    static Node? WayOut(Node screen) => screen.Find<tipsUI>()?.noButton;
+    static Node? WayOut(Node screen) =>
+        screen.Find<tipsUI>()?.noButton
+        ?? TakeCard(screen.Find<chooseUI>())
+        ?? screen.Find<doubleChooseUI>()?.doubleTakeBtn
+        ?? screen.Find<ChooseOne>()?.yesBtn;
+
+    /// <summary>Any card that can still be taken: a second one too, while the day's bonus picks last.</summary>
+    static Node? TakeCard(chooseUI? perks) => perks?.allItem.FirstOrDefault(card => card.takeBtn.Node.IsShown)?.takeBtn;
 }

@@ -16,7 +16,6 @@ public class DataCheckTests
         "level",
         "maps/",
         "ui/chooseDesc",
-        "ui/chooseItemAni",
         "ui/descUI",
         "ui/freePrice",
         "ui/moneyFly",
