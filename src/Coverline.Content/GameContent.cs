@@ -16,6 +16,7 @@ public static class GameContent
         BattleScreens.AddTo(catalog);
         SoundLibrary.Register(catalog);
         SharedScreens.AddTo(catalog);
+        TeachOverlay.AddTo(catalog);
         MenuScene.AddTo(catalog);
         MapContent.AddTo(catalog);
         EnemyContent.AddTo(catalog);

@@ -12,6 +12,7 @@ static class BattleContent
         BulletCamera.AddTo(catalog);
         Floaters.AddTo(catalog);
         catalog.AddTemplate("ui/GameDone", Banners.Victory);
+        EndScreens.AddTo(catalog);
     }
 
     static Node Scene(GameManager battle)
@@ -20,6 +21,8 @@ static class BattleContent
         battle.enemyBar = "fx/enemyBar";
         battle.enemyHead = "fx/enemyMarker";
         battle.bloodUI = "fx/hitNumber";
+        battle.winUI = "ui/gameOverWin";
+        battle.lossUI = "ui/gameOverLoss";
         BattleScreens.Wire(battle);
 
         return new Node("Battle").Containing(

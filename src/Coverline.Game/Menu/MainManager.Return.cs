@@ -38,7 +38,7 @@ public sealed partial class MainManager
             return true;
 
         Sfx.Play(Set.matter.toastDefault);
-        siginUI.Create(TopUINode);
+        siginUI.Create<siginUI>(TopUINode).closeCall = CheckAllJump;
         return false;
     }
 

@@ -16,14 +16,11 @@ public class DataCheckTests
         "level",
         "maps/",
         "ui/chooseDesc",
-        "ui/descUI",
         "ui/freePrice",
         "ui/moneyFly",
-        "ui/offTimeUI",
         "ui/openBox",
         "ui/rockFly",
-        "ui/teachUI",
-        "voice/",
+        "ui/takeCardUI",
         "zombieLevel",
     ];
 
