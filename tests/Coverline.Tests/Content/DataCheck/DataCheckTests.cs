@@ -18,7 +18,6 @@ public class DataCheckTests
         "ui/chooseDesc",
         "ui/freePrice",
         "ui/moneyFly",
-        "ui/openBox",
         "ui/rockFly",
         "ui/takeCardUI",
         "zombieLevel",
