@@ -28,6 +28,7 @@ static class MenuScene
         menu.storeUI = "menu/store";
         menu.missionUI = "menu/missions";
         menu.siginUI = "menu/signIn";
+        menu.talentUI = "menu/talents";
 
         return Group(
             SoundPlayer(),
