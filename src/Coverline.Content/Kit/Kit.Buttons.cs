@@ -61,8 +61,11 @@ public static partial class Kit
             );
 
     /// <summary>Only words: the quiet way out of an offer.</summary>
+    /// <summary>A quiet way out. Its faint pill keeps it readable over whatever lies beneath the pop-up.</summary>
     public static Button LinkButton(string key, float width = 300) =>
-        Tappable(width, 64, Text(key).Tinted(Theme.Muted).Within(width)).Named(key);
+        Tappable(width, 64, Text(key).Tinted(Theme.Muted).Within(width - 24))
+            .With(new Image(Plates.Flat(32)) { Color = Theme.Ink.WithAlpha(0.55f) })
+            .Named(key);
 
     /// <summary>A raised button whose face is a row of anything.</summary>
     public static Button ToneButton(Tone tone, float width, float height, params IEnumerable<Node?> face) =>

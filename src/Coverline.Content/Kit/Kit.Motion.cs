@@ -64,6 +64,15 @@ public static partial class Kit
     public static Animation Bumping(Node content) =>
         new Animation(BumpClip).Sized(content.Size.X, content.Size.Y).Containing(content);
 
+    /// <summary>Pulses while the game plays it: something that can be taken now.</summary>
+    public static Animation Beckoning(Node content) => Playable(PulseClip, content);
+
+    /// <summary>Shakes now and then while the game plays it: something that waits to be opened.</summary>
+    public static Animation Rattling(Node content) => Playable(WiggleClip, content);
+
+    static Animation Playable(Clip clip, Node content) =>
+        new Animation(clip).Sized(content.Size.X, content.Size.Y).Containing(content);
+
     /// <summary>The motion gets a node of its own, so that rows, anchors and tweens never fight it.</summary>
     public static Node Looping(Clip clip, Node content) =>
         Group(new Animation(clip) { PlaysWhenShown = true }.Containing(content)).Sized(content.Size.X, content.Size.Y);

@@ -73,8 +73,8 @@ sealed class Marksman(Thumb thumb, Random random)
     {
         var head = Head(foe);
         var chest = Vector3.Lerp(head, foe.Node.Position, 0.2f);
-        return Reaches(chest) ? chest
-            : Reaches(head) ? head
+        return Reaches(head) ? head
+            : Reaches(chest) ? chest
             : null;
 
         bool Reaches(Vector3 spot) =>

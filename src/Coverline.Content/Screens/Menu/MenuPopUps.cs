@@ -3,7 +3,7 @@ namespace Coverline.Content;
 /// <summary>What the status bar opens: settings, the level-up and the energy refill.</summary>
 static class MenuPopUps
 {
-    static readonly Clip Beckon = new Clip("beckon", 1, loops: true).Scale("", (0, 1), (0.5f, 1.05f), (1, 1));
+    public static readonly Clip Beckon = new Clip("beckon", 1, loops: true).Scale("", (0, 1), (0.5f, 1.05f), (1, 1));
 
     public static void AddTo(Catalog catalog)
     {

@@ -17,14 +17,10 @@ public class DataCheckTests
         "maps/",
         "ui/chooseDesc",
         "ui/chooseItemAni",
-        "ui/descUI",
         "ui/freePrice",
         "ui/moneyFly",
-        "ui/offTimeUI",
-        "ui/openBox",
         "ui/rockFly",
-        "ui/teachUI",
-        "voice/",
+        "ui/takeCardUI",
         "zombieLevel",
     ];
 

@@ -1,0 +1,186 @@
+using System.Globalization;
+
+namespace Coverline.Content;
+
+/// <summary>The store tab: one long list of sections, each with a picture of what it sells.</summary>
+static class StorePage
+{
+    const float HeaderHeight = 130;
+    const float SectionWidth = 684;
+    const float Edge = SectionWidth / 2;
+    static readonly Tone Plum = new("#4A3A86", "#2C2560");
+
+    static readonly Tone Moss = new("#3E7A5A", "#22503F");
+    static readonly Tone Royal = new("#5B3C9E", "#33216B");
+
+    public static void AddTo(Catalog catalog)
+    {
+        catalog.AddTemplate("menu/store", Page);
+        ChestReveal.AddTo(catalog);
+    }
+
+    static Node Page()
+    {
+        var legend = new rockBox();
+        var list = ScrollList(
+            720,
+            0,
+            Column(
+                18,
+                Exchange(new exchange()),
+                FreeChest(new freeBox()),
+                LegendChest(legend),
+                Tickets(new rockBag()),
+                GemsToCoins(new rockToCoin())
+            )
+        );
+        legend.fatherSR = list;
+        return Wash("#22305E", Tone.Well.Top)
+            .Stretched()
+            .Blocking()
+            .Containing(
+                Row(
+                        18,
+                        Icon("tabs/store", 96),
+                        Column(0, Title("store.title").Font(48), Caption("store.hint")).Aligned(Anchor.Left)
+                    )
+                    .Anchored(Anchor.Top, 0, -MenuScene.StatusBarHeight - HeaderHeight / 2),
+                list.StretchedDown(MenuScene.StatusBarHeight + HeaderHeight, MenuScene.TabBarHeight)
+            );
+    }
+
+    /// <summary>A card with an icon and a title in its upper left corner.</summary>
+    static Image Section(string titleKey, string icon, float height, Tone? tone, params IEnumerable<Node?> children) =>
+        Card(
+                tone ?? Tone.Card,
+                SectionWidth,
+                height,
+                Row(8, Icon(icon, 56), Heading(titleKey)).Pivoted(Anchor.Left).At(-Edge + 18, height / 2 - 40)
+            )
+            .Containing(children);
+
+    static Node Exchange(exchange view)
+    {
+        view.allItem = [.. Enumerable.Range(0, 4).Select(_ => new exchangeItem())];
+        return Section(
+                "store.exchange",
+                "store/chipCrate",
+                420,
+                Plum,
+                view.timeShow = Caption().Tinted(Theme.Sky).FromRight().At(Edge - 24, 170),
+                Row(12, view.allItem.Select(Offer)).At(0, -36)
+            )
+            .With(view);
+    }
+
+    static Node Offer(exchangeItem row)
+    {
+        row.takePriceItem = PriceItem(124);
+        row.buyBtn = PriceButton("rockHead", row.rockNum = Text(), 150, 76);
+        row.adBtn = BonusButton(width: 150, height: 76);
+        return Well(
+                156,
+                296,
+                Halo(150).Faded(0.3f).At(0, 50),
+                row.takePriceItem.qualityIma.At(0, 50),
+                Group(row.buyBtn, row.adBtn).At(0, -94),
+                row.done = Stamp("tick", 84)
+            )
+            .With(row);
+    }
+
+    static Node FreeChest(freeBox view)
+    {
+        view.openIma = "art/store/freeChest";
+        view.takeBtn = BonusButton(width: 280);
+        return Section(
+                "store.freeChest",
+                "gift",
+                330,
+                Moss,
+                Halo(260, Theme.Good).Faded(0.5f).At(-Edge + 140, -30),
+                Wiggling(view.takeBtnIma = Holder(210, 210)).At(-Edge + 140, -30),
+                view.timeShow = Heading().Within(330).At(150, 58),
+                view.limitShow = Text().Wrapping(330).At(150, -4),
+                view.takeBtn.At(150, -90),
+                view.red = RedDot()
+            )
+            .With(view);
+    }
+
+    static Node LegendChest(rockBox view)
+    {
+        view.openIma = "art/store/legendChest";
+        view.closeIma = "art/store/legendChestShut";
+        view.takeBtn = ToneButton(
+                Tone.Main,
+                280,
+                96,
+                view.priceIcon = Icon("rockHead", 50),
+                view.boxPrice = ButtonText(width: 200)
+            )
+            .With(new Animation(MenuPopUps.Beckon));
+        return Section(
+                "store.legendChest",
+                "star",
+                380,
+                Royal,
+                Rays(340).Faded(0.45f).At(-Edge + 150, -30),
+                view.takeBtnIma = Holder(240, 240).At(-Edge + 150, -36),
+                view.indexShow = Text().Wrapping(330).At(150, 80),
+                view.timeShow = Caption().Tinted(Theme.Sky).Within(330).At(150, 10),
+                view.takeBtn.At(150, -90),
+                view.red = RedDot()
+            )
+            .With(view);
+    }
+
+    static Node Tickets(rockBag view)
+    {
+        view.takeBtn = BonusButton(width: 230).With(new Animation(MenuPopUps.Beckon));
+        return Section(
+                "store.tickets",
+                "ticketHead",
+                270,
+                null,
+                Icon("store/gemPouch", 170).At(-Edge + 110, -26),
+                Row(8, Icon("ticketHead", 56), view.ticketNum = Title().Font(44)).Pivoted(Anchor.Left).At(-140, 10),
+                Caption("store.ticketsHint").Wrapping(210).Pivoted(Anchor.Left).At(-140, -56),
+                Row(6, Icon("rockHead", 44), Heading().Saying($"+{rockBag.Gems}").Tinted(Theme.Gold)).At(200, 36),
+                view.takeBtn.At(200, -62),
+                view.red = RedDot()
+            )
+            .With(view);
+    }
+
+    static Node GemsToCoins(rockToCoin view)
+    {
+        Button[] buttons =
+        [
+            .. rockToCoin.Rates.Select(rate => PriceButton("rockHead", Text().Saying($"{rate.Gems}"), 150, 76)),
+        ];
+        (view.B1, view.B2, view.B3, view.B4) = (buttons[0], buttons[1], buttons[2], buttons[3]);
+        return Section(
+                "store.coins",
+                "coinHead",
+                370,
+                null,
+                Row(12, rockToCoin.Rates.Select((rate, i) => CoinOffer(i, rate.Coins, buttons[i]))).At(0, -34)
+            )
+            .With(view);
+
+        static Node CoinOffer(int size, int coins, Button buy) =>
+            Well(
+                156,
+                280,
+                Halo(150).Faded(0.25f + 0.15f * size).At(0, 58),
+                Icon($"store/coins{size + 1}", 124).At(0, 58),
+                Heading()
+                    .Saying(coins.ToString("N0", CultureInfo.InvariantCulture))
+                    .Tinted(Theme.Gold)
+                    .Within(146)
+                    .At(0, -22),
+                buy.At(0, -92)
+            );
+    }
+}

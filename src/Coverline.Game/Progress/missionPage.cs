@@ -1,0 +1,261 @@
+namespace Coverline.Game;
+
+/// <summary>
+/// The missions pop-up: today's five missions and the ten of a whole career. Each step pays gems when claimed, and
+/// finishing all five of the day opens a chest. The counts are kept elsewhere; this only shows and pays them.
+/// </summary>
+public sealed class missionPage : MenuScreen
+{
+    const int DailyFlyingGems = 5;
+    const int MainFlyingGems = 10;
+    const int FirstDailyTitle = 7;
+    const int FirstMainTitle = 14;
+    static readonly Color ChosenTab = Color.White;
+    static readonly Color OtherTab = new(98 / 255f, 183 / 255f, 243 / 255f);
+
+    public Template Item;
+    public Node ItemNode;
+    public Button missionBoxBtn;
+    public Label btnTip;
+    public Label nowNum;
+    public Node missionBoxRed;
+    public Animation boxAni;
+    public Node dayMissionRed;
+    public Node mainMissionRed;
+    public Label toggleDay;
+    public Label toggleMain;
+    public Node allUI;
+
+    /// <summary>The claim button that the tutorial points at: the first one drawn while there was none.</summary>
+    public Node? onclickNode;
+
+    readonly Once closing = new();
+
+    static DayMission Daily => State.missionData.dayMission;
+    static Mission[] Career => State.missionData.mainMission.All;
+    static MissionRockConfig Gems => Set.matter.missionRockConfig;
+
+    protected override void OnCreate()
+    {
+        Set.missionPage = this;
+        allUI.PopIn();
+    }
+
+    protected override void OnStart() => SetUIStateDayMission();
+
+    protected override void OnDestroy()
+    {
+        if (Set.missionPage == this)
+            Set.missionPage = null;
+    }
+
+    public void DayMissionToggle(bool isOn)
+    {
+        if (isOn && Choose(toggleDay, toggleMain))
+            SetUIStateDayMission();
+    }
+
+    public void MainMissionToggle(bool isOn)
+    {
+        if (isOn && Choose(toggleMain, toggleDay))
+            SetUIStateMainMission();
+    }
+
+    public void CloseMe()
+    {
+        if (!closing.Claim())
+            return;
+        Sfx.Click();
+        Node.Destroy();
+    }
+
+    public static bool CheckMission(Mission mission) => mission.CanClaim;
+
+    /// <summary>The day's missions, after the day's roll if it has not yet run.</summary>
+    public void SetUIStateDayMission()
+    {
+        CleanNode();
+        Set.CheckDailyRoll();
+
+        var complete = 0;
+        for (var i = 0; i < Daily.All.Length; i++)
+        {
+            if (DealDayMission(Daily.All[i], Set.Text($"mission{FirstDailyTitle + i}"), Gems.Daily[i][0]))
+                complete++;
+        }
+        SetChest(complete);
+    }
+
+    public void SetUIStateMainMission()
+    {
+        CleanNode();
+        for (var i = 0; i < Career.Length; i++)
+            DealMainMission(Career[i], Set.Text($"mission{FirstMainTitle + i}"), Gems.Main[i]);
+    }
+
+    /// <summary>Builds the rows of one daily mission. True when it is complete, claimed or not.</summary>
+    public bool DealDayMission(Mission mission, string title, int rocknum)
+    {
+        foreach (var step in mission.config)
+        {
+            if (step.isTaked)
+            {
+                BornItem(null, title, mission.nowIndex, step.wantIndex, AllMissionState.over, rocknum);
+                continue;
+            }
+            if (mission.nowIndex < step.wantIndex)
+            {
+                BornItem(null, title, mission.nowIndex, step.wantIndex, AllMissionState.doing, rocknum);
+                return false;
+            }
+            var claim = Claim(step, rocknum, DailyFlyingGems, SetUIStateDayMission);
+            BornItem(claim, title, mission.nowIndex, step.wantIndex, AllMissionState.take, rocknum);
+            return true;
+        }
+        return mission.config.Count > 0;
+    }
+
+    /// <summary>One row: the first step not yet claimed, or the last one when all are.</summary>
+    public void DealMainMission(Mission mission, string title, List<int> rockNum)
+    {
+        var index = mission.config.FindIndex(step => !step.isTaked);
+        if (index < 0)
+        {
+            if (mission.config.Count > 0)
+                BornItem(
+                    null,
+                    title,
+                    mission.nowIndex,
+                    mission.config[^1].wantIndex,
+                    AllMissionState.over,
+                    rockNum[^1]
+                );
+            return;
+        }
+
+        var step = mission.config[index];
+        if (mission.nowIndex < step.wantIndex)
+            BornItem(null, title, mission.nowIndex, step.wantIndex, AllMissionState.doing, rockNum[index]);
+        else
+        {
+            var claim = Claim(step, rockNum[index], MainFlyingGems, SetUIStateMainMission);
+            BornItem(claim, title, mission.nowIndex, step.wantIndex, AllMissionState.take, rockNum[index]);
+        }
+    }
+
+    /// <summary>Claimable rows go on top, the newest first; finished ones sink to the bottom in their order.</summary>
+    public void BornItem(
+        Action<Vector3>? call,
+        string title,
+        int barNow,
+        int barMax,
+        AllMissionState state,
+        int rockNum
+    )
+    {
+        var row = Item.Create<missionItem>(ItemNode);
+        row.title.Text = title;
+        row.Bar.Fill = Math.Min((float)barNow / barMax, 1);
+        row.rockNum.Text = $"x{rockNum}";
+        row.barNum.Text = $"{barNow}/{barMax}";
+        row.doing.Active = state != AllMissionState.over;
+        row.over.Active = state == AllMissionState.over;
+        row.red.Active = state == AllMissionState.take;
+        row.takeBtn.OnClick = null;
+        row.takeBtn.Interactable = state == AllMissionState.take;
+
+        if (state == AllMissionState.take)
+        {
+            row.Node.SetSiblingIndex(0);
+            if (!onclickNode.Exists())
+                onclickNode = row.takeBtn.Node;
+            row.takeBtn.Bind(() => call!(row.takeBtn.Node.Position));
+            row.ani.Play();
+        }
+        else if (state == AllMissionState.doing)
+        {
+            var firstOver = ItemNode.Children.ToList().FindIndex(other => other.Get<missionItem>().over.Active);
+            if (firstOver >= 0)
+                row.Node.SetSiblingIndex(firstOver);
+        }
+    }
+
+    bool Choose(Label chosen, Label other)
+    {
+        if (closing.IsSpent)
+            return false;
+        chosen.Color = ChosenTab;
+        other.Color = OtherTab;
+        Sfx.Click();
+        return true;
+    }
+
+    void CleanNode()
+    {
+        dayMissionRed.Active = Daily.All.Any(CheckMission);
+        mainMissionRed.Active = Career.Any(CheckMission);
+        ItemNode.DestroyChildren();
+    }
+
+    void SetChest(int complete)
+    {
+        missionBoxBtn.OnClick = null;
+        missionBoxBtn.Interactable = false;
+        missionBoxRed.Active = false;
+        nowNum.Text = Set.Text("mission5", $"{complete}/{Daily.All.Length}");
+
+        var canOpen = !Daily.dayBoxIsTake && complete == Daily.All.Length;
+        btnTip.Text = Set.Text(
+            Daily.dayBoxIsTake ? "mission12"
+            : canOpen ? "mission6"
+            : "mission13"
+        );
+        if (!canOpen)
+        {
+            boxAni.Rewind();
+            return;
+        }
+        boxAni.Play();
+        missionBoxRed.Active = missionBoxBtn.Interactable = true;
+        missionBoxBtn.OnClick = OpenChest;
+    }
+
+    /// <summary>The prizes are granted and saved with the chest's opening; what follows only shows them.</summary>
+    void OpenChest()
+    {
+        if (Daily.dayBoxIsTake)
+            return;
+
+        Daily.dayBoxIsTake = true;
+        var prizes = Set.openBoxData(Set.matter.missionBox, false);
+        Set.Grant(prizes);
+        UIAwardView.Show(prizes, Menu.TopUINode, null, autoClose: false);
+        Menu.RefreshStatusBar();
+        SetUIStateDayMission();
+    }
+
+    /// <summary>The gems are the player's at the tap; those that fly to the counter only show it.</summary>
+    Action<Vector3> Claim(MissionConfig step, int gems, int flying, Action redraw) =>
+        from =>
+        {
+            if (step.isTaked)
+                return;
+
+            Sfx.Play(Set.matter.coinAu);
+            var bar = Menu.userDataUI;
+            Set.audioManager?.FlyObj(
+                Set.matter.rockFly,
+                Menu.TopUINode,
+                from,
+                bar.rockIma.Position,
+                flying,
+                static () => { },
+                () => bar.rockAni.Play()
+            );
+            State.rock += gems;
+            step.isTaked = true;
+            Set.SaveUserData();
+            Menu.RefreshStatusBar();
+            redraw();
+        };
+}

@@ -1,0 +1,132 @@
+namespace Coverline.Tests;
+
+public class MissionTests
+{
+    static readonly DateTimeOffset MonthsEnd = new(2026, 3, 31, 20, 0, 0, TimeSpan.Zero);
+
+    static Driver Player(Action<UserData>? change = null, DateTimeOffset? on = null)
+    {
+        var game = new Driver().Install(Saves.After(7, change));
+        game.Clock.Now = on ?? game.Clock.Now;
+        return game.Restart();
+    }
+
+    static missionPage Open(Driver game)
+    {
+        game.Tap(game.Set.fightUI!.mission);
+        var page = game.WaitFor<missionPage>();
+        game.Wait(0.5f);
+        return page;
+    }
+
+    static List<missionItem> Rows(missionPage page) =>
+        [.. page.ItemNode.Children.Select(row => row.Get<missionItem>())];
+
+    static string Titles(missionPage page) =>
+        string.Join(", ", Rows(page).Select(row => $"{row.title.Text} {row.barNum.Text}"));
+
+    [Fact]
+    public void EachDayOverAMonthsEndPaysItsMissionsAndItsChestOnce()
+    {
+        var game = Player(on: MonthsEnd);
+        for (var day = 0; day < 2; day++)
+        {
+            var page = Open(game);
+            Assert.Equal("Today: 1/5", page.nowNum.Text);
+            Assert.Equal(game.Set.Text("mission13"), page.btnTip.Text);
+            Assert.Equal("Come back today 1/1", Titles(page).Split(", ")[0]);
+
+            var gems = game.State.rock;
+            game.Hammer(page.onclickNode!);
+            Assert.Equal(gems + 10, game.Saved.rock);
+
+            // Every bonus counts towards the advert mission, so the chest can be won.
+            Close(game, page);
+            for (var bonus = 0; bonus < 5; bonus++)
+                TakeFreeEnergy(game);
+            var today = game.State.missionData.dayMission;
+            (today.playMission.nowIndex, today.killMission.nowIndex, today.upGunMission.nowIndex) = (3, 50, 1);
+
+            page = Open(game);
+            Assert.Equal(game.Set.Text("mission6"), page.btnTip.Text);
+            var coins = game.State.coin;
+            game.Hammer(page.missionBoxBtn.Node);
+            Assert.True(game.Saved.missionData.dayMission.dayBoxIsTake);
+            Assert.True(game.Saved.coin > coins);
+            Assert.Equal(game.Set.Text("mission12"), page.btnTip.Text);
+
+            // A restart neither pays again nor takes the chest's prizes back.
+            game.Restart();
+            coins = game.State.coin;
+            page = Open(game);
+            Assert.False(page.missionBoxBtn.Interactable);
+            Assert.DoesNotContain(Rows(page), row => row.takeBtn.Interactable && row.title.Text == "Come back today");
+            Assert.Equal(coins, game.State.coin);
+            Close(game, page);
+
+            game.Clock.Advance(TimeSpan.FromDays(1));
+        }
+    }
+
+    [Fact]
+    public void WhatWasDoneBeforeOpeningTheMissionsOnANewDayIsKept()
+    {
+        var game = Player();
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.Restart();
+        game.State.missionData.dayMission.killMission.nowIndex = 20;
+
+        Assert.Contains("Defeat 50 enemies 20/50", Titles(Open(game)));
+    }
+
+    [Fact]
+    public void ACareerMissionPastSeveralTargetsPaysEachStepInTurn()
+    {
+        var game = Player(save => save.missionData.mainMission.killEnemyMission.nowIndex = 35);
+        var page = Open(game);
+        game.Tap(page.Node.Find("missions.career")!);
+        var gems = game.State.rock;
+
+        foreach (var (shown, paid) in new[] { ("35/10", 10), ("35/20", 12), ("35/30", 14) })
+        {
+            var row = Rows(page).Single(row => row.title.Text == "Defeat enemies");
+            Assert.Equal((shown, $"x{paid}", true), (row.barNum.Text, row.rockNum.Text, row.takeBtn.Interactable));
+            var flying = game.Set.mainManager.TopUINode.Children.Count;
+            game.Tap(row.takeBtn.Node);
+            Assert.Equal(gems += paid, game.Saved.rock);
+            Assert.Equal(flying + 10, game.Set.mainManager.TopUINode.Children.Count);
+        }
+        var last = Rows(page).Single(row => row.title.Text == "Defeat enemies");
+        Assert.Equal(("35/50", false), (last.barNum.Text, last.takeBtn.Interactable));
+    }
+
+    [Fact]
+    public void ClaimableRowsComeFirstTheLastBuiltOnTopAndFinishedOnesLast()
+    {
+        var game = Player();
+        var career = game.State.missionData.mainMission;
+        career.killEnemyMission.nowIndex = 73;
+        career.headShootMission.nowIndex = 5;
+        career.upGunMission.config.ForEach(step => step.isTaked = true);
+        var page = Open(game);
+        game.Tap(page.Node.Find("missions.career")!);
+        var rows = Titles(page).Split(", ");
+
+        Assert.Equal(["Win with head shots 5/5", "Defeat enemies 73/10"], rows[..2]);
+        Assert.Equal("Upgrade gear 0/500", rows[^1]);
+        Assert.Equal(1, Rows(page)[0].Bar.Fill);
+    }
+
+    internal static void Close(Driver game, Component screen) => game.Tap(screen.Node.Find("close")!);
+
+    static void TakeFreeEnergy(Driver game)
+    {
+        game.State.powerData.power = 0;
+        game.Set.mainManager.RefreshStatusBar();
+        game.Tap(game.Set.mainManager.userDataUI.AddPowerBtn.Node);
+        var refill = game.WaitFor<addPowerUI>();
+        game.Wait(0.4f);
+        game.Tap(refill.takePowerAD.Node);
+        Close(game, refill);
+    }
+}

@@ -1,0 +1,82 @@
+namespace Coverline.Playtest;
+
+/// <summary>The store page, scrolled through, and what its sections open.</summary>
+sealed class StoreShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+        [new("store/page", Page), new("store/legendChest", LegendChest), new("store/freeChest", FreeChest)];
+
+    /// <summary>A player well into the campaign, with gems, coins and a few tickets, on the store page.</summary>
+    public static Driver OpenStore(Action<UserData>? change = null)
+    {
+        var game = Driver.Launch(
+            Saves.After(
+                9,
+                save =>
+                {
+                    (save.coin, save.rock, save.storeData.rockBag.ticket) = (12500, 640, 2);
+                    change?.Invoke(save);
+                }
+            )
+        );
+        game.Tap(game.Set.mainManager.scBtn);
+        game.Wait(1.2f);
+        return game;
+    }
+
+    static void Page(Studio studio)
+    {
+        var game = OpenStore();
+        var list = game
+            .World.Stage.Root.All<ScrollView>()
+            .First(view => view.Node.IsWithin(game.Set.mainManager.UINodeUnder));
+        foreach (var position in new[] { 1f, 0.7f, 0.6f, 0.3f, 0f })
+        {
+            list.Position = position;
+            game.Wait(0.2f);
+            studio.Snap($"{position * 10:0}");
+        }
+    }
+
+    /// <summary>The chest, free and then counting down, and its reveal from the first prize to the list of all.</summary>
+    static void LegendChest(Studio studio)
+    {
+        var game = OpenStore(save => save.storeData.rockBox.index = 4);
+        var chest = game.Set.rockBox!;
+        chest.fatherSR.Position = 0.6f;
+        game.Wait(0.3f);
+        studio.Snap("free");
+        game.Tap(chest.takeBtn.Node);
+        game.Wait(0.8f);
+        studio.Snap("comeIn");
+        game.Wait(1.6f);
+        studio.Snap("prize");
+        game.WaitFor<UIAwardView>();
+        game.Wait(2);
+        studio.Snap("all");
+        game.WaitUntilGone(game.Find<UIAwardView>()!);
+        game.Wait(0.5f);
+        studio.Snap("counting");
+        game.State.rock = 0;
+        chest.SetUIState();
+        game.Wait(0.1f);
+        studio.Snap("short");
+    }
+
+    /// <summary>The chest's fifth opening, with gems on top, ends in the offer to have it all twice more.</summary>
+    static void FreeChest(Studio studio)
+    {
+        var game = OpenStore(save => save.storeData.freeBox.limit = 4);
+        var chest = game.Set.freeBox!;
+        game.Set.rockBox!.fatherSR.Position = 0.7f;
+        game.Wait(0.3f);
+        studio.Snap("section");
+        game.Tap(chest.takeBtn.Node);
+        game.WaitFor<UIAwardView>();
+        game.Wait(3);
+        studio.Snap("offer");
+        game.Tap(game.Find<UIAwardView>()!.adMoreBtn.Node);
+        game.Wait(1.5f);
+        studio.Snap("doubled");
+    }
+}

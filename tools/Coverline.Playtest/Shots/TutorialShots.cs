@@ -1,0 +1,36 @@
+namespace Coverline.Playtest;
+
+/// <summary>A new player's first battle: each of the guide's lessons as it appears.</summary>
+sealed class TutorialShots : IShotList
+{
+    const float Patience = 240;
+    const float ReadingSeconds = 5.5f;
+
+    public IEnumerable<Shot> Shots => [new("tutorial/battle", FirstBattle)];
+
+    static void FirstBattle(Studio studio)
+    {
+        var game = Driver.Launch();
+        game.WaitForScene("Game", patience: 60);
+        game.WaitUntil(() => GameSet.instance.gameManager?.player is not null);
+        var bot = new BattleBot(game);
+        var lesson = 0;
+        var lastLine = "";
+        for (var waited = 0f; !bot.IsOver && waited < Patience; waited += World.FrameSeconds)
+        {
+            if (
+                game.Find<teachUI>() is { } guide
+                && BattlePopUps.Lit(guide) is { } light
+                && guide.showLab.Text != lastLine
+            )
+            {
+                // Let her finish typing, as a player reading along would.
+                game.Wait(ReadingSeconds);
+                studio.Snap($"{++lesson}");
+                lastLine = guide.showLab.Text;
+                game.Tap(light);
+            }
+            bot.Step();
+        }
+    }
+}
