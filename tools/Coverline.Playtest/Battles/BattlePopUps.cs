@@ -1,7 +1,7 @@
 namespace Coverline.Playtest;
 
 /// <summary>How the bot gets through the screens that open during a battle and at its end.</summary>
-static class BattlePopUps
+public static class BattlePopUps
 {
     /// <summary>Taps its way through the topmost screen. While this answers true, the bot doesn't fight.</summary>
     public static bool Answer(Driver game, Thumb thumb, Node popUps)
