@@ -15,6 +15,7 @@ public static class GameContent
         BattleContent.AddTo(catalog);
         SoundLibrary.Register(catalog);
         SharedScreens.AddTo(catalog);
+        TeachOverlay.AddTo(catalog);
         MenuScene.AddTo(catalog);
         MapContent.AddTo(catalog);
         EnemyContent.AddTo(catalog);

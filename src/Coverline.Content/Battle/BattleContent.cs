@@ -13,6 +13,7 @@ static class BattleContent
         Floaters.AddTo(catalog);
         catalog.AddTemplate("ui/GameDone", Banners.Victory);
         EndScreens.AddTo(catalog);
+        catalog.AddTemplate<gameOverRelife>("ui/gameOverRelife", ReviveOffer.Build);
     }
 
     static Node Scene(GameManager battle)
@@ -23,6 +24,7 @@ static class BattleContent
         battle.bloodUI = "fx/hitNumber";
         battle.winUI = "ui/gameOverWin";
         battle.lossUI = "ui/gameOverLoss";
+        battle.relifeUI = "ui/gameOverRelife";
 
         return new Node("Battle").Containing(
             SoundPlayer(),

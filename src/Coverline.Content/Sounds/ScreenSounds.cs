@@ -27,6 +27,7 @@ static class ScreenSounds
             ("talentStart", () => Ratchet(ticks: 22, seconds: 2)),
             ("talentEnd", () => Chime(0.04f, 0.9f, 72, 79, 84, 88, 96)),
             ("win", Victory),
+            ("relife", Heartbeat),
             (
                 "lose",
                 () =>
@@ -60,6 +61,20 @@ static class ScreenSounds
         )
         {
             Loudness = -24,
+        };
+
+    /// <summary>Two beats of a heart under a rising chord: there is still a chance.</summary>
+    static Recipe Heartbeat() =>
+        new([
+            Thud(62, 0.16f),
+            Thud(58, 0.2f).At(0.2f),
+            Thud(62, 0.16f).At(0.9f),
+            Thud(58, 0.2f).At(1.1f),
+            .. Run(Pad, 0.18f, 1.1f, 57, 64, 69).At(0.3f, 0.35f),
+        ])
+        {
+            Room = 0.45f,
+            Loudness = -20,
         };
 
     static Recipe Victory() =>

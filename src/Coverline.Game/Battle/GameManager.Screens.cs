@@ -9,17 +9,20 @@ public sealed partial class GameManager
     /// <summary>A <see cref="gameOverLoss"/>.</summary>
     public Template lossUI;
 
+    /// <summary>A <see cref="gameOverRelife"/>.</summary>
+    public Template relifeUI;
+
     public void OpenPerkChoice(HardAndChoose rules, List<ChooseConfig>? fixedPerks, Action closed) => closed();
 
     public void OpenGunTrial(Action closed) => closed();
 
-    public void OpenTutorial(AllTeach kind) { }
+    public void OpenTutorial(AllTeach kind) => teachUI.Open(kind, UINode);
 
     void OpenSingleOffer(string perkId, Action closed) => closed();
 
     void OpenPause() => Set.SetGameState(stop: false);
 
-    void OpenRevive() => GameOver(isWin: false);
+    void OpenRevive() => relifeUI.Create(UINode);
 
     void OpenVictory(int level, int reached) => winUI.Create<gameOverWin>(UINode).SetUIState(level, reached);
 

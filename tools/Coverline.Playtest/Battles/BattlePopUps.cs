@@ -1,7 +1,7 @@
 namespace Coverline.Playtest;
 
 /// <summary>How the bot gets through the screens that open during a battle and at its end.</summary>
-static class BattlePopUps
+public static class BattlePopUps
 {
     /// <summary>Taps its way through the topmost screen. While this answers true, the bot doesn't fight.</summary>
     public static bool Answer(Driver game, Thumb thumb, Node popUps)
@@ -19,6 +19,8 @@ static class BattlePopUps
     /// <summary>What a player who wants to win would tap on that screen. A new screen gets a line here.</summary>
     static Node? WayOut(Node screen) =>
         screen.Find<tipsUI>()?.noButton.Node
+        ?? screen.Find<gameOverRelife>()?.allUI.Find("revive.take")
+        ?? (screen.Find<teachUI>() is { } guide ? Lit(guide) : null)
         ?? screen.Find<UIAwardView>()?.closeBtn.Node
         ?? (screen.Find<gameOverBackToMain>() is not null ? screen.Find("end.toMenu") : null)
         ?? (
@@ -33,4 +35,8 @@ static class BattlePopUps
         );
 
     static Node? TakeOf(gameOverLoss defeat) => defeat.takeText.Node.FindAbove<Button>()?.Node;
+
+    /// <summary>The guide's light that listens: a new player taps just what she lights.</summary>
+    public static Node? Lit(teachUI guide) =>
+        guide.Node.All<Button>().FirstOrDefault(light => light.Node.IsShown && light.OnClick is not null)?.Node;
 }

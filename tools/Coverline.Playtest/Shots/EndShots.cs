@@ -9,6 +9,7 @@ sealed class EndShots : IShotList
             new("end/cards", studio => Ended(new Skirmish(1), won: true).Wait(1.5f)),
             new("end/defeat", Defeat),
             new("end/help", Help),
+            new("end/revive", Revive),
         ];
 
     static GameManager Battle => GameSet.instance.gameManager!;
@@ -47,6 +48,22 @@ sealed class EndShots : IShotList
         studio.Snap("2-bonus");
         game.Wait(2);
         studio.Snap("3-leaving");
+    }
+
+    static void Revive(Studio studio)
+    {
+        var game = new Skirmish(2).Start();
+        var bot = new BattleBot(game) { UsesExtras = false };
+        bot.FightUntil(() => Battle.playerDoData.killNum >= 2);
+        GameSet.instance.chooseData.MissPr = 0;
+        bot.Thumb.Lift();
+        bot.Thumb.Press();
+        game.WaitUntil(() => Battle.player!.shootReady);
+        Battle.player!.HitMe(Battle.player.life);
+        game.Wait(1.5f);
+        studio.Snap("1-offer");
+        game.Wait(5);
+        studio.Snap("2-later");
     }
 
     static void Help(Studio studio)

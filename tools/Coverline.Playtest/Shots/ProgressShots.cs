@@ -3,7 +3,13 @@ namespace Coverline.Playtest;
 /// <summary>Missions, the sign-in, the rewards for time, and talents.</summary>
 sealed class ProgressShots : IShotList
 {
-    public IEnumerable<Shot> Shots => [new("progress/missions", Missions), new("progress/signIn", SignIn)];
+    public IEnumerable<Shot> Shots =>
+        [
+            new("progress/missions", Missions),
+            new("progress/signIn", SignIn),
+            new("progress/offline", Offline),
+            new("progress/online", Online),
+        ];
 
     static Driver Veteran(Action<UserData>? change = null) =>
         Driver.Launch(
@@ -59,5 +65,42 @@ sealed class ProgressShots : IShotList
         game.WaitUntil(() => game.Find<UIAwardView>() is null);
         game.Wait(1.2f);
         studio.Snap("closing");
+    }
+
+    static void Offline(Studio studio)
+    {
+        var game = Veteran(save => save.NoOffLineDouble = 3);
+        game.GoAway(TimeSpan.FromHours(50));
+        game.WaitFor<offTimeUI>();
+        game.Wait(1);
+        studio.Snap("tenfold");
+        game.Tap(game.Find<offTimeUI>()!.takeDouble.Node);
+        game.Wait(0.5f);
+        studio.Snap("taken");
+        game.GoAway(TimeSpan.FromMinutes(47));
+        game.WaitFor<offTimeUI>();
+        game.Wait(1);
+        studio.Snap("doubled");
+    }
+
+    static void Online(Studio studio)
+    {
+        var game = Veteran();
+        game.State.onLineData.time = 620;
+        game.Wait(1);
+        studio.Snap("door");
+        game.Tap(game.World.Stage.Scene.Find("online.door")!);
+        var page = game.WaitFor<onLinePriceUI>();
+        game.Wait(1);
+        studio.Snap("page");
+        game.Tap(page.takeBtn.Node);
+        game.Wait(1);
+        studio.Snap("take");
+        game.Tap(game.Find<onlineDoubleUI>()!.takeBtn.Node);
+        game.Wait(1.5f);
+        studio.Snap("reward");
+        game.WaitUntil(() => game.Find<UIAwardView>() is null);
+        game.Wait(0.5f);
+        studio.Snap("claimed");
     }
 }

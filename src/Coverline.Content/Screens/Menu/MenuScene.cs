@@ -16,6 +16,8 @@ static class MenuScene
         MenuPopUps.AddTo(catalog);
         ReelScreens.AddTo(catalog);
         Intro.AddTo(catalog);
+        GearPage.AddTo(catalog);
+        ItemScreens.AddTo(catalog);
         StorePage.AddTo(catalog);
         ProgressScreens.AddTo(catalog);
     }
@@ -25,6 +27,8 @@ static class MenuScene
         menu.offLine = "menu/timeKeeper";
         menu.fightUI = "menu/battleTab";
         menu.lifeUI = "menu/zombieList";
+        menu.bagUI = "menu/gear";
+        menu.bagUIForOther = "menu/gearShort";
         menu.storeUI = "menu/store";
         menu.missionUI = "menu/missions";
         menu.siginUI = "menu/signIn";

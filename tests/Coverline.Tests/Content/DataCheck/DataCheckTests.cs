@@ -17,15 +17,10 @@ public class DataCheckTests
         "maps/",
         "ui/chooseDesc",
         "ui/chooseItemAni",
-        "ui/descUI",
         "ui/freePrice",
         "ui/moneyFly",
-        "ui/offTimeUI",
-        "ui/openBox",
         "ui/rockFly",
         "ui/takeCardUI",
-        "ui/teachUI",
-        "voice/",
         "zombieLevel",
     ];
 
