@@ -32,7 +32,16 @@ public static class BattlePopUps
             screen.Find<gameOverWin>() is { } victory
                 ? (victory.moreBtn.IsShown ? victory.moreBtn : victory.BtnNode)
                 : null
-        );
+        )
+        ?? TakeCard(screen.Find<chooseUI>())
+        ?? screen.Find<doubleChooseUI>()?.doubleTakeBtn.Node
+        ?? screen.Find<ChooseOne>()?.yesBtn.Node
+        ?? (screen.Find<chooseDescUI>() is not null ? screen.Find("close") : null)
+        ?? (screen.Find<gameStopUI>() is not null ? screen.Find("pause.resume") : null);
+
+    /// <summary>Any card that can still be taken: a second one too, while the day's bonus picks last.</summary>
+    static Node? TakeCard(chooseUI? perks) =>
+        perks?.allItem.FirstOrDefault(card => card.takeBtn.Node.IsShown)?.takeBtn.Node;
 
     static Node? TakeOf(gameOverLoss defeat) => defeat.takeText.Node.FindAbove<Button>()?.Node;
 

@@ -15,8 +15,6 @@ public class DataCheckTests
         "enemies/",
         "level",
         "maps/",
-        "ui/chooseDesc",
-        "ui/chooseItemAni",
         "ui/freePrice",
         "ui/moneyFly",
         "ui/rockFly",
