@@ -16,7 +16,6 @@ public class DataCheckTests
         "level",
         "maps/",
         "ui/chooseDesc",
-        "ui/chooseItemAni",
         "ui/freePrice",
         "ui/moneyFly",
         "ui/rockFly",
