@@ -21,7 +21,7 @@ public sealed partial class GameManager
 
     void OpenSingleOffer(string perkId, Action closed) => ChooseOneUI.Create<ChooseOne>(UINode).SetData(closed, perkId);
 
-    void OpenPause() => Set.SetGameState(stop: false);
+    void OpenPause() => gamePause.Create<gameStopUI>(UINode);
 
     void OpenRevive() => relifeUI.Create(UINode);
 

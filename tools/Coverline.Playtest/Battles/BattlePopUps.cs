@@ -35,7 +35,9 @@ public static class BattlePopUps
         )
         ?? TakeCard(screen.Find<chooseUI>())
         ?? screen.Find<doubleChooseUI>()?.doubleTakeBtn.Node
-        ?? screen.Find<ChooseOne>()?.yesBtn.Node;
+        ?? screen.Find<ChooseOne>()?.yesBtn.Node
+        ?? (screen.Find<chooseDescUI>() is not null ? screen.Find("close") : null)
+        ?? (screen.Find<gameStopUI>() is not null ? screen.Find("pause.resume") : null);
 
     /// <summary>Any card that can still be taken: a second one too, while the day's bonus picks last.</summary>
     static Node? TakeCard(chooseUI? perks) =>

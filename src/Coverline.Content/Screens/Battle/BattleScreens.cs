@@ -6,6 +6,7 @@ static class BattleScreens
     public static void AddTo(Catalog catalog)
     {
         PerkScreens.AddTo(catalog);
+        PauseScreen.AddTo(catalog);
     }
 
     /// <summary>Gives the battle the templates of the screens that it opens itself.</summary>
@@ -13,5 +14,6 @@ static class BattleScreens
     {
         battle.ChooseUI = PerkScreens.Choice;
         battle.ChooseOneUI = PerkScreens.Single;
+        battle.gamePause = PauseScreen.Path;
     }
 }

@@ -15,7 +15,6 @@ public class DataCheckTests
         "enemies/",
         "level",
         "maps/",
-        "ui/chooseDesc",
         "ui/freePrice",
         "ui/moneyFly",
         "ui/rockFly",
