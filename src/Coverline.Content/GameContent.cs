@@ -13,8 +13,10 @@ public static class GameContent
         ArmourContent.AddTo(catalog);
         SoldierContent.AddTo(catalog);
         BattleContent.AddTo(catalog);
+        BattleScreens.AddTo(catalog);
         SoundLibrary.Register(catalog);
         SharedScreens.AddTo(catalog);
+        TeachOverlay.AddTo(catalog);
         MenuScene.AddTo(catalog);
         MapContent.AddTo(catalog);
         EnemyContent.AddTo(catalog);

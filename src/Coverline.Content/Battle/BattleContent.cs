@@ -12,6 +12,8 @@ static class BattleContent
         BulletCamera.AddTo(catalog);
         Floaters.AddTo(catalog);
         catalog.AddTemplate("ui/GameDone", Banners.Victory);
+        EndScreens.AddTo(catalog);
+        catalog.AddTemplate<gameOverRelife>("ui/gameOverRelife", ReviveOffer.Build);
     }
 
     static Node Scene(GameManager battle)
@@ -20,6 +22,10 @@ static class BattleContent
         battle.enemyBar = "fx/enemyBar";
         battle.enemyHead = "fx/enemyMarker";
         battle.bloodUI = "fx/hitNumber";
+        battle.winUI = "ui/gameOverWin";
+        battle.lossUI = "ui/gameOverLoss";
+        battle.relifeUI = "ui/gameOverRelife";
+        BattleScreens.Wire(battle);
 
         return new Node("Battle").Containing(
             SoundPlayer(),

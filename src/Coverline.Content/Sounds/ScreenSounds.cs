@@ -24,9 +24,10 @@ static class ScreenSounds
                 () => new(Whoosh(0.13f, 1500, 5000), Noise(0.02f).Around(1800).At(0.12f)) { Loudness = -25 }
             ),
             ("rentGunAudio", () => Ratchet(ticks: 30, seconds: 3)),
-            ("talentStart", () => Ratchet(ticks: 22, seconds: 2)),
+            ("talentStart", () => Ratchet(ticks: 36, seconds: 3)),
             ("talentEnd", () => Chime(0.04f, 0.9f, 72, 79, 84, 88, 96)),
             ("win", Victory),
+            ("relife", Heartbeat),
             (
                 "lose",
                 () =>
@@ -60,6 +61,20 @@ static class ScreenSounds
         )
         {
             Loudness = -24,
+        };
+
+    /// <summary>Two beats of a heart under a rising chord: there is still a chance.</summary>
+    static Recipe Heartbeat() =>
+        new([
+            Thud(62, 0.16f),
+            Thud(58, 0.2f).At(0.2f),
+            Thud(62, 0.16f).At(0.9f),
+            Thud(58, 0.2f).At(1.1f),
+            .. Run(Pad, 0.18f, 1.1f, 57, 64, 69).At(0.3f, 0.35f),
+        ])
+        {
+            Room = 0.45f,
+            Loudness = -20,
         };
 
     static Recipe Victory() =>

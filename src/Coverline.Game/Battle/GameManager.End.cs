@@ -54,7 +54,9 @@ public sealed partial class GameManager
     void Lose()
     {
         Play(Set.matter.lose);
-        OpenDefeat(Set.mapIndex, Reached, Mode.levelNum);
+        // A share of the way is counted in waves when the soldier holds one point.
+        var stages = IsZombieMode ? Mode.levelData[0].Waves.zombieLevelData.Count : Mode.levelNum;
+        OpenDefeat(Set.mapIndex, Reached, stages);
         LevelRecord.loseIndex++;
     }
 }

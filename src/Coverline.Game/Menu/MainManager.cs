@@ -50,7 +50,8 @@ public sealed partial class MainManager : Component
     public void RefreshStatusBar() => userDataUI.SetUIState(null);
 
     /// <summary>Offers what was earned in <paramref name="allSeconds"/> away.</summary>
-    public void OffLineTimeUI(int allSeconds, List<Price> alPrice) { }
+    public void OffLineTimeUI(int allSeconds, List<Price> alPrice) =>
+        Set.matter.offTimeUI.Create<offTimeUI>(TopUINode).SetUIState(allSeconds, alPrice);
 
     void OpenRequestedPage()
     {

@@ -7,6 +7,7 @@ namespace Coverline.Playtest;
 public sealed class BattleBot
 {
     const float Patience = 900;
+    const float LeavingPatience = 60;
 
     /// <summary>It keeps firing through most of a warning, in the hope of stopping the volley for good.</summary>
     const float DuckAfterWarning = 0.8f;
@@ -52,6 +53,19 @@ public sealed class BattleBot
     {
         FightUntil(() => IsOver);
         return HasWon;
+    }
+
+    /// <summary>Takes what the end screens offer, as a player who wants the most of it would, until the menu is up.</summary>
+    public void LeaveForMenu()
+    {
+        for (var waited = 0f; game.World.Stage.Scene.Name != "Main"; waited += World.FrameSeconds)
+        {
+            if (waited > LeavingPatience)
+                throw new PlaytestFailure("The end screens never led back to the menu.");
+            if (battle.Exists())
+                BattlePopUps.Answer(game, Thumb, battle.UINode);
+            game.Tick();
+        }
     }
 
     public void FightUntil(Func<bool> done)

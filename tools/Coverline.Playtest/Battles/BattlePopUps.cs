@@ -1,7 +1,7 @@
 namespace Coverline.Playtest;
 
-/// <summary>How the bot gets through the screens that open during a battle.</summary>
-static class BattlePopUps
+/// <summary>How the bot gets through the screens that open during a battle and at its end.</summary>
+public static class BattlePopUps
 {
     /// <summary>Taps its way through the topmost screen. While this answers true, the bot doesn't fight.</summary>
     public static bool Answer(Driver game, Thumb thumb, Node popUps)
@@ -11,11 +11,41 @@ static class BattlePopUps
 
         thumb.Lift();
         game.Wait(Marksman.ReactionSeconds);
-        if (choice.IsShown)
+        if (game.CanTap(choice))
             thumb.Tap(choice);
         return true;
     }
 
     /// <summary>What a player who wants to win would tap on that screen. A new screen gets a line here.</summary>
-    static Node? WayOut(Node screen) => screen.Find<tipsUI>()?.noButton;
+    static Node? WayOut(Node screen) =>
+        screen.Find<tipsUI>()?.noButton.Node
+        ?? screen.Find<gameOverRelife>()?.allUI.Find("revive.take")
+        ?? (screen.Find<teachUI>() is { } guide ? Lit(guide) : null)
+        ?? screen.Find<UIAwardView>()?.closeBtn.Node
+        ?? (screen.Find<gameOverBackToMain>() is not null ? screen.Find("end.toMenu") : null)
+        ?? (
+            screen.Find<gameOverLoss>() is { } defeat
+                ? (defeat.moreBtn.Node.IsShown ? defeat.moreBtn.Node : TakeOf(defeat))
+                : null
+        )
+        ?? (
+            screen.Find<gameOverWin>() is { } victory
+                ? (victory.moreBtn.IsShown ? victory.moreBtn : victory.BtnNode)
+                : null
+        )
+        ?? TakeCard(screen.Find<chooseUI>())
+        ?? screen.Find<doubleChooseUI>()?.doubleTakeBtn.Node
+        ?? screen.Find<ChooseOne>()?.yesBtn.Node
+        ?? (screen.Find<chooseDescUI>() is not null ? screen.Find("close") : null)
+        ?? (screen.Find<gameStopUI>() is not null ? screen.Find("pause.resume") : null);
+
+    /// <summary>Any card that can still be taken: a second one too, while the day's bonus picks last.</summary>
+    static Node? TakeCard(chooseUI? perks) =>
+        perks?.allItem.FirstOrDefault(card => card.takeBtn.Node.IsShown)?.takeBtn.Node;
+
+    static Node? TakeOf(gameOverLoss defeat) => defeat.takeText.Node.FindAbove<Button>()?.Node;
+
+    /// <summary>The guide's light that listens: a new player taps just what she lights.</summary>
+    public static Node? Lit(teachUI guide) =>
+        guide.Node.All<Button>().FirstOrDefault(light => light.Node.IsShown && light.OnClick is not null)?.Node;
 }

@@ -23,7 +23,8 @@ static class BattleVerb
 
         var game = skirmish.Start();
         var (battle, start) = (GameSet.instance.gameManager!, Time.Now);
-        var won = new BattleBot(game, skirmish.Seed).Fight();
+        var bot = new BattleBot(game, skirmish.Seed);
+        var won = bot.Fight();
 
         var (soldier, tally) = (battle.player!, battle.playerDoData);
         var report =
@@ -32,5 +33,9 @@ static class BattleVerb
         if (!won)
             throw new PlaytestFailure(report);
         Console.WriteLine(report);
+
+        var coins = game.State.coin;
+        bot.LeaveForMenu();
+        Console.WriteLine($"Took the rewards, {game.State.coin - coins} coins among them, and reached the menu.");
     }
 }

@@ -75,7 +75,8 @@ static class BattleTab
                 view.siginTipsM4 = Tip("fight.signInGun", Tone.Rare),
                 view.siginTipsDefault = Tip("fight.signInDaily", Tone.Main)
             ),
-            view.mission = missions.Containing(view.missionRed = RedDot().Hidden())
+            view.mission = missions.Containing(view.missionRed = RedDot().Hidden()),
+            Online.Button()
         );
 
         static Node Tip(string key, Tone tone) => Badge(Text(key), tone, 36).At(0, 64);

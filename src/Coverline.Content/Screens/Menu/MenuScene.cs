@@ -16,6 +16,8 @@ static class MenuScene
         MenuPopUps.AddTo(catalog);
         ReelScreens.AddTo(catalog);
         Intro.AddTo(catalog);
+        GearPage.AddTo(catalog);
+        ItemScreens.AddTo(catalog);
         StorePage.AddTo(catalog);
         ProgressScreens.AddTo(catalog);
     }
@@ -25,9 +27,12 @@ static class MenuScene
         menu.offLine = "menu/timeKeeper";
         menu.fightUI = "menu/battleTab";
         menu.lifeUI = "menu/zombieList";
+        menu.bagUI = "menu/gear";
+        menu.bagUIForOther = "menu/gearShort";
         menu.storeUI = "menu/store";
         menu.missionUI = "menu/missions";
         menu.siginUI = "menu/signIn";
+        menu.talentUI = "menu/talents";
 
         return Group(
             SoundPlayer(),
@@ -118,6 +123,10 @@ static class MenuScene
             tab.red = Group(Pulsing(Icon("redDot", 32))).At(46, 46).Hidden()
         );
         button.Named(name).At((menu.allTab.Count - 2) * TabWidth, 0).With(tab).OnClick = open;
+        if (name == "gear")
+            menu.BagIcon = tab.OffNode.Node;
+        else if (name == "store")
+            menu.StoreIcon = tab.OffNode.Node;
         menu.allTab.Add(tab);
         return button;
     }

@@ -8,5 +8,11 @@ static class ProgressScreens
         catalog.AddTemplate<missionPage>("menu/missions", Missions.Page);
         catalog.AddTemplate<missionItem>("menu/missionRow", Missions.Entry);
         catalog.AddTemplate<siginUI>("menu/signIn", SignIn.Page);
+        catalog.AddTemplate<offTimeUI>("ui/offTimeUI", Offline.Popup);
+        catalog.AddTemplate<onLinePriceUI>("menu/onlineRewards", Online.Page);
+        catalog.AddTemplate<onLinePriceItem>("menu/onlineStep", Online.Step);
+        catalog.AddTemplate<onlineDoubleUI>("menu/onlineTake", Online.Take);
+        catalog.AddTemplate<TalentUI>("menu/talents", Talents.Page);
+        catalog.AddTemplate<talentTipsUI>("menu/talentTips", Talents.Tips);
     }
 }

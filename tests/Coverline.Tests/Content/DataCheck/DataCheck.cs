@@ -38,11 +38,20 @@ sealed partial class DataCheck(GameSet set, Catalog catalog, string[] notMadeYet
             CheckEveryPieceHasASource
         );
 
+        CheckTextTable();
         file = RemoteConfig.LocalPath;
         Require(set.cloudData?.FindFault() is null, "", $"{set.cloudData?.FindFault()}");
         foreach (var path in catalog.TemplatePaths)
             CheckTemplate(path);
         return faults;
+    }
+
+    /// <summary>A text can't hold an equals sign: the table drops what follows it, so no colour tags either.</summary>
+    void CheckTextTable()
+    {
+        file = $"language/{set.lang}";
+        foreach (var (index, line) in Resources.ReadText(file).TrimEnd('\n').Split('\n').Index())
+            Require(line.Count(letter => letter == '=') == 1, $"line {index + 1}", "needs exactly one equals sign");
     }
 
     void Table<TRoot>(object table, params Action[] demands)

@@ -15,16 +15,10 @@ public class DataCheckTests
         "enemies/",
         "level",
         "maps/",
-        "ui/chooseDesc",
-        "ui/chooseItemAni",
-        "ui/descUI",
         "ui/freePrice",
         "ui/moneyFly",
-        "ui/offTimeUI",
-        "ui/openBox",
         "ui/rockFly",
-        "ui/teachUI",
-        "voice/",
+        "ui/takeCardUI",
         "zombieLevel",
     ];
 

@@ -1,0 +1,141 @@
+namespace Coverline.Content;
+
+/// <summary>How a battle ends: the victory and defeat screens, their reward rows, and the way out of a losing streak.</summary>
+static class EndScreens
+{
+    const float RowSize = 106;
+    const int RowsAcross = 4;
+    static readonly Vector2 RowCell = new(150, 146);
+
+    static readonly Clip Beckon = new Clip("beckon", 1, loops: true).Scale("", (0, 1), (0.5f, 1.05f), (1, 1));
+
+    public static void AddTo(Catalog catalog)
+    {
+        catalog.AddTemplate<gameOverWin>("ui/gameOverWin", Victory);
+        catalog.AddTemplate<gameOverLoss>("ui/gameOverLoss", Defeat);
+        catalog.AddTemplate<gameOverBackToMain>("ui/gameOverBackToMain", Help);
+        catalog.AddTemplate<gameOverPriceItem>("ui/gameOverPriceItem", RewardRow);
+    }
+
+    static Node Victory(gameOverWin view)
+    {
+        view.takeCardUI = "ui/takeCardUI";
+        var draw = ToneButton(
+            Tone.Main,
+            360,
+            110,
+            Icon("cards", 64),
+            view.moreTakeText = ButtonText(null, 260, 110).Tinted(Color.White)
+        );
+        draw.OnClick = view.TakeMorePrice;
+
+        var take = ToneButton(Tone.Main, 300, 96, view.btnIma = BonusMark(52), view.btnLab = ButtonText(null, 220, 96));
+        take.OnClick = view.Take;
+        var bar = Group(
+            Meter(view.barImage = MeterFill(300, 30, Tone.Claim)),
+            Badge(view.barShow = Text(), Tone.Main, 48).At(196, 0)
+        );
+        view.allNeedHide = [bar];
+
+        return Modal(
+            view.allUI = Group(
+                Group(Halo(700).Faded(0.5f), Rays(820).Faded(0.8f)).At(0, 455),
+                Stars().At(0, 560),
+                Ribbon(Title("end.victory").Tinted(Theme.Gold), 600).At(0, 455),
+                view.title = Heading().Within(600).At(0, 372),
+                Summary(view).At(0, 15),
+                view.moreBtn = Pulsing(draw).At(0, -420),
+                view.takeBtn = Group(bar.At(0, -342), view.BtnNode = Group(take).At(0, -425)).Hidden(),
+                view.autoCloseTips = Text().At(0, -515)
+            )
+        );
+    }
+
+    static Node Defeat(gameOverLoss view)
+    {
+        view.backToMain = "ui/gameOverBackToMain";
+        view.moreBtn = ToneButton(Tone.Claim, 300, 104, BonusMark(58), view.MoreTakeText = ButtonText(null, 210, 104));
+        view.moreBtn.OnClick = view.TakeMorePrice;
+        var take = ToneButton(Tone.Main, 260, 104, view.takeText = ButtonText("collect", 230, 104));
+        take.OnClick = view.Take;
+
+        return Modal(
+            view.allUI = Group(
+                Icon("skull", 140).At(0, 556),
+                Ribbon(Title("end.defeat").Tinted(Theme.Bad), 600).At(0, 455),
+                view.title = Heading().Within(600).At(0, 372),
+                Summary(view).At(0, 15),
+                Row(28, view.moreBtn.With(new Animation(Beckon) { PlaysWhenShown = true }), take).At(0, -420),
+                view.autoCloseTips = Text().At(0, -515)
+            )
+        );
+    }
+
+    /// <summary>The tally over the rewards, on one panel.</summary>
+    static Node Summary(GameOverScreen view)
+    {
+        view.item = "ui/gameOverPriceItem";
+        var rows = Grid(RowsAcross, RowCell, gap: 0);
+        rows.AlignsLastRow = true;
+        return Panel(
+            660,
+            660,
+            Row(
+                    12,
+                    Stat("skull", view.killNum = Text()),
+                    Stat("crosshair", view.headShootNum = Text()),
+                    Stat("ammo", view.ammoShootOn = Text())
+                )
+                .At(0, 268),
+            Caption("rewards").At(0, 200),
+            Well(612, 470, ScrollList(604, 462, (view.itemNode = rows.Node).Get<GridLayout>())).At(0, -60)
+        );
+    }
+
+    static Node Stat(string icon, Label amount) =>
+        Card(200, 92, Icon(icon, 44).At(0, 20), amount.Font(24).Within(186).At(0, -22));
+
+    static Node Stars() =>
+        Group(
+            Icon("star", 96).At(-118, -30).Turned(0, 0, 16),
+            Icon("star", 96).At(118, -30).Turned(0, 0, -16),
+            Icon("star", 132),
+            Twinkle(48).At(-210, 30),
+            Twinkle(40, 2.1f).At(200, 50)
+        );
+
+    static Node RewardRow(gameOverPriceItem view)
+    {
+        var frame = ItemFrame(
+            RowSize,
+            view.head = Holder(RowSize * 0.9f, RowSize * 0.9f).At(0, 4),
+            LevelTag(view.level = Text(), 20),
+            view.tips = Lettering(null, 24).Within(RowSize - 12).FromRight().Anchored(Anchor.BottomRight, -10, 22),
+            view.moreTip = Badge(Text("end.bonus"), Tone.Claim, 34).Anchored(Anchor.Top, 0, 6).Hidden()
+        );
+        view.qualityIma = frame;
+        return Group(frame.At(0, 16), view.nameLab = Caption().Font(20).Within(RowCell.X - 8).At(0, -56))
+            .Sized(RowCell.X, RowCell.Y);
+    }
+
+    static Node Help(gameOverBackToMain view)
+    {
+        var gear = TileButton("tabs/gear", "end.toGear", size: 150);
+        var missions = TileButton("missions", "end.toMissions", size: 150);
+        var store = TileButton("tabs/store", "end.toStore", Tone.Main, 150);
+        var menu = SecondButton("end.toMenu", 300);
+        (gear.OnClick, missions.OnClick, store.OnClick) = (view.ToBag, view.ToMission, view.ToStore);
+        menu.OnClick = view.BackToMain;
+
+        return Modal(
+            view.allUI = Window(
+                "end.help",
+                640,
+                620,
+                Paragraph("end.helpHint", 560, 120).At(0, 150),
+                Row(24, gear, missions, store).At(0, -20),
+                menu.At(0, -200)
+            )
+        );
+    }
+}

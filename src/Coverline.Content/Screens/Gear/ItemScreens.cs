@@ -1,0 +1,126 @@
+namespace Coverline.Content;
+
+/// <summary>The item screen, the two dialogs it opens, and the information on a gun that chips build.</summary>
+static class ItemScreens
+{
+    const float Width = 660;
+    const float HeaderTile = 190;
+
+    public static void AddTo(Catalog catalog)
+    {
+        catalog.AddTemplate<descUI>("ui/descUI", Item);
+        catalog.AddTemplate<killUI>("ui/killUI", Dismantle);
+        catalog.AddTemplate<mainOrSecUI>("ui/mainOrSecUI", ChooseSlot);
+        catalog.AddTemplate<GiveGunDescUI>("ui/chipGunDesc", GunInfo);
+        catalog.AddTemplate("ui/statLine", () => Text().Font(26).Within(540).FromLeft().Sized(540, 38));
+        catalog.AddTemplate<DescItemUI>("ui/extraLine", row => ExtraLine(row));
+        catalog.AddTemplate("ui/costItem", () => CostItem(104).Node);
+    }
+
+    static Node Item(descUI view)
+    {
+        (view.yellowStar, view.blueStar) = ("ui/starLit", "ui/starUnlit");
+        (view.showItem, view.otherDescItem) = ("ui/statLine", "ui/extraLine");
+        (view.killUI, view.mainOrSecUI, view.costItem) = ("ui/killUI", "ui/mainOrSecUI", "ui/costItem");
+        view.upBtn = LabelledButton(Tone.Main, 340, view.adIcon = BonusMark(56).Node.Hidden());
+        view.takeOnBtn = LabelledButton(Tone.Second, 200);
+        view.takeOutBtn = SecondButton("bag.takeOff", 200);
+        view.changeBtn = ToneButton(Tone.Second, 200, 96, Icon("swap", 48), ButtonText("bag.swap", 140));
+        view.deleBtn = ToneButton(Tone.Danger, 120, 96, Icon("dismantle", 60)).Named("bag.dismantle");
+
+        return Modal(
+            view.allUI = Panel(
+                Width,
+                1080,
+                Header(view.item = new(), view.nameLab = Heading(), view.levelShow = Row(2).Node, view.fight = Text())
+                    .At(0, 400),
+                Sheet("bag.stats", 210, view.showNode = Column(4).Aligned(Anchor.Left).Node).At(0, 170),
+                Sheet("bag.extras", 170, view.otherDescNode = Column(4).Aligned(Anchor.Left).Node).At(0, -40),
+                view.upNeedNode = Row(22).At(0, -196).Node,
+                Row(16, view.takeOnBtn, view.takeOutBtn, view.changeBtn).At(0, -360),
+                Row(16, view.deleBtn, view.upBtn).At(0, -466),
+                CloseButton(view.CloseMe)
+            )
+        );
+    }
+
+    /// <summary>A big tile, then the name, the stars and the fight power beside it.</summary>
+    static Node Header(bagUIItem tile, Label name, Node stars, Label fight) =>
+        Group(
+            GearTiles.Tile(tile, HeaderTile).At(-200, 0),
+            name.Font(40).Within(380).FromLeft().At(-86, 56),
+            stars.Pivoted(Anchor.Left).At(-86, 0),
+            fight.Font(32).Tinted(Theme.Gold).FromLeft().At(-86, -56)
+        );
+
+    /// <summary>A titled well for lines of text.</summary>
+    static Node Sheet(string title, float height, Node lines) =>
+        Well(
+            600,
+            height,
+            Caption(title).FromLeft().Anchored(Anchor.TopLeft, 24, -22),
+            lines.Pivoted(Anchor.Left).Anchored(Anchor.Left, 30, -14)
+        );
+
+    static Node ExtraLine(DescItemUI row) =>
+        (row.tips = Text().Font(26).Tinted(Theme.Good).Within(540).FromLeft()).Sized(540, 36).Node;
+
+    /// <summary>A button whose words the game writes, on a child named "Text".</summary>
+    static Button LabelledButton(Tone tone, float width, Node? mark = null) =>
+        ToneButton(tone, width, 96, mark, ButtonText(null, width - (mark is null ? 0 : 60)).Named("Text"));
+
+    static Node Dismantle(killUI view)
+    {
+        view.Item = "ui/takePriceItemUI";
+        (view.noBtn, view.yesBtn) = (SecondButton("no"), DangerButton("yes"));
+        return Modal(
+            view.allUI = Window(
+                "bag.dismantle",
+                620,
+                600,
+                Paragraph("bag.dismantleAsk", 540, 100).At(0, 150),
+                Well(560, 200, view.ItemNode = Row(16).Node).At(0, -10),
+                Row(28, view.noBtn, view.yesBtn).At(0, -190)
+            )
+        );
+    }
+
+    static Node ChooseSlot(mainOrSecUI view)
+    {
+        (view.ToMainBtn, view.ToSecBtn) = (MainButton("bag.main", 220), SecondButton("bag.second", 220));
+        return Modal(
+            view.allUI = Window(
+                "bag.chooseSlot",
+                620,
+                560,
+                Row(
+                        60,
+                        Column(24, GearTiles.Tile(view.mainGun = new(), 180, EmptySlot("gun", 180)), view.ToMainBtn),
+                        Column(24, GearTiles.Tile(view.secGun = new(), 180, EmptySlot("gun", 180)), view.ToSecBtn)
+                    )
+                    .At(0, -30),
+                CloseButton(view.CloseMe)
+            )
+        );
+    }
+
+    static Node GunInfo(GiveGunDescUI view)
+    {
+        (view.yellowStar, view.blueStar) = ("ui/starLit", "ui/starUnlit");
+        (view.showItem, view.otherDescItem) = ("ui/statLine", "ui/extraLine");
+        var close = CloseButton();
+        close.OnClick = view.CloseMe;
+        return Modal(
+            view.allUI = Panel(
+                Width,
+                900,
+                Header(view.item = new(), view.nameLab = Heading(), view.levelShow = Row(2).Node, view.fight = Text())
+                    .At(0, 300),
+                Paragraph("bag.chipHint", 580, 70).At(0, 160),
+                Sheet("bag.stats", 220, view.showNode = Column(4).Aligned(Anchor.Left).Node).At(0, -10),
+                Sheet("bag.extras", 190, view.otherDescNode = Column(4).Aligned(Anchor.Left).Node).At(0, -240),
+                close
+            )
+        );
+    }
+}

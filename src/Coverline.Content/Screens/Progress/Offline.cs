@@ -1,0 +1,25 @@
+namespace Coverline.Content;
+
+/// <summary>The welcome back: how long the player was away, what that earned, and the bonus that multiplies it.</summary>
+static class Offline
+{
+    public static Node Popup(offTimeUI view)
+    {
+        view.item = "ui/takePriceItemUI";
+        view.btnText = ButtonText(width: 340);
+        view.takeDouble = ToneButton(Tone.Claim, 380, 104, BonusMark(60), view.btnText).Named("offTime.bonus");
+        view.take = SecondButton("offTime.take", 260, 80);
+        return Modal(
+            view.allUI = Window(
+                "offTime1",
+                640,
+                780,
+                Group(Halo(300), Icon("clock", 150)).At(0, 230),
+                view.msg = Text().Font(30).Wrapping(560).At(0, 106),
+                Well(580, 230, view.itemNode = Row(-8).With(new ShrinkToFit(560, 220))).At(0, -60),
+                Pulsing(view.takeDouble).At(0, -244),
+                view.take.At(0, -346)
+            )
+        );
+    }
+}

@@ -1,0 +1,72 @@
+namespace Coverline.Content;
+
+/// <summary>The rewards for time played: the door on the battle tab, the day's steps, and the way to take them.</summary>
+static class Online
+{
+    const float RowWidth = 560;
+
+    /// <summary>Counts down beneath itself, and hides once the day's last step is taken.</summary>
+    public static Node Button()
+    {
+        var door = new onLineUI { timeTakeUI = "menu/onlineRewards" };
+        var tile = TileButton("online", "online.door", Tone.Main);
+        tile.OnClick = door.OpenPage;
+        return Group(
+                door.AllUI = tile.Containing(
+                    door.Red = RedDot().Hidden(),
+                    Pill(130, 36, door.time = Text().Font(22)).At(0, -74)
+                )
+            )
+            .Sized(112, 112)
+            .With(door);
+    }
+
+    public static Node Page(onLinePriceUI view)
+    {
+        (view.Item, view.onlineDouble) = ("menu/onlineStep", "menu/onlineTake");
+        view.BtnLab = ButtonText("online.claim", 320);
+        view.takeBtn = ToneButton(Tone.Claim, 320, 96, view.BtnLab).Named("online.claim");
+        return Modal(
+            view.allUI = Window(
+                "online.title",
+                640,
+                1000,
+                Caption("online.hint").Within(560).At(0, 410),
+                view.timeTips = Text().Font(28).Tinted(Theme.Gold).At(0, 366),
+                Well(RowWidth + 24, 600, view.ItemNode = Column(10)).At(0, 20),
+                view.takeBtn.At(0, -384),
+                CloseButton(view.CloseMe)
+            )
+        );
+    }
+
+    public static Node Step(onLinePriceItem row) =>
+        Card(
+                RowWidth,
+                88,
+                (row.price = PriceItem(76)).At(-226, 0),
+                row.tips = Text().Font(28).Within(300).FromLeft().At(-164, 0),
+                row.canTake = Group(Halo(160, Theme.Good), Badge(Text("online.ready"), Tone.Claim, 40)).At(196, 0),
+                row.isTaked = Group(Icon("tick", 56)).At(196, 0)
+            )
+            .With(row);
+
+    public static Node Take(onlineDoubleUI view)
+    {
+        var bonus = BonusButton("online.bonus", 340, 100);
+        bonus.OnClick = view.ADDoubleTake;
+        view.takeBtn = SecondButton("online.take", 260, 80);
+        view.takeBtn.OnClick = view.Take;
+        return Modal(
+            view.allUI = Window(
+                "online.title",
+                620,
+                700,
+                Group(Halo(260), Icon("online", 130)).At(0, 200),
+                Well(560, 190, view.priceNode = Row(-8).With(new ShrinkToFit(540, 180))).At(0, 16),
+                Pulsing(bonus).At(0, -160),
+                view.takeBtn.At(0, -270)
+            )
+        );
+    }
+}

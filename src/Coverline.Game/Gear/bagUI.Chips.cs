@@ -1,0 +1,67 @@
+namespace Coverline.Game;
+
+// Full sets of a gun's own chips become guns when the page opens, each shown in a pop-up of its own.
+public sealed partial class bagUI
+{
+    const float AwardSeconds = 3;
+
+    /// <summary>The order in which chips are turned into guns.</summary>
+    static readonly string[] ChipGuns =
+    [
+        "Gun_AK47",
+        "Gun_M4A1",
+        "Gun_SCARGold",
+        "Gun_AK47Orange",
+        "Gun_M4A1Sea",
+        "Gun_SCARSea",
+        "Gun_SniperGreen",
+        "Gun_SniperSea",
+        "Gun_P90Zebra",
+        "Gun_P90",
+        "Gun_AK47Purple",
+        "Gun_M4A1Color",
+        "Gun_M249Gold",
+        "Gun_SniperColor",
+        "Gun_SCARPink",
+    ];
+
+    public void CheckChipGun()
+    {
+        foreach (var id in ChipGuns)
+            DeaLGiveGun(State.GunBag(id), Set.BackGunData(id));
+        CheckAction();
+    }
+
+    /// <summary>Queues one grant for each full set. The chips are taken only as each grant runs.</summary>
+    public void DeaLGiveGun(GunBag target, GunObject gunObject)
+    {
+        for (var due = target.chip / gunObject.chipNum; due > 0; due--)
+            allCall.Add(() => GiveGun(target, gunObject));
+    }
+
+    /// <summary>The next grant, or, once all are done, the grid again. The chain goes on if the page has closed.</summary>
+    public void CheckAction()
+    {
+        if (allCall.Count == 0)
+        {
+            if (!this.Exists())
+                return;
+            CleanUINode();
+            SetTabState();
+            return;
+        }
+        var next = allCall[0];
+        allCall.RemoveAt(0);
+        next();
+    }
+
+    void GiveGun(GunBag target, GunObject gunObject)
+    {
+        target.chip -= gunObject.chipNum;
+        var gun = Price.Gear(target.id);
+        Set.AddPrice(gun);
+        Set.SaveUserData();
+        Set.matter.takeNBPriceUI.Create<UIAwardView>(Menu.TopUINode)
+            .SetUIState([gun], CheckAction, true, AwardSeconds, "", false);
+    }
+}

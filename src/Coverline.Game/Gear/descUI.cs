@@ -1,0 +1,225 @@
+namespace Coverline.Game;
+
+/// <summary>
+/// One owned piece of any family: what it is and does at its level, what the next level costs, and the buttons that
+/// upgrade, put on, take off, swap or dismantle it.
+/// </summary>
+public sealed partial class descUI : MenuScreen
+{
+    const float Refunded = 0.25f;
+    const string LabelName = "Text";
+
+    public bagUIItem item;
+    public Node levelShow;
+    public Template yellowStar;
+    public Template blueStar;
+    public Label fight;
+    public Label nameLab;
+    public Node showNode;
+
+    /// <summary>Carries a label.</summary>
+    public Template showItem;
+    public Node otherDescNode;
+    public Template otherDescItem;
+    public Node upNeedNode;
+
+    /// <summary>Carries a <see cref="takePriceItem"/>: one part of the next level's price.</summary>
+    public Template costItem;
+    public Template killUI;
+    public Button takeOnBtn;
+    public Button takeOutBtn;
+    public Button upBtn;
+    public Button changeBtn;
+    public Button deleBtn;
+    public Template mainOrSecUI;
+    public Node adIcon;
+    public bagUI? father;
+    public string targetId = "";
+    public bool isMainGun;
+    public bool isUsing;
+    public bool isUnlock;
+    public GunObject? gunUpData;
+    public HeadObject? headUpData;
+    public BodyObject? bodyUpData;
+    public KneeObject? kneeUpData;
+    public HandObject? handUpData;
+    public AllEquip equip;
+    public int MaxLevel;
+    public int nowLevel;
+    public int nowQuality;
+
+    /// <summary>The price of the next level; null at the top.</summary>
+    public MoneyConfig? upPay;
+    public MoneyConfig killGive = new();
+    public int chipPlus;
+    public int chip;
+    public Node allUI;
+    public int nowPower;
+
+    GearObject Model =>
+        (GearObject?)gunUpData
+        ?? (GearObject?)headUpData
+        ?? (GearObject?)bodyUpData
+        ?? (GearObject?)kneeUpData
+        ?? handUpData!;
+
+    GearStock Stock => State.Stock(equip);
+
+    GearPiece Piece => State.Piece(targetId);
+
+    protected override void OnCreate()
+    {
+        Set.descUI = this;
+        allUI.PopIn();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Set.descUI == this)
+            Set.descUI = null;
+    }
+
+    public void SetUIState(bagUI? father, string targetId)
+    {
+        (this.father, this.targetId) = (father, targetId);
+        SetAllState();
+    }
+
+    /// <summary>Fills the whole screen; after an upgrade it is filled again.</summary>
+    public void SetAllState()
+    {
+        SetDataState();
+        SetUIShow();
+        SetProperty();
+        SetPropertyMore();
+        SetDeleBtnState();
+        SetTakeOutBtnState();
+        SetTakeOnBtnState();
+        SetUpBtnState();
+        SetChangeBtnState();
+        SetUpUIState();
+    }
+
+    public void CloseMe()
+    {
+        Sfx.Click();
+        Node.Destroy();
+    }
+
+    /// <summary>Has the gear page draw what has changed.</summary>
+    public void CallFather()
+    {
+        if (!father.Exists())
+            return;
+        father!.SetTopItemState();
+        father.SetTabState();
+    }
+
+    void SetDataState()
+    {
+        isUsing = State.useData.Wears(targetId);
+        if (isUsing)
+            isMainGun = State.useData.mainGunUsing == targetId;
+        killGive = new();
+        if (GearId.FindFamily(targetId) is not { } family)
+            return;
+
+        equip = family;
+        isUnlock = State.level >= Set.matter.UnlockLevel(family);
+        var model = Set.gameConfig.Definition(targetId);
+        (gunUpData, headUpData, bodyUpData, kneeUpData, handUpData) = (
+            model as GunObject,
+            model as HeadObject,
+            model as BodyObject,
+            model as KneeObject,
+            model as HandObject
+        );
+        MaxLevel = model.LevelCount;
+        nowLevel = Piece.Level;
+        nowQuality = model.TierAt(nowLevel);
+        upPay = nowLevel < MaxLevel - 1 ? model.PayAt(nowLevel + 1) : null;
+
+        // A quarter of all that was paid for the levels so far, each currency rounded down on its own.
+        var paid = Enumerable.Range(0, nowLevel + 1).Select(model.PayAt).ToList();
+        killGive = new()
+        {
+            coin = Quarter(paid.Sum(pay => pay.coin)),
+            rock = Quarter(paid.Sum(pay => pay.rock)),
+            chip = Quarter(paid.Sum(pay => pay.chip)),
+            chipPlus = Quarter(paid.Sum(pay => pay.chipPlus)),
+        };
+        (chipPlus, chip) = (Stock.ChipPlus, Stock.Chip);
+    }
+
+    void SetUIShow()
+    {
+        nameLab.Text = Set.Text(Model.qualityName[nowQuality]);
+        GearSheet.ShowStars(levelShow, yellowStar, blueStar, nowQuality);
+        nowPower = Set.DealPower(targetId);
+        fight.Text = Set.Text("desc1", nowPower);
+        item.click.OnClick = null;
+        item.ShowPiece(Set.Item(targetId), plainFrame: true);
+    }
+
+    void SetProperty() =>
+        GearSheet.ShowLines<Label>(
+            showNode,
+            showItem,
+            Model switch
+            {
+                GunObject gun => GearSheet.GunStats(gun, gun.config[nowLevel]),
+                _ => GearSheet.ArmourStats(((ArmourObject)Model).config[nowLevel]),
+            },
+            label => label
+        );
+
+    void SetPropertyMore() =>
+        GearSheet.ShowLines<DescItemUI>(
+            otherDescNode,
+            otherDescItem,
+            GearSheet.Extras(Model, nowLevel),
+            row => row.tips
+        );
+
+    /// <summary>Anything but the main gun can be broken up.</summary>
+    void SetDeleBtnState()
+    {
+        deleBtn.OnClick = null;
+        deleBtn.Interactable = !(isUsing && isMainGun);
+        if (deleBtn.Interactable)
+            deleBtn.Bind(() =>
+                killUI
+                    .Create<killUI>(Node.Parent)
+                    .SetUIState(
+                        targetId,
+                        killGive,
+                        () =>
+                        {
+                            CallFather();
+                            CloseMe();
+                        }
+                    )
+            );
+    }
+
+    void SetUpUIState()
+    {
+        upNeedNode.DestroyChildren();
+        if (upPay is not { } pay)
+            return;
+
+        (AllObject Kind, int Need, int Owned)[] parts =
+        [
+            (AllObject.Coin, pay.coin, State.coin),
+            (AllObject.Rock, pay.rock, State.rock),
+            (equip.ChipKind, pay.chip, Stock.Chip),
+            (equip.ChipPlusKind, pay.chipPlus, Stock.ChipPlus),
+        ];
+        foreach (var (kind, need, owned) in parts.Where(part => part.Need != 0))
+            costItem.Create<takePriceItem>(upNeedNode).SetUIStateForUp(kind, need, owned);
+    }
+
+    Label LabelOf(Button button) => button.Node.Find(LabelName)!.Get<Label>()!;
+
+    static int Quarter(int sum) => (int)MathF.Floor(sum * Refunded);
+}

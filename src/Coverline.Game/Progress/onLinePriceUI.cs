@@ -1,0 +1,108 @@
+namespace Coverline.Game;
+
+/// <summary>The day's rewards for time played. One claim takes every step that has been reached.</summary>
+public sealed class onLinePriceUI : MenuScreen
+{
+    public Node allUI;
+    public Node ItemNode;
+    public Template Item;
+    public Button takeBtn;
+    public Label BtnLab;
+    public Label timeTips;
+    public Template onlineDouble;
+
+    /// <summary>The step reached when the rows were last built.</summary>
+    public int timeTakeNow = -1;
+
+    readonly Once closing = new();
+    int shownSeconds = -1;
+
+    static OnLineData Online => State.onLineData;
+    static List<OnLineTimeItem> Today => OnlineSteps.Today;
+
+    protected override void OnCreate()
+    {
+        allUI.PopIn();
+        timeTakeNow = Online.takeIndex;
+        SetUIState();
+    }
+
+    protected override void Update() => SetTime();
+
+    public void SetTime()
+    {
+        var reached = OnlineSteps.Reached();
+        if (OnlineSteps.AllClaimed || !OnlineSteps.IsCounting)
+            (timeTips.Text, shownSeconds) = ("", -1);
+        else if (OnlineSteps.SecondsToNext(reached) is var seconds && seconds != shownSeconds)
+            timeTips.Text = Set.Text("matter25", OnlineSteps.Countdown(shownSeconds = seconds));
+
+        if (reached == timeTakeNow)
+            return;
+        timeTakeNow = reached;
+        SetUIState();
+    }
+
+    public void SetUIState()
+    {
+        CleanNode();
+        var (takedIndex, takeIndexBtn) = (-1, -1);
+        for (var step = 0; step < Today.Count; step++)
+        {
+            var row = Item.Create<onLinePriceItem>(ItemNode);
+            ShowPrice(row.price, Today[step].price);
+            row.tips.Text = Set.Text("matter26", Today[step].timeTips);
+            row.isTaked.Active = step <= Online.takeIndex;
+            row.canTake.Active = step > Online.takeIndex && step <= timeTakeNow;
+            if (row.isTaked.Active)
+                takedIndex = step;
+            if (row.canTake.Active)
+                takeIndexBtn = step;
+        }
+
+        takeBtn.OnClick = null;
+        takeBtn.Node.Active = takeIndexBtn >= 0;
+        takeBtn.Bind(() => Claim(takedIndex, takeIndexBtn));
+    }
+
+    public void CleanNode() => ItemNode.DestroyChildren();
+
+    public void CloseMe()
+    {
+        if (!closing.Claim())
+            return;
+        Sfx.Click();
+        Node.Destroy();
+    }
+
+    /// <summary>A gun's own chips are a surprise until they are taken: the row shows one gun of those it may be.</summary>
+    static void ShowPrice(takePriceItem icon, Price price)
+    {
+        if (price.kind != AllObject.ChipByGun)
+        {
+            icon.SetUIState(price, true, true);
+            return;
+        }
+        icon.SetUIState(new(AllObject.radom, price.num, "matter31"), true, true);
+        icon.head.Sprite = Set.BackGunData(DrawGun()).head[0];
+        icon.head.Node.Active = true;
+    }
+
+    static string DrawGun() => Rng.Pick(Set.matter.onLineGunChipPool);
+
+    void Claim(int takedIndex, int lastStep)
+    {
+        var claimed = Today[(takedIndex + 1)..(lastStep + 1)]
+            .Select(step =>
+                step.price.kind == AllObject.ChipByGun ? new(step.price.kind, step.price.num, DrawGun()) : step.price
+            )
+            .ToList();
+        onlineDouble.Create<onlineDoubleUI>(Menu.TopUINode).SetUIState(claimed, lastStep, Rebuild);
+    }
+
+    void Rebuild()
+    {
+        if (Node.IsLive)
+            SetUIState();
+    }
+}

@@ -1,0 +1,92 @@
+namespace Coverline.Game;
+
+// The lessons of the first battle: leaning out and aiming, the second gun, two perks, the power bar and its skill.
+public sealed partial class teachUI
+{
+    const float PortraitLow = -470;
+    const float PortraitMiddle = -180;
+
+    /// <summary>The intro's second line types this much faster, and can't be passed before it is all there.</summary>
+    const float QuickPace = 0.3f;
+
+    static GameManager Battle => Set.gameManager!;
+
+    static matter Clips => Set.matter;
+
+    void Teach1()
+    {
+        Begin(PortraitLow);
+        Say("teach18", Clips.teachClip1, Voice.Own);
+        Light(teach1Btn, Teach2);
+    }
+
+    void Teach2()
+    {
+        Begin(PortraitLow);
+        canClose = false;
+        Say("teach19", Clips.teachClip2, Voice.SceneAfterSilence, QuickPace);
+        T1.Active = true;
+        Light(teach1Btn, Close);
+    }
+
+    void Teach3()
+    {
+        Begin(PortraitMiddle);
+        Say("teach20", Clips.teachClip3, Voice.Scene);
+        var swap = Battle.secGunUI.takeOnBtn;
+        swap.Node.Active = true;
+        Light(
+            changeGunNode,
+            swap.Node,
+            () =>
+            {
+                Battle.ChangeGunSec();
+                Close();
+            }
+        );
+    }
+
+    void Teach6()
+    {
+        Begin(PortraitMiddle);
+        Say("teach23", Clips.teachClip6, Voice.Scene);
+        Battle.PlayerSkillBar.Active = true;
+        Light(teach1Btn, Close);
+        // Only "next" listens: this light just points.
+        skillShowNode.Node.Active = true;
+        Cover(skillShowNode.Node, Battle.playerPower.Node);
+    }
+
+    void Teach7()
+    {
+        Begin(PortraitMiddle);
+        Say("teach24", Clips.teachClip7, Voice.Scene);
+        Battle.player!.FullPower();
+        Light(
+            skillUseNode,
+            Battle.skillBtn.Node,
+            () =>
+            {
+                Battle.PlayerUseSkill();
+                Close();
+            }
+        );
+    }
+
+    void Teach8()
+    {
+        Begin(PortraitMiddle);
+        Say("teach1", Clips.teachClip8, Voice.Scene);
+        // The victory screen that starts this lesson is still coming in.
+        LightWhenShown(
+            morePrice,
+            () => Battle.UINode.All<gameOverWin>().FirstOrDefault()?.moreBtn,
+            () =>
+            {
+                Set.teachUseCall?.Invoke();
+                Close();
+            },
+            Click.None
+        );
+    }
+}

@@ -1,0 +1,290 @@
+namespace Coverline.Game;
+
+/// <summary>
+/// The guide. Each step shows her portrait, types a line, speaks it and lights one control of the screen beneath; a
+/// tap on the light does what that control would, then leads to the next step or closes the overlay. It saves
+/// nothing: whoever starts a lesson writes its flags.
+/// </summary>
+public sealed partial class teachUI : Component
+{
+    /// <summary>How fast a line is typed.</summary>
+    const int CharactersPerSecond = 18;
+
+    /// <summary>Width over height, above which the lights laid out for less tall screens are used.</summary>
+    const float ShortScreen = 0.5f;
+
+    /// <summary>How far a light reaches past the rim of the control that it lights.</summary>
+    const float LightMargin = 18;
+
+    const string StartingGun = "Gun_Vector";
+
+    /// <summary>Seconds that a lesson waits for the screen it is about to light to come in.</summary>
+    const float ScreenPatience = 3;
+
+    public Label showLab;
+
+    /// <summary>The portrait and the speech panel, moved per step.</summary>
+    public Node headIma;
+
+    /// <summary>Taps on a light are ignored while this is false.</summary>
+    public bool canClose = true;
+
+    /// <summary>Pictures of the soldier's first gun.</summary>
+    public List<Image> allNeedChangeHead = [];
+
+    // Lights over the battle's controls.
+    public Button changeGunNode;
+    public Button chooseHighNode;
+    public Button chooseShootSpeedNode;
+    public Button skillShowNode;
+    public Button skillUseNode;
+    public Button morePrice;
+
+    /// <summary>A plain "next", or "skip".</summary>
+    public Button teach1Btn;
+
+    /// <summary>How the mouse leans out, aims and takes cover.</summary>
+    public Node T1;
+
+    public aniState unlockBag;
+    public aniState unlockStore;
+    public aniState unlockHard;
+
+    /// <summary>The overlay's own voices, one for each line that is still being spoken.</summary>
+    public List<AudioSource> audioSources = [];
+
+    Tween? typing;
+
+    /// <summary>Finds the control that the shown light stands over, if any: a page may make it anew.</summary>
+    Func<Node?>? lit;
+    Node? litBy;
+
+    readonly Once closing = new();
+
+    static GameSet Set => GameSet.instance;
+
+    IEnumerable<Button> Lights =>
+        [
+            changeGunNode,
+            chooseHighNode,
+            chooseShootSpeedNode,
+            skillShowNode,
+            skillUseNode,
+            morePrice,
+            teach1Btn,
+            .. MenuLights,
+        ];
+
+    IEnumerable<Node> Animations => [unlockBag.Node, unlockStore.Node, unlockHard.Node, BagIcon, StoreIcon];
+
+    /// <summary>Starts a lesson over <paramref name="parent"/>.</summary>
+    public static teachUI Open(AllTeach kind, Node parent)
+    {
+        var overlay = Set.matter.teachUI.Create<teachUI>(parent);
+        overlay.SetUIState(kind);
+        return overlay;
+    }
+
+    protected override void OnCreate()
+    {
+        var firstGun = Set.BackGunData(StartingGun).head[0];
+        foreach (var image in allNeedChangeHead)
+            image.Sprite = firstGun;
+    }
+
+    public void SetUIState(AllTeach kind)
+    {
+        Action? first = kind switch
+        {
+            AllTeach.kind1 => Teach1,
+            AllTeach.kind2 => Teach3,
+            AllTeach.kind5 => Teach6,
+            AllTeach.kind6 => Teach7,
+            AllTeach.kind7 => Teach8,
+            _ => MenuLesson(kind),
+        };
+        // A lesson that this overlay doesn't give must not leave it up, covering the screen.
+        if (first is null)
+            Close();
+        else
+            first();
+    }
+
+    protected override void Update()
+    {
+        // A control that went away takes its lesson with it, rather than leave the player under a dim screen.
+        var control = lit?.Invoke();
+        if (lit is not null && control is not { IsShown: true })
+        {
+            Close();
+            return;
+        }
+        // A pop-up that opened above the guide hides her until it closes: no light points at what it covers.
+        headIma.Parent!.Active = !IsCovered();
+        // The control may still be popping in, or sliding with its page.
+        if (control is not null)
+            Cover(litBy!, control);
+    }
+
+    bool IsCovered()
+    {
+        var siblings = Node.Parent!.Children;
+        for (var i = siblings.Count - 1; siblings[i] != Node; i--)
+            if (siblings[i].Active && !siblings[i].IsDoomed)
+                return true;
+        return false;
+    }
+
+    public void HideAllBtn()
+    {
+        typing?.Kill();
+        showLab.Text = "";
+        foreach (var animation in Animations)
+            animation.Active = false;
+        T1.Active = false;
+        foreach (var light in Lights)
+        {
+            light.Node.Active = false;
+            light.OnClick = null;
+        }
+        (lit, litBy) = (null, null);
+    }
+
+    /// <summary>Seconds to type <paramref name="text"/>: a short line shows at once.</summary>
+    public static int returnTextTime(string text) => text.Length / CharactersPerSecond;
+
+    public void PlayAudio(AudioClip clip)
+    {
+        if (!Set.userData.setData.sound)
+            return;
+        var source = audioSources.Find(source => !source.IsPlaying);
+        if (source is null)
+            audioSources.Add(source = Node.Add(new AudioSource()));
+        source.PlayOnce(clip);
+    }
+
+    public void StopAllAudio()
+    {
+        foreach (var source in audioSources)
+            source.Stop();
+    }
+
+    /// <summary>Where a step starts: the old step's light, text and pictures go, and the portrait moves.</summary>
+    void Begin(float? portraitY)
+    {
+        canClose = true;
+        HideAllBtn();
+        headIma.Active = portraitY is not null;
+        if (portraitY is { } y)
+            headIma.LocalPosition = new(0, y, 0);
+    }
+
+    /// <summary>Types the line of <paramref name="key"/>; <paramref name="pace"/> below 1 types it faster.</summary>
+    void Say(string key, AudioClip? clip, Voice voice, float pace = 1)
+    {
+        var text = Set.Text(key);
+        typing = showLab.TypeText(text, returnTextTime(text) * pace).OnComplete(() => canClose = true);
+        if (clip is null)
+            return;
+        if (voice is Voice.OwnAfterSilence or Voice.SceneAfterSilence)
+            StopAllAudio();
+        if (voice is Voice.Own or Voice.OwnAfterSilence)
+            PlayAudio(clip);
+        else
+            Set.audioManager?.PlayAudio(clip);
+    }
+
+    /// <summary>Shows <paramref name="light"/> where the template put it, and makes it the one thing that a tap does.</summary>
+    void Light(Button light, Action act, Click click = Click.First)
+    {
+        light.Node.Active = true;
+        light.OnClick = () =>
+        {
+            if (!canClose)
+                return;
+            if (click == Click.First)
+                Sfx.Click();
+            act();
+            if (click == Click.After)
+                Sfx.Click();
+        };
+    }
+
+    /// <summary>Lights <paramref name="control"/>. A control that isn't there ends the lesson, rather than trap the player.</summary>
+    void Light(Button light, Func<Node?> control, Action act, Click click = Click.First)
+    {
+        if (control() is not { IsShown: true } shown)
+        {
+            Close();
+            return;
+        }
+        Light(light, act, click);
+        Cover(light.Node, shown);
+        (lit, litBy) = (control, light.Node);
+    }
+
+    /// <summary>
+    /// Lights a control of a screen that is still opening, once it shows. One that never does ends the lesson.
+    /// </summary>
+    void LightWhenShown(Button light, Func<Node?> control, Action act, Click click = Click.First) =>
+        Run(WaitToLight(light, control, act, click));
+
+    void Light(Button light, Node? control, Action act, Click click = Click.First) =>
+        Light(light, () => control, act, click);
+
+    IEnumerable<Wait> WaitToLight(Button light, Func<Node?> control, Action act, Click click)
+    {
+        for (var waited = 0f; waited < ScreenPatience && control() is not { IsShown: true }; waited += Time.Delta)
+            yield return Wait.Frame;
+        Light(light, control, act, click);
+    }
+
+    /// <summary>Lays <paramref name="light"/> over <paramref name="control"/>, a little larger.</summary>
+    static void Cover(Node light, Node control)
+    {
+        var rect = control.ScreenRect;
+        light.ScreenPosition = rect.Centre;
+        var scale = light.Size.X == 0 ? 1 : light.ScreenRect.Width / light.Size.X;
+        light.Size = rect.Size / scale + new Vector2(2 * LightMargin);
+        light.LocalPosition = light.LocalPosition with { Z = 0 };
+    }
+
+    /// <summary>Sends a tap to a control as if the player had made it.</summary>
+    static void Tap(Button? control)
+    {
+        if (control.Exists() && control.Node.IsShown)
+            control.Click();
+    }
+
+    /// <summary>Keeps the overlay above a screen that a step has just opened.</summary>
+    void ToFront() => Node.SetSiblingIndex(Node.Parent!.Children.Count - 1);
+
+    void Close()
+    {
+        if (!closing.Claim())
+            return;
+        Node.Destroy();
+    }
+
+    enum Voice
+    {
+        /// <summary>The overlay's own pool.</summary>
+        Own,
+
+        /// <summary>The overlay's own pool, once what it still says is silenced.</summary>
+        OwnAfterSilence,
+
+        /// <summary>The scene's sound player.</summary>
+        Scene,
+
+        /// <summary>The scene's sound player, once the overlay's own voices are silenced.</summary>
+        SceneAfterSilence,
+    }
+
+    enum Click
+    {
+        First,
+        After,
+        None,
+    }
+}

@@ -1,0 +1,140 @@
+namespace Coverline.Tests;
+
+public class DefeatTests
+{
+    static readonly Price[] TenCoins = [new(AllObject.Coin, 10)];
+
+    static gameOverLoss Lost(Driver game, int reached, int levelMax)
+    {
+        var battle = game.Set.gameManager!;
+        var screen = battle.lossUI.Create<gameOverLoss>(battle.UINode);
+        screen.SetUIState(game.Set.mapIndex, reached, levelMax);
+        game.Wait(0.5f);
+        return screen;
+    }
+
+    static Button TakeButton(gameOverLoss screen) => screen.takeText.Node.FindAbove<Button>()!;
+
+    [Theory]
+    [InlineData(1, 0, 4, "Ticket 2")]
+    [InlineData(6, 0, 4, "")]
+    [InlineData(6, 2, 4, "Coin 20, Exp 50")]
+    [InlineData(6, 1, 3, "Coin 10, Exp 33")]
+    public void A_defeat_pays_the_points_cleared_and_a_share_of_the_experience(
+        int level,
+        int reached,
+        int points,
+        string listed
+    )
+    {
+        List<Price> own = [new(AllObject.Exp, 100), new(AllObject.Rock, 5)];
+        var game = VictoryTests.Battle(level, TenCoins, set => set.levelConfigs[level - 1].allPrice = own);
+
+        var screen = Lost(game, reached, points);
+
+        Assert.Equal(listed, string.Join(", ", screen.allPrice));
+        Assert.Equal(1, game.Saved.GameLoss);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(99)]
+    public void In_zombie_mode_the_experience_is_shared_over_the_waves_and_never_exceeds_the_whole(int reached)
+    {
+        var fight = new Fight(new Skirmish(Zombie: true));
+        var (waves, exp) = (
+            fight.Wave.zombieLevelData.Count,
+            fight.Set.levelConfigsZombie[0].allPrice.Single(p => p.kind == AllObject.Exp).num
+        );
+        fight.Battle.canRelife = false;
+        fight.Soldier.pointIndex = Math.Min(reached, waves);
+
+        fight.Battle.GameOver(isWin: false);
+
+        var expected = (int)MathF.Floor(Math.Min(reached / (float)waves, 1) * exp);
+        Assert.Equal(expected, fight.Game.WaitFor<gameOverLoss>().allPrice.Single(p => p.kind == AllObject.Exp).num);
+    }
+
+    [Theory]
+    [InlineData(0, 30)]
+    [InlineData(2, 100)]
+    public void The_bonus_adds_marked_points_of_loot_that_are_paid_with_the_rest(int earlierLosses, int bonusCoins)
+    {
+        var game = VictoryTests.Battle(3, TenCoins, set => set.userData.GameLoss = earlierLosses);
+        var coins = game.State.coin;
+        var screen = Lost(game, 0, 4);
+
+        game.Tap(screen.moreBtn);
+
+        var first = screen.itemNode.Children[0].Get<gameOverPriceItem>();
+        Assert.Equal((true, $"Coin {bonusCoins}"), (first.moreTip.Active, screen.allPrice[^1].ToString()));
+        Assert.Equal(coins, game.Saved.coin);
+        Assert.False(screen.moreBtn.Node.Active);
+    }
+
+    [Fact]
+    public void After_the_bonus_the_screen_counts_down_and_takes_once_however_the_take_button_is_pressed()
+    {
+        var game = VictoryTests.Battle(3, TenCoins);
+        var coins = game.State.coin;
+        var screen = Lost(game, 1, 4);
+        game.Tap(screen.moreBtn);
+        List<string> shown = [];
+
+        for (var frames = 0; !game.Set.onlyOne.Exists() && frames < 400; frames++)
+        {
+            if (shown.LastOrDefault() != screen.autoCloseTips.Text)
+                shown.Add(screen.autoCloseTips.Text!);
+            if (frames > 170)
+                TakeButton(screen).OnClick!();
+            game.Tick();
+        }
+
+        Assert.Equal(
+            [.. new[] { 3, 2, 1 }.Select(left => game.Set.Text("gameover5", $"<color=#FFFF00>{left}</color>"))],
+            shown
+        );
+        Assert.Equal(coins + 10 + 30, game.Saved.coin);
+    }
+
+    [Fact]
+    public void Without_the_bonus_the_screen_waits_for_the_player()
+    {
+        var game = VictoryTests.Battle(3, TenCoins);
+        var screen = Lost(game, 1, 4);
+
+        game.Wait(6);
+        Assert.Null(game.Set.onlyOne);
+
+        game.Hammer(TakeButton(screen));
+        Assert.NotNull(game.Set.onlyOne);
+    }
+
+    [Fact]
+    public void A_losing_streak_ends_in_the_help_screen_which_opens_the_page_asked_for()
+    {
+        var game = VictoryTests.Battle(3, TenCoins, set => set.userData.GameLoss = set.matter.LossJumpNum - 1);
+        var screen = Lost(game, 1, 4);
+        Assert.True(screen.needJumpPage);
+
+        game.Tap(TakeButton(screen));
+        var help = game.WaitFor<gameOverBackToMain>();
+        game.Wait(0.5f);
+        game.Tap(help.Node.Find("end.toStore")!);
+
+        game.WaitForScene("Main");
+        Assert.Equal((4, AllJump.none), (game.Set.mainManager.tabIndex, game.Set.allJump));
+    }
+
+    [Fact]
+    public void A_victory_ends_the_losing_streak()
+    {
+        var game = VictoryTests.Battle(3, TenCoins, set => set.userData.GameLoss = 2);
+        var battle = game.Set.gameManager!;
+        battle.winUI.Create<gameOverWin>(battle.UINode).SetUIState(2, 0);
+        game.Tick();
+
+        Assert.Equal(0, game.Saved.GameLoss);
+        Assert.False(Lost(game, 0, 4).needJumpPage);
+    }
+}

@@ -1,0 +1,101 @@
+namespace Coverline.Tests;
+
+public class ReviveTests
+{
+    /// <summary>A battle whose soldier has just fallen for the first time.</summary>
+    static (Fight Fight, gameOverRelife Offer) Fallen()
+    {
+        var fight = new Fight();
+        fight.Expose();
+        fight.Soldier.HitMe(fight.Soldier.life);
+        return (fight, fight.Game.WaitFor<gameOverRelife>());
+    }
+
+    static Node Hurry(gameOverRelife offer) => offer.Node.Find("hurry")!;
+
+    static Node ReviveButton(gameOverRelife offer) => offer.allUI.Find("revive.take")!;
+
+    [Fact]
+    public void Left_alone_the_offer_counts_ten_seconds_down_and_the_battle_is_lost()
+    {
+        var (fight, offer) = Fallen();
+        var opened = Time.Now;
+        List<string?> shown = [];
+
+        while (offer.Exists())
+        {
+            if (offer.time.Text is not "" && shown.LastOrDefault() != offer.time.Text)
+                shown.Add(offer.time.Text);
+            fight.Game.Tick();
+        }
+
+        Assert.Equal(Enumerable.Range(1, 10).Reverse().Select(second => $"{second}"), shown);
+        Assert.InRange(Time.Now - opened, 9.9, 10.1);
+        Assert.NotNull(fight.Game.Find<gameOverLoss>());
+        Assert.Equal(1, fight.Game.Saved.checkLevelDatas[0].loseIndex);
+    }
+
+    [Fact]
+    public void Ten_taps_give_up_at_the_tenth()
+    {
+        var (fight, offer) = Fallen();
+        fight.Game.Wait(0.5f);
+
+        for (var tap = 1; tap < 10; tap++)
+            fight.Game.Tap(Hurry(offer));
+        Assert.Equal(("1", null), (offer.time.Text, fight.Game.Find<gameOverLoss>()));
+
+        fight.Game.Tap(Hurry(offer));
+        Assert.NotNull(fight.Game.WaitFor<gameOverLoss>(patience: 0.1f));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void A_revive_restores_the_soldier_once_however_many_taps_came_before(int taps)
+    {
+        var (fight, offer) = Fallen();
+        fight.Game.Wait(0.5f);
+        for (var tap = 0; tap < taps; tap++)
+            fight.Game.Tap(Hurry(offer));
+        fight.Game.Host.Events.Clear();
+
+        fight.Game.Hammer(ReviveButton(offer));
+
+        var soldier = fight.Soldier;
+        Assert.Equal(
+            (false, soldier.maxLife, true, 1f),
+            (soldier.Die, soldier.life, soldier.NoHit, fight.Set.skillData.addPower)
+        );
+        Assert.Equal((1, 1), (fight.Set.GameState, fight.Game.Host.Events.Count(name => name == "ad_revive_complete")));
+        Assert.False(offer.Exists());
+    }
+
+    [Fact]
+    public void A_second_fall_loses_the_battle_at_once()
+    {
+        var (fight, offer) = Fallen();
+        fight.Game.Wait(0.5f);
+        fight.Game.Tap(ReviveButton(offer));
+        fight.Game.Wait(7);
+        fight.Bot.Thumb.Lift();
+        fight.Expose();
+
+        fight.Soldier.HitMe(fight.Soldier.life);
+        fight.Game.Tick();
+
+        Assert.Null(fight.Game.Find<gameOverRelife>());
+        Assert.NotNull(fight.Game.Find<gameOverLoss>());
+    }
+
+    [Fact]
+    public void Nothing_beneath_the_offer_can_be_pressed()
+    {
+        var (fight, offer) = Fallen();
+        fight.Game.Wait(0.5f);
+
+        fight.Game.Tap(Driver.PointOf(fight.Battle.SetBtn));
+
+        Assert.Equal((0, "9"), (fight.Set.GameState, offer.time.Text));
+    }
+}

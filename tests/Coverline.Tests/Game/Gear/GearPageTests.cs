@@ -1,0 +1,141 @@
+namespace Coverline.Tests;
+
+public class GearPageTests
+{
+    [Fact]
+    public void TheTotalsCountTheMainGunAndWornArmourButNothingThatIsNotHeld()
+    {
+        var gear = new GearPage(save =>
+        {
+            save.Give("Gun_AK47", 10, GearSlot.MainGun);
+            save.Give("Gun_M4A1", 3, GearSlot.SecondGun);
+            save.Give("Head_2", 5, GearSlot.Head);
+            save.Give("Body_3", 20, GearSlot.Body);
+        });
+        var (set, page) = (gear.Game.Set, gear.Page);
+        gear.State.useData.handUsing = "Hand_1-7";
+        set.BackGunData("Gun_AK47").config[10].power = 100;
+        set.gameConfig.allHeadConfig.Head_2.config[5].addPower = 0.5f;
+        set.gameConfig.allBodyConfig.Body_3.config[20] = new() { addPower = 0.25f, addBloodMax = 0.25f };
+        page.SetTopItemState();
+
+        var worn = new[] { "Gun_AK47-0", "Gun_M4A1-0", "Head_2-0", "Body_3-0" };
+        Assert.Equal(("175", "1250"), (page.hitPowerNum.Text, page.lifeMaxNum.Text));
+        Assert.Equal($"{worn.Sum(key => set.DealPower(key))}", page.powerShow.Text);
+        Assert.Equal(("", false, null), (gear.State.useData.handUsing, page.hand.All.Active, page.hand.click.OnClick));
+        Assert.Single(page.uiPlayer.BodyNode.Children, piece => !piece.IsDoomed);
+    }
+
+    [Fact]
+    public void ASidewaysDragTurnsTheSoldierAndAnUpwardOneDoesNot()
+    {
+        var gear = new GearPage(save => save.Give("Gun_Glock", 0, GearSlot.MainGun));
+        var figure = gear.Page.uiPlayer;
+        var before = figure.Node.LocalRotation;
+        var centre = Driver.PointOf(gear.Page.touch.Node);
+
+        gear.Game.Drag(centre, centre + new Vector2(0, 120));
+        Assert.Equal(before, figure.Node.LocalRotation);
+        gear.Game.Drag(centre, centre + new Vector2(45, 0));
+        var turned = Quaternion.Inverse(before) * figure.Node.LocalRotation;
+        // Two degrees a pixel to the left; the step that starts the drag only starts it.
+        Assert.InRange(turned.EulerAngles.Y, 270, 282);
+        Assert.Equal(("Gun_Glock", "pistol"), (figure.MainHandGunNode.Children[^1].Name, figure.ani.State));
+    }
+
+    [Fact]
+    public void AnEmptySlotOfArmourThatCouldBeFilledLeadsToItsTab()
+    {
+        var gear = new GearPage(save => save.Give("Knee_1"));
+        var page = gear.Page;
+        Assert.Equal((true, false, false), (page.kneeRed.IsShown, page.headRed.IsShown, page.secGunRed.IsShown));
+
+        gear.Game.Tap(page.knee.click.Node);
+        Assert.Equal((AllTab.knee, true), (page.nowTab, page.ItemNode.Children.Any(cell => !cell.IsDoomed)));
+        Assert.Null(page.head.click.OnClick);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(5, 3)]
+    [InlineData(8, 0)]
+    public void TheOwnedGunsEndOnAFullRowBeforeTheChips(int unworn, int fillers)
+    {
+        var gear = new GearPage(save =>
+        {
+            save.Give("Gun_M4A1", 0, GearSlot.SecondGun);
+            for (var gun = 0; gun < unworn; gun++)
+                save.Give("Gun_P90", gun);
+        });
+
+        // A second filling within the same frame must not bring a second chip section.
+        gear.Page.SetTabState();
+        gear.Page.SetTabState();
+        gear.Game.Tick(3);
+        var cells = gear.Page.ItemNode.Children.Where(cell => !cell.IsDoomed).ToList();
+        var labels = cells
+            .Select((cell, index) => (cell.Find("Text")?.Find<Label>()?.Text, index))
+            .Where(cell => cell.Text is not null);
+        Assert.Equal([("Your guns", 1), ("Gun chips", 5 + unworn + fillers)], labels);
+        Assert.Equal(23 + unworn + fillers, cells.Count);
+        Assert.Equal(
+            "0/15",
+            gear.Tiles.Single(tile =>
+                tile.head.Sprite == gear.Game.Set.BackGunData("Gun_P90").head[0] && tile.chipShow.Node.Parent!.Active
+            ).chipShow.Text
+        );
+    }
+
+    [Fact]
+    public void OpeningANewPieceClearsItsMarkAndSavesFirst()
+    {
+        var gear = new GearPage(save => save.Give("Gun_P90", 3));
+        var key = "Gun_P90-0";
+        gear.State.Piece(key).isNew = true;
+        gear.Page.SetTabState();
+        gear.Game.Tick(2);
+        Assert.True(gear.Page.GunToggleRed.Active);
+
+        var item = gear.OpenTile(key);
+        Assert.Equal(key, item.targetId);
+        Assert.False(gear.Game.Saved.Piece(key).isNew);
+        Assert.False(gear.Page.GunToggleRed.Active);
+    }
+
+    [Fact]
+    public void TheSpecialTabTellsHowGoldenGunsAreEarned()
+    {
+        var gear = new GearPage(_ => { });
+        gear.ChooseTab(AllTab.special);
+        Assert.Equal((false, true), (gear.Page.haveNodes[0].IsShown, gear.Page.NBWeapon.IsShown));
+
+        gear.Game.Tap(gear.Page.NbItemTipsNode.Children[1]);
+        Assert.True(gear.Shows("fight13"));
+    }
+
+    [Fact]
+    public void FullSetsOfChipsBecomeGunsOneAfterAnotherInTheirOrder()
+    {
+        var gear = new GearPage(save =>
+        {
+            save.GunBag("Gun_AK47").chip = 25;
+            save.GunBag("Gun_P90").chip = 15;
+            save.GunBag("Gun_M4A1").chip = 9;
+        });
+        var shown = new List<string>();
+        for (var popUp = 0; popUp < 3; popUp++)
+        {
+            var award = gear.Game.WaitFor<UIAwardView>();
+            shown.Add(award.Node.All<takePriceItem>().Single().tips.Text);
+            gear.Game.WaitUntilGone(award);
+        }
+        gear.Game.Wait(4);
+
+        Assert.Equal(["AK Rifle", "AK Rifle", "P90 SMG"], shown);
+        var saved = gear.Game.Saved.allGunData;
+        Assert.Equal((5, 0, 9), (saved.Gun_AK47.chip, saved.Gun_P90.chip, saved.Gun_M4A1.chip));
+        Assert.Equal((2, 1), (saved.Gun_AK47.Keys.Count, saved.Gun_P90.Keys.Count));
+        Assert.True(saved.Gun_AK47["Gun_AK47-1"].isNew && gear.Page.GunToggleRed.Active);
+        Assert.Null(gear.Game.Find<UIAwardView>());
+    }
+}

@@ -1,0 +1,132 @@
+namespace Coverline.Tests;
+
+public class UpgradeTests
+{
+    [Fact]
+    public void APaidLevelCostsExactlyItsPriceAndCountsForBothMissions()
+    {
+        var pay = Device.Rules().gameConfig.Definition("Head_1").PayAt(8);
+        var gear = new GearPage(save =>
+        {
+            save.Give("Head_1", 7, GearSlot.Head);
+            (save.coin, save.rock, save.allHeadData.Chip, save.allHeadData.ChipPlus) = (
+                pay.coin,
+                pay.rock,
+                pay.chip,
+                pay.chipPlus
+            );
+        });
+        var item = gear.OpenSlot(gear.Page.head);
+        Assert.True(gear.Page.headCanUp.IsShown);
+        gear.Tap(item.upBtn);
+
+        var saved = gear.Game.Saved;
+        Assert.Equal((0, 0, 0, 0), (saved.coin, saved.rock, saved.allHeadData.Chip, saved.allHeadData.ChipPlus));
+        Assert.Equal(
+            (8, 1, 1),
+            (
+                saved.Piece("Head_1-0").Level,
+                saved.missionData.dayMission.upGunMission.nowIndex,
+                saved.missionData.mainMission.upGunMission.nowIndex
+            )
+        );
+        Assert.Equal(("9", false), (gear.Page.head.level.Text, gear.Page.headCanUp.IsShown));
+    }
+
+    [Fact]
+    public void APaidUpgradeNeverTakesABalanceBelowZero()
+    {
+        var gear = new GearPage(save =>
+        {
+            save.Give("Gun_M4A1", 3, GearSlot.SecondGun);
+            (save.coin, save.allGunData.Chip) = (100000, 1000);
+        });
+        var item = gear.OpenSlot(gear.Page.secGun);
+        gear.State.coin = 5;
+        gear.Tap(item.upBtn);
+
+        Assert.Equal((5, 3), (gear.State.coin, gear.State.Piece("Gun_M4A1-0").Level));
+        Assert.True(item.adIcon.Active);
+    }
+
+    [Theory]
+    [InlineData(13, false, true)]
+    [InlineData(14, false, false)]
+    [InlineData(14, true, true)]
+    public void APaidUpgradeRearmsTheFreeOneOnEveryFifteenthLevel(int level, bool armed, bool armedAfter)
+    {
+        var gear = new GearPage(save =>
+        {
+            save.Give("Knee_1", level, GearSlot.Knee);
+            save.Piece("Knee_1-0").canADUp = armed;
+            (save.coin, save.rock, save.allKneeData.Chip, save.allKneeData.ChipPlus) = (100000, 1000, 1000, 1000);
+        });
+        gear.Tap(gear.OpenSlot(gear.Page.knee).upBtn);
+        Assert.Equal(armedAfter, gear.Game.Saved.Piece("Knee_1-0").canADUp);
+    }
+
+    [Fact]
+    public void TheFreeUpgradeJumpsAFewLevelsOnceAndStopsAtTheTop()
+    {
+        var gear = new GearPage(save =>
+        {
+            save.Give("Body_2", 2, GearSlot.Body);
+            save.Give("Gun_SCAR", 58, GearSlot.SecondGun);
+        });
+        var jump = gear.Game.Set.matter.adUpGun[2];
+        var item = gear.OpenSlot(gear.Page.body);
+        Assert.Equal($"Free to Lv.{3 + jump}", item.upBtn.Node.Find("Text")!.Get<Label>()!.Text);
+        gear.Tap(item.upBtn);
+
+        Assert.Equal((2 + jump, false), (gear.Game.Saved.Piece("Body_2-0").Level, item.upBtn.Interactable));
+        Assert.Equal(0, gear.Game.Saved.coin);
+        Assert.Contains("ad_new_adUpGun_complect", gear.Game.Host.Events);
+        gear.Game.Tap(item.Node.Find("close")!);
+
+        gear.Game.Set.matter.adUpGun[58] = 5;
+        var top = gear.OpenSlot(gear.Page.secGun);
+        gear.Tap(top.upBtn);
+        Assert.Equal(59, gear.Game.Saved.Piece("Gun_SCAR-0").Level);
+        Assert.Equal(
+            ("Top level", false, 0),
+            (
+                top.upBtn.Node.Find("Text")!.Get<Label>()!.Text,
+                top.upBtn.Interactable,
+                top.upNeedNode.Children.Count(cost => !cost.IsDoomed)
+            )
+        );
+    }
+
+    [Fact]
+    public void TheGunInformationShowsShotsASecondLikeTheItemScreen()
+    {
+        var gear = new GearPage(save => save.Give("Gun_P90", 0, GearSlot.SecondGun));
+        var set = gear.Game.Set;
+        var level = set.BackGunData("Gun_P90").config[0];
+        var shots = $"Shots a second: {(int)MathF.Ceiling(1 / level.shootSpeed)}";
+
+        var item = gear.OpenSlot(gear.Page.secGun);
+        Assert.Contains(shots, item.showNode.All<Label>().Select(line => line.Text));
+        gear.Game.Tap(item.Node.Find("close")!);
+        gear.Game.Tick(2);
+
+        var chips = gear.Tiles.First(tile =>
+            tile.chipShow.Node.Parent!.Active && tile.head.Sprite == set.BackGunData("Gun_P90").head[0]
+        );
+        gear.Game.Tap(chips.click.Node);
+        var info = gear.Game.WaitFor<GiveGunDescUI>();
+        Assert.Equal(
+            [
+                "Damage: " + level.power.ToString("F2", System.Globalization.CultureInfo.InvariantCulture),
+                null,
+                null,
+                shots,
+            ],
+            info.showNode.All<Label>().Select((line, i) => i is 1 or 2 ? null : line.Text)
+        );
+        var stars = info
+            .levelShow.Children.Where(star => !star.IsDoomed)
+            .Select(star => star.Get<Image>()!.Color == Color.White);
+        Assert.Equal([true, false, false, false, false], stars);
+    }
+}

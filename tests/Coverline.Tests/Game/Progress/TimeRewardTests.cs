@@ -1,0 +1,114 @@
+namespace Coverline.Tests;
+
+public class TimeRewardTests
+{
+    static Driver Player(Action<UserData>? change = null) => Driver.Launch(Saves.After(7, change));
+
+    static int Coins(Component screen) =>
+        int.Parse(screen.Node.All<takePriceItem>().Single(icon => icon.tips.Text == "Coins").num!.Text[1..]);
+
+    [Theory]
+    [InlineData(299, "")]
+    [InlineData(300, "You were away for 5min")]
+    [InlineData(3599, "You were away for 59min")]
+    [InlineData(3600, "You were away for 1h 0min")]
+    [InlineData(50 * 3600 + 59, "You were away for 50h 0min")]
+    public void TheWelcomeBackSaysHowLongThePlayerWasAway(int seconds, string shown)
+    {
+        var game = Player();
+        game.GoAway(TimeSpan.FromSeconds(seconds));
+
+        Assert.Equal(shown, game.Find<offTimeUI>()?.msg.Text ?? "");
+    }
+
+    [Fact]
+    public void PlainTakesPayOnceUntilTheBonusTurnsTenfoldAndItResetsThem()
+    {
+        var game = Player(save => save.NoOffLineDouble = 2);
+        game.GoAway(TimeSpan.FromHours(1));
+        var popup = game.Find<offTimeUI>()!;
+        var (coins, loot) = (game.State.coin, Coins(popup));
+        Assert.Equal(("Bonus x2", false), (popup.btnText.Text, popup.ten));
+        game.Hammer(popup.take.Node);
+        Assert.Equal((coins + loot, 3), (game.Saved.coin, game.Saved.NoOffLineDouble));
+
+        game.GoAway(TimeSpan.FromHours(5));
+        popup = game.Find<offTimeUI>()!;
+        (coins, loot) = (game.State.coin, Coins(popup));
+        Assert.Equal("Bonus x10", popup.btnText.Text);
+        game.Hammer(popup.takeDouble.Node);
+        Assert.Equal((coins + 10 * loot, 0), (game.Saved.coin, game.Saved.NoOffLineDouble));
+        Assert.Contains("ad_offlinedouble_10times_complete", game.Host.Events);
+
+        game.Restart();
+        Assert.Null(game.Find<offTimeUI>());
+        Assert.Equal(coins + 10 * loot, game.Saved.coin);
+    }
+
+    [Theory]
+    [InlineData(754, "00:12:34")]
+    [InlineData(4000, "00:66:40")]
+    public void CountdownsShowMinutesPastAnHour(int seconds, string shown) =>
+        Assert.Equal(shown, OnlineSteps.Countdown(seconds));
+
+    [Fact]
+    public void EachStepOfTimePlayedPaysOnceAndTheTablesMoveOnByDay()
+    {
+        var game = Player();
+        var online = game.State.onLineData;
+        var steps = OnlineSteps.Today;
+        online.time = steps[0].time - 0.5f;
+        game.Tick();
+        var door = game.Find<onLineUI>()!;
+        Assert.Equal(("00:00:00", false), (door.time.Text, door.Red.Active));
+        game.Wait(0.6f);
+        Assert.True(door.Red.Active);
+
+        game.Tap(door.AllUI);
+        var page = game.WaitFor<onLinePriceUI>();
+        online.time = steps[2].time;
+        game.Tick();
+        Assert.Equal(3, page.ItemNode.Children.Count(row => row.Get<onLinePriceItem>().canTake.Active));
+
+        game.Tap(page.takeBtn.Node);
+        var take = game.WaitFor<onlineDoubleUI>();
+        game.Wait(0.4f);
+        var coins = game.State.coin;
+        game.Hammer(take.Node.Find("online.bonus")!);
+        Assert.Equal((2, coins + 2 * steps[0].price.num), (game.Saved.onLineData.takeIndex, game.Saved.coin));
+        Assert.Equal(1000, steps[0].price.num);
+
+        // Leaving before the rewards have been shown loses nothing and pays nothing again.
+        game.Restart();
+        game.Tap(game.Find<onLineUI>()!.AllUI);
+        page = game.WaitFor<onLinePriceUI>();
+        game.Wait(0.4f);
+        Assert.False(page.takeBtn.Node.Active);
+        Assert.Equal(3, page.ItemNode.Children.Count(row => row.Get<onLinePriceItem>().isTaked.Active));
+
+        foreach (var day in new[] { 1, 1 })
+        {
+            game.Clock.Advance(TimeSpan.FromDays(1));
+            game.Restart();
+            Assert.Equal((day, -1), (game.Saved.onLineData.takeDay, game.Saved.onLineData.takeIndex));
+            Assert.True(game.Saved.onLineData.time < 1);
+        }
+    }
+
+    [Fact]
+    public void OnceTheLastStepIsTakenTheDoorHidesUntilTomorrow()
+    {
+        var game = Player();
+        game.State.onLineData.time = OnlineSteps.Today[^1].time + 1;
+        game.Tap(game.Find<onLineUI>()!.AllUI);
+        var page = game.WaitFor<onLinePriceUI>();
+        game.Wait(0.4f);
+        Assert.Equal("", page.timeTips.Text);
+        game.Tap(page.takeBtn.Node);
+        game.Tap(game.WaitFor<onlineDoubleUI>().takeBtn.Node);
+        game.Tick();
+
+        Assert.False(game.Set.fightUI!.Node.All<onLineUI>().Single().AllUI.Active);
+        Assert.Equal(OnlineSteps.Today.Count - 1, game.Saved.onLineData.takeIndex);
+    }
+}
