@@ -13,6 +13,7 @@ public static class GameContent
         ArmourContent.AddTo(catalog);
         SoldierContent.AddTo(catalog);
         BattleContent.AddTo(catalog);
+        BattleScreens.AddTo(catalog);
         SoundLibrary.Register(catalog);
         SharedScreens.AddTo(catalog);
         TeachOverlay.AddTo(catalog);

@@ -25,6 +25,7 @@ static class BattleContent
         battle.winUI = "ui/gameOverWin";
         battle.lossUI = "ui/gameOverLoss";
         battle.relifeUI = "ui/gameOverRelife";
+        BattleScreens.Wire(battle);
 
         return new Node("Battle").Containing(
             SoundPlayer(),

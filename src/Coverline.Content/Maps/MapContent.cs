@@ -3,7 +3,8 @@ namespace Coverline.Content;
 /// <summary>Every region of the campaign, and the templates that are made of their levels.</summary>
 public static class MapContent
 {
-    public static IReadOnlyList<Region> Regions { get; } = [Harbour.Region, Desert.Region];
+    public static IReadOnlyList<Region> Regions { get; } =
+    [Harbour.Region, Desert.Region, NightCity.Region, Jungle.Region];
 
     public static void AddTo(Catalog catalog)
     {

@@ -3,7 +3,7 @@ namespace Coverline.Game;
 // What the soldier brings into a battle, and what one cleared point is worth.
 public sealed partial class GameManager
 {
-    const float MostReloadBonus = 0.5f;
+    public const float MostReloadBonus = 0.5f;
 
     /// <summary>The level's loot; once the map has counted its points, one point's share of it.</summary>
     public List<Price> MapPrice = [];

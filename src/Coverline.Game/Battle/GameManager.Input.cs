@@ -67,8 +67,11 @@ public sealed partial class GameManager
         Set.SaveUserData();
     }
 
+    /// <summary>A battle that an offer or a death holds still can't be paused, lest resuming set it going.</summary>
     public void StopGame()
     {
+        if (!BattleRuns)
+            return;
         Set.GameState = 0;
         OpenPause();
     }

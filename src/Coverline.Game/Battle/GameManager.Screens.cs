@@ -12,15 +12,16 @@ public sealed partial class GameManager
     /// <summary>A <see cref="gameOverRelife"/>.</summary>
     public Template relifeUI;
 
-    public void OpenPerkChoice(HardAndChoose rules, List<ChooseConfig>? fixedPerks, Action closed) => closed();
+    public void OpenPerkChoice(HardAndChoose rules, List<ChooseConfig>? fixedPerks, Action closed) =>
+        ChooseUI.Create<chooseUI>(UINode).SetData(rules, closed, fixedPerks);
 
     public void OpenGunTrial(Action closed) => closed();
 
     public void OpenTutorial(AllTeach kind) => teachUI.Open(kind, UINode);
 
-    void OpenSingleOffer(string perkId, Action closed) => closed();
+    void OpenSingleOffer(string perkId, Action closed) => ChooseOneUI.Create<ChooseOne>(UINode).SetData(closed, perkId);
 
-    void OpenPause() => Set.SetGameState(stop: false);
+    void OpenPause() => gamePause.Create<gameStopUI>(UINode);
 
     void OpenRevive() => relifeUI.Create(UINode);
 

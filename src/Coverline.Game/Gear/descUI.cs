@@ -7,7 +7,6 @@ namespace Coverline.Game;
 public sealed partial class descUI : MenuScreen
 {
     const float Refunded = 0.25f;
-    const float CostScale = 0.72f;
     const string LabelName = "Text";
 
     public bagUIItem item;
@@ -23,6 +22,9 @@ public sealed partial class descUI : MenuScreen
     public Node otherDescNode;
     public Template otherDescItem;
     public Node upNeedNode;
+
+    /// <summary>Carries a <see cref="takePriceItem"/>: one part of the next level's price.</summary>
+    public Template costItem;
     public Template killUI;
     public Button takeOnBtn;
     public Button takeOutBtn;
@@ -206,20 +208,15 @@ public sealed partial class descUI : MenuScreen
         if (upPay is not { } pay)
             return;
 
-        (AllObject Kind, int Need, int Owned, bool Small)[] parts =
+        (AllObject Kind, int Need, int Owned)[] parts =
         [
-            (AllObject.Coin, pay.coin, State.coin, true),
-            (AllObject.Rock, pay.rock, State.rock, true),
-            (equip.ChipKind, pay.chip, Stock.Chip, true),
-            (equip.ChipPlusKind, pay.chipPlus, Stock.ChipPlus, false),
+            (AllObject.Coin, pay.coin, State.coin),
+            (AllObject.Rock, pay.rock, State.rock),
+            (equip.ChipKind, pay.chip, Stock.Chip),
+            (equip.ChipPlusKind, pay.chipPlus, Stock.ChipPlus),
         ];
-        foreach (var (kind, need, owned, small) in parts.Where(part => part.Need != 0))
-        {
-            var cost = Set.matter.takePriceItemUI.Create<takePriceItem>(upNeedNode);
-            cost.SetUIStateForUp(kind, need, owned);
-            if (small)
-                cost.Node.LocalScale = new(CostScale);
-        }
+        foreach (var (kind, need, owned) in parts.Where(part => part.Need != 0))
+            costItem.Create<takePriceItem>(upNeedNode).SetUIStateForUp(kind, need, owned);
     }
 
     Label LabelOf(Button button) => button.Node.Find(LabelName)!.Get<Label>()!;

@@ -66,7 +66,7 @@ public sealed partial class MainManager
             Teach(AllTeach.kind17, () => Seen.unlockHard = true);
     }
 
-    void Teach(AllTeach kind, Action markSeen)
+    public void Teach(AllTeach kind, Action markSeen)
     {
         markSeen();
         Set.SaveUserData();

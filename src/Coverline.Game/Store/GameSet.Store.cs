@@ -5,4 +5,9 @@ public sealed partial class GameSet
 {
     /// <summary>The gem tickets, which a chest refreshes when it has paid out tickets.</summary>
     public rockBag? rockBag;
+
+    /// <summary>The legend chest; its scroll view is the store page's own.</summary>
+    public rockBox? rockBox;
+
+    public freeBox? freeBox;
 }

@@ -17,7 +17,7 @@ public sealed partial class teachUI
     {
         Begin(PortraitLow);
         Say("teach18", Clips.teachClip1, Voice.Own);
-        Light(teach1Btn, control: null, Teach2);
+        Light(teach1Btn, Teach2);
     }
 
     void Teach2()
@@ -26,7 +26,7 @@ public sealed partial class teachUI
         canClose = false;
         Say("teach19", Clips.teachClip2, Voice.SceneAfterSilence, QuickPace);
         T1.Active = true;
-        Light(teach1Btn, control: null, Close);
+        Light(teach1Btn, Close);
     }
 
     void Teach3()
@@ -51,7 +51,7 @@ public sealed partial class teachUI
         Begin(PortraitMiddle);
         Say("teach23", Clips.teachClip6, Voice.Scene);
         Battle.PlayerSkillBar.Active = true;
-        Light(teach1Btn, control: null, Close);
+        Light(teach1Btn, Close);
         // Only "next" listens: this light just points.
         skillShowNode.Node.Active = true;
         Cover(skillShowNode.Node, Battle.playerPower.Node);
@@ -70,6 +70,23 @@ public sealed partial class teachUI
                 Battle.PlayerUseSkill();
                 Close();
             }
+        );
+    }
+
+    void Teach8()
+    {
+        Begin(PortraitMiddle);
+        Say("teach1", Clips.teachClip8, Voice.Scene);
+        // The victory screen that starts this lesson is still coming in.
+        LightWhenShown(
+            morePrice,
+            () => Battle.UINode.All<gameOverWin>().FirstOrDefault()?.moreBtn,
+            () =>
+            {
+                Set.teachUseCall?.Invoke();
+                Close();
+            },
+            Click.None
         );
     }
 }

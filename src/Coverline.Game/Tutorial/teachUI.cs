@@ -18,6 +18,9 @@ public sealed partial class teachUI : Component
 
     const string StartingGun = "Gun_Vector";
 
+    /// <summary>Seconds that a lesson waits for the screen it is about to light to come in.</summary>
+    const float ScreenPatience = 3;
+
     public Label showLab;
 
     /// <summary>The portrait and the speech panel, moved per step.</summary>
@@ -52,8 +55,9 @@ public sealed partial class teachUI : Component
 
     Tween? typing;
 
-    /// <summary>The control that the shown light stands over, if any.</summary>
+    /// <summary>The control that the shown light stands over, if any, and that light.</summary>
     Node? lit;
+    Node? litBy;
 
     readonly Once closing = new();
 
@@ -87,6 +91,7 @@ public sealed partial class teachUI : Component
             AllTeach.kind2 => Teach3,
             AllTeach.kind5 => Teach6,
             AllTeach.kind6 => Teach7,
+            AllTeach.kind7 => Teach8,
             _ => null,
         };
         // A lesson that this overlay doesn't give must not leave it up, covering the screen.
@@ -100,10 +105,15 @@ public sealed partial class teachUI : Component
     {
         // A control that went away takes its lesson with it, rather than leave the player under a dim screen.
         if (lit is not null && !lit.IsShown)
+        {
             Close();
-        else
-            // A pop-up that opened above the guide hides her until it closes: no light points at what it covers.
-            headIma.Parent!.Active = !IsCovered();
+            return;
+        }
+        // A pop-up that opened above the guide hides her until it closes: no light points at what it covers.
+        headIma.Parent!.Active = !IsCovered();
+        // The control may still be popping in, or sliding with its page.
+        if (lit is not null)
+            Cover(litBy!, lit);
     }
 
     bool IsCovered()
@@ -127,7 +137,7 @@ public sealed partial class teachUI : Component
             light.Node.Active = false;
             light.OnClick = null;
         }
-        lit = null;
+        (lit, litBy) = (null, null);
     }
 
     /// <summary>Seconds to type <paramref name="text"/>: a short line shows at once.</summary>
@@ -174,21 +184,10 @@ public sealed partial class teachUI : Component
             Set.audioManager?.PlayAudio(clip);
     }
 
-    /// <summary>
-    /// Shows <paramref name="light"/>, over <paramref name="control"/> when there is one, and makes it the one thing
-    /// that a tap does: <paramref name="act"/>, which leads on. A control that isn't there ends the lesson.
-    /// </summary>
-    void Light(Button light, Node? control, Action act, Click click = Click.First)
+    /// <summary>Shows <paramref name="light"/> where the template put it, and makes it the one thing that a tap does.</summary>
+    void Light(Button light, Action act, Click click = Click.First)
     {
-        if (control is not null && !control.IsShown)
-        {
-            Close();
-            return;
-        }
         light.Node.Active = true;
-        if (control is not null)
-            Cover(light.Node, control);
-        lit = control;
         light.OnClick = () =>
         {
             if (!canClose)
@@ -199,6 +198,32 @@ public sealed partial class teachUI : Component
             if (click == Click.After)
                 Sfx.Click();
         };
+    }
+
+    /// <summary>Lights <paramref name="control"/>. A control that isn't there ends the lesson, rather than trap the player.</summary>
+    void Light(Button light, Node? control, Action act, Click click = Click.First)
+    {
+        if (control is not { IsShown: true })
+        {
+            Close();
+            return;
+        }
+        Light(light, act, click);
+        Cover(light.Node, control);
+        (lit, litBy) = (control, light.Node);
+    }
+
+    /// <summary>
+    /// Lights a control of a screen that is still opening, once it shows. One that never does ends the lesson.
+    /// </summary>
+    void LightWhenShown(Button light, Func<Node?> control, Action act, Click click = Click.First) =>
+        Run(WaitToLight(light, control, act, click));
+
+    IEnumerable<Wait> WaitToLight(Button light, Func<Node?> control, Action act, Click click)
+    {
+        for (var waited = 0f; waited < ScreenPatience && control() is not { IsShown: true }; waited += Time.Delta)
+            yield return Wait.Frame;
+        Light(light, control(), act, click);
     }
 
     /// <summary>Lays <paramref name="light"/> over <paramref name="control"/>, a little larger.</summary>

@@ -1,7 +1,7 @@
 namespace Coverline.Playtest;
 
 /// <summary>How the bot gets through the screens that open during a battle and at its end.</summary>
-static class BattlePopUps
+public static class BattlePopUps
 {
     /// <summary>Taps its way through the topmost screen. While this answers true, the bot doesn't fight.</summary>
     public static bool Answer(Driver game, Thumb thumb, Node popUps)
@@ -32,7 +32,16 @@ static class BattlePopUps
             screen.Find<gameOverWin>() is { } victory
                 ? (victory.moreBtn.IsShown ? victory.moreBtn : victory.BtnNode)
                 : null
-        );
+        )
+        ?? TakeCard(screen.Find<chooseUI>())
+        ?? screen.Find<doubleChooseUI>()?.doubleTakeBtn.Node
+        ?? screen.Find<ChooseOne>()?.yesBtn.Node
+        ?? (screen.Find<chooseDescUI>() is not null ? screen.Find("close") : null)
+        ?? (screen.Find<gameStopUI>() is not null ? screen.Find("pause.resume") : null);
+
+    /// <summary>Any card that can still be taken: a second one too, while the day's bonus picks last.</summary>
+    static Node? TakeCard(chooseUI? perks) =>
+        perks?.allItem.FirstOrDefault(card => card.takeBtn.Node.IsShown)?.takeBtn.Node;
 
     static Node? TakeOf(gameOverLoss defeat) => defeat.takeText.Node.FindAbove<Button>()?.Node;
 

@@ -48,18 +48,27 @@ sealed class GearShots : IShotList
             }
         );
 
-    static (Driver Game, bagUI Page) Open(UserData save)
+    /// <summary>The page's layout is chosen by the window's shape, so the window takes the picture's first.</summary>
+    static (Driver Game, bagUI Page) Open(Studio studio, UserData save)
     {
-        var game = Driver.Launch(save);
+        var game = Launch(studio, save);
         game.Tap(game.Set.mainManager.zbBtn);
         var page = game.WaitFor<bagUI>();
         game.Wait(1);
         return (game, page);
     }
 
+    static Driver Launch(Studio studio, UserData save)
+    {
+        var game = Driver.Launch(save);
+        game.World.Viewport.Fit(studio.Size.Width, studio.Size.Height);
+        game.Tick();
+        return game;
+    }
+
     static void Tabs(Studio studio)
     {
-        var (game, page) = Open(Kitted());
+        var (game, page) = Open(studio, Kitted());
         studio.Snap("guns");
         game.Drag(
             Driver.PointOf(page.uiPlayer.Node.Parent!),
@@ -80,6 +89,7 @@ sealed class GearShots : IShotList
     static void Dressed(Studio studio, int grade, string main, string second)
     {
         var (game, page) = Open(
+            studio,
             Kitted(save =>
             {
                 save.level = 10;
@@ -98,7 +108,7 @@ sealed class GearShots : IShotList
 
     static void Item(Studio studio)
     {
-        var (game, page) = Open(Kitted());
+        var (game, page) = Open(studio, Kitted());
         game.Tap(page.mainGun.click.Node);
         game.Wait(0.6f);
         studio.Snap("mainGun");
@@ -121,7 +131,7 @@ sealed class GearShots : IShotList
 
     static void Dialogs(Studio studio)
     {
-        var (game, page) = Open(Kitted(save => save.coin = 0));
+        var (game, page) = Open(studio, Kitted(save => save.coin = 0));
         game.Tap(page.secGun.click.Node);
         game.Wait(0.6f);
         studio.Snap("freeUpgrade");
@@ -152,7 +162,7 @@ sealed class GearShots : IShotList
     static void Exchange(Studio studio)
     {
         var save = Kitted(save => (save.GunBag("Gun_AK47").chip, save.GunBag("Gun_P90").chip) = (25, 12));
-        var game = Driver.Launch(save);
+        var game = Launch(studio, save);
         game.Tap(game.Set.mainManager.zbBtn);
         game.Wait(1);
         studio.Snap("first");
@@ -166,6 +176,7 @@ sealed class GearShots : IShotList
     static void Crowded(Studio studio)
     {
         var (game, page) = Open(
+            studio,
             Kitted(save =>
             {
                 for (var gun = 0; gun < 300; gun++)

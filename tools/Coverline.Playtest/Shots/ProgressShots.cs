@@ -9,6 +9,7 @@ sealed class ProgressShots : IShotList
             new("progress/signIn", SignIn),
             new("progress/offline", Offline),
             new("progress/online", Online),
+            new("progress/talents", Talents),
         ];
 
     static Driver Veteran(Action<UserData>? change = null) =>
@@ -102,5 +103,24 @@ sealed class ProgressShots : IShotList
         game.WaitUntil(() => game.Find<UIAwardView>() is null);
         game.Wait(0.5f);
         studio.Snap("claimed");
+    }
+
+    static void Talents(Studio studio)
+    {
+        var game = Veteran(save =>
+        {
+            (save.upChip, save.talentData.lifeLevel, save.talentData.missLevel) = (40, 3, 1);
+            save.talentData.killAddBloodLevel = 10;
+        });
+        game.Tap(game.Set.mainManager.rwBtn.Node);
+        var page = game.WaitFor<TalentUI>();
+        game.Wait(1);
+        studio.Snap("page");
+        game.Tap(page.payBtn.Node);
+        game.Wait(1.2f);
+        studio.Snap("roulette");
+        game.WaitFor<talentTipsUI>();
+        game.Wait(1);
+        studio.Snap("won");
     }
 }

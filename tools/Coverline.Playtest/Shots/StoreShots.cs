@@ -3,7 +3,8 @@ namespace Coverline.Playtest;
 /// <summary>The store page, scrolled through, and what its sections open.</summary>
 sealed class StoreShots : IShotList
 {
-    public IEnumerable<Shot> Shots => [new("store/page", Page)];
+    public IEnumerable<Shot> Shots =>
+        [new("store/page", Page), new("store/legendChest", LegendChest), new("store/freeChest", FreeChest)];
 
     /// <summary>A player well into the campaign, with gems, coins and a few tickets, on the store page.</summary>
     public static Driver OpenStore(Action<UserData>? change = null)
@@ -35,5 +36,47 @@ sealed class StoreShots : IShotList
             game.Wait(0.2f);
             studio.Snap($"{position * 10:0}");
         }
+    }
+
+    /// <summary>The chest, free and then counting down, and its reveal from the first prize to the list of all.</summary>
+    static void LegendChest(Studio studio)
+    {
+        var game = OpenStore(save => save.storeData.rockBox.index = 4);
+        var chest = game.Set.rockBox!;
+        chest.fatherSR.Position = 0.6f;
+        game.Wait(0.3f);
+        studio.Snap("free");
+        game.Tap(chest.takeBtn.Node);
+        game.Wait(0.8f);
+        studio.Snap("comeIn");
+        game.Wait(1.6f);
+        studio.Snap("prize");
+        game.WaitFor<UIAwardView>();
+        game.Wait(2);
+        studio.Snap("all");
+        game.WaitUntilGone(game.Find<UIAwardView>()!);
+        game.Wait(0.5f);
+        studio.Snap("counting");
+        game.State.rock = 0;
+        chest.SetUIState();
+        game.Wait(0.1f);
+        studio.Snap("short");
+    }
+
+    /// <summary>The chest's fifth opening, with gems on top, ends in the offer to have it all twice more.</summary>
+    static void FreeChest(Studio studio)
+    {
+        var game = OpenStore(save => save.storeData.freeBox.limit = 4);
+        var chest = game.Set.freeBox!;
+        game.Set.rockBox!.fatherSR.Position = 0.7f;
+        game.Wait(0.3f);
+        studio.Snap("section");
+        game.Tap(chest.takeBtn.Node);
+        game.WaitFor<UIAwardView>();
+        game.Wait(3);
+        studio.Snap("offer");
+        game.Tap(game.Find<UIAwardView>()!.adMoreBtn.Node);
+        game.Wait(1.5f);
+        studio.Snap("doubled");
     }
 }

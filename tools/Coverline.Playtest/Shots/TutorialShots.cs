@@ -1,6 +1,6 @@
 namespace Coverline.Playtest;
 
-/// <summary>A new player's first battle: each of the guide's lessons as it appears.</summary>
+/// <summary>A new player's first battle and its victory: each of the guide's lessons as it appears.</summary>
 sealed class TutorialShots : IShotList
 {
     const float Patience = 240;
@@ -16,7 +16,7 @@ sealed class TutorialShots : IShotList
         var bot = new BattleBot(game);
         var lesson = 0;
         var lastLine = "";
-        for (var waited = 0f; !bot.IsOver && waited < Patience; waited += World.FrameSeconds)
+        for (var waited = 0f; game.Set.gameManager.Exists() && waited < Patience; waited += World.FrameSeconds)
         {
             if (
                 game.Find<teachUI>() is { } guide
@@ -30,7 +30,10 @@ sealed class TutorialShots : IShotList
                 lastLine = guide.showLab.Text;
                 game.Tap(light);
             }
-            bot.Step();
+            if (bot.IsOver)
+                game.Tick();
+            else
+                bot.Step();
         }
     }
 }

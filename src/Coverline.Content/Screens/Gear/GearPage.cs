@@ -55,7 +55,7 @@ static class GearPage
         var width = 720 - 2 * (shape.Slot + 2 * Margin);
         var figure = new Template("soldier/preview").Build().Turned(0, 180, 0);
         view.uiPlayer = figure.Get<UIPlayer>()!;
-        var camera = new Camera { Subject = figure, FieldOfView = 27 }.At(0, 1.02f, -5.6f);
+        var camera = new Camera { Subject = figure, FieldOfView = 22 }.At(0, 0.98f, -5.6f);
         return Group(
             Patch("#2F4C86", width, width, width / 2).Faded(0.55f).At(0, 20),
             Halo(width * 1.1f, Theme.Sky).Faded(0.35f).At(0, 20),

@@ -14,13 +14,14 @@ static class ItemScreens
         catalog.AddTemplate<GiveGunDescUI>("ui/chipGunDesc", GunInfo);
         catalog.AddTemplate("ui/statLine", () => Text().Font(26).Within(540).FromLeft().Sized(540, 38));
         catalog.AddTemplate<DescItemUI>("ui/extraLine", row => ExtraLine(row));
+        catalog.AddTemplate("ui/costItem", () => CostItem(104).Node);
     }
 
     static Node Item(descUI view)
     {
         (view.yellowStar, view.blueStar) = ("ui/starLit", "ui/starUnlit");
         (view.showItem, view.otherDescItem) = ("ui/statLine", "ui/extraLine");
-        (view.killUI, view.mainOrSecUI) = ("ui/killUI", "ui/mainOrSecUI");
+        (view.killUI, view.mainOrSecUI, view.costItem) = ("ui/killUI", "ui/mainOrSecUI", "ui/costItem");
         view.upBtn = LabelledButton(Tone.Main, 340, view.adIcon = BonusMark(56).Node.Hidden());
         view.takeOnBtn = LabelledButton(Tone.Second, 200);
         view.takeOutBtn = SecondButton("bag.takeOff", 200);
@@ -32,12 +33,12 @@ static class ItemScreens
                 Width,
                 1080,
                 Header(view.item = new(), view.nameLab = Heading(), view.levelShow = Row(2).Node, view.fight = Text())
-                    .At(0, 390),
-                Sheet("bag.stats", 220, view.showNode = Column(4).Aligned(Anchor.Left).Node).At(0, 120),
-                Sheet("bag.extras", 190, view.otherDescNode = Column(4).Aligned(Anchor.Left).Node).At(0, -105),
-                view.upNeedNode = Row(18).At(0, -270).Node,
-                Row(16, view.takeOnBtn, view.takeOutBtn, view.changeBtn).At(0, -370),
-                Row(16, view.deleBtn, view.upBtn).At(0, -476),
+                    .At(0, 400),
+                Sheet("bag.stats", 210, view.showNode = Column(4).Aligned(Anchor.Left).Node).At(0, 170),
+                Sheet("bag.extras", 170, view.otherDescNode = Column(4).Aligned(Anchor.Left).Node).At(0, -40),
+                view.upNeedNode = Row(22).At(0, -196).Node,
+                Row(16, view.takeOnBtn, view.takeOutBtn, view.changeBtn).At(0, -360),
+                Row(16, view.deleBtn, view.upBtn).At(0, -466),
                 CloseButton(view.CloseMe)
             )
         );
@@ -58,7 +59,7 @@ static class ItemScreens
             600,
             height,
             Caption(title).FromLeft().Anchored(Anchor.TopLeft, 24, -22),
-            lines.Anchored(Anchor.Left, 30, -14)
+            lines.Pivoted(Anchor.Left).Anchored(Anchor.Left, 30, -14)
         );
 
     static Node ExtraLine(DescItemUI row) =>

@@ -32,6 +32,7 @@ static class MenuScene
         menu.storeUI = "menu/store";
         menu.missionUI = "menu/missions";
         menu.siginUI = "menu/signIn";
+        menu.talentUI = "menu/talents";
 
         return Group(
             SoundPlayer(),

@@ -12,5 +12,7 @@ static class ProgressScreens
         catalog.AddTemplate<onLinePriceUI>("menu/onlineRewards", Online.Page);
         catalog.AddTemplate<onLinePriceItem>("menu/onlineStep", Online.Step);
         catalog.AddTemplate<onlineDoubleUI>("menu/onlineTake", Online.Take);
+        catalog.AddTemplate<TalentUI>("menu/talents", Talents.Page);
+        catalog.AddTemplate<talentTipsUI>("menu/talentTips", Talents.Tips);
     }
 }

@@ -10,15 +10,31 @@ static class StorePage
     const float Edge = SectionWidth / 2;
     static readonly Tone Plum = new("#4A3A86", "#2C2560");
 
-    public static void AddTo(Catalog catalog) => catalog.AddTemplate("menu/store", Page);
+    static readonly Tone Moss = new("#3E7A5A", "#22503F");
+    static readonly Tone Royal = new("#5B3C9E", "#33216B");
+
+    public static void AddTo(Catalog catalog)
+    {
+        catalog.AddTemplate("menu/store", Page);
+        ChestReveal.AddTo(catalog);
+    }
 
     static Node Page()
     {
+        var legend = new rockBox();
         var list = ScrollList(
             720,
             0,
-            Column(18, Exchange(new exchange()), Tickets(new rockBag()), GemsToCoins(new rockToCoin()))
+            Column(
+                18,
+                Exchange(new exchange()),
+                FreeChest(new freeBox()),
+                LegendChest(legend),
+                Tickets(new rockBag()),
+                GemsToCoins(new rockToCoin())
+            )
         );
+        legend.fatherSR = list;
         return Wash("#22305E", Tone.Well.Top)
             .Stretched()
             .Blocking()
@@ -71,6 +87,52 @@ static class StorePage
                 row.done = Stamp("tick", 84)
             )
             .With(row);
+    }
+
+    static Node FreeChest(freeBox view)
+    {
+        view.openIma = "art/store/freeChest";
+        view.takeBtn = BonusButton(width: 280);
+        return Section(
+                "store.freeChest",
+                "gift",
+                330,
+                Moss,
+                Halo(260, Theme.Good).Faded(0.5f).At(-Edge + 140, -30),
+                Wiggling(view.takeBtnIma = Holder(210, 210)).At(-Edge + 140, -30),
+                view.timeShow = Heading().Within(330).At(150, 58),
+                view.limitShow = Text().Wrapping(330).At(150, -4),
+                view.takeBtn.At(150, -90),
+                view.red = RedDot()
+            )
+            .With(view);
+    }
+
+    static Node LegendChest(rockBox view)
+    {
+        view.openIma = "art/store/legendChest";
+        view.closeIma = "art/store/legendChestShut";
+        view.takeBtn = ToneButton(
+                Tone.Main,
+                280,
+                96,
+                view.priceIcon = Icon("rockHead", 50),
+                view.boxPrice = ButtonText(width: 200)
+            )
+            .With(new Animation(MenuPopUps.Beckon));
+        return Section(
+                "store.legendChest",
+                "star",
+                380,
+                Royal,
+                Rays(340).Faded(0.45f).At(-Edge + 150, -30),
+                view.takeBtnIma = Holder(240, 240).At(-Edge + 150, -36),
+                view.indexShow = Text().Wrapping(330).At(150, 80),
+                view.timeShow = Caption().Tinted(Theme.Sky).Within(330).At(150, 10),
+                view.takeBtn.At(150, -90),
+                view.red = RedDot()
+            )
+            .With(view);
     }
 
     static Node Tickets(rockBag view)

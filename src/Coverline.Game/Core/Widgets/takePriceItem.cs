@@ -37,7 +37,7 @@ public sealed class takePriceItem : Component
     /// <summary>Shows how much the player has, <paramref name="all"/>, against how much is needed.</summary>
     public void SetUIStateForUp(AllObject kind, int need, int all)
     {
-        level.Text = "";
+        level.Node.Parent!.Active = false;
         tips.Text = $"{GameSet.AddTextColor($"{all}", all >= need ? EnoughColor : ShortColor)}/{need}";
         if (PriceLook.OfKind(kind) is { } look)
             Draw(look);

@@ -1,0 +1,68 @@
+namespace Coverline.Content;
+
+/// <summary>The pause: the perks of the battle so far, the sound switches, and the two ways out.</summary>
+static class PauseScreen
+{
+    public const string Path = "battle/pause";
+    const string Row = "battle/pauseRow";
+
+    static readonly Vector2 Cell = new(134, 196);
+
+    public static void AddTo(Catalog catalog)
+    {
+        catalog.AddTemplate<gameStopUI>(Path, Build);
+        catalog.AddTemplate<checkChooseItem>(Row, Perk);
+        catalog.AddTemplate<chooseDescUI>("ui/chooseDesc", Detail);
+    }
+
+    static Node Build(gameStopUI view)
+    {
+        view.Item = Row;
+        var (quit, resume) = (SecondButton("pause.quit", 250), MainButton("pause.resume", 250));
+        (quit.OnClick, resume.OnClick) = (view.BackToMain, view.PlayGame);
+        return Modal(
+            view.allUI = Window(
+                "pause.title",
+                640,
+                1000,
+                Caption("pause.perks").Font(26).At(0, 386),
+                Well(
+                        580,
+                        420,
+                        ScrollList(570, 412, (view.ItemNode = Grid(4, Cell, 6)).Get<GridLayout>()),
+                        view.emptyTips = Group(
+                            Icon("perks/addPower", 120).Faded(0.35f).At(0, 40),
+                            Caption("pause.none").Font(26).At(0, -50)
+                        )
+                    )
+                    .At(0, 150),
+                SoundSwitches(580).At(0, -224),
+                Layouts.Row(24, quit, resume).At(0, -420)
+            )
+        );
+    }
+
+    static Node Perk(checkChooseItem view) =>
+        (view.checkBtn = Tappable(Cell.X, Cell.Y))
+            .Containing(
+                view.headBack = Holder(96, 160).At(0, 16),
+                view.head = Holder(78, 78).At(0, 34),
+                view.nameLab = Lettering(null, 20).Within(Cell.X - 6).At(0, -80),
+                view.isDouble = Badge(Text().Saying("x2"), Tone.Main, 32).At(34, 82).Hidden()
+            )
+            .With(view);
+
+    static Node Detail(chooseDescUI view) =>
+        Modal(
+            view.allUI = Panel(
+                520,
+                660,
+                view.bg = Holder(216, 360).At(0, 90),
+                Halo(200, Color.White.WithAlpha(0.45f)).At(0, 150),
+                view.head = Holder(150, 150).At(0, 150),
+                view.nameLab = Heading().Within(460).At(0, -140),
+                view.desc = Paragraph(width: 440, height: 110).Tinted(Theme.Gold).At(0, -230),
+                CloseButton(view.CloseMe)
+            )
+        );
+}

@@ -1,0 +1,80 @@
+namespace Coverline.Content;
+
+/// <summary>The talent tab: six talents round a roulette's highlight, and the button that buys the next level.</summary>
+static class Talents
+{
+    const float IconSize = 200;
+    const float CardHeight = 250;
+
+    /// <summary>In the order of the talents.</summary>
+    static readonly (string Icon, Tone Tone)[] Looks =
+    [
+        ("life", Tone.Danger),
+        ("power", Tone.Main),
+        ("critChance", Tone.Second),
+        ("critDamage", Tone.Rare),
+        ("dodge", Tone.Claim),
+        ("lifeSteal", new("#FF8FB8", "#B8285E")),
+    ];
+
+    public static Node Page(TalentUI view)
+    {
+        view.tipsUI = "menu/talentTips";
+        view.allItem = [.. Looks.Select(_ => new TalentItem())];
+        view.payBtnLab = ButtonText(width: 360, height: 110);
+        view.payBtn = ToneButton(Tone.Main, 360, 110, view.payBtnLab).Named("talent.learn");
+        view.select = Icon("talents/select", IconSize + 36);
+
+        return Backdrop(
+                view.allUI = Layer(
+                    Row(
+                            18,
+                            Icon("tabs/talents", 104),
+                            Column(0, Title("talent.title").Font(48), view.talentTips = Caption().Font(26))
+                                .Aligned(Anchor.Left)
+                        )
+                        .Anchored(Anchor.Top, 0, -MenuScene.StatusBarHeight - 84),
+                    Group(Grid(3, new(IconSize + 20, CardHeight), 14, view.allItem.Select(Talent)), view.select)
+                        .Anchored(Anchor.Centre, 0, 90),
+                    Well(600, 150, view.payNode = Row(-14)).Anchored(Anchor.Bottom, 0, MenuScene.TabBarHeight + 250),
+                    Pulsing(view.payBtn).Anchored(Anchor.Bottom, 0, MenuScene.TabBarHeight + 100)
+                )
+            )
+            .Named("talents");
+    }
+
+    public static Node Tips(talentTipsUI view) =>
+        Modal(
+            view.allUI = Panel(
+                560,
+                560,
+                Group(Halo(280), view.headBack = Icon("talents/back", 170), view.head = Icon("talents/life", 130))
+                    .At(0, 150),
+                view.talentName = Heading().Within(500).At(0, 24),
+                Badge(view.nowLevel = Text(), Tone.Main, 44).At(0, -38),
+                view.tips = Paragraph(width: 480, height: 110).At(0, -150),
+                CloseButton(view.CloseMe)
+            )
+        );
+
+    static Node Talent(TalentItem icon, int talent)
+    {
+        var (art, tone) = Looks[talent];
+        icon.touch = Tappable(IconSize + 20, CardHeight);
+        return icon
+            .touch.Named($"talent{talent + 1}")
+            .With(icon)
+            .Containing(
+                Card(IconSize + 20, CardHeight),
+                icon.headBack = Icon("talents/back", IconSize - 40).Tinted(tone.Top).At(0, 22),
+                icon.head = Icon($"talents/{art}", IconSize - 80).At(0, 22),
+                Caption($"talent{talent + 1}").Font(24).Within(IconSize).At(0, -90),
+                icon.haveNode = Badge(icon.now = Text(), Tone.Main, 40).At(0, -52),
+                icon.dontHaveNode = Group(
+                    Patch(Theme.Ink.WithAlpha(0.45f), IconSize + 20, CardHeight),
+                    Icon("lock", 48).At(62, 74),
+                    Caption("talent.notLearnt").Font(22).At(0, -52)
+                )
+            );
+    }
+}

@@ -1,0 +1,34 @@
+namespace Coverline.Game;
+
+// The screens of perks and the pause, and the cards of taken perks that fly in.
+public sealed partial class GameManager
+{
+    const float CardRise = 200;
+    const float CardSpacing = 150;
+
+    public Template ChooseUI;
+    public Template ChooseOneUI;
+    public Template gamePause;
+
+    /// <summary>Shows the perks just taken: one card in the middle, or two side by side.</summary>
+    public void ChooseUIAni(List<ChooseConfig> config)
+    {
+        Play(Set.matter.chooseEnd);
+        foreach (var (i, perk) in config.Index())
+        {
+            var card = Set.matter.chooseItemAni.Create<chooseUIItem>(UINode);
+            card.touch.OnClick = null;
+            card.touch.Enabled = false;
+            card.SetFace(perk);
+
+            var x = config.Count == 1 ? 0 : (i == 0 ? -CardSpacing : CardSpacing);
+            var node = card.Node.At(x, -CardRise);
+            Tween
+                .Sequence(node)
+                .Then(node.MoveLocalTo(new Vector3(x, 0, 0), 0.5f))
+                .Wait(0.4f)
+                .Then(node.ScaleTo(0, 0.25f))
+                .Call(node.Destroy);
+        }
+    }
+}

@@ -1,0 +1,62 @@
+namespace Coverline.Game;
+
+/// <summary>One named perk, offered as a bonus while the battle waits: help after losses, first aid at low life.</summary>
+public sealed class ChooseOne : BattleComponent
+{
+    const float SecondsBeforeNo = 2;
+    const string Offer = "50%firstaid";
+
+    public Action? call;
+    public chooseUIItem item;
+    public Button noBtn;
+    public Button yesBtn;
+    public Node allUI;
+
+    readonly Once answering = new();
+
+    protected override void OnCreate()
+    {
+        Play(Set.matter.toastDefault);
+        allUI.PopIn();
+    }
+
+    public void SetData(Action call, string chooseKey)
+    {
+        noBtn.Node.Active = false;
+        After(SecondsBeforeNo, () => noBtn.Node.Active = true);
+        this.call = call;
+        item.touch.OnClick = null;
+
+        var perk = Set.allChooseConfig[chooseKey];
+        Advert.Shown(Offer);
+        yesBtn.OnClick = () =>
+            Answer(() =>
+            {
+                Sfx.Click();
+                Advert.Offer(
+                    Offer,
+                    () =>
+                    {
+                        toast.Show("toast3", Battle.UINode);
+                        Analytics.Send($"ad_*_{Offer}_complete");
+                        Set.ToDoChooseConfig([perk], 1);
+                        Close();
+                    }
+                );
+            });
+        noBtn.OnClick = () => Answer(Close);
+        item.SetFace(perk);
+    }
+
+    void Answer(Action answer)
+    {
+        if (answering.Claim())
+            answer();
+    }
+
+    void Close()
+    {
+        call?.Invoke();
+        Node.Destroy();
+    }
+}

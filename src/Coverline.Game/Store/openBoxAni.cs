@@ -1,0 +1,107 @@
+namespace Coverline.Game;
+
+/// <summary>
+/// Shows what a chest held, one prize after another, and then all of them together. The chest's opener has granted
+/// and saved the prizes before; this only shows them. A tap skips to the next prize, whenever it comes.
+/// </summary>
+public sealed class openBoxAni : MenuScreen
+{
+    const float BeforeEachPrize = 0.8f;
+    const float PopSeconds = 0.3f;
+    const float PopScale = 1.5f;
+    const float PopFrom = -150;
+    const float PopTo = 100;
+    const float AfterLastPrize = 0.5f;
+
+    /// <summary>Plays "comeIn", whose end is relayed by <see cref="state"/>.</summary>
+    public Animation ani;
+    public aniState state;
+    public Node itemNode;
+
+    List<Price> all = [];
+    Action? ADCall;
+
+    /// <summary>The next prize to show; the one on show is the one before it.</summary>
+    int index;
+    bool canTouch = true;
+    Sequence? ani2;
+
+    /// <summary>
+    /// Opens the reveal over the menu. With <paramref name="adCall"/> it ends in an offer of more, which the player
+    /// may turn down; it runs only if taken.
+    /// </summary>
+    public static openBoxAni Show(List<Price> all, Action? adCall)
+    {
+        var reveal = Set.matter.openBox.Create<openBoxAni>(Menu.TopUINode);
+        reveal.SetUIState(all, adCall);
+        return reveal;
+    }
+
+    public void SetUIState(List<Price> all, Action? adCall)
+    {
+        (this.all, ADCall) = (all, adCall);
+        if (all.Count == 0)
+        {
+            Node.Destroy();
+            return;
+        }
+        state.AniCall = () => After(BeforeEachPrize, Born);
+        Sfx.Play(Set.matter.box);
+        ani.Play("comeIn");
+    }
+
+    /// <summary>Bound to a tap anywhere on the reveal.</summary>
+    public void TouchNext()
+    {
+        if (!canTouch)
+            return;
+
+        state.AniCall = null;
+        StopRoutines();
+        ani2?.Kill();
+        if (index < all.Count)
+            Born();
+        else
+            Finish();
+    }
+
+    void Born()
+    {
+        itemNode.DestroyChildren();
+        var icon = takePriceItem.Create(all[index++], itemNode).Node;
+        icon.LocalScale = Vector3.Zero;
+        icon.LocalPosition = new(0, PopFrom, 0);
+        Sfx.Play(Set.matter.takeNew);
+        ani2 = Tween
+            .Sequence(icon)
+            .Then(icon.ScaleTo(PopScale, PopSeconds))
+            .Join(icon.MoveLocalYTo(PopTo, PopSeconds))
+            .Call(Popped);
+    }
+
+    void Popped()
+    {
+        if (index < all.Count)
+        {
+            After(BeforeEachPrize, Born);
+            return;
+        }
+        canTouch = false;
+        After(AfterLastPrize, Finish);
+    }
+
+    void Finish()
+    {
+        canTouch = false;
+        UIAwardView.Show(all, Node.Parent!, Closed, offersMore: ADCall is not null);
+        Node.Destroy();
+    }
+
+    /// <summary>The first chest a player opens leads on to the free chest.</summary>
+    void Closed()
+    {
+        if (!State.teachData.openRockBox)
+            Menu.Teach(AllTeach.kind13, () => State.teachData.openRockBox = true);
+        ADCall?.Invoke();
+    }
+}

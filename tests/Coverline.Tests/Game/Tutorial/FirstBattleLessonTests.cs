@@ -1,0 +1,73 @@
+namespace Coverline.Tests;
+
+/// <summary>A new player's first battle, played by tapping what the guide lights and otherwise just fighting.</summary>
+public class FirstBattleLessonTests
+{
+    const float Patience = 240;
+
+    [Fact]
+    public void The_guide_teaches_in_order_and_each_light_does_what_its_control_would()
+    {
+        var game = Driver.Launch();
+        game.WaitForScene("Game", patience: 60);
+        var bot = new BattleBot(game);
+        var battle = game.Set.gameManager!;
+        var seen = new List<string>();
+
+        teachUI Next()
+        {
+            for (var waited = 0f; game.Find<teachUI>() is not { } guide || Lit(guide) is null; waited += 1 / 60f)
+            {
+                Assert.True(waited < Patience, $"No lesson after {string.Join(", ", seen)}.");
+                Assert.False(bot.IsOver);
+                bot.Step();
+            }
+            var shown = game.Find<teachUI>()!;
+            seen.Add(shown.showLab.Text);
+            return shown;
+        }
+
+        // Kind 1: "next" moves on at once; the second line can't be passed before it is all there.
+        var guide = Next();
+        Assert.False(battle.secGunUI.takeOnBtn.Node.Active);
+        game.Tap(Lit(guide)!);
+        game.Tick();
+        Assert.Equal(game.Set.Text("teach19"), guide.showLab.Text);
+        game.Tap(Lit(guide)!);
+        game.Tick();
+        Assert.True(guide.Node.IsLive);
+        game.Wait(teachUI.returnTextTime(guide.showLab.Text) * 0.3f + 0.2f);
+        game.Tap(Lit(guide)!);
+        game.WaitUntilGone(guide);
+
+        // Kind 2: the second gun's button comes in, and the light takes the soldier to it.
+        guide = Next();
+        Assert.Equal(game.Set.Text("teach20"), guide.showLab.Text);
+        game.Tap(Lit(guide)!);
+        game.WaitUntilGone(guide);
+        Assert.True(battle.secGunUI.takeOnBtn.Node.IsShown);
+        Assert.Same(battle.player!.secGun, battle.player.usingGun);
+
+        // Kind 5 shows the power bar; kind 6 fills it, and the light fires the skill once.
+        guide = Next();
+        Assert.Equal(game.Set.Text("teach23"), guide.showLab.Text);
+        Assert.True(battle.PlayerSkillBar.IsShown);
+        game.Tap(Lit(guide)!);
+        game.WaitUntilGone(guide);
+        guide = Next();
+        Assert.Equal(game.Set.Text("teach24"), guide.showLab.Text);
+        Assert.Equal(battle.player.powerMax, battle.player.power);
+        game.Tap(Lit(guide)!);
+        game.WaitUntilGone(guide);
+        Assert.Equal((0f, false), (battle.player.power, battle.player.canAddPower));
+    }
+
+    [Theory]
+    [InlineData(17, 0)]
+    [InlineData(18, 1)]
+    [InlineData(36, 2)]
+    public void A_line_types_at_eighteen_letters_a_second_and_a_short_one_shows_at_once(int letters, int seconds) =>
+        Assert.Equal(seconds, teachUI.returnTextTime(new string('a', letters)));
+
+    static Node? Lit(teachUI guide) => BattlePopUps.Lit(guide);
+}
