@@ -145,6 +145,7 @@ public class DefeatTests
         var game = fight.Game;
         var (coins, energy) = (game.State.coin, game.State.powerData.power);
         game.Host.Events.Clear();
+        fight.Battle.canAddBloodChoose = false;
         fight.Soldier.shootCD = float.MaxValue;
         fight.Expose();
         game.WaitUntil(() => game.Find<gameOverRelife>() is not null, patience: 180);
