@@ -10,6 +10,7 @@ static class Program
         ("battle", BattleVerb.Usage, BattleVerb.Run),
         ("shots", "DIR [FILTER] [--size WxH]", Studio.TakeShots),
         ("bench", "", BenchVerb.Run),
+        ("monkey", MonkeyVerb.Usage, MonkeyVerb.Run),
     ];
 
     static int Main(string[] words)
