@@ -36,6 +36,7 @@ public static class BattlePopUps
         ?? TakeCard(screen.Find<chooseUI>())
         ?? screen.Find<doubleChooseUI>()?.doubleTakeBtn.Node
         ?? screen.Find<ChooseOne>()?.yesBtn.Node
+        ?? screen.Find<changeGunUI>()?.allItem[0].btn2.Node
         ?? (screen.Find<chooseDescUI>() is not null ? screen.Find("close") : null)
         ?? (screen.Find<gameStopUI>() is not null ? screen.Find("pause.resume") : null);
 

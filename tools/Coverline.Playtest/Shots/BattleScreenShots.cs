@@ -4,7 +4,12 @@ namespace Coverline.Playtest;
 sealed class BattleScreenShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
-        [new("battle/perks", Perks), new("battle/perkOffer", PerkOffer), new("battle/pause", Pause)];
+        [
+            new("battle/perks", Perks),
+            new("battle/perkOffer", PerkOffer),
+            new("battle/pause", Pause),
+            new("battle/gunTrial", GunTrial),
+        ];
 
     static GameManager Battle => GameSet.instance.gameManager!;
 
@@ -55,6 +60,22 @@ sealed class BattleScreenShots : IShotList
         game.Tap(game.Find<gameStopUI>()!.Node.Find("pause.quit")!);
         game.Wait(0.6f);
         studio.Snap("3-quit");
+    }
+
+    static void GunTrial(Studio studio)
+    {
+        var skirmish = new Skirmish { Prepare = set => set.matter.minChangeGun = set.matter.maxChangeGun = 1 };
+        var (game, trial) = FightUntil<changeGunUI>(skirmish);
+        game.Wait(1.2f);
+        studio.Snap("1-offer");
+        game.Tap(trial.changeBtn);
+        game.Wait(0.6f);
+        studio.Snap("2-swapped");
+        game.Tap(trial.allItem[0].btn2);
+        var bot = new BattleBot(game) { UsesExtras = false };
+        bot.FightUntil(() => Battle.player!.IsFighting);
+        game.Wait(1.5f);
+        studio.Snap("3-trying");
     }
 
     static void PerkOffer(Studio studio)

@@ -7,6 +7,7 @@ static class BattleScreens
     {
         PerkScreens.AddTo(catalog);
         PauseScreen.AddTo(catalog);
+        TrialScreen.AddTo(catalog);
     }
 
     /// <summary>Gives the battle the templates of the screens that it opens itself.</summary>
@@ -15,5 +16,6 @@ static class BattleScreens
         battle.ChooseUI = PerkScreens.Choice;
         battle.ChooseOneUI = PerkScreens.Single;
         battle.gamePause = PauseScreen.Path;
+        battle.ChooseGun = TrialScreen.Path;
     }
 }
