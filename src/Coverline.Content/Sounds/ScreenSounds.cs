@@ -24,7 +24,7 @@ static class ScreenSounds
                 () => new(Whoosh(0.13f, 1500, 5000), Noise(0.02f).Around(1800).At(0.12f)) { Loudness = -25 }
             ),
             ("rentGunAudio", () => Ratchet(ticks: 30, seconds: 3)),
-            ("talentStart", () => Ratchet(ticks: 22, seconds: 2)),
+            ("talentStart", () => Ratchet(ticks: 36, seconds: 3)),
             ("talentEnd", () => Chime(0.04f, 0.9f, 72, 79, 84, 88, 96)),
             ("win", Victory),
             ("relife", Heartbeat),

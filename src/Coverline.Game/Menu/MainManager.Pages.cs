@@ -34,6 +34,10 @@ public sealed partial class MainManager
     public Button rwBtn;
     public Button scBtn;
 
+    /// <summary>The gear and store tabs' icons, at which the guide's flying icons aim.</summary>
+    public Node BagIcon;
+    public Node StoreIcon;
+
     /// <summary>Runs once, when the battle tab next opens.</summary>
     public Action? teachCall;
 

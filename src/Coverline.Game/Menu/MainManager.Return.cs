@@ -66,9 +66,11 @@ public sealed partial class MainManager
             Teach(AllTeach.kind17, () => Seen.unlockHard = true);
     }
 
+    /// <summary>Starts a lesson over the menu, having saved that it was shown.</summary>
     public void Teach(AllTeach kind, Action markSeen)
     {
         markSeen();
         Set.SaveUserData();
+        teachUI.Open(kind, TopUINode);
     }
 }

@@ -229,7 +229,7 @@ public sealed class missionPage : MenuScreen
         Daily.dayBoxIsTake = true;
         var prizes = Set.openBoxData(Set.matter.missionBox, false);
         Set.Grant(prizes);
-        UIAwardView.Show(prizes, Menu.TopUINode, null, autoClose: false);
+        openBoxAni.Show(prizes, null);
         Menu.RefreshStatusBar();
         SetUIStateDayMission();
     }

@@ -64,9 +64,18 @@ public sealed partial class teachUI : Component
     static GameSet Set => GameSet.instance;
 
     IEnumerable<Button> Lights =>
-        [changeGunNode, chooseHighNode, chooseShootSpeedNode, skillShowNode, skillUseNode, morePrice, teach1Btn];
+        [
+            changeGunNode,
+            chooseHighNode,
+            chooseShootSpeedNode,
+            skillShowNode,
+            skillUseNode,
+            morePrice,
+            teach1Btn,
+            .. MenuLights,
+        ];
 
-    IEnumerable<Node> Animations => [unlockBag.Node, unlockStore.Node, unlockHard.Node];
+    IEnumerable<Node> Animations => [unlockBag.Node, unlockStore.Node, unlockHard.Node, BagIcon, StoreIcon];
 
     /// <summary>Starts a lesson over <paramref name="parent"/>.</summary>
     public static teachUI Open(AllTeach kind, Node parent)
@@ -92,7 +101,7 @@ public sealed partial class teachUI : Component
             AllTeach.kind5 => Teach6,
             AllTeach.kind6 => Teach7,
             AllTeach.kind7 => Teach8,
-            _ => null,
+            _ => MenuLesson(kind),
         };
         // A lesson that this overlay doesn't give must not leave it up, covering the screen.
         if (first is null)

@@ -15,13 +15,13 @@ sealed class GearShots : IShotList
             new("gear/crowded", Crowded),
         ];
 
-    /// <summary>A player of level 5 with some of everything, wearing a little of it.</summary>
+    /// <summary>A player of level 5, with helmets still locked, who has some of everything and wears a little of it.</summary>
     static UserData Kitted(Action<UserData>? change = null) =>
         Saves.After(
             12,
             save =>
             {
-                (save.coin, save.rock, save.level) = (12500, 340, 4);
+                (save.coin, save.rock, save.level, save.exp) = (12500, 340, 4, 1100);
                 (save.allGunData.Chip, save.allHeadData.Chip, save.allBodyData.ChipPlus) = (400, 60, 3);
                 save.Give("Gun_AK47", 31, GearSlot.MainGun);
                 save.Give("Gun_M4A1", 11, GearSlot.SecondGun);
@@ -126,7 +126,7 @@ sealed class GearShots : IShotList
         game.Wait(0.4f);
         game.Tap(page.ItemNode.Children[0].Find("tile")!);
         game.Wait(0.6f);
-        studio.Snap("lockedVest");
+        studio.Snap("vest");
     }
 
     static void Dialogs(Studio studio)
@@ -139,7 +139,7 @@ sealed class GearShots : IShotList
         game.Wait(0.6f);
         studio.Snap("dismantle");
         game.Tap(game.WaitFor<killUI>().yesBtn.Node);
-        game.Wait(0.6f);
+        game.Wait(1.5f);
         studio.Snap("refund");
         game.Wait(4);
 

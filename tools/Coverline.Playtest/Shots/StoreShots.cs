@@ -4,7 +4,13 @@ namespace Coverline.Playtest;
 sealed class StoreShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
-        [new("store/page", Page), new("store/legendChest", LegendChest), new("store/freeChest", FreeChest)];
+        [
+            new("store/page", Page),
+            new("store/legendChest", LegendChest),
+            new("store/freeChest", FreeChest),
+            new("store/gunOffer", GunOffer),
+            new("store/chipBox", ChipBox),
+        ];
 
     /// <summary>A player well into the campaign, with gems, coins and a few tickets, on the store page.</summary>
     public static Driver OpenStore(Action<UserData>? change = null)
@@ -78,5 +84,44 @@ sealed class StoreShots : IShotList
         game.Tap(game.Find<UIAwardView>()!.adMoreBtn.Node);
         game.Wait(1.5f);
         studio.Snap("doubled");
+    }
+
+    /// <summary>An offer with five presses made, and the sixth, which earns the gun.</summary>
+    static void GunOffer(Studio studio)
+    {
+        var game = OpenStore(save =>
+            save.storeData.buyGun = new()
+            {
+                Gunid = "Gun_SCARBlue",
+                adLimit = 5,
+                overTime = Clock.UnixSeconds + 90000,
+            }
+        );
+        var offer = game.Find<buyGunUI>()!;
+        game.Wait(0.3f);
+        studio.Snap("five");
+        game.Tap(offer.adTake.Node);
+        game.Wait(1.5f);
+        studio.Snap("earned");
+        game.WaitUntilGone(game.Find<UIAwardView>()!);
+        game.Wait(0.5f);
+        studio.Snap("next");
+    }
+
+    static void ChipBox(Studio studio)
+    {
+        var game = OpenStore();
+        var box = game.Find<chipBox>()!;
+        game.Set.rockBox!.fatherSR.Position = 0.45f;
+        game.Wait(0.3f);
+        studio.Snap("section");
+        game.Tap(box.takeBtn.Node);
+        game.Wait(1);
+        studio.Snap("shut");
+        game.Wait(2.5f);
+        studio.Snap("rolling");
+        game.WaitFor<UIAwardView>();
+        game.Wait(1);
+        studio.Snap("won");
     }
 }

@@ -123,6 +123,10 @@ static class MenuScene
             tab.red = Group(Pulsing(Icon("redDot", 32))).At(46, 46).Hidden()
         );
         button.Named(name).At((menu.allTab.Count - 2) * TabWidth, 0).With(tab).OnClick = open;
+        if (name == "gear")
+            menu.BagIcon = tab.OffNode.Node;
+        else if (name == "store")
+            menu.StoreIcon = tab.OffNode.Node;
         menu.allTab.Add(tab);
         return button;
     }

@@ -16,6 +16,7 @@ static class StorePage
     public static void AddTo(Catalog catalog)
     {
         catalog.AddTemplate("menu/store", Page);
+        catalog.AddTemplate<chipBoxUI>("menu/chipBox", ChipReel);
         ChestReveal.AddTo(catalog);
     }
 
@@ -27,9 +28,11 @@ static class StorePage
             0,
             Column(
                 18,
+                GunOffer(new buyGunUI()),
                 Exchange(new exchange()),
                 FreeChest(new freeBox()),
                 LegendChest(legend),
+                ChipBox(new chipBox()),
                 Tickets(new rockBag()),
                 GemsToCoins(new rockToCoin())
             )
@@ -58,6 +61,33 @@ static class StorePage
                 Row(8, Icon(icon, 56), Heading(titleKey)).Pivoted(Anchor.Left).At(-Edge + 18, height / 2 - 40)
             )
             .Containing(children);
+
+    static Node GunOffer(buyGunUI view)
+    {
+        view.adTake = BonusButton(width: 260);
+        view.stats = [.. Enumerable.Range(0, 4).Select(_ => Text().Font(24).FromLeft())];
+        return Section(
+                "store.gunOffer",
+                "gun",
+                450,
+                Tone.Panel,
+                view.resetTimeShow = Caption().Tinted(Theme.Sky).FromRight().At(Edge - 24, 182),
+                Well(
+                        360,
+                        250,
+                        Rays(360).Faded(0.35f),
+                        view.gunHead = Holder(330, 170).At(0, 14),
+                        view.gunName = Heading().Font(30).Within(330).At(0, -98)
+                    )
+                    .At(-Edge + 200, 22),
+                Column(14, view.stats.Select(stat => stat.Node)).Aligned(Anchor.Left).Pivoted(Anchor.Left).At(40, 22),
+                Meter(view.bar = MeterFill(300, 40, Tone.Main))
+                    .Containing(view.barNum = Text().Font(26))
+                    .At(-Edge + 200, -160),
+                view.adTake.At(170, -160)
+            )
+            .With(view);
+    }
 
     static Node Exchange(exchange view)
     {
@@ -135,19 +165,46 @@ static class StorePage
             .With(view);
     }
 
+    static Node ChipBox(chipBox view)
+    {
+        view.openAni = "menu/chipBox";
+        view.takeBtn = PriceButton("rockHead", Text().Saying($"{chipBox.Price}"), 240);
+        return Section(
+                "store.chipBox",
+                "store/chipBox",
+                340,
+                Tone.Card,
+                Halo(270, Theme.Sky).Faded(0.5f).At(-Edge + 140, -34),
+                Wiggling(Icon("store/chipBox", 220)).At(-Edge + 140, -34),
+                Caption("store.chipBoxHint").Wrapping(330).At(150, 66),
+                view.canTakeNum = Text().Within(330).At(150, 12),
+                view.takeBtn.At(150, -90)
+            )
+            .With(view);
+    }
+
+    static Node ChipReel(chipBoxUI view) =>
+        ReelScreens.Reel(
+            view,
+            "store.chipBox",
+            Icon("store/chipBox", 320).At(0, -30),
+            Caption("store.chipBoxHint").At(0, -260)
+        );
+
     static Node Tickets(rockBag view)
     {
         view.takeBtn = BonusButton(width: 230).With(new Animation(MenuPopUps.Beckon));
         return Section(
                 "store.tickets",
                 "ticketHead",
-                270,
+                300,
                 null,
-                Icon("store/gemPouch", 170).At(-Edge + 110, -26),
-                Row(8, Icon("ticketHead", 56), view.ticketNum = Title().Font(44)).Pivoted(Anchor.Left).At(-140, 10),
-                Caption("store.ticketsHint").Wrapping(210).Pivoted(Anchor.Left).At(-140, -56),
-                Row(6, Icon("rockHead", 44), Heading().Saying($"+{rockBag.Gems}").Tinted(Theme.Gold)).At(200, 36),
-                view.takeBtn.At(200, -62),
+                Halo(230).Faded(0.35f).At(-Edge + 120, -30),
+                Icon("store/gemPouch", 200).At(-Edge + 120, -30),
+                Row(8, Icon("ticketHead", 56), view.ticketNum = Title().Font(44)).Pivoted(Anchor.Left).At(-130, 16),
+                Caption("store.ticketsHint").Wrapping(210).Pivoted(Anchor.Left).At(-130, -56),
+                Row(6, Icon("rockHead", 44), Heading().Saying($"+{rockBag.Gems}").Tinted(Theme.Gold)).At(200, 40),
+                view.takeBtn.At(200, -66),
                 view.red = RedDot()
             )
             .With(view);
@@ -163,24 +220,24 @@ static class StorePage
         return Section(
                 "store.coins",
                 "coinHead",
-                370,
+                420,
                 null,
-                Row(12, rockToCoin.Rates.Select((rate, i) => CoinOffer(i, rate.Coins, buttons[i]))).At(0, -34)
+                Row(12, rockToCoin.Rates.Select((rate, i) => CoinOffer(i, rate.Coins, buttons[i]))).At(0, -36)
             )
             .With(view);
 
         static Node CoinOffer(int size, int coins, Button buy) =>
             Well(
                 156,
-                280,
-                Halo(150).Faded(0.25f + 0.15f * size).At(0, 58),
-                Icon($"store/coins{size + 1}", 124).At(0, 58),
+                320,
+                Halo(160).Faded(0.25f + 0.15f * size).At(0, 74),
+                Icon($"store/coins{size + 1}", 136).At(0, 74),
                 Heading()
                     .Saying(coins.ToString("N0", CultureInfo.InvariantCulture))
                     .Tinted(Theme.Gold)
                     .Within(146)
-                    .At(0, -22),
-                buy.At(0, -92)
+                    .At(0, -26),
+                buy.At(0, -110)
             );
     }
 }

@@ -9,6 +9,7 @@ static class TeachOverlay
     const float PanelHeight = 220;
     const float PortraitSize = 176;
     const float UnlockSeconds = 1.8f;
+    const float UnlockIconSize = 240;
 
     /// <summary>A gold rim with a soft glow, nine-sliced to fit any control.</summary>
     static readonly Picture Rim = new Drawing(96, 96, PaintRim) { Border = 40 };
@@ -27,6 +28,20 @@ static class TeachOverlay
             view.skillShowNode = Light(pointing: false),
             view.skillUseNode = Light(),
             view.morePrice = Light(),
+            view.jswq = Light(),
+            view.playBtn = Light(),
+            view.zb = Light(),
+            view.mainGun = Light(),
+            view.mainGunOther = Light(),
+            view.upBtn = Light(),
+            view.gunS686 = Light(),
+            view.gunS686Other = Light(),
+            view.takeOn = Light(),
+            view.toDesc = Light(),
+            view.sc = Light(),
+            view.rockBox = Light(),
+            view.freeBox = Light(),
+            view.hardBtn = Light(),
         ];
         return Layer(
             Layer(
@@ -38,7 +53,9 @@ static class TeachOverlay
                     view.headIma = Guide(view),
                     (view.unlockBag = Unlock("tabs/gear", "teach.unlockGear")).Node,
                     (view.unlockStore = Unlock("tabs/store", "teach.unlockStore")).Node,
-                    (view.unlockHard = Unlock("skull", "teach.unlockHard")).Node
+                    (view.unlockHard = Unlock("skull", "teach.unlockHard")).Node,
+                    view.BagIcon = Icon("tabs/gear", UnlockIconSize).At(0, 140).Hidden(),
+                    view.StoreIcon = Icon("tabs/store", UnlockIconSize).At(0, 140).Hidden()
                 )
         );
     }
@@ -54,7 +71,7 @@ static class TeachOverlay
                 Group(
                         Halo(560).Faded(0.7f),
                         Rays(640).Faded(0.8f),
-                        Icon(icon, 240).At(0, 20),
+                        Icon(icon, UnlockIconSize).At(0, 20),
                         Ribbon(Heading(key), 500).At(0, -170)
                     )
                     .Named("badge")

@@ -27,6 +27,23 @@ public class GearPageTests
     }
 
     [Fact]
+    public void ASidewaysDragTurnsTheSoldierAndAnUpwardOneDoesNot()
+    {
+        var gear = new GearPage(save => save.Give("Gun_Glock", 0, GearSlot.MainGun));
+        var figure = gear.Page.uiPlayer;
+        var before = figure.Node.LocalRotation;
+        var centre = Driver.PointOf(gear.Page.touch.Node);
+
+        gear.Game.Drag(centre, centre + new Vector2(0, 120));
+        Assert.Equal(before, figure.Node.LocalRotation);
+        gear.Game.Drag(centre, centre + new Vector2(45, 0));
+        var turned = Quaternion.Inverse(before) * figure.Node.LocalRotation;
+        // Two degrees a pixel to the left; the step that starts the drag only starts it.
+        Assert.InRange(turned.EulerAngles.Y, 270, 282);
+        Assert.Equal(("Gun_Glock", "pistol"), (figure.MainHandGunNode.Children[^1].Name, figure.ani.State));
+    }
+
+    [Fact]
     public void AnEmptySlotOfArmourThatCouldBeFilledLeadsToItsTab()
     {
         var gear = new GearPage(save => save.Give("Knee_1"));

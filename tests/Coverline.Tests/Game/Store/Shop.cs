@@ -3,7 +3,11 @@ namespace Coverline.Tests;
 /// <summary>The real game on its store page, for a player who has won a few levels.</summary>
 sealed class Shop
 {
-    public Shop(Action<UserData>? change = null) => Game = Driver.Launch(Saves.After(9, save => change?.Invoke(save)));
+    public Shop(Action<UserData>? change = null)
+        : this(Driver.Launch(Saves.After(9, save => change?.Invoke(save)))) { }
+
+    /// <summary>A game that has already been launched, as on another day.</summary>
+    public Shop(Driver game) => Game = game;
 
     public Driver Game { get; }
     public UserData Saved => Game.Saved;

@@ -24,4 +24,29 @@ public class StorePageTests
             return window.Contains(card.Min) && window.Contains(card.Max);
         }
     }
+
+    [Fact]
+    public void Over_a_month_end_the_spins_come_back_and_the_chest_keeps_its_deadline()
+    {
+        var game = new Driver();
+        game.Clock.Now = new(2026, 3, 31, 22, 30, 0, TimeSpan.Zero);
+        game.Install(
+            Saves.After(9, save => (save.rock, save.powerData.today, save.siginData.siginDay) = (1000, 31, 31))
+        );
+        var shop = new Shop(game.Restart()).Open();
+        shop.Game.Tap(shop.Section<rockBox>().takeBtn.Node);
+        shop.Game.WaitUntil(() => shop.Game.Find<UIAwardView>() is null && shop.Game.Find<openBoxAni>() is null, 60);
+        for (var spin = 0; spin < UserData.ChipBoxesPerDay; spin++)
+        {
+            shop.Game.Tap(shop.Section<chipBox>().takeBtn.Node);
+            shop.Game.WaitUntil(() => shop.Game.Find<chipBoxUI>() is null, 20);
+        }
+        var chest = shop.Store.rockBox.timeSet;
+        Assert.Equal(0, shop.Saved.chipBoxOpen);
+
+        shop.Game.Clock.Advance(TimeSpan.FromHours(2));
+        shop.Restart();
+
+        Assert.Equal((UserData.ChipBoxesPerDay, chest), (shop.Saved.chipBoxOpen, shop.Store.rockBox.timeSet));
+    }
 }

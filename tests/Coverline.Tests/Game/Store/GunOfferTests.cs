@@ -1,0 +1,79 @@
+namespace Coverline.Tests;
+
+public class GunOfferTests
+{
+    const int Lasts = 2 * 86400;
+
+    static string[] Pool(Shop shop) => [.. shop.Game.Set.matter.buyGunPool.Select(gun => gun.id)];
+
+    static int Owned(UserData save, string id) => save.GunBag(id).allGun.Count;
+
+    [Fact]
+    public void The_sixth_press_gives_the_gun_once_also_across_a_restart()
+    {
+        var shop = new Shop().Open();
+        var offer = shop.Section<buyGunUI>();
+        var gun = shop.Store.buyGun.Gunid;
+        Assert.Equal((0, shop.Now + Lasts), (shop.Store.buyGun.adLimit, shop.Store.buyGun.overTime));
+
+        for (var press = 1; press < buyGunUI.Presses; press++)
+            shop.Game.Tap(offer.adTake.Node);
+        Assert.Equal(("5/6", 0), (offer.barNum.Text, Owned(shop.Saved, gun)));
+
+        shop.Game.Hammer(offer.adTake.Node);
+        Assert.Equal(
+            (1, 0, ""),
+            (Owned(shop.Saved, gun), shop.Saved.GunBag(gun).allGun.Values.Single().Level, shop.Store.buyGun.Gunid)
+        );
+        shop.Restart().Open();
+        Assert.Equal(1, Owned(shop.Saved, gun));
+        Assert.NotEqual(gun, shop.Store.buyGun.Gunid);
+        Assert.Equal("0/6", shop.Section<buyGunUI>().barNum.Text);
+    }
+
+    [Fact]
+    public void An_offer_that_runs_out_takes_its_presses_with_it_whether_the_page_is_open_or_not()
+    {
+        var shop = new Shop().Open();
+        var offer = shop.Section<buyGunUI>();
+        for (var press = 0; press < 3; press++)
+            shop.Game.Tap(offer.adTake.Node);
+
+        var first = shop.Store.buyGun.overTime;
+        shop.Game.Clock.Advance(TimeSpan.FromSeconds(Lasts - 2));
+        shop.Game.Wait(3);
+        Assert.Equal((0, first + Lasts), (shop.Store.buyGun.adLimit, shop.Store.buyGun.overTime));
+        Assert.Equal("0/6", offer.barNum.Text);
+
+        shop.Game.Tap(offer.adTake.Node);
+        shop.Leave();
+        shop.Game.Clock.Advance(TimeSpan.FromSeconds(Lasts));
+        shop.Open();
+        Assert.Equal((0, shop.Now + Lasts), (shop.Store.buyGun.adLimit, shop.Store.buyGun.overTime));
+    }
+
+    [Fact]
+    public void With_every_gun_owned_there_is_no_offer()
+    {
+        var shop = new Shop();
+        foreach (var id in Pool(shop))
+            shop.Game.State.Give(id);
+        shop.Open();
+        Assert.Null(shop.Game.Find<buyGunUI>());
+        Assert.Equal("", shop.Store.buyGun.Gunid);
+    }
+
+    [Fact]
+    public void The_stats_are_those_of_the_first_level()
+    {
+        var shop = new Shop();
+        var gun = shop.Game.Set.BackGunData(Pool(shop)[0]);
+        (gun.defalutReloadTime, gun.config[0].reloadSpeed, gun.config[0].shootSpeed) = (2.5f, 0.25f, 0.15f);
+        shop.Game.State.storeData.buyGun = new() { Gunid = Pool(shop)[0], overTime = shop.Now + 100 };
+        shop.Open();
+
+        var stats = shop.Section<buyGunUI>().stats;
+        Assert.Contains(">2.0<", stats[1].Text);
+        Assert.Contains(">7<", stats[3].Text);
+    }
+}

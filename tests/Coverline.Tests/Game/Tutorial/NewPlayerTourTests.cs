@@ -1,0 +1,47 @@
+namespace Coverline.Tests;
+
+/// <summary>From an empty save, tapping only what the guide lights and otherwise just playing.</summary>
+public class NewPlayerTourTests
+{
+    const float Patience = 3600;
+
+    [Theory]
+    [InlineData(720, 1280)]
+    [InlineData(720, 1560)]
+    public void Every_lesson_comes_in_its_order_and_hard_mode_opens(int width, int height)
+    {
+        var game = new Driver();
+        game.World.Viewport.Fit(width, height);
+        game.Restart();
+        var player = new NewPlayer(game);
+
+        player.PlayUntil(() => game.State.teachData.unlockHard && game.Find<teachUI>() is null, Patience);
+
+        Assert.Equal(
+            [
+                "teach18",
+                "teach19",
+                "teach20",
+                "teach21",
+                "teach22",
+                "teach23",
+                "teach24",
+                "teach1",
+                "teach2",
+                "teach3",
+                "teach8",
+                "teach9",
+                "teach3",
+                "teach10",
+                "teach11",
+                "teach12",
+                "teach13",
+                "teach14",
+                "teach17",
+                "teach15",
+                "teach27",
+            ],
+            player.Lessons
+        );
+    }
+}

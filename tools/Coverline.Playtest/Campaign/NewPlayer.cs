@@ -1,0 +1,140 @@
+namespace Coverline.Playtest;
+
+/// <summary>
+/// A new player from an empty save, who taps just what the guide lights and otherwise plays on: the battle at hand,
+/// the way out of each pop-up, the next level's fight button. It never spends and never upgrades of its own accord.
+/// </summary>
+public sealed class NewPlayer(Driver game)
+{
+    /// <summary>Long enough to read a line that has been typed.</summary>
+    const float ReadingSeconds = 0.6f;
+
+    const float StallSeconds = 90;
+
+    /// <summary>The names of the buttons that leave a pop-up without spending anything.</summary>
+    static readonly string[] WaysOut = ["close", "levelUp.close", "rental.decline", "noThanks"];
+
+    BattleBot? bot;
+    float idle;
+
+    /// <summary>The text keys of the guide's lessons, in the order she gave them.</summary>
+    public List<string> Lessons { get; } = [];
+
+    GameSet Set => game.Set;
+
+    public void PlayUntil(Func<bool> done, float patience)
+    {
+        for (var waited = 0f; !done(); waited += World.FrameSeconds)
+        {
+            if (waited > patience)
+                throw new PlaytestFailure(
+                    $"Gave up after {patience} s, having had the lessons {string.Join(", ", Lessons)}."
+                );
+            Step();
+        }
+    }
+
+    void Step()
+    {
+        // A guide that a pop-up covers waits for it to be answered.
+        if (game.All<teachUI>().LastOrDefault() is { } guide && guide.headIma.Parent!.Active)
+            Follow(guide);
+        else if (Set.gameManager.Exists())
+            Fight();
+        else if (Set.mainManager.Exists() && !UILoad.IsBusy)
+            Browse();
+        else
+            game.Tick();
+    }
+
+    void Follow(teachUI guide)
+    {
+        Note(guide.showLab.Text);
+        if (BattlePopUps.Lit(guide) is { } light && guide.canClose && game.CanTap(light))
+        {
+            game.Wait(ReadingSeconds);
+            // Meanwhile a pop-up may have come over it.
+            if (game.CanTap(light))
+                game.Tap(light);
+            idle = 0;
+        }
+        else
+        {
+            Stall();
+            game.Tick();
+        }
+    }
+
+    void Note(string line)
+    {
+        if (line == "")
+            return;
+        var key = Enumerable.Range(1, 40).Select(n => $"teach{n}").FirstOrDefault(key => Set.Text(key) == line);
+        if (key is not null && Lessons.LastOrDefault() != key)
+            Lessons.Add(key);
+    }
+
+    void Fight()
+    {
+        if (bot is null || bot.IsOver && !Set.gameManager.Exists())
+            bot = new BattleBot(game);
+        bot.Step();
+        idle = 0;
+    }
+
+    void Browse()
+    {
+        bot = null;
+        var menu = Set.mainManager;
+        if ((WayOut(menu.TopUINode) ?? WayOut(menu.UINode)) is { } button)
+            game.Tap(button);
+        else if (Set.fightUI is { } tab && game.CanTap(tab.playBtn.Node))
+            game.Tap(tab.playBtn.Node);
+        else if (Set.fightUI is null)
+            game.Tap(menu.gkBtn.Node);
+        Stall();
+        game.Wait(ReadingSeconds);
+    }
+
+    /// <summary>The way out of the topmost pop-up under <paramref name="layer"/>, if one is open.</summary>
+    Node? WayOut(Node layer)
+    {
+        foreach (var screen in layer.Children.Reverse())
+        {
+            if (!screen.IsShown || screen.IsDoomed)
+                continue;
+            if (screen.Find<UIAwardView>() is { } rewards)
+                return rewards.noBtn.Node.IsShown ? rewards.noBtn.Node : rewards.closeBtn.Node;
+            if (screen.Find<tipsUI>() is { } question)
+                return question.noButton.Node.IsShown ? question.noButton.Node : question.yesButton.Node;
+            if (
+                screen
+                    .All<Button>()
+                    .FirstOrDefault(button => button.Node.IsShown && WaysOut.Contains(button.Node.Name)) is
+                { } close
+            )
+                return close.Node;
+        }
+        return null;
+    }
+
+    /// <summary>The screens that are open, for the report of a stall.</summary>
+    string Screens() =>
+        Set.mainManager.Exists()
+            ? string.Join(
+                ", ",
+                Set.mainManager.TopUINode.Children.Concat(Set.mainManager.UINode.Children)
+                    .Where(screen => screen.IsShown)
+                    .Select(screen => screen.Name)
+            )
+            : "";
+
+    void Stall()
+    {
+        idle += World.FrameSeconds;
+        if (idle > StallSeconds)
+            throw new PlaytestFailure(
+                $"Nothing to do for {StallSeconds} s in {game.World.Stage.Scene.Name} under [{Screens()}], after {string.Join(", ", Lessons)}."
+            );
+    }
+}
