@@ -8,6 +8,8 @@ static class BattleScreens
         PerkScreens.AddTo(catalog);
         PauseScreen.AddTo(catalog);
         TrialScreen.AddTo(catalog);
+        CardDraw.AddTo(catalog);
+        ChestPick.AddTo(catalog);
     }
 
     /// <summary>Gives the battle the templates of the screens that it opens itself.</summary>

@@ -15,10 +15,8 @@ public class DataCheckTests
         "enemies/",
         "level",
         "maps/",
-        "ui/freePrice",
         "ui/moneyFly",
         "ui/rockFly",
-        "ui/takeCardUI",
         "zombieLevel",
     ];
 
