@@ -13,11 +13,8 @@ public class DataCheckTests
     [
         "art/Quality",
         "enemies/",
-        "level",
-        "maps/",
         "ui/moneyFly",
         "ui/rockFly",
-        "zombieLevel",
     ];
 
     [Fact]
