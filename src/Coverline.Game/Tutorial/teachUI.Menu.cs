@@ -248,8 +248,11 @@ public sealed partial class teachUI
         );
     }
 
-    /// <summary>The store scrolls to the legend chest first, while the store tab's light stays.</summary>
-    void Teach24() =>
+    /// <summary>The store scrolls to the legend chest first, while the store tab's light stays where it was.</summary>
+    void Teach24()
+    {
+        // The tab's icon gives way to its open look, which the light need not follow.
+        lit = null;
         ScrollStore(
             LegendChestScroll,
             () =>
@@ -267,6 +270,7 @@ public sealed partial class teachUI
                 );
             }
         );
+    }
 
     void Teach25()
     {

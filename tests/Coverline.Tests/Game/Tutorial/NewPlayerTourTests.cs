@@ -21,8 +21,8 @@ public class NewPlayerTourTests
             [
                 "teach18",
                 "teach19",
-                "teach20",
                 "teach21",
+                "teach20",
                 "teach22",
                 "teach23",
                 "teach24",
