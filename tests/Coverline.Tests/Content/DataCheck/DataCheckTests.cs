@@ -11,11 +11,7 @@ public class DataCheckTests
     /// </summary>
     static readonly string[] NotMadeYet =
     [
-        "art/Quality",
-        "enemies/",
         "ui/freePrice",
-        "ui/moneyFly",
-        "ui/rockFly",
         "ui/takeCardUI",
     ];
 
