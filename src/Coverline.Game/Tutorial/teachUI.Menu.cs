@@ -248,8 +248,10 @@ public sealed partial class teachUI
         );
     }
 
-    /// <summary>The store scrolls to the legend chest first, while the store tab's light stays.</summary>
-    void Teach24() =>
+    /// <summary>The store scrolls to the legend chest first. The store tab, now open, is lit no longer.</summary>
+    void Teach24()
+    {
+        Begin(portraitY: null);
         ScrollStore(
             LegendChestScroll,
             () =>
@@ -267,6 +269,7 @@ public sealed partial class teachUI
                 );
             }
         );
+    }
 
     void Teach25()
     {

@@ -103,6 +103,8 @@ public sealed class NewPlayer(Driver game)
         {
             if (!screen.IsShown || screen.IsDoomed)
                 continue;
+            if (screen.Find<openBoxAni>() is not null)
+                return screen;
             if (screen.Find<UIAwardView>() is { } rewards)
                 return rewards.noBtn.Node.IsShown ? rewards.noBtn.Node : rewards.closeBtn.Node;
             if (screen.Find<tipsUI>() is { } question)
