@@ -4,7 +4,7 @@ namespace Coverline.Content;
 public static class MapContent
 {
     public static IReadOnlyList<Region> Regions { get; } =
-    [Harbour.Region, Desert.Region, NightCity.Region, SnowBase.Region, Jungle.Region];
+    [Harbour.Region, Desert.Region, NightCity.Region, SnowBase.Region, Jungle.Region, Works.Region];
 
     public static void AddTo(Catalog catalog)
     {

@@ -248,10 +248,11 @@ public sealed partial class teachUI
         );
     }
 
-    /// <summary>The store scrolls to the legend chest first. The store tab, now open, is lit no longer.</summary>
+    /// <summary>The store scrolls to the legend chest first, while the store tab's light stays where it was.</summary>
     void Teach24()
     {
-        Begin(portraitY: null);
+        // The tab's icon gives way to its open look, which the light need not follow.
+        lit = null;
         ScrollStore(
             LegendChestScroll,
             () =>

@@ -55,8 +55,8 @@ public sealed partial class teachUI : Component
 
     Tween? typing;
 
-    /// <summary>The control that the shown light stands over, if any, and that light.</summary>
-    Node? lit;
+    /// <summary>Finds the control that the shown light stands over, if any: a page may make it anew.</summary>
+    Func<Node?>? lit;
     Node? litBy;
 
     readonly Once closing = new();
@@ -113,7 +113,8 @@ public sealed partial class teachUI : Component
     protected override void Update()
     {
         // A control that went away takes its lesson with it, rather than leave the player under a dim screen.
-        if (lit is not null && !lit.IsShown)
+        var control = lit?.Invoke();
+        if (lit is not null && control is not { IsShown: true })
         {
             Close();
             return;
@@ -121,8 +122,8 @@ public sealed partial class teachUI : Component
         // A pop-up that opened above the guide hides her until it closes: no light points at what it covers.
         headIma.Parent!.Active = !IsCovered();
         // The control may still be popping in, or sliding with its page.
-        if (lit is not null)
-            Cover(litBy!, lit);
+        if (control is not null)
+            Cover(litBy!, control);
     }
 
     bool IsCovered()
@@ -210,15 +211,15 @@ public sealed partial class teachUI : Component
     }
 
     /// <summary>Lights <paramref name="control"/>. A control that isn't there ends the lesson, rather than trap the player.</summary>
-    void Light(Button light, Node? control, Action act, Click click = Click.First)
+    void Light(Button light, Func<Node?> control, Action act, Click click = Click.First)
     {
-        if (control is not { IsShown: true })
+        if (control() is not { IsShown: true } shown)
         {
             Close();
             return;
         }
         Light(light, act, click);
-        Cover(light.Node, control);
+        Cover(light.Node, shown);
         (lit, litBy) = (control, light.Node);
     }
 
@@ -228,11 +229,14 @@ public sealed partial class teachUI : Component
     void LightWhenShown(Button light, Func<Node?> control, Action act, Click click = Click.First) =>
         Run(WaitToLight(light, control, act, click));
 
+    void Light(Button light, Node? control, Action act, Click click = Click.First) =>
+        Light(light, () => control, act, click);
+
     IEnumerable<Wait> WaitToLight(Button light, Func<Node?> control, Action act, Click click)
     {
         for (var waited = 0f; waited < ScreenPatience && control() is not { IsShown: true }; waited += Time.Delta)
             yield return Wait.Frame;
-        Light(light, control(), act, click);
+        Light(light, control, act, click);
     }
 
     /// <summary>Lays <paramref name="light"/> over <paramref name="control"/>, a little larger.</summary>

@@ -86,8 +86,12 @@ public sealed class NewPlayer(Driver game)
     {
         bot = null;
         var menu = Set.mainManager;
-        if ((WayOut(menu.TopUINode) ?? WayOut(menu.UINode)) is { } button)
-            game.Tap(button);
+        if ((TopScreen(menu.TopUINode) ?? TopScreen(menu.UINode)) is { } popUp)
+        {
+            // A pop-up that is still coming in is waited for.
+            if (WayOut(popUp) is { } button && game.CanTap(button))
+                game.Tap(button);
+        }
         else if (Set.fightUI is { } tab && game.CanTap(tab.playBtn.Node))
             game.Tap(tab.playBtn.Node);
         else if (Set.fightUI is null)
@@ -96,28 +100,22 @@ public sealed class NewPlayer(Driver game)
         game.Wait(ReadingSeconds);
     }
 
-    /// <summary>The way out of the topmost pop-up under <paramref name="layer"/>, if one is open.</summary>
-    Node? WayOut(Node layer)
+    static Node? TopScreen(Node layer) => layer.Children.LastOrDefault(screen => screen.IsShown && !screen.IsDoomed);
+
+    /// <summary>The way out of a pop-up, once it can be taken.</summary>
+    static Node? WayOut(Node screen)
     {
-        foreach (var screen in layer.Children.Reverse())
-        {
-            if (!screen.IsShown || screen.IsDoomed)
-                continue;
-            if (screen.Find<openBoxAni>() is not null)
-                return screen;
-            if (screen.Find<UIAwardView>() is { } rewards)
-                return rewards.noBtn.Node.IsShown ? rewards.noBtn.Node : rewards.closeBtn.Node;
-            if (screen.Find<tipsUI>() is { } question)
-                return question.noButton.Node.IsShown ? question.noButton.Node : question.yesButton.Node;
-            if (
-                screen
-                    .All<Button>()
-                    .FirstOrDefault(button => button.Node.IsShown && WaysOut.Contains(button.Node.Name)) is
-                { } close
-            )
-                return close.Node;
-        }
-        return null;
+        if (screen.Find<UIAwardView>() is { } rewards)
+            return rewards.noBtn.Node.IsShown ? rewards.noBtn.Node : rewards.closeBtn.Node;
+        // The chest reveal goes on at a tap anywhere.
+        if (screen.Find<openBoxAni>() is not null)
+            return screen.All<Button>().FirstOrDefault(button => button.Node.IsShown)?.Node;
+        if (screen.Find<tipsUI>() is { } question)
+            return question.noButton.Node.IsShown ? question.noButton.Node : question.yesButton.Node;
+        return screen
+            .All<Button>()
+            .FirstOrDefault(button => button.Node.IsShown && WaysOut.Contains(button.Node.Name))
+            ?.Node;
     }
 
     /// <summary>The screens that are open, for the report of a stall.</summary>

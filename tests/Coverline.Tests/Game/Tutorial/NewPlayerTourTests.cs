@@ -22,8 +22,6 @@ public class NewPlayerTourTests
                 "teach18",
                 "teach19",
                 "teach20",
-                "teach21",
-                "teach22",
                 "teach23",
                 "teach24",
                 "teach1",

@@ -1,0 +1,228 @@
+using static Coverline.Content.Sketches;
+
+namespace Coverline.Content;
+
+/// <summary>The works' buildings: sawtooth halls, rows of machine bays, furnaces, and the fences round its yards.</summary>
+static class Plant
+{
+    public static readonly Color[] Cladding = ["#4E6A86", "#5A7890", "#3F6E78", "#62728A"];
+    public static readonly Color Slate = "#2E3A4C";
+    public static readonly Color Teal = "#2F8A8C";
+    public static readonly Color Display = "#6FE0FF";
+    public static readonly Color Hot = "#FFA83A";
+    static readonly string[] Bays = ["A1", "A2", "B3", "B4", "C5", "C7", "D2", "E9"];
+
+    public static readonly Frontage Hall = new(DrawHall)
+    {
+        Widths = (8, 12),
+        Depth = 8,
+        Heights = [6, 7.5f],
+    };
+
+    public static readonly Frontage MachineBays = new(DrawMachineBays)
+    {
+        Widths = (6, 9),
+        Depth = 5,
+        Heights = [4.6f, 5.4f],
+    };
+
+    public static readonly Frontage Furnaces = new(DrawFurnace)
+    {
+        Widths = (6, 8),
+        Depth = 7,
+        Heights = [6.4f, 8],
+    };
+
+    public static readonly Frontage SafetyFence = new(
+        (m, lot) =>
+        {
+            using var line = m.At(0, 0, 0.2f - lot.Depth / 2);
+            m.Paint(Paints.Concrete).Stack(0, 0, 0, lot.Width, 0.3f, 0.3f);
+            m.Paint("#5E7590")
+                .Stack(0, 2.2f, 0, lot.Width, 0.07f, 0.07f)
+                .Stack(0, 1.2f, 0, lot.Width, 0.05f, 0.05f)
+                .Stack(0, 0.35f, 0, lot.Width, 0.05f, 0.05f);
+            m.Stack(0.06f - lot.Width / 2, 0.3f, 0, 0.12f, 2.05f, 0.12f);
+            m.Paint("#7F93A8");
+            foreach (var x in Spread(lot.Width, 0.5f))
+            {
+                m.Bar(new(x - 0.25f, 0.35f, 0), new(x + 0.25f, 2.2f, 0), 0.025f);
+                m.Bar(new(x + 0.25f, 0.35f, 0), new(x - 0.25f, 2.2f, 0), 0.025f);
+            }
+            if (lot.Chance(0.4f))
+                m.Paint(Paints.Warning)
+                    .Patch(0, 1.3f, 0.9f, 0.6f, coat: 2)
+                    .Paint(Paints.Rubber)
+                    .Write("KEEP", 0, 1.58f, 0.18f)
+                    .Write("OUT", 0, 1.36f, 0.18f);
+            lot.Shade(new(0, 0.15f, 0.2f - lot.Depth / 2), new(lot.Width, 0.3f, 0.3f));
+        }
+    )
+    {
+        Kind = FrontageKind.Fence,
+        Widths = (3, 4),
+        Depth = 1,
+        Heights = [2.3f],
+    };
+
+    public static readonly Frontage DockEdge = new(
+        (m, lot) =>
+        {
+            using var edge = m.At(0, 0, -lot.Depth / 2);
+            m.Paint(Paints.Concrete.Shade(0.9f)).Stack(0, -0.4f, 0.2f, lot.Width, 0.52f, 0.4f);
+            m.Paint(Paints.Warning).Patch(0, -0.05f, lot.Width, 0.12f, coat: 1);
+            m.Paint(Paints.Iron)
+                .Mirrored(() => m.Drum(lot.Width / 2 - 0.2f, 0, 0.2f, 0.05f, 1.1f, sides: 4))
+                .Stack(0, 1, 0.2f, lot.Width, 0.05f, 0.05f)
+                .Stack(0, 0.55f, 0.2f, lot.Width, 0.04f, 0.04f);
+        }
+    )
+    {
+        Kind = FrontageKind.Shore,
+        Widths = (4, 5),
+        Depth = 1,
+        Heights = [0.5f],
+    };
+
+    /// <summary>A hall beyond the yards, whose sawtooth roof tells what it is from afar.</summary>
+    public static readonly Prop FarHall = Prop.Ghost(
+        16,
+        11,
+        14,
+        (m, lot) =>
+        {
+            var (wall, height) = (lot.Pick(Cladding), lot.Range(6, 9));
+            m.Paint(wall).Stack(0, 0, 0, 16, height, 14);
+            Sawtooth(m, 16, 14, height, wall.Shade(0.85f));
+            m.Walls(
+                16,
+                14,
+                width => m.Paint(Display, glow: 0.4f).Patch(0, height - 2, width - 2, 0.8f, coat: 2),
+                back: true
+            );
+        }
+    );
+
+    /// <summary>Teeth of roof along x, each with its glazed face to the north, seen end on from the street.</summary>
+    static void Sawtooth(MeshBuilder m, float width, float depth, float y, Color roof)
+    {
+        var teeth = Math.Max(2, (int)(depth / 3));
+        var pitch = depth / teeth;
+        for (var i = 0; i < teeth; i++)
+        {
+            var z = -depth / 2 + i * pitch;
+            m.Paint(roof).Profile([(z, y), (z + pitch, y), (z + pitch, y + 1.6f)], width);
+            m.Paint("#8EC6E0", glow: 0.3f)
+                .Profile([(z + pitch - 0.05f, y), (z + pitch, y), (z + pitch, y + 1.55f)], width - 0.3f);
+        }
+    }
+
+    static void DrawHall(MeshBuilder m, Lot lot)
+    {
+        var wall = lot.Pick(Cladding);
+        m.Paint(wall).Block(default, lot.Size);
+        Sawtooth(m, lot.Width, lot.Depth, lot.Height, wall.Shade(0.8f));
+        m.Walls(
+            lot.Width,
+            lot.Depth,
+            width =>
+            {
+                m.Ribs(wall.Shade(1.06f), width, 1.2f, lot.Height - 2.4f, pitch: 0.7f)
+                    .Paint(Paints.Concrete.Shade(0.82f))
+                    .Patch(0, 0, width, 1.2f);
+                m.Paint(Slate).Patch(0, lot.Height - 1.2f, width, 0.9f);
+                foreach (var x in Spread(width - 0.6f, 1.4f))
+                    m.Window(x, lot.Height - 1.1f, 1.1f, 0.7f, Slate);
+            }
+        );
+        if (lot.Width < 6)
+            return;
+
+        using var front = m.At(0, 0, -lot.Depth / 2);
+        var x = lot.Range(-1, 1) * (lot.Width / 2 - 2.6f);
+        m.Paint(Slate).Patch(x, 0, 4.4f, 3.9f, coat: 2).Paint("#8A98A8");
+        foreach (var y in Spread(3.4f, 0.34f))
+            m.Patch(x, y + 1.7f, 4, 0.05f, coat: 3);
+        m.Paint("#7E8C9C").Patch(x, 0.1f, 4, 3.5f, coat: 2);
+        m.Chevrons(x, 0, 4, 0.3f, Paints.Warning, Paints.Rubber, coat: 4);
+        m.Paint(Paints.Warning).Write(lot.Pick(Bays), x, 4.1f, 0.7f, coat: 3);
+        m.Paint(Paints.Iron)
+            .Stack(x + 2.6f, 2.9f, -0.15f, 0.5f, 0.12f, 0.4f)
+            .Paint(Paints.Lamplight, glow: 1)
+            .Stack(x + 2.6f, 2.82f, -0.15f, 0.36f, 0.08f, 0.3f);
+        lot.Light(new(x + 2.6f, 2.6f, -1.2f), "#FFE0A0", range: 7);
+        if (lot.Chance(0.6f))
+        {
+            var pipe = lot.Pick(Teal, Paints.Warning, "#C9D3DC");
+            m.Paint(pipe)
+                .Pipe(
+                    [
+                        new(-lot.Width / 2, lot.Height - 2.2f, -0.3f),
+                        new(lot.Width / 2 - 0.6f, lot.Height - 2.2f, -0.3f),
+                        new(lot.Width / 2 - 0.6f, 0, -0.3f),
+                    ],
+                    0.18f
+                );
+        }
+    }
+
+    /// <summary>A row of presses and lathes in their bays, each with its screen lit.</summary>
+    static void DrawMachineBays(MeshBuilder m, Lot lot)
+    {
+        m.Paint(Slate).Block(new(0, 0, 0.8f), new(lot.Width, lot.Height, lot.Depth - 1.6f));
+        m.Paint(lot.Pick(Cladding).Shade(0.9f)).Stack(0, lot.Height - 0.9f, 0, lot.Width, 0.9f, lot.Depth);
+        using (m.At(0, 0, -lot.Depth / 2))
+            m.Chevrons(0, lot.Height - 0.75f, lot.Width, 0.3f, Paints.Warning, Paints.Rubber, coat: 2);
+        var bays = Math.Max(1, (int)(lot.Width / 2.8f));
+        foreach (var x in Spread(lot.Width, lot.Width / bays))
+        {
+            using var bay = m.At(x, 0, -lot.Depth / 2 + 1.2f);
+            var body = lot.Pick(Paints.Warning, Teal, "#D9B23A");
+            m.Paint(Paints.Iron).Stack(0, 0, 0, 2.2f, 0.3f, 1.6f);
+            m.Paint(body).Stack(0, 0.3f, 0.2f, 1.9f, 2.6f, 1.2f).Stack(0, 2.9f, 0.2f, 2.1f, 0.5f, 1.4f);
+            m.Paint(Paints.Steel).Drum(0, 1.6f, -0.1f, 0.2f, 1.3f, sides: 6);
+            m.Paint(Paints.Iron).Stack(0, 1.25f, -0.1f, 1.2f, 0.35f, 0.9f);
+            using (m.At(0, 0, -0.4f))
+                m.Paint(Slate)
+                    .Patch(0.7f, 2.2f, 0.5f, 0.4f)
+                    .Paint(Display, glow: 1)
+                    .Patch(0.7f, 2.25f, 0.4f, 0.3f, coat: 2);
+            lot.Light(new(0, 2.2f, -1), "#9FE6FF", range: 4);
+            m.Paint(lot.Pick(Teal, "#C9D3DC"))
+                .Pipe([new(-0.6f, 3.4f, 0.4f), new(-0.6f, lot.Height - 0.9f, 0.4f)], 0.1f, sides: 5);
+        }
+    }
+
+    /// <summary>A furnace whose mouth glows, under a hood and a stack.</summary>
+    static void DrawFurnace(MeshBuilder m, Lot lot)
+    {
+        var brick = lot.Vary("#8E5A48");
+        m.Paint(brick).Block(default, new(lot.Width, lot.Height * 0.7f, lot.Depth));
+        m.Paint(Paints.Iron)
+            .Block(
+                new(0, lot.Height * 0.7f, 0.5f),
+                new(lot.Width - 1, lot.Height * 0.3f, lot.Depth - 1),
+                taper: new(0.7f, 0.8f)
+            );
+        m.Paint(brick.Shade(0.8f)).Drum(lot.Width / 4, lot.Height * 0.7f, 1, 0.7f, lot.Height * 0.6f, sides: 8);
+        m.Walls(
+            lot.Width,
+            lot.Depth,
+            width =>
+            {
+                m.Paint(brick.Shade(0.75f)).Patch(0, 0, width, 0.6f);
+                for (var y = 1.2f; y < lot.Height * 0.7f; y += 1.2f)
+                    m.Paint(brick.Shade(0.88f)).Patch(0, y, width, 0.12f);
+            }
+        );
+        using var front = m.At(0, 0, -lot.Depth / 2);
+        var x = lot.Range(-0.5f, 0.5f) * (lot.Width - 3.6f);
+        m.Paint(Paints.Iron).Patch(x, 0.6f, 3.2f, 2.6f, coat: 2);
+        m.Gradient("#FF5A1A", "#FFE07A", 0.8f, 2.8f, glow: 1).Patch(x, 0.8f, 2.6f, 1.9f, coat: 3);
+        m.Paint(Paints.Iron);
+        foreach (var bar in Spread(2.6f, 0.45f))
+            m.Patch(x + bar, 0.8f, 0.08f, 1.9f, coat: 4);
+        m.Paint(Paints.Warning).Stack(x, 3.2f, -0.2f, 3.6f, 0.25f, 0.4f);
+        lot.Light(new(x, 1.6f, -1.5f), Hot, range: 9);
+    }
+}
