@@ -34,8 +34,6 @@ public sealed class siginUI : MenuScreen
 
     protected override void OnStart() => SetUIState();
 
-    public void SetCall(Action call) => closeCall = call;
-
     public void SetUIState()
     {
         takeBtn.OnClick = null;

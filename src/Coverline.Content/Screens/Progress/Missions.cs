@@ -47,7 +47,7 @@ static class Missions
         return Card(
                 RowWidth,
                 RowHeight,
-                row.title = Text().Font(27).Within(390).FromLeft().At(-290, 24),
+                row.title = Text().Font(27).Within(306).FromLeft().At(-290, 24),
                 Meter(row.Bar = MeterFill(300, 28)).At(-140, -24).Containing(row.barNum = Text().Font(22).Within(280)),
                 Row(2, Icon("rockHead", 42), row.rockNum = Text().Font(25).FromLeft()).Pivoted(Anchor.Left).At(28, 0),
                 row.doing = Group(row.ani = Beckoning(claim)).At(228, 0),

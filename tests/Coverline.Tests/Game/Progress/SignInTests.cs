@@ -89,4 +89,26 @@ public class SignInTests
         Assert.Equal(1, closed);
         Assert.False(page.Node.IsLive);
     }
+
+    [Fact]
+    public void ComingBackFromABattleOnANewDayOffersTheSignInOnceAndThenGoesOn()
+    {
+        var fight = new Fight(new Skirmish(3) { Prepare = set => set.userData.siginData.siginDay = 0 });
+        var game = fight.Game;
+        Assert.True(fight.Bot.Fight());
+        fight.Bot.LeaveForMenu();
+        game.Tap(game.WaitFor<UIAwardView>().closeBtn.Node);
+        game.Tap(game.WaitFor<takePriceUI>().Node.Find("levelUp.close")!);
+
+        // What the third win opens waits until the sign-in has closed.
+        var page = game.WaitFor<siginUI>();
+        game.Wait(0.5f);
+        Assert.False(game.State.teachData.unlockMission);
+        game.Tap(page.takeBtn.Node);
+        game.WaitUntilGone(page, patience: 10);
+        game.Wait(1);
+
+        Assert.Null(game.Find<siginUI>());
+        Assert.Equal((2, true), (game.Saved.siginData.siginNum, game.Saved.teachData.unlockMission));
+    }
 }
