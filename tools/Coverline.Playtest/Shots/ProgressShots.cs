@@ -7,6 +7,10 @@ sealed class ProgressShots : IShotList
         [
             new("progress/missions", Missions),
             new("progress/signIn", SignIn),
+            new(
+                "progress/signInWeek2",
+                _ => OpenSignIn(Veteran(save => (save.siginData.siginDay, save.siginData.siginNum) = (0, 10)))
+            ),
             new("progress/offline", Offline),
             new("progress/online", Online),
             new("progress/talents", Talents),
@@ -53,12 +57,18 @@ sealed class ProgressShots : IShotList
         studio.Snap("chestOpened");
     }
 
-    static void SignIn(Studio studio)
+    static siginUI OpenSignIn(Driver game)
     {
-        var game = Veteran(save => save.siginData.siginDay = 0);
         game.Tap(game.World.Stage.Scene.Find("fight.signIn")!);
         var page = game.WaitFor<siginUI>();
         game.Wait(1);
+        return page;
+    }
+
+    static void SignIn(Studio studio)
+    {
+        var game = Veteran(save => save.siginData.siginDay = 0);
+        var page = OpenSignIn(game);
         studio.Snap("claim");
         game.Tap(page.takeBtn);
         game.Wait(1.2f);
