@@ -24,6 +24,9 @@ public sealed class offTimeUI : MenuScreen
     List<Price> allPrice = [];
     int mul;
 
+    /// <summary>Paid once already, since the game might have been closed while this was open.</summary>
+    bool paidOnLeaving;
+
     string Offer => ten ? "offlinedouble_10times" : "offlinedouble";
 
     protected override void OnCreate()
@@ -48,6 +51,15 @@ public sealed class offTimeUI : MenuScreen
         takeDouble.Bind(TakeMore);
     }
 
+    /// <summary>Leaving may end the game: the reward is paid once now, and the buttons pay only what is left.</summary>
+    protected override void OnFocus(bool focused)
+    {
+        if (focused || paidOnLeaving || granting.IsSpent)
+            return;
+        paidOnLeaving = true;
+        Set.Grant(allPrice);
+    }
+
     /// <summary>Hours and minutes, or minutes alone under an hour; the seconds are dropped.</summary>
     public static string TimeAway(int seconds)
     {
@@ -62,7 +74,7 @@ public sealed class offTimeUI : MenuScreen
             return;
 
         State.NoOffLineDouble++;
-        Set.Grant(allPrice);
+        Pay(1);
         Close();
     }
 
@@ -77,13 +89,19 @@ public sealed class offTimeUI : MenuScreen
             {
                 toast.Show("toast3", Node.Parent!);
                 Set.CheckPoint($"ad_{Offer}_complete");
-                for (var time = 0; time < mul; time++)
-                    Set.Grant(allPrice);
+                Pay(mul);
                 State.NoOffLineDouble = 0;
                 Set.SaveUserData();
                 Close();
             }
         );
+    }
+
+    void Pay(int times)
+    {
+        for (var time = paidOnLeaving ? 1 : 0; time < times; time++)
+            Set.Grant(allPrice);
+        Set.SaveUserData();
     }
 
     void Close()

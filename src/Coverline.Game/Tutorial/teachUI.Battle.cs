@@ -46,6 +46,40 @@ public sealed partial class teachUI
         );
     }
 
+    /// <summary>The card to take: the middle one of the perk screen's fixed three.</summary>
+    static Button? MiddleCard => Set.teachNeedChooseUI.Exists() ? Set.teachNeedChooseUI.allItem[1].touch : null;
+
+    void Teach4()
+    {
+        Begin(PortraitLow);
+        Say("teach21", Clips.teachClip4, Voice.Scene);
+        LightWhenShown(
+            chooseHighNode,
+            () => MiddleCard?.Node,
+            () =>
+            {
+                var card = MiddleCard;
+                Close();
+                Tap(card);
+            }
+        );
+    }
+
+    void Teach5()
+    {
+        Begin(PortraitLow);
+        Say("teach22", Clips.teachClip5, Voice.Scene);
+        LightWhenShown(
+            chooseShootSpeedNode,
+            () => MiddleCard?.Node,
+            () =>
+            {
+                Tap(MiddleCard);
+                Close();
+            }
+        );
+    }
+
     void Teach6()
     {
         Begin(PortraitMiddle);

@@ -98,6 +98,8 @@ public sealed partial class teachUI : Component
         {
             AllTeach.kind1 => Teach1,
             AllTeach.kind2 => Teach3,
+            AllTeach.kind3 => Teach4,
+            AllTeach.kind4 => Teach5,
             AllTeach.kind5 => Teach6,
             AllTeach.kind6 => Teach7,
             AllTeach.kind7 => Teach8,

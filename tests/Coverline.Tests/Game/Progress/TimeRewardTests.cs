@@ -46,6 +46,28 @@ public class TimeRewardTests
     }
 
     [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void LeavingWithTheWelcomeBackOpenLosesNothingAndPaysNothingTwice(bool comesBack, int shares)
+    {
+        var game = Player();
+        game.GoAway(TimeSpan.FromHours(2));
+        var popup = game.Find<offTimeUI>()!;
+        var (coins, loot) = (game.State.coin, Coins(popup));
+        game.World.SetFocus(false);
+        if (comesBack)
+        {
+            game.World.SetFocus(true);
+            game.Tap(popup.takeDouble.Node);
+        }
+        else
+            game.Restart();
+
+        Assert.Equal(coins + shares * loot, game.Saved.coin);
+        Assert.Null(game.Find<offTimeUI>());
+    }
+
+    [Theory]
     [InlineData(754, "00:12:34")]
     [InlineData(4000, "00:66:40")]
     public void CountdownsShowMinutesPastAnHour(int seconds, string shown) =>

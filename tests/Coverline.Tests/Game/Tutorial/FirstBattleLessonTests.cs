@@ -40,6 +40,14 @@ public class FirstBattleLessonTests
         game.Tap(Lit(guide)!);
         game.WaitUntilGone(guide);
 
+        // Kind 3: the wave's end deals fixed cards, and the light takes the middle one.
+        guide = Next();
+        Assert.Equal(game.Set.Text("teach21"), guide.showLab.Text);
+        var middle = game.Set.teachNeedChooseUI!.target[1].id;
+        game.Tap(Lit(guide)!);
+        game.WaitUntilGone(guide);
+        Assert.Equal(middle, Assert.Single(battle.userChooseConfigs).choose.id);
+
         // Kind 2: the second gun's button comes in, and the light takes the soldier to it.
         guide = Next();
         Assert.Equal(game.Set.Text("teach20"), guide.showLab.Text);
@@ -47,6 +55,13 @@ public class FirstBattleLessonTests
         game.WaitUntilGone(guide);
         Assert.True(battle.secGunUI.takeOnBtn.Node.IsShown);
         Assert.Same(battle.player!.secGun, battle.player.usingGun);
+
+        // Kind 4: the second wave's middle card, again with no offer of a second pick.
+        guide = Next();
+        Assert.Equal(game.Set.Text("teach22"), guide.showLab.Text);
+        game.Tap(Lit(guide)!);
+        game.WaitUntilGone(guide);
+        Assert.Equal(2, battle.userChooseConfigs.Count);
 
         // Kind 5 shows the power bar; kind 6 fills it, and the light fires the skill once.
         guide = Next();

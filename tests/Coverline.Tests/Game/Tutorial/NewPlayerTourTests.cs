@@ -21,7 +21,9 @@ public class NewPlayerTourTests
             [
                 "teach18",
                 "teach19",
+                "teach21",
                 "teach20",
+                "teach22",
                 "teach23",
                 "teach24",
                 "teach1",
