@@ -35,7 +35,7 @@ static partial class Jungle
             // The dead of the diggings walk in the rain.
             Route(
                 Overcast,
-                [Zombie, Worker, Feral, Brute],
+                [Zombie, Zombie, Worker, Feral, Brute],
                 Walk(Trail, 8).ThenRight(),
                 Horde(Courtyard, 6).ThenLeft(),
                 Horde(Trail, 7).ThenLeft(),

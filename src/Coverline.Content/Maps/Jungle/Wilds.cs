@@ -287,7 +287,16 @@ static class Wilds
     static void DrawForest(MeshBuilder m, Lot lot)
     {
         // The dark inside, which the trees and the bushes in front of it mostly hide.
-        m.Paint(Undergrowth).Stack(0, 0, 0.7f, lot.Width - 0.4f, lot.Height * 0.7f, lot.Depth - 1.4f);
+        m.Gradient(Undergrowth.Shade(0.85f), Undergrowth.Mix(Leaves[2], 0.5f), 0, lot.Height * 0.7f)
+            .Stack(0, 0, 0.7f, lot.Width - 0.4f, lot.Height * 0.7f, lot.Depth - 1.4f);
+        for (var x = -lot.Width / 2 + 1; x < lot.Width / 2 - 0.5f; x += lot.Range(2.2f, 3))
+            m.Paint(lot.Vary(lot.Pick(Leaves), 0.05f).Shade(0.85f))
+                .Lump(
+                    new(x, lot.Height * lot.Range(0.35f, 0.55f), 1.4f - lot.Depth / 2),
+                    new(1.5f, 1.3f, 0.6f),
+                    lot.Next(),
+                    sides: 5
+                );
         var trees = Math.Max(1, (int)(lot.Width / 2.7f));
         foreach (var x in Spread(lot.Width - 0.6f, (lot.Width - 0.6f) / trees))
         {

@@ -13,13 +13,10 @@ public class DataCheckTests
     [
         "art/Quality",
         "enemies/",
-        "level",
-        "maps/",
         "ui/freePrice",
         "ui/moneyFly",
         "ui/rockFly",
         "ui/takeCardUI",
-        "zombieLevel",
     ];
 
     [Fact]
