@@ -9,6 +9,7 @@ static class Program
     [
         ("battle", BattleVerb.Usage, BattleVerb.Run),
         ("shots", "DIR [FILTER] [--size WxH]", Studio.TakeShots),
+        ("bench", "", BenchVerb.Run),
     ];
 
     static int Main(string[] words)

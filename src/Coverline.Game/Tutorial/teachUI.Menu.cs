@@ -291,6 +291,7 @@ public sealed partial class teachUI
                         Close();
                     }
                 );
+                NameNext("teach.skip");
                 Light(
                     teach1Btn,
                     () =>

@@ -21,6 +21,9 @@ public sealed partial class teachUI : Component
     /// <summary>Seconds that a lesson waits for the screen it is about to light to come in.</summary>
     const float ScreenPatience = 3;
 
+    /// <summary>How far from the middle the guide stands when her place would cover what she lights.</summary>
+    const float ClearOfLightY = 330;
+
     public Label showLab;
 
     /// <summary>The portrait and the speech panel, moved per step.</summary>
@@ -125,7 +128,10 @@ public sealed partial class teachUI : Component
         headIma.Parent!.Active = !IsCovered();
         // The control may still be popping in, or sliding with its page.
         if (control is not null)
+        {
             Cover(litBy!, control);
+            KeepClearOf(litBy!);
+        }
     }
 
     bool IsCovered()
@@ -179,6 +185,29 @@ public sealed partial class teachUI : Component
         headIma.Active = portraitY is not null;
         if (portraitY is { } y)
             headIma.LocalPosition = new(0, y, 0);
+        portraitAt = headIma.LocalPosition;
+        NameNext("teach.next");
+    }
+
+    /// <summary>The plain button says "next", or "skip" where it passes up what the light offers.</summary>
+    void NameNext(string key)
+    {
+        foreach (var words in teach1Btn.Node.All<Label>())
+            words.Text = Set.Text(key);
+        // A label that was never shown takes its text when it first is.
+        foreach (var text in teach1Btn.Node.All<lanKey>())
+            text.key = key;
+    }
+
+    /// <summary>Where the step put her. She steps across the screen, rather than hide what she lights.</summary>
+    Vector3 portraitAt;
+
+    void KeepClearOf(Node light)
+    {
+        var (panel, lit) = (headIma.ScreenRect, light.ScreenRect);
+        var overlaps = panel.Min.Y < lit.Max.Y && lit.Min.Y < panel.Max.Y;
+        if (overlaps && headIma.LocalPosition == portraitAt)
+            headIma.LocalPosition = portraitAt with { Y = portraitAt.Y < 0 ? ClearOfLightY : -ClearOfLightY };
     }
 
     /// <summary>Types the line of <paramref name="key"/>; <paramref name="pace"/> below 1 types it faster.</summary>

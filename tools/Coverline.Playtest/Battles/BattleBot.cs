@@ -85,14 +85,19 @@ public sealed class BattleBot
     /// <summary>Decides what the thumb does, and runs one frame.</summary>
     public void Step()
     {
-        if (!BattlePopUps.Answer(game, Thumb, battle.UINode))
-        {
-            if (battle.player is { IsFighting: true, Die: false, usingGun: { } gun } soldier && Enemies.Count > 0)
-                Act(soldier, gun);
-            else
-                Thumb.Lift();
-        }
+        Decide();
         game.Tick();
+    }
+
+    /// <summary>Moves the thumb for the coming frame. A screen in the way may make it wait some frames.</summary>
+    public void Decide()
+    {
+        if (BattlePopUps.Answer(game, Thumb, battle.UINode))
+            return;
+        if (battle.player is { IsFighting: true, Die: false, usingGun: { } gun } soldier && Enemies.Count > 0)
+            Act(soldier, gun);
+        else
+            Thumb.Lift();
     }
 
     void Act(player soldier, Gun gun)

@@ -17,9 +17,15 @@ public sealed record Skirmish(int Level = 1, bool Hard = false, bool Zombie = fa
     public Action<GameSet>? Prepare { get; init; }
 
     /// <summary>Runs the game up to the battle's first frame.</summary>
-    public Driver Start()
+    public Driver Start() => Enter(Launch());
+
+    /// <summary>Runs the game up to the menu, on a save that has come this far.</summary>
+    public Driver Launch() =>
+        Driver.Launch(Saves.After(Math.Max(Level - 1, 1), save => save.autoShoot = AutoFire), Seed);
+
+    /// <summary>Goes from the menu into the battle, and runs it up to its first frame.</summary>
+    public Driver Enter(Driver game)
     {
-        var game = Driver.Launch(Saves.After(Math.Max(Level - 1, 1), save => save.autoShoot = AutoFire), Seed);
         var set = game.Set;
         Choose(set);
         Equip(set);

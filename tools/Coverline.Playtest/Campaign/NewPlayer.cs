@@ -20,6 +20,11 @@ public sealed class NewPlayer(Driver game)
     /// <summary>The text keys of the guide's lessons, in the order she gave them.</summary>
     public List<string> Lessons { get; } = [];
 
+    /// <summary>Runs as each lesson's light is about to be tapped, with the lesson's text key.</summary>
+    public Action<string>? BeforeTap { get; init; }
+
+    string? shownBeforeTap;
+
     GameSet Set => game.Set;
 
     public void PlayUntil(Func<bool> done, float patience)
@@ -53,6 +58,11 @@ public sealed class NewPlayer(Driver game)
         if (BattlePopUps.Lit(guide) is { } light && guide.canClose && game.CanTap(light))
         {
             game.Wait(ReadingSeconds);
+            if (Lessons.LastOrDefault() is { } lesson && lesson != shownBeforeTap)
+            {
+                shownBeforeTap = lesson;
+                BeforeTap?.Invoke(lesson);
+            }
             // Meanwhile a pop-up may have come over it.
             if (game.CanTap(light))
                 game.Tap(light);

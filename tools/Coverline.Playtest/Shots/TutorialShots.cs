@@ -1,39 +1,28 @@
 namespace Coverline.Playtest;
 
-/// <summary>A new player's first battle and its victory: each of the guide's lessons as it appears.</summary>
+/// <summary>Each of the guide's lessons, from an empty save to hard mode, as a new player meets them.</summary>
 sealed class TutorialShots : IShotList
 {
-    const float Patience = 240;
-    const float ReadingSeconds = 5.5f;
+    const float Patience = 3600;
 
-    public IEnumerable<Shot> Shots => [new("tutorial/battle", FirstBattle)];
+    /// <summary>Long enough for the longest line to be typed.</summary>
+    const float TypingSeconds = 5;
 
-    static void FirstBattle(Studio studio)
+    public IEnumerable<Shot> Shots => [new("tutorial/tour", Tour)];
+
+    static void Tour(Studio studio)
     {
-        var game = Driver.Launch();
-        game.WaitForScene("Game", patience: 60);
-        game.WaitUntil(() => GameSet.instance.gameManager?.player is not null);
-        var bot = new BattleBot(game);
+        var game = new Driver();
+        game.Restart();
         var lesson = 0;
-        var lastLine = "";
-        for (var waited = 0f; game.Set.gameManager.Exists() && waited < Patience; waited += World.FrameSeconds)
+        var player = new NewPlayer(game)
         {
-            if (
-                game.Find<teachUI>() is { } guide
-                && BattlePopUps.Lit(guide) is { } light
-                && guide.showLab.Text != lastLine
-            )
+            BeforeTap = key =>
             {
-                // Let her finish typing, as a player reading along would.
-                game.Wait(ReadingSeconds);
-                studio.Snap($"{++lesson}");
-                lastLine = guide.showLab.Text;
-                game.Tap(light);
-            }
-            if (bot.IsOver)
-                game.Tick();
-            else
-                bot.Step();
-        }
+                game.Wait(TypingSeconds);
+                studio.Snap($"{++lesson:00}-{key}");
+            },
+        };
+        player.PlayUntil(() => game.State.teachData.unlockHard && game.Find<teachUI>() is null, Patience);
     }
 }

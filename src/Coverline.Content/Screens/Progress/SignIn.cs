@@ -8,6 +8,13 @@ static class SignIn
     const float Gap = 16;
     const int DaysPerWeek = 7;
 
+    /// <summary>At rest a cell's glow is this many times too small to see; beckoning grows it to its size.</summary>
+    const float GlowGrowth = 100;
+
+    static readonly Clip Beckon = new Clip("beckon", 1.1f, loops: true)
+        .Scale("", (0, 1), (0.55f, 1.05f), (1.1f, 1))
+        .Scale("glow", (0, GlowGrowth), (0.55f, GlowGrowth * 1.15f), (1.1f, GlowGrowth));
+
     public static Node Page(siginUI view)
     {
         view.allItem = [.. Enumerable.Range(0, DaysPerWeek).Select(_ => new siginItem())];
@@ -47,18 +54,17 @@ static class SignIn
     static Node Cell(siginItem cell, int day, float width, Node card, params Node[] prizes)
     {
         cell.takeBtn = Tappable(width, CellHeight);
+        cell.ani = new Animation(Beckon).Sized(width, CellHeight);
         return cell
             .takeBtn.Named($"day{day + 1}")
             .With(cell)
             .Containing(
-                cell.ani = Beckoning(
-                    Group(
-                            card,
-                            Group(prizes),
-                            cell.dayShow = Badge(DayName(day), Tone.Second, 40).At(0, CellHeight / 2 - 26),
-                            cell.takedShow = Stamp("tick", 84).Containing(DayName(day).At(0, CellHeight / 2 - 26))
-                        )
-                        .Sized(width, CellHeight)
+                cell.ani.Containing(
+                    card,
+                    Halo(width * 0.9f + 100).Named("glow").Scaled(1 / GlowGrowth).At(0, -14),
+                    Group(prizes),
+                    cell.dayShow = Badge(DayName(day), Tone.Second, 40).At(0, CellHeight / 2 - 26),
+                    cell.takedShow = Stamp("tick", 84).Containing(DayName(day).At(0, CellHeight / 2 - 26))
                 )
             );
     }
