@@ -7,11 +7,20 @@ public abstract class MenuScreen : Component
     protected static UserData State => Set.userData;
     protected static MainManager Menu => Set.mainManager;
 
+    /// <summary>Below this size the name under an icon would be too small to read, so it is left out.</summary>
+    const float NamedFromScale = 0.8f;
+
     /// <summary>Fills a row with one icon for each reward, in place of those it had.</summary>
     protected static void ShowRewards(IEnumerable<Price> rewards, Node row, float scale = 1)
     {
         row.DestroyChildren();
         foreach (var reward in rewards)
-            takePriceItem.Create(reward, row).Scaled(scale);
+            ShowReward(takePriceItem.Create(reward, row), scale);
+    }
+
+    protected static void ShowReward(takePriceItem icon, float scale)
+    {
+        icon.Scaled(scale);
+        icon.tips.Node.Active = scale >= NamedFromScale;
     }
 }

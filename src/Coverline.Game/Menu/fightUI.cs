@@ -164,7 +164,7 @@ public sealed partial class fightUI : MenuScreen
         foreach (var price in (Set.isHard ? Set.levelConfigsHard : Set.levelConfigs)[levelIndex].allPrice)
         {
             var showsAmount = !price.IsGear && price.kind != AllObject.ChipByGun;
-            takePriceItem.Create(price, PriceNode, showsAmount, showsAmount).Scaled(RewardScale);
+            ShowReward(takePriceItem.Create(price, PriceNode, showsAmount, showsAmount), RewardScale);
         }
     }
 }

@@ -14,16 +14,32 @@ sealed class EndShots : IShotList
 
     static GameManager Battle => GameSet.instance.gameManager!;
 
-    /// <summary>Fights until a few enemies are down, so that the tally has something to say, and ends the battle.</summary>
+    /// <summary>Wins the battle, or fights until a few enemies are down and then falls.</summary>
     static Driver Ended(Skirmish skirmish, bool won)
     {
         var game = skirmish.Start();
         var bot = new BattleBot(game) { UsesExtras = false };
-        bot.FightUntil(() => Battle.playerDoData.killNum >= 3);
+        if (won)
+        {
+            bot.Fight();
+            game.WaitFor<gameOverWin>();
+            return game;
+        }
+        bot.FightUntil(() => Battle.playerDoData.killNum >= 3 && Battle.UINode.Children.Count == 0);
         Battle.canRelife = false;
-        Battle.GameOver(won);
-        game.Wait(won ? 1.6f : 0.1f);
+        Fall(game, bot);
+        game.Wait(0.1f);
         return game;
+    }
+
+    /// <summary>Out of cover, where the next blow is the last.</summary>
+    static void Fall(Driver game, BattleBot bot)
+    {
+        GameSet.instance.chooseData.MissPr = 0;
+        bot.Thumb.Lift();
+        bot.Thumb.Press();
+        game.WaitUntil(() => Battle.player!.shootReady);
+        Battle.player!.HitMe(Battle.player.life);
     }
 
     static void Victory(Studio studio)
@@ -54,12 +70,8 @@ sealed class EndShots : IShotList
     {
         var game = new Skirmish(2).Start();
         var bot = new BattleBot(game) { UsesExtras = false };
-        bot.FightUntil(() => Battle.playerDoData.killNum >= 2);
-        GameSet.instance.chooseData.MissPr = 0;
-        bot.Thumb.Lift();
-        bot.Thumb.Press();
-        game.WaitUntil(() => Battle.player!.shootReady);
-        Battle.player!.HitMe(Battle.player.life);
+        bot.FightUntil(() => Battle.playerDoData.killNum >= 2 && Battle.UINode.Children.Count == 0);
+        Fall(game, bot);
         game.Wait(1.5f);
         studio.Snap("1-offer");
         game.Wait(5);

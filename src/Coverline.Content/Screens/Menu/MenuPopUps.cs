@@ -34,7 +34,7 @@ static class MenuPopUps
 
     static Node LevelUp(takePriceUI view)
     {
-        var close = ClaimButton("levelUp.close", 300).At(0, -400);
+        var close = ClaimButton("levelUp.close", 300).At(0, -460);
         close.OnClick = view.CloseMe;
         return Modal(
             view.allUI = Group(
@@ -42,8 +42,17 @@ static class MenuPopUps
                 Icon("star", 280).At(0, 262),
                 Title().Font(92).Named("LV").At(0, 246),
                 Ribbon(Heading("levelUp.title"), 540).At(0, 70),
-                Well(660, 330, ScrollList(650, 322, (view.ItemUI = Grid(4, new(ItemSize), 14)).Get<GridLayout>()))
-                    .At(0, -160),
+                // Two rows, each icon with its name beneath, before the list has to scroll.
+                Well(
+                        660,
+                        410,
+                        ScrollList(
+                            650,
+                            402,
+                            (view.ItemUI = Grid(4, new(ItemSize + 14, ItemSize + 52), 0)).Get<GridLayout>()
+                        )
+                    )
+                    .At(0, -190),
                 close
             )
         );

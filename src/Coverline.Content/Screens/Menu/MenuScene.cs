@@ -131,22 +131,32 @@ static class MenuScene
         return button;
     }
 
-    static Node Rain()
-    {
-        var fall = new Clip("fall", 0.55f, loops: true)
-            .Move("", (0, 0, 800, 0), (0.55f, 0, -800, 0))
-            .Eased(Ease.Linear);
-        var dice = new Random(1);
-        var drops = Enumerable
-            .Range(0, 60)
-            .Select(_ => (X: dice.Next(-400, 400), Y: dice.Next(0, 1600), Length: dice.Next(50, 110)));
-
-        // Each drop is there twice, one fall apart, so that the loop has no seam.
-        var streaks = drops.SelectMany(drop =>
-            new[] { drop.Y, drop.Y - 1600 }.Select(y =>
-                Wash("#DCEBFF00", "#DCEBFF90").Sized(3, drop.Length).At(drop.X, y).Node
+    /// <summary>A far sheet of fine rain and a near one of heavy drops, over a darker sky.</summary>
+    static Node Rain() =>
+        Group(
+                Wash("#1A2A4A60", "#0E182E30").Stretched(),
+                Downpour(drops: 90, width: 3, length: (60, 120), seconds: 0.7f, ink: "#D6E6FFA0", seed: 1),
+                Downpour(drops: 34, width: 5, length: (120, 200), seconds: 0.42f, ink: "#EAF3FFD0", seed: 2)
             )
-        );
+            .Stretched();
+
+    static Node Downpour(int drops, float width, (int Shortest, int Longest) length, float seconds, Color ink, int seed)
+    {
+        var fall = new Clip("fall", seconds, loops: true)
+            .Move("", (0, 0, 800, 0), (seconds, 0, -800, 0))
+            .Eased(Ease.Linear);
+        var dice = new Random(seed);
+        var streaks = Enumerable
+            .Range(0, drops)
+            .Select(_ =>
+                (X: dice.Next(-420, 420), Y: dice.Next(0, 1600), Length: dice.Next(length.Shortest, length.Longest))
+            )
+            // Each drop is there twice, one fall apart, so that the loop has no seam.
+            .SelectMany(drop =>
+                new[] { drop.Y, drop.Y - 1600 }.Select(y =>
+                    Wash(ink.WithAlpha(0), ink).Sized(width, drop.Length).At(drop.X, y).Node
+                )
+            );
         return Looping(fall, Group(streaks)).Turned(0, 0, -8);
     }
 }

@@ -137,4 +137,33 @@ public class DefeatTests
         Assert.Equal(0, game.Saved.GameLoss);
         Assert.False(Lost(game, 0, 4).needJumpPage);
     }
+
+    [Fact]
+    public void A_lost_battle_pays_what_its_screen_lists_and_all_of_it_is_there_after_a_restart()
+    {
+        var fight = new Fight(new Skirmish(3));
+        var game = fight.Game;
+        var (coins, energy) = (game.State.coin, game.State.powerData.power);
+        game.Host.Events.Clear();
+        fight.Battle.canAddBloodChoose = false;
+        fight.Soldier.shootCD = float.MaxValue;
+        fight.Expose();
+        game.WaitUntil(() => game.Find<gameOverRelife>() is not null, patience: 180);
+
+        var screen = game.WaitFor<gameOverLoss>(patience: 12);
+        game.Wait(0.5f);
+        var listed = screen.allPrice.Where(price => price.kind == AllObject.Coin).Sum(price => price.num);
+        game.Tap(TakeButton(screen));
+        game.WaitForScene("Main");
+        game.Restart();
+
+        var saved = game.Saved;
+        Assert.Equal((coins + listed, energy), (saved.coin, saved.powerData.power));
+        Assert.Equal((1, 1, 1), (saved.checkLevelDatas[2].loseIndex, saved.GameLoss, saved.LevelCheck));
+        string[] expected = ["ad_*_revive_show", "*_failEasy_3", "ad_*_levelfail_show"];
+        Assert.Equal(
+            expected.Select(name => name.Replace("*", game.Set.Cohort)),
+            game.Host.Events.Where(name => name.Contains("revive") || name.Contains("fail"))
+        );
+    }
 }
