@@ -5,7 +5,7 @@ namespace Coverline.Content;
 /// <summary>The works' buildings: sawtooth halls, rows of machine bays, furnaces, and the fences round its yards.</summary>
 static class Plant
 {
-    public static readonly Color[] Cladding = ["#4E6A86", "#5A7890", "#3F6E78", "#62728A"];
+    public static readonly Color[] Cladding = ["#4E6A86", "#5A7890", "#3F6E78", "#62728A", "#7E8278", "#6A8A86"];
     public static readonly Color Slate = "#2E3A4C";
     public static readonly Color Teal = "#2F8A8C";
     public static readonly Color Display = "#6FE0FF";
@@ -31,6 +31,30 @@ static class Plant
         Widths = (6, 8),
         Depth = 7,
         Heights = [6.4f, 8],
+    };
+
+    /// <summary>A low shed with raised dock doors under a canopy, where trucks take the robots away.</summary>
+    public static readonly Frontage LoadingDocks = new(DrawLoadingDocks)
+    {
+        Widths = (8, 12),
+        Depth = 7,
+        Heights = [4.8f, 5.4f],
+    };
+
+    /// <summary>The offices that run the works: floors of lit windows, and its name on the roof.</summary>
+    public static readonly Frontage ControlBlock = new(DrawControlBlock)
+    {
+        Widths = (9, 14),
+        Depth = 8,
+        Heights = [9, 11.5f],
+    };
+
+    /// <summary>Coolant tanks behind a low wall, with the pipes that run between them.</summary>
+    public static readonly Frontage CoolantTanks = new(DrawCoolantTanks)
+    {
+        Widths = (7, 10),
+        Depth = 8,
+        Heights = [4.4f],
     };
 
     public static readonly Frontage SafetyFence = new(
@@ -164,6 +188,98 @@ static class Plant
                     0.18f
                 );
         }
+    }
+
+    static void DrawLoadingDocks(MeshBuilder m, Lot lot)
+    {
+        const float Dock = 1.1f;
+        var wall = lot.Pick(Cladding);
+        m.Paint(wall).Block(new(0, 0, 0.6f), new(lot.Width, lot.Height, lot.Depth - 1.2f));
+        m.Paint(Paints.Concrete.Shade(0.9f)).Stack(0, 0, -lot.Depth / 2 + 0.6f, lot.Width, Dock, 1.2f);
+        m.Paint(Slate).Stack(0, lot.Height - 1.1f, -lot.Depth / 2 + 0.9f, lot.Width, 0.25f, 1.8f);
+        m.Walls(
+            lot.Width,
+            lot.Depth - 1.2f,
+            width => m.Ribs(wall.Shade(1.06f), width, Dock, lot.Height - Dock - 0.4f, pitch: 0.9f),
+            back: false
+        );
+        using var front = m.At(0, 0, -lot.Depth / 2 + 1.2f);
+        foreach (var x in Spread(lot.Width - 1, 3.4f))
+        {
+            m.Paint(Slate).Patch(x, Dock, 2.8f, 2.9f, coat: 2).Paint("#8A98A8");
+            foreach (var y in Spread(2.6f, 0.32f))
+                m.Patch(x, Dock + 1.3f + y, 2.6f, 0.05f, coat: 3);
+            m.Paint("#7E8C9C").Patch(x, Dock + 0.9f, 2.6f, 1.9f, coat: 2);
+            m.Paint(Paints.Rubber).Mirrored(() => m.Stack(x + 1.55f, 0.3f, -1.25f, 0.25f, 0.6f, 0.15f));
+            using (m.At(0, 0, -1.2f))
+                m.Paint(Paints.Warning).Patch(x, 0.15f, 3, 0.12f);
+            m.Paint(Paints.Lamplight, glow: 1).Stack(x, Dock + 3.1f, -0.2f, 0.6f, 0.1f, 0.3f);
+            lot.Light(new(x, Dock + 2.6f, -1.8f), "#FFE0A0", range: 6);
+        }
+        m.Paint(Paints.Warning).Write($"DOCK {lot.Next(8) + 1}", 0, lot.Height - 0.95f, 0.5f, coat: 3);
+        lot.Shade(new(0, lot.Height - 1, -0.3f), new(lot.Width, 0.25f, 1.8f));
+    }
+
+    static void DrawControlBlock(MeshBuilder m, Lot lot)
+    {
+        const float Storey = 3;
+        var wall = lot.Pick("#8FA6B8", "#7E98A8", "#98A6A2");
+        m.Paint(wall).Block(default, lot.Size);
+        m.Paint(Slate).Stack(0, lot.Height, 0, lot.Width + 0.2f, 0.3f, lot.Depth + 0.2f);
+        m.Walls(
+            lot.Width,
+            lot.Depth,
+            width =>
+            {
+                m.Paint(Teal).Patch(0, 0, width, 1.1f);
+                for (var floor = 1.3f; floor + 1.4f < lot.Height; floor += Storey)
+                    m.Paint(Slate)
+                        .Patch(0, floor, width - 0.8f, 1.5f, coat: 2)
+                        .Gradient("#3E6A96", "#9FD0F0", floor, floor + 1.5f, glow: 0.5f)
+                        .Patch(0, floor + 0.1f, width - 1, 1.3f, coat: 3);
+            }
+        );
+        using var front = m.At(0, 0, -lot.Depth / 2);
+        m.Paint(Slate).Patch(0, 0, 2.6f, 2.6f, coat: 4).Paint("#9FD0F0", glow: 0.6f).Patch(0, 0, 2.2f, 2.3f, coat: 5);
+        m.Paint(Teal).Stack(0, 2.7f, -0.6f, 3.4f, 0.2f, 1.2f);
+        if (lot.Width > 10)
+        {
+            m.Paint(Paints.Iron)
+                .Stack(0, lot.Height + 0.3f, 0.5f, 7.6f, 0.15f, 0.15f)
+                .Mirrored(() => m.Stack(3.6f, lot.Height + 0.3f, 0.5f, 0.12f, 1.3f, 0.12f));
+            using (m.At(0, 0, 0.45f))
+                m.Paint(Paints.Warning, glow: 0.6f).Write("ROBOTICS", 0, lot.Height + 0.5f, 0.9f, coat: 1);
+        }
+        lot.Light(new(0, 2, -1.5f), "#BFE6FF", range: 6);
+    }
+
+    static void DrawCoolantTanks(MeshBuilder m, Lot lot)
+    {
+        m.Paint(Paints.Concrete.Shade(0.92f)).Block(default, new(lot.Width, 2.2f, lot.Depth));
+        m.Paint(lot.Pick(Cladding).Shade(0.9f))
+            .Block(new(0, 0, 0.5f), new(lot.Width - 0.4f, lot.Height, lot.Depth - 1));
+        using (m.At(0, 0, -lot.Depth / 2))
+            m.Chevrons(0, 1.7f, lot.Width, 0.35f, Paints.Warning, Paints.Iron);
+        var radius = Math.Min(lot.Width / 2, lot.Depth) / 2 - 0.2f;
+        foreach (var x in Spread(lot.Width, lot.Width / 2))
+        {
+            var top = lot.Height + lot.Range(3, 6);
+            using (m.At(x, 0, 0.3f))
+            {
+                m.Paint("#C9D3DC")
+                    .Lathe([(radius, 0), (radius, top), (radius * 0.6f, top + 0.9f), (0.3f, top + 1.1f)], sides: 12);
+                m.Paint(Teal)
+                    .Lathe([(radius + 0.03f, top - 2), (radius + 0.03f, top - 1.2f)], sides: 12, capped: false);
+                Fittings.Ladder(m, 0, -radius - 0.05f, top);
+            }
+            lot.Shade(new(x, top / 2, 0.3f), new(radius * 1.8f, top, radius * 1.8f));
+        }
+        m.Paint(Paints.Warning)
+            .Pipe(
+                [new(-lot.Width / 2, 3, -lot.Depth / 2 + 0.8f), new(lot.Width / 2, 3, -lot.Depth / 2 + 0.8f)],
+                0.16f,
+                sides: 6
+            );
     }
 
     /// <summary>A row of presses and lathes in their bays, each with its screen lit.</summary>

@@ -81,7 +81,7 @@ static partial class Works
         Landmarks = [Chimneys],
     };
 
-    static readonly Place Loading = new(12, Yard, [Hall], [SafetyFence], [Hall])
+    static readonly Place Loading = new(12, Yard, [Hall, LoadingDocks], [SafetyFence], [LoadingDocks])
     {
         Verge = StreetLamp,
         Clutter = [Pallets, Crate, CrateHeap, Barrels, Coil, PartsBin],
@@ -89,7 +89,7 @@ static partial class Works
         Landmarks = [CoolingTower, Chimneys],
     };
 
-    static readonly Place Shop = new(10, Epoxy, [Hall], [MachineBays], [Hall])
+    static readonly Place Shop = new(10, Epoxy, [Hall], [MachineBays], [ControlBlock])
     {
         Overhead = Ducts,
         OverheadEvery = 8,
@@ -97,14 +97,14 @@ static partial class Works
         Landmarks = [GiantRobot, Pylon],
     };
 
-    static readonly Place Cooling = new(10, Plates, [DockEdge], [Hall, Furnaces], [Hall])
+    static readonly Place Cooling = new(10, Plates, [DockEdge], [CoolantTanks, Hall], [CoolantTanks])
     {
         Verge = StreetLamp,
         Clutter = [Barrels, Coil, GasRack, Pallets],
         Landmarks = [CoolingTower],
     };
 
-    static readonly Place Proving = new(14, Yard, [SafetyFence], [SafetyFence], [Hall])
+    static readonly Place Proving = new(14, Yard, [SafetyFence], [SafetyFence], [ControlBlock])
     {
         Verge = StreetLamp,
         Clutter = [Barrels, Pallets, Crate, Canister, Coil],
