@@ -44,4 +44,30 @@ public class NewPlayerTourTests
             player.Lessons
         );
     }
+
+    [Fact]
+    public void Quitting_at_any_lesson_still_leaves_a_game_that_goes_on_and_opens_everything()
+    {
+        var game = new Driver();
+        game.Restart();
+        var quitAt = new HashSet<string>();
+        var player = new NewPlayer(game)
+        {
+            // Each lesson is walked away from once: the first battle's come again, the menu's don't.
+            BeforeTap = lesson =>
+            {
+                if (quitAt.Add(lesson))
+                    game.Restart();
+            },
+        };
+
+        player.PlayUntil(() => game.State.teachData.unlockHard && game.Find<teachUI>() is null, Patience);
+
+        var seen = game.Saved.teachData;
+        Assert.All(
+            [seen.unlockBag, seen.unlockStore, seen.unlockLife, seen.unlockMission, seen.unlockTalent, seen.unlockHard],
+            Assert.True
+        );
+        Assert.True(game.Saved.LevelCheck >= 5);
+    }
 }
