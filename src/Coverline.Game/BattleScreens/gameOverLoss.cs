@@ -68,7 +68,7 @@ public sealed class gameOverLoss : GameOverScreen
         toast.Show("toast3", Battle.UINode);
         Set.CheckPoint("ad_levelfail_complete");
         var extra = PointsOfLoot(needJumpPage ? HelpingBonusPoints : BonusPoints);
-        UIAwardView.Show(extra, Node.Parent!, then: null);
+        UIAwardView.Show(extra, Node.Parent!, then: () => { });
 
         allPrice.AddRange(extra);
         foreach (var price in extra)

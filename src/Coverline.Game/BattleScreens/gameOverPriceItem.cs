@@ -37,12 +37,11 @@ public sealed class gameOverPriceItem : Component
 
         var delay = place * ArrivalGap;
         Node.LocalScale = Vector3.Zero;
-        Tween
-            .Sequence(this)
-            .Wait(delay)
-            .Call(() => Sfx.Play(GameSet.instance.matter.coinAu))
-            .Then(Node.ScaleTo(1.15f, 0.15f))
-            .Then(Node.ScaleTo(1, 0.1f));
+        var arrival = Tween.Sequence(this).Wait(delay);
+        // Only money rings as it lands: a dozen chimes at once would be noise.
+        if (pr.kind is AllObject.Coin or AllObject.Rock)
+            arrival.Call(() => Sfx.Play(GameSet.instance.matter.coinAu));
+        arrival.Then(Node.ScaleTo(1.15f, 0.15f)).Then(Node.ScaleTo(1, 0.1f));
         if (!pr.IsGear)
             tips.CountTo(0, pr.num, CountSeconds, amount => $"x{amount}").Delayed(delay);
     }

@@ -8,7 +8,27 @@ sealed class TutorialShots : IShotList
     /// <summary>Long enough for the longest line to be typed.</summary>
     const float TypingSeconds = 5;
 
-    public IEnumerable<Shot> Shots => [new("tutorial/tour", Tour)];
+    public IEnumerable<Shot> Shots => [new("tutorial/tour", Tour), new("tutorial/unlocks", Unlocks)];
+
+    /// <summary>Each unlock at its height, and the gear icon on its way to its tab.</summary>
+    static void Unlocks(Studio studio)
+    {
+        var game = Driver.Launch(Saves.After(6));
+        game.Wait(1);
+        foreach (var kind in (AllTeach[])[AllTeach.kind10, AllTeach.kind12, AllTeach.kind17])
+        {
+            var guide = teachUI.Open(kind, game.Set.mainManager.TopUINode);
+            game.Wait(0.8f);
+            studio.Snap($"{kind}");
+            if (kind == AllTeach.kind10)
+            {
+                game.Wait(1.25f);
+                studio.Snap($"{kind}-flight");
+            }
+            guide.Node.Destroy();
+            game.Tick();
+        }
+    }
 
     static void Tour(Studio studio)
     {

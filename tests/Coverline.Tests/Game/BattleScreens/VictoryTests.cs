@@ -170,4 +170,46 @@ public class VictoryTests
         );
         Assert.Equal(3, game.WaitFor<UIAwardView>().Node.All<takePriceItem>().Count());
     }
+
+    [Fact]
+    public void Every_kind_of_reward_is_shown_and_credited_and_the_gear_waits_for_the_menu()
+    {
+        AllObject[] counted = [.. Enum.GetValues<AllObject>().Where(kind => new Price(kind, 1).IsGear is false)];
+        List<Price> own =
+        [
+            Price.Gear("Gun_AK47", 4),
+            Price.Gear("Head_1", 2),
+            Price.Gear("Body_2"),
+            Price.Gear("Hand_3"),
+            Price.Gear("Knee_1"),
+            new(AllObject.ChipByGun, 3, "Gun_SCAR", level: 2),
+            new(AllObject.radom, 0, "matter3"),
+            .. counted
+                .Where(kind => kind is not (AllObject.ChipByGun or AllObject.radom))
+                .Select(kind => new Price(kind, 7)),
+        ];
+        var game = Battle(6, [], set => set.levelConfigs[5].allPrice = own);
+        var before = RecordJson.Read<UserData>(RecordJson.Write(game.State));
+        var screen = Won(game, 0);
+        game.Wait(3.5f);
+
+        game.Tap(screen.BtnNode);
+
+        var after = game.Saved;
+        Assert.All(
+            own.Where(price => !price.IsGear && price.kind is not (AllObject.ChipByGun or AllObject.radom)),
+            price => Assert.Equal(before.Balance(price.kind) + 7, after.Balance(price.kind))
+        );
+        Assert.Equal(before.GunBag("Gun_SCAR").chip + 2, after.GunBag("Gun_SCAR").chip);
+        Assert.All(
+            own.Where(price => price.IsGear),
+            gear => Assert.Equal(gear.level, after.Bag(gear.id!)[after.Bag(gear.id!).Keys.Last()].Level)
+        );
+        Assert.Equal(
+            own.Where(price => price.IsGear).Select(price => price.id),
+            game.Set.backToMainNeedShow.Select(price => price.id)
+        );
+        // The gun is listed first, at the level it is shown with.
+        Assert.Equal("5", screen.itemNode.Children[0].Get<gameOverPriceItem>().level.Text);
+    }
 }

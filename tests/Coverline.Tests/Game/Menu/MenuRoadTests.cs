@@ -84,4 +84,45 @@ public class MenuRoadTests
 
         Assert.Equal(("Main", 4), (game.World.Stage.Scene.Name, game.Saved.powerData.power));
     }
+
+    [Fact]
+    public void From_the_menu_into_a_battle_won_and_back_then_after_a_restart_everything_is_kept()
+    {
+        var game = Driver.Launch(
+            Saves.After(
+                5,
+                save =>
+                {
+                    save.powerData.power = 12;
+                    save.Give("Gun_M4A1Color", 25, GearSlot.MainGun);
+                }
+            )
+        );
+        game.Set.rentIndexNow = int.MaxValue;
+        var page = game.WaitFor<fightUI>();
+        game.Wait(1.2f);
+        game.Host.Events.Clear();
+
+        game.Tap(page.playBtn);
+        game.WaitForScene("Game");
+        var bot = new BattleBot(game);
+        Assert.True(bot.Fight());
+        var rewards = game.WaitFor<gameOverWin>().allPrice;
+        var coins = game.State.coin;
+        bot.LeaveForMenu();
+        game.Restart();
+
+        var saved = game.Saved;
+        var listed = rewards.Where(price => price.kind == AllObject.Coin).Sum(price => price.num);
+        Assert.Equal((7, 5), (saved.powerData.power, saved.LevelCheck));
+        // The battle's coins, and whatever the levels it brought pay on the way into the menu.
+        Assert.True(saved.coin >= coins + listed);
+        string[] expected = ["btn_start", "*_startEasy_6", "*_successEasy_6", "ad_*_levelsuccess_show"];
+        Assert.Equal(
+            expected.Select(name => name.Replace("*", game.Set.Cohort)),
+            game.Host.Events.Where(name =>
+                name == "btn_start" || name.Contains("Easy_") || name.Contains("levelsuccess")
+            )
+        );
+    }
 }
