@@ -174,15 +174,8 @@ public sealed partial class bagUI
             if (State.useData.Wears(key))
                 continue;
             var item = Set.Item(key);
-            var level = item.Level;
-            SetNewItem(
-                () => Open(item),
-                Set.QualityFrame(item.Definition, item.Tier),
-                item.Icon,
-                level,
-                parent,
-                item.Piece.isNew
-            );
+            var frame = Set.QualityFrame(item.Definition, item.Tier);
+            SetNewItem(() => Open(item), frame, item.Icon, item.Level, parent, item.Piece.isNew);
         }
     }
 

@@ -4,23 +4,11 @@ namespace Coverline.Game;
 /// One owned piece of any family: what it is and does at its level, what the next level costs, and the buttons that
 /// upgrade, put on, take off, swap or dismantle it.
 /// </summary>
-public sealed partial class descUI : MenuScreen
+public sealed partial class descUI : ItemSheetScreen
 {
     const float Refunded = 0.25f;
     const string LabelName = "Text";
 
-    public bagUIItem item;
-    public Node levelShow;
-    public Template yellowStar;
-    public Template blueStar;
-    public Label fight;
-    public Label nameLab;
-    public Node showNode;
-
-    /// <summary>Carries a label.</summary>
-    public Template showItem;
-    public Node otherDescNode;
-    public Template otherDescItem;
     public Node upNeedNode;
 
     /// <summary>Carries a <see cref="takePriceItem"/>: one part of the next level's price.</summary>
@@ -53,7 +41,6 @@ public sealed partial class descUI : MenuScreen
     public MoneyConfig killGive = new();
     public int chipPlus;
     public int chip;
-    public Node allUI;
     public int nowPower;
 
     GearObject Model =>
@@ -90,8 +77,6 @@ public sealed partial class descUI : MenuScreen
     {
         SetDataState();
         SetUIShow();
-        SetProperty();
-        SetPropertyMore();
         SetDeleBtnState();
         SetTakeOutBtnState();
         SetTakeOnBtnState();
@@ -151,35 +136,22 @@ public sealed partial class descUI : MenuScreen
         (chipPlus, chip) = (Stock.ChipPlus, Stock.Chip);
     }
 
+    /// <summary>The header, the stats and the extras.</summary>
     void SetUIShow()
     {
-        nameLab.Text = Set.Text(Model.qualityName[nowQuality]);
-        GearSheet.ShowStars(levelShow, yellowStar, blueStar, nowQuality);
         nowPower = Set.DealPower(targetId);
-        fight.Text = Set.Text("desc1", nowPower);
-        item.click.OnClick = null;
-        item.ShowPiece(Set.Item(targetId), plainFrame: true);
-    }
-
-    void SetProperty() =>
-        GearSheet.ShowLines<Label>(
-            showNode,
-            showItem,
+        ShowSheet(
+            Model,
+            nowLevel,
+            nowPower,
             Model switch
             {
                 GunObject gun => GearSheet.GunStats(gun, gun.config[nowLevel]),
                 _ => GearSheet.ArmourStats(((ArmourObject)Model).config[nowLevel]),
-            },
-            label => label
+            }
         );
-
-    void SetPropertyMore() =>
-        GearSheet.ShowLines<DescItemUI>(
-            otherDescNode,
-            otherDescItem,
-            GearSheet.Extras(Model, nowLevel),
-            row => row.tips
-        );
+        item.ShowPiece(Set.Item(targetId), plainFrame: true);
+    }
 
     /// <summary>Anything but the main gun can be broken up.</summary>
     void SetDeleBtnState()
