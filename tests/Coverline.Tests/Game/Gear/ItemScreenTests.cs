@@ -45,8 +45,12 @@ public class ItemScreenTests
     public void GunsGoToTheSlotChosenAndTheTwoCanBeSwapped()
     {
         var gear = new GearPage(save => save.Give("Gun_Sniper", 8));
-        var dialogOf = gear.OpenTile("Gun_Sniper-0");
-        gear.Tap(dialogOf.takeOnBtn);
+        var item = gear.OpenTile("Gun_Sniper-0");
+        gear.Tap(item.takeOnBtn);
+        gear.Game.Tap(gear.Game.WaitFor<mainOrSecUI>().Node.Find("close")!);
+        Assert.Equal(("Gun_Vector-0", true), (gear.State.useData.mainGunUsing, item.Exists()));
+
+        gear.Tap(item.takeOnBtn);
         var choice = gear.Game.WaitFor<mainOrSecUI>();
         Assert.Equal((true, false), (choice.mainGun.All.Active, choice.secGun.All.Active));
         gear.Tap(choice.ToMainBtn);

@@ -1,0 +1,218 @@
+namespace Coverline.Tests;
+
+public class EnemyRulesTests
+{
+    /// <summary>Takes the place of an enemy's gun, and notes when and from where each shot would have left.</summary>
+    sealed class TallyGun : enemyGun
+    {
+        public readonly List<(double Time, Node Muzzle)> Shots = [];
+
+        public override void Shoot(Node shootPoint) => Shots.Add((Time.Now, shootPoint));
+    }
+
+    static EnemyHardData Volleys(int shootMin, int shootMax) =>
+        new()
+        {
+            lifeMul = 1,
+            powerMul = 1,
+            minShootTime = 0.5f,
+            maxShootTime = 1,
+            shootMin = shootMin,
+            shootMax = shootMax,
+            shootCD = 0.2f,
+            shootOnPr = 5,
+        };
+
+    /// <summary>Arms every enemy of the first wave with tally guns, and waits while the soldier stays in cover.</summary>
+    static (List<TallyGun> Guns, List<double> Warnings, double Since) Watch(
+        string foe,
+        EnemyHardData rules,
+        float seconds
+    )
+    {
+        var fight = new Fight(arrange: Fight.Against(foe));
+        fight.WaitForAllEnemies();
+        var guns = new List<TallyGun>();
+        foreach (var enemy in fight.Enemies)
+        {
+            enemy.hardData = rules;
+            var gun = enemy.Node.Add(new TallyGun());
+            guns.Add(gun);
+            if (enemy is enemy_Gun gunman)
+                gunman.usingGun = gun;
+            else
+                ((enemy_Roboat)enemy).usingGun = [gun];
+        }
+
+        var warnings = new List<double>();
+        var since = Time.Now;
+        var warned = new bool[guns.Count];
+        for (var waited = 0f; waited < seconds; waited += World.FrameSeconds)
+        {
+            fight.Game.Tick();
+            for (var i = 0; i < guns.Count; i++)
+            {
+                var shown = fight.Enemies[i].lifeBar.warring.Active;
+                if (shown && !warned[i])
+                    warnings.Add(Time.Now);
+                warned[i] = shown;
+            }
+        }
+        return (guns, warnings, since);
+    }
+
+    /// <summary>Shots closer together than a pause between volleys belong to one volley.</summary>
+    static List<List<double>> VolleysOf(TallyGun gun)
+    {
+        var volleys = new List<List<double>>();
+        foreach (var (time, _) in gun.Shots)
+        {
+            if (volleys is [.., [.., var last]] && time - last < 0.3)
+                volleys[^1].Add(time);
+            else
+                volleys.Add([time]);
+        }
+        return volleys;
+    }
+
+    [Theory]
+    [InlineData("gunman-rifle", 2, 5)]
+    [InlineData("gunman-rifle", 3, 3)]
+    [InlineData("robot-walker", 2, 5)]
+    public void Volleys_are_announced_and_hold_from_the_least_to_one_short_of_the_most_shots(
+        string foe,
+        int shootMin,
+        int shootMax
+    )
+    {
+        var (guns, warnings, since) = Watch(foe, Volleys(shootMin, shootMax), seconds: 20);
+
+        var volleys = guns.SelectMany(VolleysOf).ToList();
+        Assert.True(volleys.Count >= 2 * guns.Count, $"Only {volleys.Count} volleys from {guns.Count} enemies.");
+        var most = Math.Max(shootMax - 1, shootMin);
+        Assert.All(volleys, volley => Assert.InRange(volley.Count, shootMin, most));
+        Assert.All(
+            volleys.SelectMany(volley => volley.Zip(volley.Skip(1), (a, b) => b - a)),
+            gap => Assert.Equal(0.2, gap, 0.02)
+        );
+        // Every volley comes at least 1.1 s after a warning: the soldier has time to duck.
+        Assert.All(volleys, volley => Assert.Contains(warnings, warning => volley[0] - warning is >= 1.05 and < 2.5));
+    }
+
+    [Theory]
+    [InlineData("gunman-rifle")]
+    [InlineData("robot-walker")]
+    public void A_volley_of_no_shots_still_arms_the_next(string foe)
+    {
+        var (guns, warnings, _) = Watch(foe, Volleys(0, 1), seconds: 12);
+
+        Assert.All(guns, gun => Assert.Empty(gun.Shots));
+        Assert.True(warnings.Count >= 3 * guns.Count, $"{warnings.Count} warnings from {guns.Count} enemies.");
+    }
+
+    [Fact]
+    public void A_robot_fires_its_guns_and_muzzles_in_turn()
+    {
+        var fight = new Fight(arrange: Fight.Against("robot-walker"));
+        fight.WaitForAllEnemies();
+        var robot = (enemy_Roboat)fight.Enemies[0];
+        robot.hardData = Volleys(3, 3);
+        TallyGun[] guns =
+        [
+            robot.Node.Add(new TallyGun()),
+            robot.Node.Add(new TallyGun()),
+            robot.Node.Add(new TallyGun()),
+        ];
+        robot.usingGun = [.. guns];
+        robot.shootPoint = [new Node("left"), new Node("right")];
+        robot.shootPoint.ForEach(muzzle => muzzle.SetParent(robot.Node));
+
+        fight.Game.WaitUntil(() => guns.Sum(gun => gun.Shots.Count) >= 6, patience: 15);
+
+        var shots = guns.SelectMany((gun, index) => gun.Shots.Select(shot => (shot.Time, Gun: index, shot.Muzzle)))
+            .OrderBy(shot => shot.Time)
+            .Take(6)
+            .ToList();
+        Assert.Equal([1, 2, 0, 1, 2, 0], shots.Select(shot => shot.Gun));
+        Assert.Equal(["right", "left", "right", "left", "right", "left"], shots.Select(shot => shot.Muzzle.Name));
+    }
+
+    [Theory]
+    [InlineData("warlord-boss", true)]
+    [InlineData("titan-boss", true)]
+    [InlineData("gunman-rifle", false)]
+    [InlineData("zombie-walker", false)]
+    public void Only_kinds_with_a_fiercer_record_enrage_and_only_once_below_half_their_life(string foe, bool enrages)
+    {
+        var fight = new Fight(new Skirmish(Zombie: foe.StartsWith("zombie")), Fight.Against(foe));
+        fight.WaitForAllEnemies();
+        var (enemy, battle) = (fight.Enemies[0], fight.Battle);
+        var (calm, full) = (enemy.hardData, enemy.maxLife);
+
+        enemy.HitMe(full * 0.49f, HPower: false, isHead: false, Vector3.Zero);
+        Assert.False(enemy.isPowerful);
+        enemy.HitMe(full * 0.02f, HPower: false, isHead: false, Vector3.Zero);
+        var mark = enemy.headBar.Children.Count;
+        enemy.HitMe(full * 0.02f, HPower: false, isHead: false, Vector3.Zero);
+
+        Assert.Equal(enrages, enemy.isPowerful);
+        Assert.Equal(enrages, battle.enemyPowerful.Node.Active);
+        Assert.Equal(enrages ? fight.Set.allEnemyPowerfulConfig[enemy.id].enemyHardData : calm, enemy.hardData);
+        Assert.Equal(mark, enemy.headBar.Children.Count);
+        Assert.Equal(full, enemy.maxLife);
+        Assert.Equal(full * 0.47f, enemy.life, full * 1e-4f);
+        fight.Game.Tick();
+        if (enemy is enemy_Roboat robot)
+            Assert.All(robot.usingGun, gun => Assert.True(gun.isPowerful));
+    }
+
+    [Fact]
+    public void A_boss_is_announced_counted_and_felled_with_its_own_banner()
+    {
+        var fight = new Fight(arrange: battle =>
+        {
+            var wave = (enemyPoint)battle.Mode.levelData.First(stop => stop.canOpe).Waves;
+            var spot = wave.allConfig.Concat(wave.alwaysHereConfig).First().BornPos;
+            wave.bossID = "warlord-boss";
+            wave.bossConfig = new() { BornPos = spot, AllEndPos = [new() { EndPos = spot }] };
+        });
+        var wave = (enemyPoint)fight.Wave;
+        var expected = wave.allConfig.Count + wave.alwaysHereConfig.Count + 1;
+
+        Assert.True(fight.Battle.bossWarring.Node.Active);
+        Assert.Equal(expected.ToString(), fight.Battle.enemyNum.Text);
+        var boss = Assert.Single(fight.Enemies, enemy => enemy.isBoss);
+        Assert.Equal("warlord", boss.id);
+        Assert.True(boss.maxLife > 10 * fight.Enemies.First(enemy => !enemy.isBoss).maxLife / 1.5f);
+
+        boss.HitMe(boss.life, HPower: false, isHead: true, Vector3.Zero);
+
+        Assert.True(fight.Battle.killTipsBoss.IsPlaying);
+        Assert.False(fight.Battle.killTips.IsPlaying);
+        Assert.Equal((expected - 1).ToString(), fight.Battle.enemyNum.Text);
+    }
+
+    [Fact]
+    public void A_zombie_stops_within_three_metres_and_strikes_only_a_soldier_out_of_cover()
+    {
+        var fight = new Fight(new Skirmish(Zombie: true), Fight.Against("zombie-walker"));
+        fight.Battle.canRelife = fight.Battle.canAddBloodChoose = false;
+        fight.Soldier.shootCD = float.MaxValue;
+        fight.Expose();
+
+        fight.Game.WaitUntil(() => fight.Soldier.life < fight.Soldier.maxLife, patience: 40);
+
+        var striker = fight.Enemies.MinBy(zombie =>
+            Vector3.Distance(zombie.Node.Position, fight.Soldier.Node.Position)
+        )!;
+        var reach = Vector3.Distance(striker.Node.Position, striker.endPos![0].EndPos.Position);
+        Assert.InRange(reach, 1.5f, 3);
+        Assert.True(striker.canAttack);
+
+        fight.Bot.Thumb.Lift();
+        fight.Game.WaitUntil(() => fight.Soldier.isUnderCover, patience: 2);
+        var life = fight.Soldier.life;
+        fight.Game.Wait(4);
+        Assert.Equal(life, fight.Soldier.life);
+    }
+}
