@@ -17,6 +17,8 @@ static class BattleSounds
             ("robotShotEnraged", () => Zap(800, 0.24f) with { Drive = 3 }),
             ("footsteps", Footsteps),
             ("explosion", Explosion),
+            ("grenadePin", GrenadePin),
+            ("holster", Holster),
             ("grenadeBounce", () => new([.. Clack(900), Sine(620, 0.12f).Loud(0.3f)]) { Loudness = -26 }),
             ("glass", Glass),
             ("bossWaring", Siren),
@@ -72,6 +74,21 @@ static class BattleSounds
             Drive = 2.5f,
             Room = 0.6f,
             Loudness = -11,
+        };
+
+    /// <summary>The pin's ring comes free with a ping, and the arm swings through.</summary>
+    static Recipe GrenadePin() =>
+        new([.. Clack(2400), Sine(3100, 0.18f).Loud(0.25f).At(0.03f), Whoosh(0.3f, 500, 2600).Loud(0.7f).At(0.22f)])
+        {
+            Room = 0.2f,
+            Loudness = -24,
+        };
+
+    /// <summary>Sling and cloth as the gun is let fall.</summary>
+    static Recipe Holster() =>
+        new([Whoosh(0.35f, 300, 1200).Loud(0.6f), .. Clack(700).At(0.3f), Thud(90, 0.25f).Loud(0.5f).At(0.32f)])
+        {
+            Loudness = -24,
         };
 
     static Recipe Glass()

@@ -40,6 +40,8 @@ public sealed class Animator(params AnimatorState[] states) : ClipPlayer
             playing.Clear();
         playing.Add(next);
         fadeSeconds = seconds;
+        foreach (var entered in next.State.Entries)
+            entered(this);
     }
 
     /// <summary>Plays a clip once on top of whatever the states do: a flinch, a kick.</summary>

@@ -13,6 +13,14 @@ public sealed class AnimatorState(string name, Clip clip)
 
     internal List<(Clip Clip, Func<Animator, float> Weight)> Blends { get; } = [];
     internal List<Exit> Exits { get; } = [];
+    internal List<Action<Animator>> Entries { get; } = [];
+
+    /// <summary>Runs each time an animator enters this state, for whatever reason.</summary>
+    public AnimatorState OnEnter(Action<Animator> entered)
+    {
+        Entries.Add(entered);
+        return this;
+    }
 
     /// <summary>Mixes in another clip by a weight; the own clip gets whatever is left over.</summary>
     public AnimatorState Blend(Clip other, Func<Animator, float> weight)

@@ -76,7 +76,7 @@ public abstract class GameOverScreen : BattleComponent
         var tally = Battle.playerDoData;
         killNum.CountTo(0, tally.killNum, CountSeconds(tally.killNum), kills => Set.Text("gameover9", kills));
         headShootNum.CountTo(0, tally.headShoot, CountSeconds(tally.headShoot), heads => Set.Text("gameover10", heads));
-        ammoShootOn.Text = Set.Text("gameover11", $"{Accuracy(tally):0.0}%");
+        ammoShootOn.Text = Set.Text("gameover11", FormattableString.Invariant($"{Accuracy(tally):0.0}%"));
 
         var wave = IsZombieMode ? reached : reached + 1;
         title.Text = Set.Text("gameover2", $"{map + 1}-{wave}");

@@ -3,8 +3,12 @@ using System.Diagnostics;
 namespace Coverline.Tests;
 
 /// <summary>The shipped program, started as a player starts it.</summary>
+[Collection(ProgramTests.Shipped)]
 public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
 {
+    /// <summary>The tests that start the shipped program take turns, so that none of them is starved of time.</summary>
+    public const string Shipped = "the shipped program";
+
     readonly TemporaryFolder folder = new();
     readonly List<Process> started = [];
 

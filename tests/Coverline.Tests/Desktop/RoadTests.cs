@@ -5,6 +5,7 @@ using System.Text.Json.Nodes;
 namespace Coverline.Tests;
 
 /// <summary>The shipped program in its window, played with the mouse alone, and left as players leave it.</summary>
+[Collection(ProgramTests.Shipped)]
 public sealed class RoadTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
 {
     const int Width = 360;

@@ -61,14 +61,18 @@ public class MotionTests
     public void An_animator_blends_fades_and_drops_the_events_of_an_interrupted_state()
     {
         static Clip Held(string name, float x) => new Clip(name, 1).Move("arm", (0, x, 0, 0));
-        var (arm, hits) = (new Node("arm").At(0, 1), 0);
-        var animator = new Animator(
+        var (arm, hits, entered) = (new Node("arm").At(0, 1), 0, new List<string>());
+        AnimatorState[] states =
+        [
             new AnimatorState("idle", Held("idle", 0))
                 .Blend(Held("walk", 4), owner => owner.GetFloat("V"))
                 .When("cover", true, "crouch", fade: 1),
             new AnimatorState("crouch", Held("crouch", -2)),
-            new AnimatorState("attack", Held("attack", 9).Event(0.5f, _ => hits++)).Then("idle")
-        );
+            new AnimatorState("attack", Held("attack", 9).Event(0.5f, _ => hits++)).Then("idle"),
+        ];
+        foreach (var state in states)
+            state.OnEnter(_ => entered.Add(state.Name));
+        var animator = new Animator(states);
         world.Add(animator.Containing(arm));
 
         animator.SetFloat("V", 0.5f);
@@ -84,5 +88,6 @@ public class MotionTests
         animator.CrossFade("attack", 0.3f);
         world.Wait(2);
         Assert.Equal((1, "crouch"), (hits, animator.State));
+        Assert.Equal(["crouch", "attack", "attack", "idle", "crouch"], entered);
     }
 }

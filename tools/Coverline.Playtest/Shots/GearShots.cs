@@ -70,6 +70,10 @@ sealed class GearShots : IShotList
     {
         var (game, page) = Open(studio, Kitted());
         studio.Snap("guns");
+        var list = Driver.PointOf(page.DefaultWeapon);
+        game.Drag(list, list + new Vector2(0, 900), frames: 6);
+        game.Wait(2);
+        studio.Snap("chips");
         game.Drag(
             Driver.PointOf(page.uiPlayer.Node.Parent!),
             Driver.PointOf(page.uiPlayer.Node.Parent!) + new Vector2(60, 0)

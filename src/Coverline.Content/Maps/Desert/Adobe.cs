@@ -218,8 +218,8 @@ static class Adobe
     /// <summary>The block and its flat roof, with a parapet and the ends of the roof beams.</summary>
     static void Body(MeshBuilder m, Lot lot, Color wall)
     {
-        m.Paint(wall).Block(default, lot.Size, bevel: 0.08f);
-        m.Paint(wall.Shade(1.05f)).Stack(0, lot.Height, 0, lot.Width, 0.45f, lot.Depth, bevel: 0.1f);
+        m.Paint(wall).Block(default, lot.Size);
+        m.Paint(wall.Shade(1.05f)).Stack(0, lot.Height, 0, lot.Width, 0.45f, lot.Depth);
         m.Paint(Beam);
         foreach (var x in Spread(lot.Width - 0.6f, 0.85f))
             m.Stack(x, lot.Height - 0.55f, -lot.Depth / 2 - 0.05f, 0.16f, 0.16f, 0.5f);

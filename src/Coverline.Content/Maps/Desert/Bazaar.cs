@@ -260,9 +260,9 @@ static class Bazaar
         4,
         (m, lot) =>
         {
-            DrawPalm(m, lot, lot.Range(7, 9));
+            DrawPalm(m, lot, lot.Range(7, 9), isNear: false);
             using (m.At(lot.Range(1, 1.8f), 0, lot.Range(-1, 1)))
-                DrawPalm(m, lot, lot.Range(5, 7));
+                DrawPalm(m, lot, lot.Range(5, 7), isNear: false);
         }
     );
 
@@ -275,9 +275,9 @@ static class Bazaar
         {
             m.Paint("#E8CC96").Lump(Vector3.Up * 0.9f, new(9, 1.6f, 7), lot.Next(), 0.12f, sides: 7);
             using (m.At(-1.2f, 1.3f, 0))
-                DrawPalm(m, lot, lot.Range(6, 8));
+                DrawPalm(m, lot, lot.Range(6, 8), isNear: false);
             using (m.At(1.8f, 1.2f, lot.Range(-1, 1)))
-                DrawPalm(m, lot, lot.Range(4.5f, 6));
+                DrawPalm(m, lot, lot.Range(4.5f, 6), isNear: false);
             m.Paint("#6E9A3E").Lump(new(2.8f, 1.3f, -1.5f), new(1.6f, 1, 1.4f), lot.Next(), sides: 5);
         }
     ) with
@@ -375,14 +375,15 @@ static class Bazaar
             .Lathe([(radius * 1.01f, height * 0.42f), (radius * 0.99f, height * 0.52f)], sides: 7, capped: false);
     }
 
-    static void DrawPalm(MeshBuilder m, Lot lot, float height)
+    /// <param name="isNear">Whether it is seen close enough for the rings of its trunk to tell.</param>
+    static void DrawPalm(MeshBuilder m, Lot lot, float height, bool isNear = true)
     {
         var lean = new Vector3(lot.Range(-0.6f, 0.6f), 0, lot.Range(-0.6f, 0.6f));
         var top = Vector3.Up * height + lean;
         m.Paint(lot.Vary("#9C7A52"))
             .Pipe([Vector3.Zero, Vector3.Up * height * 0.5f + lean * 0.3f, top], 0.2f, 0.13f, sides: 6);
         m.Paint("#7E5F40");
-        for (var y = 0.6f; y < height - 0.5f; y += 0.7f)
+        for (var y = 0.6f; isNear && y < height - 0.5f; y += 0.7f)
             m.Cylinder(
                 Vector3.Lerp(Vector3.Zero, top, y / height),
                 Vector3.Lerp(Vector3.Zero, top, (y + 0.12f) / height),

@@ -1,6 +1,9 @@
 namespace Coverline.Game;
 
-/// <summary>A thrown grenade. It shoves what lies near, and hurts every enemy of the wave wherever they stand.</summary>
+/// <summary>
+/// A thrown grenade. It shoves what lies near, loose props included, and hurts every enemy of the wave wherever they
+/// stand.
+/// </summary>
 public sealed class GrenadeScript : BattleComponent, IContactListener
 {
     const float GroundSearch = 50;
@@ -41,7 +44,10 @@ public sealed class GrenadeScript : BattleComponent, IContactListener
         foreach (var victim in Battle.player?.nowPointEnemy?.allEnemyMap.Values.ToList() ?? [])
             victim.HitMe(power, HPower: false, isHead: false, Vector3.Zero);
         foreach (var collider in Physics.OverlapSphere(center, radius))
-            collider.Body?.AddExplosionForce(Math.Min(power, StrongestShove), center, radius, Lift);
+        {
+            var body = collider.Node.Tag == Tags.Pushable ? collider.Node.Get<canHit>().Loosen() : collider.Body;
+            body?.AddExplosionForce(Math.Min(power, StrongestShove), center, radius, Lift);
+        }
         Node.Destroy();
     }
 }

@@ -72,6 +72,25 @@ public class ShootingTests
     }
 
     [Fact]
+    public void A_grenade_hurts_the_whole_wave_alike_and_throws_loose_props()
+    {
+        var fight = new Fight();
+        fight.WaitForAllEnemies();
+        fight.Enemies.ForEach(foe => foe.life = foe.maxLife = 1e6f);
+        var place = fight.Soldier.Node.Position + fight.Soldier.Node.Forward * 2 + Vector3.Up * 0.3f;
+        var cone = fight.Game.Add(
+            new canHit().With(new BoxCollider(new(0.4f, 0.6f, 0.4f))).Tagged(Tags.Pushable).At(place)
+        );
+
+        fight.Game.Tap(fight.Battle.throwBtn);
+        fight.Game.Wait(6);
+
+        var losses = fight.Enemies.Select(foe => 1e6f - foe.life).Distinct().ToList();
+        Assert.True(losses is [> 0], $"The enemies lost {string.Join(", ", losses)}.");
+        Assert.True(Vector3.Distance(place, cone.Node.Position) > 0.5f);
+    }
+
+    [Fact]
     public void The_skill_doubles_damage_and_spends_no_ammunition_for_six_seconds()
     {
         var fight = new Fight(new Skirmish { AutoFire = true });

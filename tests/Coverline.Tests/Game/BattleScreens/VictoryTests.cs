@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Coverline.Tests;
 
 public class VictoryTests
@@ -211,5 +213,17 @@ public class VictoryTests
         );
         // The gun is listed first, at the level it is shown with.
         Assert.Equal("5", screen.itemNode.Children[0].Get<gameOverPriceItem>().level.Text);
+    }
+
+    [Theory]
+    [InlineData(0, 0, "0.0%")]
+    [InlineData(3, 2, "66.7%")]
+    public void Accuracy_is_written_the_same_everywhere_and_is_nought_before_a_shot(int shots, int hits, string shown)
+    {
+        var game = Battle(2, PointLoot);
+        CultureInfo.CurrentCulture = new("de-DE");
+        (game.Set.gameManager!.playerDoData.ammoNum, game.Set.gameManager.playerDoData.ammoOn) = (shots, hits);
+
+        Assert.Equal(game.Set.Text("gameover11", shown), Won(game, 0).ammoShootOn.Text);
     }
 }

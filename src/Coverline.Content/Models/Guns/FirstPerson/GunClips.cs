@@ -47,8 +47,8 @@ sealed partial class GunClips(GunDesign design)
             new AnimatorState("Run", Run()).When("Run", false, "Idle", fade: 0.25f),
             fire,
             new AnimatorState("Reload Out Of Ammo", Reload()) { SpeedParameter = "ReloadSpeed" }.Then("Idle"),
-            new AnimatorState("GrenadeThrow", Throw()).Then("Idle"),
-            new AnimatorState("Holster", Holster()).When("Holster", false, "Draw"),
+            new AnimatorState("GrenadeThrow", Throw()).Then("Idle").OnEnter(Sounding("sound/grenadePin")),
+            new AnimatorState("Holster", Holster()).When("Holster", false, "Draw").OnEnter(Sounding("sound/holster")),
         ];
         if (aims)
         {
@@ -66,6 +66,8 @@ sealed partial class GunClips(GunDesign design)
             .Move(Weapon, (0, Stowed), (0.3f, 0, 0.008f, 0.012f), (0.5f, Rest))
             .Turn(Weapon, (0, StowedTurn), (0.32f, -3, 1, -4), (0.5f, Rest))
             .Move(LeftArm, (0.1f, -0.04f, -0.12f, -0.05f), (0.38f, Rest));
+
+    static Action<Animator> Sounding(string clip) => new PlaySoundScript { soundClip = clip }.OnStateEnter;
 
     Clip Holster() =>
         Named("holster_weapon", 0.35f)
