@@ -9,15 +9,7 @@ public class DataCheckTests
     /// TEMPORARY: the beginnings of the paths and text keys of what is still being made. Delete a line when its things
     /// exist; when none is left, delete the list.
     /// </summary>
-    static readonly string[] NotMadeYet =
-    [
-        "art/Quality",
-        "enemies/",
-        "ui/freePrice",
-        "ui/moneyFly",
-        "ui/rockFly",
-        "ui/takeCardUI",
-    ];
+    static readonly string[] NotMadeYet = ["ui/freePrice", "ui/takeCardUI"];
 
     [Fact]
     public void TheDataIsSound()
