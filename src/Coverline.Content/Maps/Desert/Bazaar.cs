@@ -316,16 +316,41 @@ static class Bazaar
             for (var share = 0.1f; share < 0.9f; share += lot.Range(0.08f, 0.14f))
             {
                 var top = Hanging(from, to, 0.5f, share);
-                m.Paint(lot.Pick<Color>(Paints.Chalk, "#2E86C1", "#E07A2E", "#E8C14A", "#4A5A9A"), glow: 0.3f)
-                    .Sheet(
+                m.Paint(lot.Pick<Color>(Paints.Chalk, "#2E86C1", "#E07A2E", "#E8C14A", "#4A5A9A"), glow: 0.3f);
+                if (lot.Chance(0.5f))
+                    Shirt(m, top);
+                else
+                    m.Sheet(
                         top - new Vector3(0.3f, 0, 0),
                         top + new Vector3(0.3f, 0, 0),
-                        top + new Vector3(0.3f, -0.7f, 0),
-                        top + new Vector3(-0.3f, -0.7f, 0)
+                        top + new Vector3(0.25f, -0.8f, 0),
+                        top + new Vector3(-0.25f, -0.8f, 0)
                     );
             }
         }
     );
+
+    /// <summary>A shirt pegged out by its shoulders.</summary>
+    static void Shirt(MeshBuilder m, Vector3 top)
+    {
+        (float X, float Y)[] outline =
+        [
+            (-0.2f, 0),
+            (-0.45f, -0.12f),
+            (-0.38f, -0.3f),
+            (-0.22f, -0.24f),
+            (-0.22f, -0.7f),
+            (0.22f, -0.7f),
+            (0.22f, -0.24f),
+            (0.38f, -0.3f),
+            (0.45f, -0.12f),
+            (0.2f, 0),
+        ];
+        Span<Vector3> corners = stackalloc Vector3[outline.Length];
+        for (var i = 0; i < outline.Length; i++)
+            corners[i] = top + new Vector3(outline[i].X, outline[i].Y, 0);
+        m.Sheet(corners);
+    }
 
     static Color Beam => Adobe.Beam;
 
