@@ -84,7 +84,15 @@ public sealed class Campaign
 }
 
 /// <summary>
-/// How a level went: the tries it took, the game seconds and the share of life of the winning one, and the main gun
-/// that won it, with its level from 0.
+/// How a level went: the tries it took; the game seconds and the share of life left of the winning one, and whether
+/// it took the revive, which fills the life again; and the main gun that won it, with its level from 0.
 /// </summary>
-public sealed record LevelRow(int Level, int Tries, double Seconds, float LifeLeft, string Gun, int GunLevel);
+public sealed record LevelRow(
+    int Level,
+    int Tries,
+    double Seconds,
+    float LifeLeft,
+    bool Revived,
+    string Gun,
+    int GunLevel
+);
