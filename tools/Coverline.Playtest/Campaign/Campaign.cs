@@ -68,16 +68,9 @@ public sealed class Campaign
                 StoppedAt = level;
             return;
         }
-        var soldier = set.gameManager!.player!;
-        var gun = set.Worn(GearSlot.MainGun)!;
-        var row = new LevelRow(
-            level,
-            tries,
-            Time.Now - bot.StartedAt,
-            soldier.life / soldier.maxLife,
-            gun.Id,
-            gun.Level
-        );
+        var (battle, gun) = (set.gameManager!, set.Worn(GearSlot.MainGun)!);
+        var lifeLeft = battle.player!.life / battle.player.maxLife;
+        var row = new LevelRow(level, tries, Time.Now - bot.StartedAt, lifeLeft, !battle.canRelife, gun.Id, gun.Level);
         Rows.Add(row);
         Won?.Invoke(row);
     }
