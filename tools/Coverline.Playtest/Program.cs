@@ -8,6 +8,7 @@ static class Program
     static readonly (string Name, string Usage, Action<Arguments> Run)[] Verbs =
     [
         ("battle", BattleVerb.Usage, BattleVerb.Run),
+        ("campaign", CampaignVerb.Usage, CampaignVerb.Run),
         ("shots", "DIR [FILTER] [--size WxH]", Studio.TakeShots),
         ("bench", "", BenchVerb.Run),
         ("monkey", MonkeyVerb.Usage, MonkeyVerb.Run),

@@ -1,6 +1,6 @@
 namespace Coverline.Game;
 
-// The screens of perks and the pause, and the cards of taken perks that fly in.
+// The screens of perks, the gun trial and the pause, and the cards of taken perks that fly in.
 public sealed partial class GameManager
 {
     const float CardRise = 200;
@@ -9,6 +9,7 @@ public sealed partial class GameManager
     public Template ChooseUI;
     public Template ChooseOneUI;
     public Template gamePause;
+    public Template ChooseGun;
 
     /// <summary>Shows the perks just taken: one card in the middle, or two side by side.</summary>
     public void ChooseUIAni(List<ChooseConfig> config)

@@ -15,7 +15,7 @@ public sealed partial class GameManager
     public void OpenPerkChoice(HardAndChoose rules, List<ChooseConfig>? fixedPerks, Action closed) =>
         ChooseUI.Create<chooseUI>(UINode).SetData(rules, closed, fixedPerks);
 
-    public void OpenGunTrial(Action closed) => closed();
+    public void OpenGunTrial(Action closed) => ChooseGun.Create<changeGunUI>(UINode).SetData(closed);
 
     public void OpenTutorial(AllTeach kind) => teachUI.Open(kind, UINode);
 

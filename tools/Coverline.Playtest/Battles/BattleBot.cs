@@ -39,6 +39,9 @@ public sealed class BattleBot
 
     public Thumb Thumb { get; }
 
+    /// <summary>The game time at which it took over.</summary>
+    public double StartedAt { get; } = Time.Now;
+
     /// <summary>Without them it only shoots and hides.</summary>
     public bool UsesExtras { get; set; } = true;
 

@@ -36,12 +36,34 @@ public static class BattlePopUps
         ?? TakeCard(screen.Find<chooseUI>())
         ?? screen.Find<doubleChooseUI>()?.doubleTakeBtn.Node
         ?? screen.Find<ChooseOne>()?.yesBtn.Node
+        ?? screen.Find<changeGunUI>()?.allItem[0].btn2.Node
+        ?? (screen.Find<takeCardUI>() is { } draw ? DrawCard(draw) : null)
+        ?? (screen.Find<freePriceUI>() is { } chests ? OpenChest(chests) : null)
         ?? (screen.Find<chooseDescUI>() is not null ? screen.Find("close") : null)
         ?? (screen.Find<gameStopUI>() is not null ? screen.Find("pause.resume") : null);
 
     /// <summary>Any card that can still be taken: a second one too, while the day's bonus picks last.</summary>
     static Node? TakeCard(chooseUI? perks) =>
         perks?.allItem.FirstOrDefault(card => card.takeBtn.Node.IsShown)?.takeBtn.Node;
+
+    /// <summary>Starts the draw, then takes a card once they can be tapped.</summary>
+    static Node? DrawCard(takeCardUI draw) =>
+        draw.ADBtn.Node.IsShown
+            ? draw.ADBtn.Node
+            : draw.allCard.FirstOrDefault(card => card.btn.OnClick is not null)?.btn.Node;
+
+    /// <summary>Every chest that it may open, bonus ones first, and then onward.</summary>
+    static Node? OpenChest(freePriceUI chests)
+    {
+        var closed = chests.allItem.Where(cell => cell.hideNode.IsShown && cell.takeBtn.OnClick is not null);
+        var chest = closed.FirstOrDefault(cell => cell.adIcon.Active || chests.takeIndex > 0);
+        return chest?.takeBtn.Node
+            ?? (
+                chests.overNode.IsShown ? chests.overNode.Find("chests.go")
+                : chests.NoThanksNode.IsShown ? chests.NoThanksNode
+                : null
+            );
+    }
 
     static Node? TakeOf(gameOverLoss defeat) => defeat.takeText.Node.FindAbove<Button>()?.Node;
 

@@ -12,7 +12,7 @@ public sealed class NewPlayer(Driver game)
     const float StallSeconds = 90;
 
     /// <summary>The names of the buttons that leave a pop-up without spending anything.</summary>
-    static readonly string[] WaysOut = ["close", "levelUp.close", "rental.decline", "noThanks"];
+    static readonly string[] WaysOut = ["close", "levelUp.close", "rental.decline", "noThanks", "offTime.take"];
 
     BattleBot? bot;
     float idle;
@@ -23,7 +23,14 @@ public sealed class NewPlayer(Driver game)
     /// <summary>Runs as each lesson's light is about to be tapped, with the lesson's text key.</summary>
     public Action<string>? BeforeTap { get; init; }
 
+    /// <summary>Runs on the battle tab, with no guide about, before the fight button; true when it did something else.</summary>
+    public Func<bool>? BeforeFight { get; init; }
+
+    /// <summary>Runs once as each battle is decided, with the bot that fought it.</summary>
+    public Action<BattleBot>? Decided { get; init; }
+
     string? shownBeforeTap;
+    BattleBot? decided;
 
     GameSet Set => game.Set;
 
@@ -89,6 +96,11 @@ public sealed class NewPlayer(Driver game)
         if (bot is null || bot.IsOver && !Set.gameManager.Exists())
             bot = new BattleBot(game);
         bot.Step();
+        if (bot.IsOver && bot != decided)
+        {
+            decided = bot;
+            Decided?.Invoke(bot);
+        }
         idle = 0;
     }
 
@@ -103,7 +115,10 @@ public sealed class NewPlayer(Driver game)
                 game.Tap(button);
         }
         else if (Set.fightUI is { } tab && game.CanTap(tab.playBtn.Node))
-            game.Tap(tab.playBtn.Node);
+        {
+            if (game.Find<teachUI>() is not null || BeforeFight?.Invoke() != true)
+                game.Tap(tab.playBtn.Node);
+        }
         else if (Set.fightUI is null)
             game.Tap(menu.gkBtn.Node);
         Stall();

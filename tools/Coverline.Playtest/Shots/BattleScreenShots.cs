@@ -4,7 +4,14 @@ namespace Coverline.Playtest;
 sealed class BattleScreenShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
-        [new("battle/perks", Perks), new("battle/perkOffer", PerkOffer), new("battle/pause", Pause)];
+        [
+            new("battle/perks", Perks),
+            new("battle/perkOffer", PerkOffer),
+            new("battle/pause", Pause),
+            new("battle/gunTrial", GunTrial),
+            new("battle/cardDraw", CardDraw),
+            new("battle/chests", Chests),
+        ];
 
     static GameManager Battle => GameSet.instance.gameManager!;
 
@@ -55,6 +62,89 @@ sealed class BattleScreenShots : IShotList
         game.Tap(game.Find<gameStopUI>()!.Node.Find("pause.quit")!);
         game.Wait(0.6f);
         studio.Snap("3-quit");
+    }
+
+    static void GunTrial(Studio studio)
+    {
+        var skirmish = new Skirmish { Prepare = set => set.matter.minChangeGun = set.matter.maxChangeGun = 1 };
+        var (game, trial) = FightUntil<changeGunUI>(skirmish);
+        game.Wait(1.2f);
+        studio.Snap("1-offer");
+        game.Tap(trial.changeBtn);
+        game.Wait(0.6f);
+        studio.Snap("2-swapped");
+        game.Tap(trial.allItem[0].btn2);
+        var bot = new BattleBot(game) { UsesExtras = false };
+        bot.FightUntil(() => Battle.player!.IsFighting);
+        game.Wait(1.5f);
+        studio.Snap("3-trying");
+    }
+
+    /// <summary>Wins the battle, and goes through the screens that follow up to one of that kind.</summary>
+    static (Driver Game, T Screen) WinUntil<T>(Skirmish skirmish)
+        where T : Component
+    {
+        var game = skirmish.Start();
+        game.WaitUntil(() => Battle.player is not null);
+        var bot = new BattleBot(game) { UsesExtras = false };
+        bot.Fight();
+        game.WaitUntil(
+            () =>
+            {
+                if (game.Find<T>() is not null)
+                    return true;
+                bot.Step();
+                return false;
+            },
+            patience: 60
+        );
+        return (game, game.Find<T>()!);
+    }
+
+    static void CardDraw(Studio studio)
+    {
+        var (game, draw) = WinUntil<takeCardUI>(new Skirmish());
+        game.Wait(2.2f);
+        studio.Snap("1-dealt");
+        game.Tap(draw.ADBtn);
+        game.Wait(0.25f);
+        studio.Snap("2-turning");
+        game.Wait(0.25f + 6 * 0.13f + 0.06f);
+        studio.Snap("3-shuffling");
+        game.WaitUntil(() => draw.takeTips.IsShown);
+        game.Wait(0.5f);
+        studio.Snap("4-pick");
+        game.Tap(draw.allCard[1].btn);
+        game.Wait(0.25f);
+        studio.Snap("5-turned");
+        game.Wait(1.2f);
+        studio.Snap("6-won");
+    }
+
+    static void Chests(Studio studio)
+    {
+        var skirmish = new Skirmish { Prepare = set => set.nowMapConfig.haveOpenBox = true };
+        var (game, chests) = WinUntil<freePriceUI>(skirmish);
+        game.Wait(0.8f);
+        studio.Snap("1-closed");
+        var plain = chests.allItem.Where(cell => !cell.adIcon.Active).ToList();
+        game.Tap(plain[0].takeBtn);
+        game.Wait(0.2f);
+        studio.Snap("2-bursting");
+        game.Wait(1);
+        studio.Snap("3-prize");
+        game.Tap(game.WaitFor<UIAwardView>().closeBtn);
+        game.Wait(0.5f);
+        foreach (var cell in plain.Skip(1).Take(2))
+        {
+            game.Tap(cell.takeBtn);
+            game.Tap(game.WaitFor<UIAwardView>().closeBtn);
+            game.Wait(0.5f);
+        }
+        game.Tap(chests.allItem.First(cell => cell.adIcon.Active).takeBtn);
+        game.Tap(game.WaitFor<UIAwardView>().closeBtn);
+        game.Wait(2.5f);
+        studio.Snap("4-spent");
     }
 
     static void PerkOffer(Studio studio)

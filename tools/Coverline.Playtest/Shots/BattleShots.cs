@@ -46,6 +46,8 @@ sealed class BattleShots : IShotList
         bot.FightUntil(() => Tally.killNum > 0);
         game.Wait(0.3f);
         studio.Snap("6-ragdoll");
+        // Low on rounds, the bot reloads in cover while the fight goes on.
+        Soldier.usingGun!.ammoNum = 2;
         bot.FightUntil(() => Soldier.usingGun!.reloading);
         game.Wait(0.7f);
         studio.Snap("7-reload");

@@ -7,6 +7,7 @@ sealed class EndShots : IShotList
         [
             new("end/victory", Victory),
             new("end/cards", studio => Ended(new Skirmish(1), won: true).Wait(1.5f)),
+            new("end/tripled", Tripled),
             new("end/defeat", Defeat),
             new("end/help", Help),
             new("end/revive", Revive),
@@ -52,6 +53,15 @@ sealed class EndShots : IShotList
         game.Tap(game.Find<gameOverWin>()!.BtnNode);
         game.Wait(1.5f);
         studio.Snap("3-loading");
+    }
+
+    /// <summary>The bonus taken while the bar still shows three times.</summary>
+    static void Tripled(Studio studio)
+    {
+        var game = Ended(new Skirmish(5) { Prepare = set => set.userData.playIndex = 0 }, won: true);
+        game.Wait(0.6f);
+        game.Tap(game.Find<gameOverWin>()!.BtnNode);
+        game.Wait(3.5f);
     }
 
     static void Defeat(Studio studio)

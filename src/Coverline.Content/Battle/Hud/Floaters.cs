@@ -21,7 +21,8 @@ static class Floaters
         catalog.AddTemplate<addBlood>("fx/healNumber", view => LifeNumber(view, Theme.Good, Group()));
         catalog.AddTemplate<addBlood>(
             "fx/hurtNumber",
-            view => LifeNumber(view, Theme.Bad, Icon("hud/crack", 190).Faded(0.8f))
+            // Small and faint: it lies between the gauge and the crosshair, where an enemy may stand.
+            view => LifeNumber(view, Theme.Bad, Icon("hud/crack", 120).Faded(0.45f))
         );
         catalog.AddTemplate<addBlood>(
             "fx/clawNumber",

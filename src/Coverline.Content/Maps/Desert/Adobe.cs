@@ -8,7 +8,7 @@ static class Adobe
     public const float Storey = 2.9f;
 
     public static readonly Color[] Plaster = ["#EDC48E", "#E8B27A", "#F2D6A8", "#E3A774", "#F4E6CC", "#E9C7A0"];
-    public static readonly Color[] Paintwork = ["#2E86C1", "#1F9C95", "#2F5FA8", "#C8553A", "#3E9A5C"];
+    public static readonly Color[] Paintwork = ["#2E86C1", "#1F9C95", "#2F5FA8", "#D9822F", "#3E9A5C"];
     public static readonly Color Beam = "#7A5634";
     static readonly string[] Trades = ["SPICE", "TEA", "RUGS", "BREAD", "FRUIT", "LAMPS", "GOLD", "DATES"];
 
@@ -127,7 +127,7 @@ static class Adobe
         lot.Light(new(0, 1.8f, -1.2f), "#FFC870", range: 6);
     }
 
-    static readonly Color[] Goods = ["#D9822F", "#C23B2E", "#E8C14A", "#7A9A3A", "#8A5A3A", "#E6DCC2"];
+    static readonly Color[] Goods = ["#D9822F", "#B8642E", "#E8C14A", "#7A9A3A", "#8A5A3A", "#E6DCC2"];
 
     static void DrawGarage(MeshBuilder m, Lot lot)
     {
@@ -218,8 +218,8 @@ static class Adobe
     /// <summary>The block and its flat roof, with a parapet and the ends of the roof beams.</summary>
     static void Body(MeshBuilder m, Lot lot, Color wall)
     {
-        m.Paint(wall).Block(default, lot.Size, bevel: 0.08f);
-        m.Paint(wall.Shade(1.05f)).Stack(0, lot.Height, 0, lot.Width, 0.45f, lot.Depth, bevel: 0.1f);
+        m.Paint(wall).Block(default, lot.Size);
+        m.Paint(wall.Shade(1.05f)).Stack(0, lot.Height, 0, lot.Width, 0.45f, lot.Depth);
         m.Paint(Beam);
         foreach (var x in Spread(lot.Width - 0.6f, 0.85f))
             m.Stack(x, lot.Height - 0.55f, -lot.Depth / 2 - 0.05f, 0.16f, 0.16f, 0.5f);
@@ -274,7 +274,7 @@ static class Adobe
     /// <summary>A striped cloth that slopes down from a wall.</summary>
     public static void Awning(MeshBuilder m, Lot lot, float x, float width, float y)
     {
-        var (stripe, ground) = (lot.Pick<Color>("#D94F3A", "#2E86C1", "#1F9C95", "#E8A12F"), Paints.Chalk);
+        var (stripe, ground) = (lot.Pick<Color>("#E07A2E", "#2E86C1", "#1F9C95", "#E8A12F"), Paints.Chalk);
         foreach (var (i, at) in Spread(width, 0.5f).Index())
             m.Paint(i % 2 == 0 ? stripe : ground, glow: 0.25f)
                 .Profile(
@@ -299,7 +299,7 @@ static class Adobe
     /// <summary>A rug hung out over the parapet to air.</summary>
     static void Hanging(MeshBuilder m, Lot lot, float y)
     {
-        var (x, color) = (lot.Range(-0.3f, 0.3f) * lot.Width, lot.Pick<Color>("#B23A3A", "#2E5FA8", "#D98A2F"));
+        var (x, color) = (lot.Range(-0.3f, 0.3f) * lot.Width, lot.Pick<Color>("#B8642E", "#2E5FA8", "#D98A2F"));
         m.Paint(color).Patch(x, y - 1.5f, 1.2f, 1.9f, coat: 2);
         m.Paint(Paints.Chalk.Shade(0.9f))
             .Patch(x, y - 1.3f, 0.9f, 0.12f, coat: 3)

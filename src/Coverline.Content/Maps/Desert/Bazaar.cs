@@ -7,7 +7,7 @@ static class Bazaar
 {
     static readonly Color Clay = "#C8703E";
     static readonly Color Mud = "#D9A66E";
-    static readonly Color[] Rugs = ["#B23A3A", "#2E5FA8", "#D98A2F", "#7A3A6A", "#2F8A7A"];
+    static readonly Color[] Rugs = ["#B8642E", "#2E5FA8", "#D98A2F", "#4A5A9A", "#2F8A7A"];
 
     public static readonly Prop SandWall = Supplies.Sandbags(2.4f, 1.05f, "#D8C08E");
     public static readonly Prop SandHeap = Supplies.Sandbags(1.7f, 0.9f, "#D8C08E");
@@ -85,7 +85,7 @@ static class Bazaar
             {
                 using var sack = m.At(x, 0, lot.Range(-0.1f, 0.1f));
                 m.Paint(lot.Vary("#DCCCA8")).Block(default, new(0.42f, 0.62f, 0.5f), bevel: 0.1f, taper: new(0.8f));
-                m.Paint(lot.Pick<Color>("#D9822F", "#C23B2E", "#E8C14A", "#8A5A3A", "#7A9A3A"))
+                m.Paint(lot.Pick<Color>("#D9822F", "#B8642E", "#E8C14A", "#8A5A3A", "#7A9A3A"))
                     .Dome(new(0, 0.6f, 0), new(0.17f, 0.1f, 0.2f), sides: 6);
             }
         }
@@ -122,7 +122,7 @@ static class Bazaar
             m.Pipe([new(0, 0.9f, 0), new(side * 0.42f, 1, 0), new(side * 0.45f, 1.6f, 0)], 0.13f, sides: 6);
             if (lot.Chance(0.6f))
                 m.Pipe([new(0, 1.3f, 0), new(-side * 0.35f, 1.35f, 0), new(-side * 0.38f, 1.8f, 0)], 0.11f, sides: 6);
-            m.Paint("#F4A6C8", glow: 0.3f).Sphere(new(0, 2.38f, 0), 0.07f, sides: 4);
+            m.Paint("#FFE08A", glow: 0.3f).Sphere(new(0, 2.38f, 0), 0.07f, sides: 4);
         }
     )
     {
@@ -211,7 +211,7 @@ static class Bazaar
         Body = [Bulk.Standing(default, new(4, 2.8f, 2.4f))],
     };
 
-    public static readonly Prop WaterTruck = Fittings.Truck("#C8553A", "#F2E3C4", "WATER");
+    public static readonly Prop WaterTruck = Fittings.Truck("#2E86C1", "#F2E3C4", "WATER");
 
     public static readonly Prop Pillar = new(
         0.9f,
@@ -260,9 +260,9 @@ static class Bazaar
         4,
         (m, lot) =>
         {
-            DrawPalm(m, lot, lot.Range(7, 9));
+            DrawPalm(m, lot, lot.Range(7, 9), isNear: false);
             using (m.At(lot.Range(1, 1.8f), 0, lot.Range(-1, 1)))
-                DrawPalm(m, lot, lot.Range(5, 7));
+                DrawPalm(m, lot, lot.Range(5, 7), isNear: false);
         }
     );
 
@@ -275,9 +275,9 @@ static class Bazaar
         {
             m.Paint("#E8CC96").Lump(Vector3.Up * 0.9f, new(9, 1.6f, 7), lot.Next(), 0.12f, sides: 7);
             using (m.At(-1.2f, 1.3f, 0))
-                DrawPalm(m, lot, lot.Range(6, 8));
+                DrawPalm(m, lot, lot.Range(6, 8), isNear: false);
             using (m.At(1.8f, 1.2f, lot.Range(-1, 1)))
-                DrawPalm(m, lot, lot.Range(4.5f, 6));
+                DrawPalm(m, lot, lot.Range(4.5f, 6), isNear: false);
             m.Paint("#6E9A3E").Lump(new(2.8f, 1.3f, -1.5f), new(1.6f, 1, 1.4f), lot.Next(), sides: 5);
         }
     ) with
@@ -293,7 +293,7 @@ static class Bazaar
         (m, lot) =>
         {
             var half = lot.Width / 2;
-            var color = lot.Pick<Color>("#F2E3C4", "#E8A12F", "#D94F3A", "#2E86C1", "#1F9C95");
+            var color = lot.Pick<Color>("#F2E3C4", "#E8A12F", "#E07A2E", "#2E86C1", "#1F9C95");
             var (left, right, sag) = (new Vector3(-half, 6.4f, 0), new Vector3(half, 6.6f, 0), new Vector3(0, 6, 0));
             var across = new Vector3(0, 0, 0.8f);
             m.Paint(color, glow: 0.6f)
@@ -316,16 +316,41 @@ static class Bazaar
             for (var share = 0.1f; share < 0.9f; share += lot.Range(0.08f, 0.14f))
             {
                 var top = Hanging(from, to, 0.5f, share);
-                m.Paint(lot.Pick<Color>(Paints.Chalk, "#2E86C1", "#D94F3A", "#E8C14A", "#7A3A6A"), glow: 0.3f)
-                    .Sheet(
+                m.Paint(lot.Pick<Color>(Paints.Chalk, "#2E86C1", "#E07A2E", "#E8C14A", "#4A5A9A"), glow: 0.3f);
+                if (lot.Chance(0.5f))
+                    Shirt(m, top);
+                else
+                    m.Sheet(
                         top - new Vector3(0.3f, 0, 0),
                         top + new Vector3(0.3f, 0, 0),
-                        top + new Vector3(0.3f, -0.7f, 0),
-                        top + new Vector3(-0.3f, -0.7f, 0)
+                        top + new Vector3(0.25f, -0.8f, 0),
+                        top + new Vector3(-0.25f, -0.8f, 0)
                     );
             }
         }
     );
+
+    /// <summary>A shirt pegged out by its shoulders.</summary>
+    static void Shirt(MeshBuilder m, Vector3 top)
+    {
+        (float X, float Y)[] outline =
+        [
+            (-0.2f, 0),
+            (-0.45f, -0.12f),
+            (-0.38f, -0.3f),
+            (-0.22f, -0.24f),
+            (-0.22f, -0.7f),
+            (0.22f, -0.7f),
+            (0.22f, -0.24f),
+            (0.38f, -0.3f),
+            (0.45f, -0.12f),
+            (0.2f, 0),
+        ];
+        Span<Vector3> corners = stackalloc Vector3[outline.Length];
+        for (var i = 0; i < outline.Length; i++)
+            corners[i] = top + new Vector3(outline[i].X, outline[i].Y, 0);
+        m.Sheet(corners);
+    }
 
     static Color Beam => Adobe.Beam;
 
@@ -375,14 +400,15 @@ static class Bazaar
             .Lathe([(radius * 1.01f, height * 0.42f), (radius * 0.99f, height * 0.52f)], sides: 7, capped: false);
     }
 
-    static void DrawPalm(MeshBuilder m, Lot lot, float height)
+    /// <param name="isNear">Whether it is seen close enough for the rings of its trunk to tell.</param>
+    static void DrawPalm(MeshBuilder m, Lot lot, float height, bool isNear = true)
     {
         var lean = new Vector3(lot.Range(-0.6f, 0.6f), 0, lot.Range(-0.6f, 0.6f));
         var top = Vector3.Up * height + lean;
         m.Paint(lot.Vary("#9C7A52"))
             .Pipe([Vector3.Zero, Vector3.Up * height * 0.5f + lean * 0.3f, top], 0.2f, 0.13f, sides: 6);
         m.Paint("#7E5F40");
-        for (var y = 0.6f; y < height - 0.5f; y += 0.7f)
+        for (var y = 0.6f; isNear && y < height - 0.5f; y += 0.7f)
             m.Cylinder(
                 Vector3.Lerp(Vector3.Zero, top, y / height),
                 Vector3.Lerp(Vector3.Zero, top, (y + 0.12f) / height),

@@ -78,7 +78,7 @@ static class Dunes
                     m.Bar(new(0, 0, 2.4f), new(0, Top, 0.3f), 0.16f).Bar(new(-1.4f, 3, 1.9f), new(1, 7, 1.2f), 0.07f);
             using var head = m.At(0, Top + 0.5f, 0, turn: new(0, lot.Range(-40, 40), 0));
             m.Paint(Paints.Iron).Stack(0, -0.3f, 0.3f, 0.5f, 0.5f, 1.4f).Bar(new(0, 0, 0.5f), new(0, 0, 3.6f), 0.1f);
-            m.Paint("#C8553A").Sheet(new(0, 0.6f, 3.2f), new(0, 0.6f, 4.4f), new(0, -0.6f, 4.4f), new(0, -0.6f, 3.6f));
+            m.Paint("#D9822F").Sheet(new(0, 0.6f, 3.2f), new(0, 0.6f, 4.4f), new(0, -0.6f, 4.4f), new(0, -0.6f, 3.6f));
             m.Paint(Paints.Chalk);
             for (var blade = 0; blade < 12; blade++)
             {
@@ -172,7 +172,7 @@ static class Dunes
         4,
         (m, lot) =>
         {
-            var paint = lot.Pick<Color>("#5E8FB0", "#C8553A", "#D9B04A").Mix("#A08060", 0.25f);
+            var paint = lot.Pick<Color>("#5E8FB0", "#D9822F", "#D9B04A").Mix("#A08060", 0.25f);
             m.Paint(paint)
                 .Profile(
                     [

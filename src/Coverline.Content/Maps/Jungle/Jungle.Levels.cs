@@ -62,7 +62,7 @@ static partial class Jungle
                     )
                     .Toward(Pyramid)
             ),
-            // Robots that guard the diggers' finds make their first appearance.
+            // Robots stand guard over what the diggers have found.
             Route(
                 Steam,
                 [Rifleman, Scout, Gunner, Robot],

@@ -38,7 +38,7 @@ static partial class Jungle
 
     static readonly Paving Flagstones = new("#BDB59A", "#B3AD93", "#C5BDA0")
     {
-        Slab = new(2.2f, 1.6f),
+        Slab = new(2.6f, 1.9f),
         Joints = "#8E8A72",
         Litter =
         [
@@ -64,7 +64,7 @@ static partial class Jungle
 
     static readonly Paving MossySetts = new("#B1AD92", "#A7A78C", "#8EA472", "#BAB398")
     {
-        Slab = new(1.1f, 1.1f),
+        Slab = new(1.5f, 1.5f),
         Joints = "#7E8466",
         Litter = [Stain("#7E9E58"), Scraps("#5E9A48", "#8DB05A"), Crack("#7E7A64")],
     };

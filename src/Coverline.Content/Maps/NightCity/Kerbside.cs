@@ -346,20 +346,21 @@ static class Kerbside
                 m.Paint(lot.Vary("#A8A49C", 0.04f)).Stack(0, 0, 0, width, height - 0.15f, 0.8f, bevel: 0.05f);
                 m.Paint("#8A8680").Stack(0, height - 0.2f, 0, width + 0.06f, 0.1f, 0.86f);
                 m.Paint("#5C4A3A").Stack(0, height - 0.16f, 0, width - 0.16f, 0.06f, 0.66f);
-                foreach (var x in Spread(width - 0.3f, 0.36f))
-                    m.Paint(lot.Vary(lot.Pick<Color>("#3E7A4A", "#4E8A44", "#356E52"), 0.1f))
-                        .Lump(
-                            new(x, height - 0.12f, lot.Range(-0.12f, 0.12f)),
-                            new(0.3f, 0.17f, 0.28f),
-                            lot.Next(),
-                            sides: 5
-                        );
-                for (var i = 0; i < 3; i++)
+                // A clipped hedge, with flowers along its top.
+                var leaves = lot.Vary(lot.Pick<Color>("#4E9A5A", "#5EA84E", "#44886A"), 0.06f);
+                m.Paint(leaves).Stack(0, height - 0.16f, 0, width - 0.2f, 0.22f, 0.62f, bevel: 0.08f);
+                foreach (var x in Spread(width - 0.4f, 0.45f))
+                    m.Paint(leaves.Shade(lot.Range(0.9f, 1.1f)))
+                        .Stack(x, height + 0.02f, lot.Range(-0.12f, 0.12f), 0.32f, 0.08f, 0.3f, bevel: 0.03f);
+                for (var i = 0; i < 4; i++)
                     m.Paint(lot.Pick<Color>("#FFD98C", "#F3EFE4", "#A98CFF"), glow: 0.3f)
-                        .Sphere(
-                            new(lot.Range(-0.4f, 0.4f) * width, height + 0.02f, lot.Range(-0.15f, 0.15f)),
+                        .Stack(
+                            lot.Range(-0.42f, 0.42f) * width,
+                            height + 0.06f,
+                            lot.Range(-0.2f, 0.2f),
+                            0.08f,
                             0.06f,
-                            sides: 4
+                            0.08f
                         );
                 m.Walls(
                     width,

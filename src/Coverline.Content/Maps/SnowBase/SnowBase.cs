@@ -115,14 +115,14 @@ static partial class SnowBase
         Verge = StreetLamp,
         Clutter = [Barrels, BarrelTower, Tyres, SnowCrates, Pallets, GasRack],
         Fixtures = [new(Transport, 0, 70, 180)],
-        Landmarks = [Dish, RadarDome],
+        Landmarks = [Dish, Mast],
     };
 
     static readonly Place Perimeter = new(12, Drifts, [WireFence], [WireFence], [Hut])
     {
         Verge = Fir,
         Clutter = [Snowbank, SnowCrates, Sledge, AmmoBoxes, Barrels],
-        Landmarks = [Mast, RadarDome],
+        Landmarks = [Mast, Dish],
     };
 
     static readonly Place Lake = new(12, Drifts, [IceEdge], [Hut, Hut, Quonset], [Hut])

@@ -26,7 +26,7 @@ static partial class Works
                 Noon,
                 [Robot, Sentry, Rifleman, Gunner],
                 Walk(Shop, 8).ThenRight(),
-                Fight(Assembly, Waits(0.8f, 9), Hides(-1.8f, 12), Runs(1.4f, 14), Perched(-3.6f, 16)).ThenLeft(),
+                Fight(Loading, Waits(0.8f, 9), Hides(-1.8f, 12), Runs(1.4f, 14), Perched(-3.6f, 16)).ThenLeft(),
                 Fight(Cooling, Waits(0.6f, 10), Hides(-1.8f, 11), Hides(1.8f, 13), Runs(0, 15).Or(1.6f, 17))
                     .ThenRight(),
                 Vault(Assembly),

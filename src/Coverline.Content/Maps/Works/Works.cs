@@ -46,7 +46,7 @@ static partial class Works
 
     static readonly Paving Plates = new("#8E98A2", "#97A1AA", "#8A949E")
     {
-        Slab = new(1.5f, 1.5f),
+        Slab = new(2, 2),
         Joints = "#5E6874",
         Litter = [Stain("#6E7682"), Scraps(Paints.Steel, Paints.Iron)],
     };

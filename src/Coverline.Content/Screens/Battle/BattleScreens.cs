@@ -7,6 +7,9 @@ static class BattleScreens
     {
         PerkScreens.AddTo(catalog);
         PauseScreen.AddTo(catalog);
+        TrialScreen.AddTo(catalog);
+        CardDraw.AddTo(catalog);
+        ChestPick.AddTo(catalog);
     }
 
     /// <summary>Gives the battle the templates of the screens that it opens itself.</summary>
@@ -15,5 +18,6 @@ static class BattleScreens
         battle.ChooseUI = PerkScreens.Choice;
         battle.ChooseOneUI = PerkScreens.Single;
         battle.gamePause = PauseScreen.Path;
+        battle.ChooseGun = TrialScreen.Path;
     }
 }

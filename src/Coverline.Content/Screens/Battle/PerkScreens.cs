@@ -36,7 +36,8 @@ static class PerkScreens
                             view.back,
                             Halo(170, Color.White.WithAlpha(0.5f)).At(0, 70),
                             view.head = Holder(128, 128).At(0, 72),
-                            view.nameLab = Lettering(null, 30).Within(CardWidth - 20).At(0, -20),
+                            Patch(Theme.Ink.WithAlpha(0.35f), CardWidth - 24, 40, 12).At(0, -20),
+                            view.nameLab = Lettering(null, 30).Within(CardWidth - 28).At(0, -20),
                             view.bottom = Holder(188, 120).At(0, -114),
                             view.descLab = Lettering(null, 24).Wrapping(170, 74).At(0, -102)
                         )

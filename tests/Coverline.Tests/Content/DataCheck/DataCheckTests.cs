@@ -5,24 +5,10 @@ namespace Coverline.Tests;
 /// <summary>The one check of all that designers made. Each fault names its file, or template, and its field.</summary>
 public class DataCheckTests
 {
-    /// <summary>
-    /// TEMPORARY: the beginnings of the paths and text keys of what is still being made. Delete a line when its things
-    /// exist; when none is left, delete the list.
-    /// </summary>
-    static readonly string[] NotMadeYet =
-    [
-        "art/Quality",
-        "enemies/",
-        "ui/freePrice",
-        "ui/moneyFly",
-        "ui/rockFly",
-        "ui/takeCardUI",
-    ];
-
     [Fact]
     public void TheDataIsSound()
     {
-        var faults = new DataCheck(Loaded(), GameContent.Catalog, NotMadeYet).Run();
+        var faults = new DataCheck(Loaded(), GameContent.Catalog, []).Run();
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }

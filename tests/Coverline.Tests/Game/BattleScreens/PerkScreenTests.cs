@@ -116,6 +116,30 @@ public class PerkScreenTests
     }
 
     [Fact]
+    public void In_the_tutorial_the_fixed_card_tapped_is_taken_at_once()
+    {
+        var fight = new Fight();
+        var fixedPerks = (string[])["power_1", "shootSpeed_1", "ammo_1"];
+        fight.Set.NeedTeach = true;
+        var calls = 0;
+        fight.Battle.OpenPerkChoice(
+            new HardAndChoose(),
+            [.. fixedPerks.Select(id => fight.Set.allChooseConfig[id])],
+            () => calls++
+        );
+        var screen = fight.Game.WaitFor<chooseUI>();
+        fight.Game.Wait(0.4f);
+
+        Assert.Equal(fixedPerks, screen.target.Select(card => card.id));
+        Assert.False(screen.changeNode.IsShown);
+        fight.Game.Hammer(screen.allItem[1].takeBtn);
+
+        Assert.Equal(["shootSpeed_1"], fight.Battle.userChooseConfigs.Select(taken => taken.choose.id));
+        Assert.Equal((1, 5), (calls, fight.Set.userData.canChooseOne));
+        Assert.Null(fight.Game.Find<doubleChooseUI>());
+    }
+
+    [Fact]
     public void The_single_offer_can_be_declined_after_two_seconds_and_the_battle_goes_on()
     {
         var fight = new Fight();

@@ -114,13 +114,16 @@ public class VictoryTests
     }
 
     [Fact]
-    public void Without_a_card_draw_to_deal_its_button_takes_the_rewards_once()
+    public void A_declined_card_draw_takes_the_rewards_once()
     {
         var game = Battle(1, PointLoot);
         var coins = game.State.coin;
         var screen = Won(game, 0);
 
         game.Hammer(screen.moreBtn);
+        var draw = game.WaitFor<takeCardUI>();
+        game.Wait(2.1f);
+        game.Hammer(draw.noBtn);
 
         var listed = screen.allPrice.Where(price => price.kind == AllObject.Coin).Sum(price => price.num);
         Assert.Equal(coins + listed, game.Saved.coin);

@@ -49,4 +49,22 @@ public class StorePageTests
 
         Assert.Equal((UserData.ChipBoxesPerDay, chest), (shop.Saved.chipBoxOpen, shop.Store.rockBox.timeSet));
     }
+
+    [Theory]
+    [InlineData(1280)]
+    [InlineData(1560)]
+    public void The_store_lesson_opens_the_legend_chest_and_then_the_free_chest_for_free(int height)
+    {
+        var shop = new Shop(save => (save.teachData.unlockStore, save.teachData.openRockBox) = (false, false));
+        shop.Game.World.Viewport.Fit(720, height);
+        shop.Game.Tick();
+        shop.Game.Set.mainManager.Teach(AllTeach.kind12, () => shop.Game.State.teachData.unlockStore = true);
+        var player = new NewPlayer(shop.Game);
+
+        player.PlayUntil(() => shop.Store.freeBox.limit == 1 && shop.Game.Find<teachUI>() is null, 120);
+
+        Assert.Equal(["teach14", "teach17", "teach15"], player.Lessons);
+        Assert.Equal((1, true), (shop.Store.rockBox.index, shop.Saved.teachData.openRockBox));
+        Assert.DoesNotContain(shop.Game.Host.Events, name => name.EndsWith("_freechest_click"));
+    }
 }

@@ -1,0 +1,151 @@
+namespace Coverline.Game;
+
+/// <summary>
+/// Every few waves: three guns well above the player's own, of which one may be taken for two points. The three can
+/// be swapped for three others once.
+/// </summary>
+public sealed class changeGunUI : BattleComponent
+{
+    const int LevelsAboveOwn = 15;
+    const int TopLevel = 59;
+    const int Cards = 3;
+    const float SecondsBeforeNo = 2;
+    const string Offer = "guntrial";
+    const string SwapOffer = "guntrialswitch";
+
+    public List<chooseGunItem> allItem = [];
+
+    /// <summary>Turns the offer down; it shows a while after the screen opens.</summary>
+    public Node NoBtn;
+
+    /// <summary>Goes on with the battle, whichever way the screen closes.</summary>
+    public Action? call;
+    public Node allUI;
+
+    /// <summary>The guns on show.</summary>
+    public List<ChooseGun> nowChoose = [];
+
+    /// <summary>The level of every gun of this offer.</summary>
+    public int nowWantLevel;
+    public Button changeBtn;
+
+    readonly Once closing = new();
+    readonly Once swapping = new();
+
+    static List<ChooseGun> Pool => Set.allChooseConfigData.gunPool;
+
+    protected override void OnCreate()
+    {
+        allUI.PopIn();
+        var best = Math.Max(Set.Worn(GearSlot.MainGun)?.Level ?? 0, Set.Worn(GearSlot.SecondGun)?.Level ?? 0);
+        nowWantLevel = Math.Min(best + LevelsAboveOwn, TopLevel);
+        SetUIState(ReturnAllChoose());
+
+        NoBtn.Active = false;
+        After(SecondsBeforeNo, () => NoBtn.Active = true);
+        Advert.Shown(Offer);
+        Advert.Shown(SwapOffer);
+        Rng.Pick(allItem).highlight.Play();
+    }
+
+    public void SetData(Action call) => this.call = call;
+
+    /// <summary>
+    /// Three guns, none of them a model that the player carries, and none that is on show already. Should the pool
+    /// run short, guns on show come again, and then the offer has fewer cards.
+    /// </summary>
+    public List<ChooseGun> ReturnAllChoose()
+    {
+        var equipped = Set.userData.useData;
+        HashSet<string> own = [GearId.Of(equipped.mainGunUsing), GearId.Of(equipped.secGunUsing)];
+        var offered = Pool.Where(gun => !own.Contains(gun.id)).DistinctBy(gun => gun.id).ToList();
+        var picks = Draw([.. offered.Where(gun => !nowChoose.Contains(gun))], Cards);
+        return [.. picks, .. Draw([.. offered.Where(gun => nowChoose.Contains(gun))], Cards - picks.Count)];
+    }
+
+    public void SetUIState(List<ChooseGun> data)
+    {
+        nowChoose = data;
+        foreach (var (i, card) in allItem.Index())
+        {
+            card.Node.Active = i < data.Count;
+            if (i < data.Count)
+                SetItemState(card, data[i].id);
+        }
+    }
+
+    public void CloseMe()
+    {
+        if (!closing.Claim())
+            return;
+        Sfx.Click();
+        Close();
+    }
+
+    public void ChangeSelect()
+    {
+        if (closing.IsSpent || !swapping.Claim())
+            return;
+        Sfx.Click();
+        Advert.Offer(
+            SwapOffer,
+            () =>
+            {
+                toast.Show("toast3", Battle.UINode);
+                Analytics.Send($"ad_*_{SwapOffer}_complete");
+                changeBtn.Node.Active = false;
+                SetUIState(ReturnAllChoose());
+                foreach (var card in allItem)
+                    card.Node.PopIn();
+            }
+        );
+    }
+
+    void SetItemState(chooseGunItem card, string gunID)
+    {
+        card.btn.OnClick = card.btn2.OnClick = () => Take(gunID);
+        var gun = Set.BackGunData(gunID);
+        var tier = GameSet.CheckLevel(nowWantLevel, gun.levelLimit);
+        card.head.Sprite = gun.head[tier];
+        card.frame.Sprite = Set.matter.allQuality[tier];
+        card.nameLab.Text = Set.Text(gun.weaponTips);
+        card.levelLab.Text = $"{nowWantLevel + 1}";
+        var ammo = gun.config[nowWantLevel].ammoMax;
+        card.ammoLab.Text = $"{ammo}/{ammo}";
+    }
+
+    void Take(string gunID)
+    {
+        if (!closing.Claim())
+            return;
+        Advert.Offer(
+            Offer,
+            () =>
+            {
+                toast.Show("toast3", Battle.UINode);
+                Analytics.Send($"ad_*_{Offer}_complete");
+                Sfx.Click();
+                Battle.player?.ChangeUsingGun(gunID, nowWantLevel);
+                Close();
+            }
+        );
+    }
+
+    void Close()
+    {
+        Node.Destroy();
+        call?.Invoke();
+    }
+
+    static List<ChooseGun> Draw(List<ChooseGun> from, int count)
+    {
+        List<ChooseGun> picks = [];
+        while (picks.Count < count && from.Count > 0)
+        {
+            var index = Rng.Range(0, from.Count);
+            picks.Add(from[index]);
+            from.RemoveAt(index);
+        }
+        return picks;
+    }
+}

@@ -1,0 +1,181 @@
+namespace Coverline.Game;
+
+/// <summary>
+/// Nine chests after a battle on some maps: six plain ones, of which a few may be opened, and three bonus ones that
+/// open at any time. Every chest grants its prize the moment it opens.
+/// </summary>
+public sealed class freePriceUI : BattleComponent, IChestPick
+{
+    const int BonusChests = 3;
+    const int PlainChests = 6;
+    const int MoreOpenings = 3;
+    const float SecondsBeforeNo = 2;
+
+    /// <summary>The prize's pop-up waits for the chest to burst.</summary>
+    const float SecondsBeforePrize = 0.4f;
+
+    public List<freePriceItem> allItem = [];
+
+    /// <summary>Holds the bonus button of three more openings.</summary>
+    public Node takeNode;
+
+    /// <summary>Holds the button that goes on once every plain chest is open.</summary>
+    public Node overNode;
+    public Node NoThanksNode;
+    public Sprite freeHead;
+    public Sprite adHead;
+    public Sprite freeBG;
+    public Sprite adBG;
+
+    /// <summary>Plain chests that may still be opened.</summary>
+    public int takeIndex = 3;
+
+    /// <summary>Shows how many of them are left.</summary>
+    public Label leftLab;
+    public Action? call;
+    public Node allUI;
+
+    readonly Once leaving = new();
+    readonly HashSet<freePriceItem> opened = [];
+    bool declineShown;
+
+    protected override void OnCreate()
+    {
+        Play(Set.matter.toastDefault);
+        allUI.PopIn();
+    }
+
+    public void SetUIState(Action call)
+    {
+        Advert.Shown("adchest");
+        Advert.Shown("extra3times");
+        this.call = call;
+        SetBtnState();
+
+        var order = GameSet.RandomSortList(Enumerable.Range(0, allItem.Count));
+        for (var k = 0; k < BonusChests; k++)
+            Fill(allItem[order[k]], Draw(Set.matter.plusBoxPrice), bonus: true);
+        for (var k = 0; k < PlainChests; k++)
+            Fill(allItem[order[k + BonusChests]], Draw(Set.matter.freeBoxPrice), bonus: false);
+    }
+
+    /// <summary>The bonus of three more openings.</summary>
+    public void MoreTake()
+    {
+        if (takeIndex > 0 || leaving.IsSpent)
+            return;
+        Sfx.Click();
+        Advert.Offer(
+            "extra3times",
+            () =>
+            {
+                toast.Show("toast3", Battle.UINode);
+                Analytics.Send("ad_*_extra3times_complete");
+                takeIndex += MoreOpenings;
+                SetBtnState();
+            }
+        );
+    }
+
+    public void NoThanks()
+    {
+        if (!leaving.Claim())
+            return;
+        Sfx.Click();
+        Leave();
+    }
+
+    public void GoAhead()
+    {
+        if (leaving.Claim())
+            Leave();
+    }
+
+    public void SetBtnState()
+    {
+        leftLab.Text = Set.Text("chests.left", Math.Max(takeIndex, 0));
+        var plainClosed = allItem.Any(cell => !opened.Contains(cell) && !cell.adIcon.Active);
+        if (takeIndex > 0)
+        {
+            takeNode.Active = overNode.Active = false;
+        }
+        else if (plainClosed)
+        {
+            (takeNode.Active, overNode.Active) = (true, false);
+            if (declineShown)
+                return;
+            declineShown = true;
+            NoThanksNode.Active = false;
+            After(SecondsBeforeNo, () => NoThanksNode.Active = true);
+        }
+        else
+        {
+            (takeNode.Active, overNode.Active) = (false, true);
+        }
+    }
+
+    void Fill(freePriceItem cell, Price prize, bool bonus)
+    {
+        cell.boxHead.Sprite = bonus ? adHead : freeHead;
+        cell.bg1.Sprite = cell.bg2.Sprite = bonus ? adBG : freeBG;
+        cell.adIcon.Active = bonus;
+        cell.hideNode.Active = true;
+        cell.price.SetUIState(prize, showLevel: true, showNum: true);
+        cell.price.Node.Active = false;
+        if (bonus)
+            cell.ani.Play();
+        cell.takeBtn.OnClick = () =>
+        {
+            if (bonus)
+                OpenBonus(cell, prize);
+            else
+                OpenPlain(cell, prize);
+        };
+    }
+
+    void OpenPlain(freePriceItem cell, Price prize)
+    {
+        Sfx.Click();
+        if (takeIndex <= 0 || leaving.IsSpent)
+            return;
+        takeIndex--;
+        Open(cell, prize);
+    }
+
+    void OpenBonus(freePriceItem cell, Price prize)
+    {
+        if (leaving.IsSpent)
+            return;
+        Sfx.Click();
+        cell.takeBtn.OnClick = null;
+        Advert.Offer(
+            "adchest",
+            () =>
+            {
+                toast.Show("toast3", Battle.UINode);
+                Analytics.Send("ad_*_adchest_complete");
+                Open(cell, prize);
+            }
+        );
+    }
+
+    /// <summary>Grants and saves at once, so that leaving loses nothing that was shown.</summary>
+    void Open(freePriceItem cell, Price prize)
+    {
+        cell.takeBtn.OnClick = null;
+        opened.Add(cell);
+        Set.Grant(prize);
+        Play(Set.matter.box);
+        cell.Burst();
+        SetBtnState();
+        After(SecondsBeforePrize, () => UIAwardView.Show([prize], Node.Parent!, then: () => { }));
+    }
+
+    void Leave()
+    {
+        call?.Invoke();
+        Node.Destroy();
+    }
+
+    static Price Draw(List<NineBox> pool) => GameSet.PickWeighted(pool, prize => prize.pr).price;
+}

@@ -1,0 +1,113 @@
+namespace Coverline.Tests;
+
+public class GunTrialTests
+{
+    [Theory]
+    [InlineData(10, 30, 45)]
+    [InlineData(50, 3, 59)]
+    public void Every_gun_on_trial_is_fifteen_levels_above_the_best_own_gun(int main, int second, int expected)
+    {
+        var (fight, trial, _) = Open(set =>
+        {
+            set.userData.Piece(set.userData.useData.mainGunUsing).Level = main;
+            set.userData.Piece(set.userData.useData.secGunUsing).Level = second;
+        });
+
+        Assert.Equal(expected, trial.nowWantLevel);
+        Assert.Equal($"{expected + 1}", trial.allItem[0].levelLab.Text);
+    }
+
+    [Fact]
+    public void The_offer_never_shows_the_guns_in_hand_and_a_swap_shows_three_others()
+    {
+        var (fight, trial, _) = Open();
+        var own = fight.Set.userData.useData;
+        var pool = fight.Set.allChooseConfigData.gunPool;
+        pool.Add(new() { id = GearId.Of(own.mainGunUsing) });
+        Assert.DoesNotContain(
+            trial.ReturnAllChoose().Concat(trial.nowChoose),
+            gun => gun.id == GearId.Of(own.mainGunUsing) || gun.id == GearId.Of(own.secGunUsing)
+        );
+        var before = trial.nowChoose;
+
+        fight.Game.Hammer(trial.changeBtn);
+
+        Assert.Empty(before.Intersect(trial.nowChoose));
+        Assert.Equal(3, trial.nowChoose.Distinct().Count());
+        Assert.False(trial.changeBtn.Node.IsShown);
+    }
+
+    [Fact]
+    public void A_pool_too_small_for_a_swap_still_deals_and_never_offers_the_guns_in_hand()
+    {
+        var (fight, trial, _) = Open();
+        var own = fight.Set.userData.useData;
+        fight.Set.allChooseConfigData.gunPool =
+        [
+            new() { id = "Gun_AK47" },
+            new() { id = "Gun_UZI" },
+            new() { id = "Gun_P90" },
+            new() { id = "Gun_M249" },
+            new() { id = GearId.Of(own.mainGunUsing) },
+        ];
+        trial.nowChoose = [];
+
+        var first = trial.ReturnAllChoose();
+        trial.nowChoose = first;
+        var swapped = trial.ReturnAllChoose();
+
+        Assert.Equal(3, first.Count);
+        Assert.Equal(3, swapped.Distinct().Count());
+        Assert.Single(swapped.Except(first));
+        Assert.DoesNotContain(swapped, gun => gun.id == GearId.Of(own.mainGunUsing));
+    }
+
+    [Fact]
+    public void A_gun_taken_on_trial_serves_two_points_and_then_the_own_gun_comes_back()
+    {
+        var fight = new Fight();
+        fight.Set.matter.allHardData.ForEach(wave => wave.haveChoose = false);
+        fight.Set.changeGunNum = 1;
+        fight.Bot.FightUntil(() => fight.Game.Find<changeGunUI>() is not null);
+        var trial = fight.Game.Find<changeGunUI>()!;
+        fight.Game.Wait(0.4f);
+        Assert.False(trial.NoBtn.IsShown);
+        var (own, offered) = (fight.Gun.gun_Id, trial.nowChoose[1].id);
+
+        fight.Game.Hammer(trial.allItem[1].btn2);
+        fight.Set.changeGunNum = int.MaxValue;
+
+        Assert.Equal((offered, trial.nowWantLevel), (fight.Gun.gun_Id, fight.Gun.gun_Level));
+        List<string> held = [];
+        for (var point = 1; point <= 3; point++)
+        {
+            fight.Bot.FightUntil(() => fight.Soldier.IsFighting && fight.Wave.dataIndex == point);
+            held.Add(fight.Gun.gun_Id);
+        }
+        Assert.Equal([offered, offered, own], held);
+    }
+
+    [Fact]
+    public void Turning_the_offer_down_goes_on_once_with_the_own_gun()
+    {
+        var (fight, trial, calls) = Open();
+        var own = fight.Gun.gun_Id;
+        fight.Game.Wait(2.1f);
+
+        fight.Game.Hammer(trial.NoBtn);
+
+        Assert.Equal((1, own), (calls(), fight.Gun.gun_Id));
+        Assert.Null(fight.Game.Find<changeGunUI>());
+    }
+
+    static (Fight, changeGunUI, Func<int>) Open(Action<GameSet>? prepare = null)
+    {
+        var fight = new Fight();
+        prepare?.Invoke(fight.Set);
+        var calls = 0;
+        fight.Battle.OpenGunTrial(() => calls++);
+        var trial = fight.Game.WaitFor<changeGunUI>();
+        fight.Game.Wait(0.4f);
+        return (fight, trial, () => calls);
+    }
+}

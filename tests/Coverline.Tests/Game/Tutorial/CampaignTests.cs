@@ -1,0 +1,19 @@
+namespace Coverline.Tests;
+
+/// <summary>The campaign's first levels, from an empty save, by a player who spends what each level earns.</summary>
+public class CampaignTests
+{
+    [Fact]
+    public void The_first_levels_fall_at_once_and_their_loot_goes_into_the_main_gun()
+    {
+        var campaign = new Campaign(seed: 1, upgrades: true);
+
+        campaign.PlayTo(4);
+
+        Assert.Equal([(1, 1), (2, 1), (3, 1), (4, 1)], campaign.Rows.Select(row => (row.Level, row.Tries)));
+        Assert.All(campaign.Rows, row => Assert.InRange(row.LifeLeft, 0.01f, 1));
+        // The tutorial's lessons upgrade the gun once; what comes after is the player's own doing.
+        var (tutored, own) = (campaign.Rows[2].GunLevel, campaign.Rows[3].GunLevel);
+        Assert.True(own > tutored, $"The main gun stayed at level {tutored + 1}.");
+    }
+}
