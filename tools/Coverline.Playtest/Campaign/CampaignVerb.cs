@@ -22,14 +22,11 @@ static class CampaignVerb
         Summarise(campaign.Rows);
 
         if (campaign.StoppedAt is { } level)
-        {
-            var stop = $"Stopped at level {level} after {Campaign.MostTries} tries.";
-            if (!miser)
-                throw new PlaytestFailure(stop);
-            Console.WriteLine(stop);
-        }
-        else if (miser && campaign.Rows.Count >= MiserStoppedBy)
+            Console.WriteLine($"Stopped at level {level} after {Campaign.MostTries} tries.");
+        if (miser && campaign.Rows.Count >= MiserStoppedBy)
             throw new PlaytestFailure($"A player who never upgrades won level {MiserStoppedBy}.");
+        if (!miser && campaign.StoppedAt is not null)
+            throw new PlaytestFailure("A player who spends what each level earns was stopped.");
     }
 
     static string Line(LevelRow row) =>
