@@ -16,7 +16,7 @@ static class CampaignVerb
         arguments.End();
 
         var campaign = new Campaign(seed, upgrades: !miser);
-        Console.WriteLine("level  tries  seconds  life left  main gun");
+        Console.WriteLine("level  tries  seconds  life left  revived  main gun");
         campaign.Won += row =>
             Console.WriteLine(
                 $"{row.Level, 5}  {row.Tries, 5}  {row.Seconds, 7:0}  {row.LifeLeft, 9:0 %}  {row.Gun} {row.GunLevel + 1}"
@@ -42,7 +42,8 @@ static class CampaignVerb
         Console.WriteLine(
             $"{rows.Count} levels in {rows.Sum(row => row.Tries)} tries (at most {rows.Max(row => row.Tries)}); "
                 + $"{rows.Min(row => row.Seconds):0} to {rows.Max(row => row.Seconds):0} s a level; "
-                + $"life left {rows.Min(row => row.LifeLeft):0 %} to {rows.Max(row => row.LifeLeft):0 %}."
+                + $"life left {rows.Min(row => row.LifeLeft):0 %} to {rows.Max(row => row.LifeLeft):0 %}, "
+                + $"{rows.Count(row => row.Revived)} won after a revive."
         );
     }
 }
