@@ -23,7 +23,9 @@ public sealed class NewPlayer(Driver game)
     /// <summary>Runs as each lesson's light is about to be tapped, with the lesson's text key.</summary>
     public Action<string>? BeforeTap { get; init; }
 
-    /// <summary>Runs on the battle tab, with no guide about, before the fight button; true when it did something else.</summary>
+    /// <summary>
+    /// Runs on the battle tab, with no guide about, before the fight button; true when it did something else instead.
+    /// </summary>
     public Func<bool>? BeforeFight { get; init; }
 
     /// <summary>Runs once as each battle is decided, with the bot that fought it.</summary>
