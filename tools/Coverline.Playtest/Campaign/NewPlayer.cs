@@ -51,7 +51,7 @@ public sealed class NewPlayer(Driver game)
     void Step()
     {
         // A guide that a pop-up covers waits for it to be answered.
-        if (game.All<teachUI>().LastOrDefault() is { } guide && guide.headIma.Parent!.Active)
+        if (game.All<teachUI>().LastOrDefault() is { } guide && guide.headIma.Parent!.Opacity > 0)
             Follow(guide);
         else if (Set.gameManager.Exists())
             Fight();
