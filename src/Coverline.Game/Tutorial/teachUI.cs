@@ -124,25 +124,15 @@ public sealed partial class teachUI : Component
             Close();
             return;
         }
-        // A pop-up that opened above the guide hides her until it closes: no light points at what it covers.
-        var wasHidden = !headIma.Parent!.Active;
-        headIma.Parent.Active = !IsCovered();
-        if (wasHidden && headIma.Parent.Active)
-            ReplayUnlocks();
+        // A pop-up that opened above the guide hides her until it closes: no light points at what it covers. She
+        // fades out rather than being switched off, so that an unlock or a flight under way still comes to its end.
+        headIma.Parent!.Opacity = IsCovered() ? 0 : 1;
         // The control may still be popping in, or sliding with its page.
         if (control is not null)
         {
             Cover(litBy!, control);
             KeepClearOf(litBy!);
         }
-    }
-
-    /// <summary>Hiding stopped an unlock's clip before its end, which is what leads the lesson on.</summary>
-    void ReplayUnlocks()
-    {
-        foreach (var unlock in (aniState[])[unlockBag, unlockStore, unlockHard])
-            if (unlock.Node.Active && unlock.ani is { IsPlaying: false } clip)
-                clip.Play();
     }
 
     bool IsCovered()

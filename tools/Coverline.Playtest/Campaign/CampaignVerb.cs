@@ -17,23 +17,21 @@ static class CampaignVerb
 
         var campaign = new Campaign(seed, upgrades: !miser);
         Console.WriteLine("level  tries  seconds  life left  revived  main gun");
-        campaign.Won += row =>
-            Console.WriteLine(
-                $"{row.Level, 5}  {row.Tries, 5}  {row.Seconds, 7:0}  {row.LifeLeft, 9:0 %}  {row.Gun} {row.GunLevel + 1}"
-            );
-        campaign.PlayTo(miser ? Math.Min(last, MiserStoppedBy) : last);
+        campaign.Won += row => Console.WriteLine(Line(row));
+        campaign.PlayTo(last);
         Summarise(campaign.Rows);
 
         if (campaign.StoppedAt is { } level)
-        {
-            var stop = $"Stopped at level {level} after {Campaign.MostTries} tries.";
-            if (!miser)
-                throw new PlaytestFailure(stop);
-            Console.WriteLine(stop);
-        }
-        else if (miser && campaign.Rows.Count >= MiserStoppedBy)
+            Console.WriteLine($"Stopped at level {level} after {Campaign.MostTries} tries.");
+        if (miser && campaign.Rows.Count >= MiserStoppedBy)
             throw new PlaytestFailure($"A player who never upgrades won level {MiserStoppedBy}.");
+        if (!miser && campaign.StoppedAt is not null)
+            throw new PlaytestFailure("A player who spends what each level earns was stopped.");
     }
+
+    static string Line(LevelRow row) =>
+        $"{row.Level, 5}  {row.Tries, 5}  {row.Seconds, 7:0}  {row.LifeLeft, 9:0 %}  "
+        + $"{(row.Revived ? "yes" : ""), 7}  {row.Gun} {row.GunLevel + 1}";
 
     static void Summarise(List<LevelRow> rows)
     {
