@@ -93,6 +93,25 @@ public class LaunchTests
     }
 
     [Fact]
+    public void ADamagedStateInAFolderThatCantBeWrittenIsKeptUntilItCanBe()
+    {
+        var device = new Device();
+        device.Folder.Files[Store.FileName] = "{";
+        device.Folder.Files[Store.BackupName] = Device.StoreOf(Backup);
+        device.Folder.IsReadOnly = device.Log.ExpectsErrors = true;
+
+        Assert.Equal(77, device.Launch().Saved.coin);
+        device.Tick(2);
+        Assert.True(device.Shows("saveFailed"));
+        Assert.Equal("{", device.Folder.Files[Store.FileName]);
+
+        device.Folder.IsReadOnly = false;
+        device.WaitUntil(() => device.Shows("saveResumed"));
+        Assert.Equal("{", device.Folder.Files.Single(file => file.Key.Contains("damaged")).Value);
+        Assert.Equal(77, device.Launch().Saved.coin);
+    }
+
+    [Fact]
     public void AFailingDiskIsToldOnScreen()
     {
         var device = Device.Returning();
