@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Coverline.Playtest;
 
 /// <summary>What must hold whatever a player does.</summary>
@@ -31,19 +33,29 @@ static class Checks
         NotBelowNought(state.chipBoxOpen, "chip boxes");
     }
 
-    /// <summary>The game came back on the save it left, with none of its progress lost.</summary>
-    public static void Reloaded(Driver game, UserData before)
+    public static bool IsDamaged(string fileName) => fileName.StartsWith($"{Store.FileName}.damaged-");
+
+    /// <summary>The player's state in the text of a store; null when it holds none.</summary>
+    public static UserData? StateIn(string storeText) =>
+        JsonNode.Parse(storeText)?[GameSet.StateKey]?.GetValue<string>() is { } state
+            ? RecordJson.Read<UserData>(state)
+            : null;
+
+    /// <summary>The game came back on the save it was meant to, with none of that save's progress lost.</summary>
+    public static void Reloaded(Driver game, UserData? before, StoreRecovery expected, int damagedBefore)
     {
         var store = game.World.Store;
-        if (store.Recovery != StoreRecovery.None)
-            throw new PlaytestFailure($"The save did not reload: the store was {store.Recovery}.");
-        if (game.Folder.Files.Keys.FirstOrDefault(name => name.Contains("damaged")) is { } damaged)
-            throw new PlaytestFailure($"The save did not reload: {damaged} was set aside.");
+        if (store.Recovery != expected)
+            throw new PlaytestFailure($"The save did not reload: the store was {store.Recovery}, not {expected}.");
+        var damaged = game.Folder.Files.Keys.Count(IsDamaged);
+        if (damaged != damagedBefore + (expected == StoreRecovery.None ? 0 : 1))
+            throw new PlaytestFailure($"The save did not reload: {damaged - damagedBefore} files were set aside.");
 
         // Until the first win, a new player's state is not kept, so that a quit tutorial begins again.
         var after = game.State;
-        if (!before.HasWonFirstLevel)
+        if (before is not { HasWonFirstLevel: true })
             return;
+
         (string What, long Before, long After)[] progress =
         [
             ("easy levels", before.LevelCheck, after.LevelCheck),
@@ -51,16 +63,14 @@ static class Checks
             ("zombie maps", before.LevelCheckZombie, after.LevelCheckZombie),
             ("level", before.level, after.level),
             ("battles", before.playIndex, after.playIndex),
-            (
-                "pieces of gear",
-                before.Stocks.Sum(stock => stock.Keys.Count()),
-                after.Stocks.Sum(stock => stock.Keys.Count())
-            ),
+            ("pieces of gear", Pieces(before), Pieces(after)),
         ];
         foreach (var (what, was, now) in progress)
             if (now < was)
                 throw new PlaytestFailure($"The restart lost progress: {what} went from {was} to {now}.");
     }
+
+    static int Pieces(UserData state) => state.Stocks.Sum(stock => stock.Keys.Count());
 
     static void NotBelowNought(int balance, string what)
     {

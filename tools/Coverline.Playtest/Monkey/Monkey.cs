@@ -5,18 +5,19 @@ namespace Coverline.Playtest;
 /// on the saves of new, middle and late players. After each move it checks that no balance has gone below nought; after
 /// each restart, that the save came back whole; and now and then, that the menu can still be reached.
 /// </summary>
-public sealed class Monkey(int seed)
+public sealed partial class Monkey(int seed)
 {
     /// <summary>The moves made on one device before the next one, on another save, is taken.</summary>
-    const int MovesPerDevice = 1500;
+    const int MovesPerDevice = 600;
 
     /// <summary>How often the way to the menu is looked for, in moves.</summary>
-    const int MovesBetweenHomecomings = 300;
+    const int MovesBetweenHomecomings = 200;
 
     /// <summary>The last moves, which a failure reports so that it can be followed.</summary>
-    const int MovesRemembered = 12;
+    const int MovesRemembered = 16;
 
     readonly Random random = new(seed);
+    readonly Damage damage = new(new Random(seed));
     readonly Queue<string> lastMoves = [];
     Driver game = null!;
     WayHome home = null!;
@@ -41,19 +42,6 @@ public sealed class Monkey(int seed)
         }
     }
 
-    void Begin((string Name, Func<UserData?> Make) save)
-    {
-        saveName = save.Name;
-        lastMoves.Clear();
-        Guard(() =>
-        {
-            game = new Driver(random.Next()).Install(save.Make()).Restart();
-            home = new WayHome(game, random);
-            Remember($"launched on the {saveName} save");
-        });
-        Tally.Devices++;
-    }
-
     /// <summary>Each move, with how often it is made out of a hundred.</summary>
     (int Weight, Action Make)[] Moves =>
         [
@@ -67,6 +55,8 @@ public sealed class Monkey(int seed)
             (3, LoseFocus),
             (2, JumpClock),
             (1, Restart),
+            (1, Resize),
+            (1, TroubleTheDisk),
         ];
 
     void Move()
@@ -83,6 +73,8 @@ public sealed class Monkey(int seed)
             }
         }
         Checks.Balances(game.State);
+        if (diskTrouble > 0 && --diskTrouble == 0)
+            game.Folder.IsFull = game.Folder.IsReadOnly = false;
     }
 
     void TapButton()
@@ -184,33 +176,6 @@ public sealed class Monkey(int seed)
         game.Wait(seconds);
     }
 
-    void LoseFocus()
-    {
-        var away = RandomSpan();
-        Remember($"went away for {away}");
-        game.GoAway(away);
-        Tally.FocusLosses++;
-    }
-
-    /// <summary>The device's clock is set, forwards or back, while the game runs.</summary>
-    void JumpClock()
-    {
-        var jump = random.Next(3) == 0 ? -RandomSpan() : RandomSpan();
-        Remember($"moved the clock by {jump}");
-        game.Clock.Advance(jump);
-        game.Tick();
-        Tally.ClockJumps++;
-    }
-
-    void Restart()
-    {
-        var before = game.Saved;
-        Remember("killed the game and started it again");
-        game.Restart();
-        Checks.Reloaded(game, before);
-        Tally.Restarts++;
-    }
-
     void GoHome()
     {
         Remember("looked for the way to the menu");
@@ -226,15 +191,6 @@ public sealed class Monkey(int seed)
         var size = game.World.Viewport.Size;
         return new(random.NextSingle() * size.X, random.NextSingle() * size.Y);
     }
-
-    TimeSpan RandomSpan() =>
-        random.Next(4) switch
-        {
-            0 => TimeSpan.FromSeconds(random.Next(1, 120)),
-            1 => TimeSpan.FromMinutes(random.Next(2, 240)),
-            2 => TimeSpan.FromHours(random.Next(4, 30)),
-            _ => TimeSpan.FromDays(random.Next(1, 40)),
-        };
 
     static string Describe(Node button) =>
         button.All<Label>().FirstOrDefault(label => label.Text != "") is { } label
@@ -253,7 +209,11 @@ public sealed class Monkey(int seed)
     {
         try
         {
+            if (diskTrouble > 0)
+                game.Log.ExpectsErrors = true;
             move();
+            if (diskTrouble > 0 || game.Log.ExpectsErrors)
+                ClaimSaveFailures();
         }
         catch (Exception exception) when (exception is not PlaytestFailure || !exception.Data.Contains(nameof(Monkey)))
         {

@@ -11,11 +11,14 @@ public sealed class MonkeyTally
     public int Restarts;
     public int Homecomings;
     public int Fights;
+    public int DamagedDocuments;
+    public int DiskTroubles;
 
     /// <summary>A tap, a press that rests, a drag: each is one.</summary>
     public int Touches => Taps + Drags;
 
     public override string ToString() =>
         $"{Taps} taps and {Drags} drags on {Devices} devices, {FocusLosses} focus losses, {ClockJumps} clock jumps, "
-        + $"{Restarts} restarts, {Fights} spells of real fighting; the menu was found {Homecomings} times.";
+        + $"{Restarts} restarts, {Fights} spells of real fighting, {DamagedDocuments} damaged saves and documents, "
+        + $"{DiskTroubles} full or locked disks; the menu was found {Homecomings} times.";
 }

@@ -46,7 +46,9 @@ sealed class WayHome(Driver game, Random random)
         for (var waited = 0f; !IsHome; waited += World.FrameSeconds)
         {
             if (waited > Patience)
-                throw new PlaytestFailure($"A dead end: the menu was out of reach for {Patience} s, {Where()}.");
+                throw new PlaytestFailure(
+                    $"A dead end: the menu was out of reach for {Patience} s, {Where()}, where {Offered()}."
+                );
             Step();
         }
         bot = null;
@@ -62,6 +64,16 @@ sealed class WayHome(Driver game, Random random)
             : [];
         var open = layers.SelectMany(layer => layer!.Children).Where(screen => screen.IsShown && !screen.IsDoomed);
         return $"in {scene} under [{string.Join(", ", open.Select(screen => screen.Name))}]";
+    }
+
+    /// <summary>What can be pressed, and what the guide says, for the report of a dead end.</summary>
+    string Offered()
+    {
+        var buttons = game.All<Pressable>()
+            .Where(target => game.CanTap(target.Node))
+            .Select(target => target.Node.Name);
+        var guide = game.Find<teachUI>() is { } shown ? $"the guide says '{shown.showLab.Text}' and " : "";
+        return $"{guide}these can be tapped: {string.Join(", ", buttons)}";
     }
 
     void Step()
