@@ -64,6 +64,8 @@ static class Checks
             ("level", before.level, after.level),
             ("battles", before.playIndex, after.playIndex),
             ("pieces of gear", Pieces(before), Pieces(after)),
+            ("coins", before.coin, after.coin),
+            ("gems", before.rock, after.rock),
         ];
         foreach (var (what, was, now) in progress)
             if (now < was)
