@@ -30,7 +30,7 @@ public sealed class ChooseOne : BattleComponent
         var perk = Set.allChooseConfig[chooseKey];
         Advert.Shown(Offer);
         yesBtn.OnClick = () =>
-            Answer(() =>
+            answering.Run(() =>
             {
                 Sfx.Click();
                 Advert.Offer(
@@ -44,14 +44,8 @@ public sealed class ChooseOne : BattleComponent
                     }
                 );
             });
-        noBtn.OnClick = () => Answer(Close);
+        noBtn.OnClick = () => answering.Run(Close);
         item.SetFace(perk);
-    }
-
-    void Answer(Action answer)
-    {
-        if (answering.Claim())
-            answer();
     }
 
     void Close()

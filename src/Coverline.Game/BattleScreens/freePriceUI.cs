@@ -4,7 +4,7 @@ namespace Coverline.Game;
 /// Nine chests after a battle on some maps: six plain ones, of which a few may be opened, and three bonus ones that
 /// open at any time. Every chest grants its prize the moment it opens.
 /// </summary>
-public sealed class freePriceUI : BattleComponent, IChestPick
+public sealed class freePriceUI : BattleComponent
 {
     const int BonusChests = 3;
     const int PlainChests = 6;
@@ -45,6 +45,7 @@ public sealed class freePriceUI : BattleComponent, IChestPick
         allUI.PopIn();
     }
 
+    /// <summary>Runs <paramref name="call"/> once, as the player leaves.</summary>
     public void SetUIState(Action call)
     {
         Advert.Shown("adchest");

@@ -4,7 +4,7 @@ namespace Coverline.Game;
 /// The card draw after a victory: three prizes face up, the best of them shown above. Started, they turn over, are
 /// shuffled, and the one card that the player taps is turned back and won.
 /// </summary>
-public sealed class takeCardUI : BattleComponent, ICardDraw
+public sealed class takeCardUI : BattleComponent
 {
     const string Offer = "takeCard";
     const float SecondsBeforeNo = 2;
@@ -54,6 +54,7 @@ public sealed class takeCardUI : BattleComponent, ICardDraw
         Advert.Shown(Offer);
     }
 
+    /// <summary>Runs <paramref name="callFun"/> once, as it closes. <paramref name="Free"/> draws without the bonus offer.</summary>
     public void SetUIState(Action callFun, bool Free)
     {
         (call, isFree) = (callFun, Free);

@@ -68,6 +68,8 @@ public sealed class enemyPoint : enemyPoint_father
         if (Soldier.nowPointEnemy != this || index < allConfig.Count)
             return;
 
+        IsCleared = true;
+
         if (PointsAhead > 0)
             PayWave(Next);
         else

@@ -20,6 +20,9 @@ public abstract class enemyPoint_father : BattleComponent
 
     public HardAndChoose Difficulty => Set.matter.allHardData[dataIndex];
 
+    /// <summary>Its wave has been fought out. A shot still in the air then hurts no one.</summary>
+    public bool IsCleared { get; protected set; }
+
     /// <summary>A report of an enemy that isn't alive here is ignored.</summary>
     public void KillEnemy(int NodeID)
     {

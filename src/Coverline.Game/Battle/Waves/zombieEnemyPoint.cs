@@ -15,6 +15,7 @@ public sealed class zombieEnemyPoint : enemyPoint_father
     {
         allNeed = zombieLevelData[Soldier.pointIndex].zombieNum;
         index = 0;
+        IsCleared = false;
         ShowEnemiesLeft(allNeed);
         Run(BornEnemy());
     }
@@ -32,6 +33,7 @@ public sealed class zombieEnemyPoint : enemyPoint_father
 
         while (allEnemyMap.Count > 0 || Soldier.Die)
             yield return Wait.Seconds(PollSeconds);
+        IsCleared = true;
         yield return Wait.Seconds(PollSeconds);
         Next();
     }

@@ -46,6 +46,27 @@ public class BattleRulesTests
     }
 
     [Theory]
+    [InlineData(0f)]
+    [InlineData(0.5f)]
+    [InlineData(3f)]
+    public void A_bullet_that_lands_after_the_wave_is_cleared_fells_no_one(float late)
+    {
+        var fight = new Fight();
+        fight.Set.changeGunNum = int.MaxValue;
+        fight.WaitForAllEnemies();
+        fight.Expose();
+
+        fight.Enemies.ForEach(Fight.Kill);
+        fight.Game.Wait(late);
+        fight.Soldier.HitMe(fight.Soldier.life);
+        fight.Game.Wait(1);
+
+        Assert.Equal((false, fight.Soldier.maxLife), (fight.Soldier.Die, fight.Soldier.life));
+        Assert.Null(fight.Game.Find<gameOverRelife>());
+        Assert.NotNull(fight.Game.Find<chooseUI>());
+    }
+
+    [Theory]
     [InlineData(0.5f, false, false)]
     [InlineData(0.9f, true, false)]
     [InlineData(1f, false, true)]
