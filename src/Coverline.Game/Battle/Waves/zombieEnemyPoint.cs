@@ -39,7 +39,7 @@ public sealed class zombieEnemyPoint : enemyPoint_father
         }
         allCame = true;
 
-        while (allEnemyMap.Count > 0 || Soldier.Die)
+        while (allEnemyMap.Count > 0)
             yield return Wait.Seconds(PollSeconds);
         IsCleared = true;
         yield return Wait.Seconds(PollSeconds);
@@ -48,6 +48,13 @@ public sealed class zombieEnemyPoint : enemyPoint_father
 
     void Next()
     {
+        // As on a route, the next wave and its offers wait while the battle is held.
+        if (!BattleRuns)
+        {
+            AfterFrames(1, Next);
+            return;
+        }
+
         Soldier.AddAllAmmo();
         if (Difficulty.haveChoose && Soldier.pointIndex < zombieLevelData.Count)
             MakeOffers();

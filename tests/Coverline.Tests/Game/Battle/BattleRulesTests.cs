@@ -68,6 +68,25 @@ public class BattleRulesTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_follows_a_wave_waits_while_the_battle_is_paused(bool zombies)
+    {
+        var fight = new Fight(new Skirmish(Zombie: zombies));
+        fight.Set.changeGunNum = int.MaxValue;
+        fight.WaitForAllEnemies();
+
+        fight.Enemies.ForEach(Fight.Kill);
+        fight.Game.Tap(fight.Battle.SetBtn);
+        var pause = fight.Game.WaitFor<gameStopUI>();
+        fight.Game.Wait(5);
+        Assert.Null(fight.Game.Find<chooseUI>());
+
+        fight.Game.Tap(pause.Node.Find("pause.resume")!);
+        fight.Game.WaitFor<chooseUI>(patience: 3);
+    }
+
+    [Theory]
     [InlineData(0.5f, false, false)]
     [InlineData(0.9f, true, false)]
     [InlineData(1f, false, true)]
