@@ -9,7 +9,6 @@ public sealed class freePriceUI : BattleComponent
     const int BonusChests = 3;
     const int PlainChests = 6;
     const int MoreOpenings = 3;
-    const float SecondsBeforeNo = 2;
 
     /// <summary>The prize's pop-up waits for the chest to burst.</summary>
     const float SecondsBeforePrize = 0.4f;
@@ -106,8 +105,7 @@ public sealed class freePriceUI : BattleComponent
             if (declineShown)
                 return;
             declineShown = true;
-            NoThanksNode.Active = false;
-            After(SecondsBeforeNo, () => NoThanksNode.Active = true);
+            this.ShowLater(NoThanksNode);
         }
         else
         {

@@ -7,7 +7,6 @@ namespace Coverline.Game;
 public sealed class takeCardUI : BattleComponent
 {
     const string Offer = "takeCard";
-    const float SecondsBeforeNo = 2;
     const float TurnSeconds = 0.5f;
     const float SwapSeconds = 0.13f;
     const float SecondsBeforePrize = 0.3f;
@@ -49,8 +48,7 @@ public sealed class takeCardUI : BattleComponent
         Play(Set.matter.toastDefault);
         allUI.PopIn();
         ADBtn.Node.Active = true;
-        noBtn.Active = false;
-        After(SecondsBeforeNo, () => noBtn.Active = !starting.IsSpent);
+        this.ShowLater(noBtn, isOver: () => starting.IsSpent);
         Advert.Shown(Offer);
     }
 

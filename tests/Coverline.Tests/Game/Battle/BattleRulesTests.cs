@@ -46,12 +46,14 @@ public class BattleRulesTests
     }
 
     [Theory]
-    [InlineData(0f)]
-    [InlineData(0.5f)]
-    [InlineData(3f)]
-    public void A_bullet_that_lands_after_the_wave_is_cleared_fells_no_one(float late)
+    [InlineData(false, 0f)]
+    [InlineData(false, 0.5f)]
+    [InlineData(false, 3f)]
+    [InlineData(true, 0f)]
+    [InlineData(true, 1.5f)]
+    public void A_blow_that_lands_after_the_wave_is_cleared_fells_no_one(bool zombies, float late)
     {
-        var fight = new Fight();
+        var fight = new Fight(new Skirmish(Zombie: zombies));
         fight.Set.changeGunNum = int.MaxValue;
         fight.WaitForAllEnemies();
         fight.Expose();
@@ -59,11 +61,29 @@ public class BattleRulesTests
         fight.Enemies.ForEach(Fight.Kill);
         fight.Game.Wait(late);
         fight.Soldier.HitMe(fight.Soldier.life);
-        fight.Game.Wait(1);
 
+        fight.Game.WaitFor<chooseUI>();
         Assert.Equal((false, fight.Soldier.maxLife), (fight.Soldier.Die, fight.Soldier.life));
         Assert.Null(fight.Game.Find<gameOverRelife>());
-        Assert.NotNull(fight.Game.Find<chooseUI>());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_follows_a_wave_waits_while_the_battle_is_paused(bool zombies)
+    {
+        var fight = new Fight(new Skirmish(Zombie: zombies));
+        fight.Set.changeGunNum = int.MaxValue;
+        fight.WaitForAllEnemies();
+
+        fight.Enemies.ForEach(Fight.Kill);
+        fight.Game.Tap(fight.Battle.SetBtn);
+        var pause = fight.Game.WaitFor<gameStopUI>();
+        fight.Game.Wait(5);
+        Assert.Null(fight.Game.Find<chooseUI>());
+
+        fight.Game.Tap(pause.Node.Find("pause.resume")!);
+        fight.Game.WaitFor<chooseUI>(patience: 3);
     }
 
     [Theory]
