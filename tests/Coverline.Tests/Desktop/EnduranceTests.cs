@@ -26,4 +26,16 @@ public sealed class EnduranceTests(VirtualDisplay display) : IClassFixture<Virtu
 
         Assert.Equal(6, run.Seen.Count);
     }
+
+    [DisplayFact]
+    public void OnRealDamagedFilesTheShippedProgramStartsAndKeepsThem()
+    {
+        using var x = new XServer(display.Name);
+        var run = new DocumentRun(seed: 4);
+
+        run.RunShipped(x, saves: 3, documents: 2);
+
+        Assert.Empty(run.Faults);
+        Assert.Equal(5, run.Tally.Tried);
+    }
 }
