@@ -4,6 +4,11 @@ namespace Coverline.Content;
 static class ZombieList
 {
     const float HeaderHeight = 150;
+    const float PictureWidth = 232;
+    const float PictureHeight = 172;
+
+    /// <summary>Where the words beside the picture begin.</summary>
+    const float TextLeft = -78;
     static readonly Tone Murk = new("#2F5A4B", "#1C3A3A");
 
     public static void AddTo(Catalog catalog) => catalog.AddTemplate<lifeUI>("menu/zombieList", Page);
@@ -32,27 +37,35 @@ static class ZombieList
             );
     }
 
-    static Node MapCard(LifeUIItem row, int map) =>
-        Card(
+    static Node MapCard(LifeUIItem row, int map)
+    {
+        var card = Postcard.Of(GameSet.instance.matter.mapConfigsZombie[map], new(PictureWidth, PictureHeight));
+        var photo = new Image(card).Sized(PictureWidth, PictureHeight).Named("postcard").Hidden();
+        return Card(
                 Murk,
                 684,
                 200,
-                Well(
-                        140,
-                        172,
-                        row.tipsNode = Halo(170, Theme.Good),
-                        Icon("tabs/zombies", 92).At(0, 28),
-                        Heading().Saying($"{map + 1}").At(0, -50),
+                new Image(card.Pending)
+                    .Sized(PictureWidth, PictureHeight)
+                    .Containing(
+                        photo,
+                        Badge(Lettering(null, 0).Saying($"{map + 1}"), Tone.Second, 44)
+                            .Anchored(Anchor.TopLeft, 34, -30),
                         row.isLock = Stamp("lock", 64),
-                        row.isDone = Icon("tick", 56).At(50, 62)
+                        row.isDone = Icon("tick", 56).Anchored(Anchor.TopRight, -28, -28)
                     )
-                    .At(-258, 0),
-                row.nameLab = Heading().Font(32).Within(490).FromLeft().At(-172, 68),
-                row.numTipsLab = Caption().FromLeft().At(-172, 30),
-                row.priceUI = Row(-52).Pivoted(Anchor.Left).At(-200, -42),
+                    .With(new Developing(card, photo))
+                    .At(-212, 0),
+                row.nameLab = Heading().Font(32).Within(392).FromLeft().At(TextLeft, 62),
+                row.tipsNode = Patch(Theme.Good.WithAlpha(0.25f), 204, 38, 19)
+                    .Pivoted(Anchor.Left)
+                    .At(TextLeft - 12, 22),
+                row.numTipsLab = Caption().FromLeft().At(TextLeft, 22),
+                row.priceUI = Row(-52).Pivoted(Anchor.Left).At(TextLeft - 28, -44),
                 row.playBtn = ToneButton(Tone.Main, 140, 96, Column(0, Text("fight1"), BattleTab.EnergyCost(22)))
                     .At(258, -38),
                 row.lockPlayNode = Well(140, 88, Caption("fight7")).At(258, -40)
             )
             .With(row);
+    }
 }
