@@ -11,6 +11,7 @@ static class Program
         ("campaign", CampaignVerb.Usage, CampaignVerb.Run),
         ("shots", "DIR [FILTER] [--size WxH]", Studio.TakeShots),
         ("bench", "", BenchVerb.Run),
+        ("monkey", MonkeyVerb.Usage, MonkeyVerb.Run),
     ];
 
     static int Main(string[] words)

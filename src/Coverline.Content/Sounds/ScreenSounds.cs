@@ -23,6 +23,11 @@ static class ScreenSounds
                 "takeCardAudio",
                 () => new(Whoosh(0.13f, 1500, 5000), Noise(0.02f).Around(1800).At(0.12f)) { Loudness = -25 }
             ),
+            (
+                "cardTurn",
+                () =>
+                    new(Whoosh(0.16f, 2200, 6500), Noise(0.025f).Around(3200).Loud(0.35f).At(0.15f)) { Loudness = -25 }
+            ),
             ("rentGunAudio", () => Ratchet(ticks: 30, seconds: 3)),
             ("talentStart", () => Ratchet(ticks: 36, seconds: 3)),
             ("talentEnd", () => Chime(0.04f, 0.9f, 72, 79, 84, 88, 96)),

@@ -38,4 +38,8 @@ public static class Tags
     public const string Wall = "Wall";
     public const string Pushable = "CanHit";
     public const string Glass = "Glass";
+
+    /// <summary>Props that a grenade's blast sets off: a fuel drum at once, a gas bottle a moment later.</summary>
+    public const string ExplosiveBarrel = "ExplosiveBarrel";
+    public const string GasTank = "GasTank";
 }

@@ -23,6 +23,9 @@ public sealed class takeCardItem : Component
     public Image back;
     public Node NBTips;
 
+    /// <summary>The sound of a card turning over.</summary>
+    public AudioClip turn;
+
     /// <summary>Deals it face up, not yet to be tapped.</summary>
     public void SetUIState(Price targetPrice, Action callFun, takeCardUI father)
     {
@@ -53,6 +56,7 @@ public sealed class takeCardItem : Component
 
     void Turn(bool face, Vector3 width, float end)
     {
+        Sfx.Play(turn);
         onNode.Active = !face;
         offNode.Active = face;
         Tween

@@ -9,6 +9,7 @@ sealed class SaveCheck(GameSet set, UserData state)
     public void Run()
     {
         CheckProgress();
+        CheckCounts();
         CheckTimedRewards();
         CheckStore();
         foreach (var family in Enum.GetValues<AllEquip>())
@@ -30,6 +31,30 @@ sealed class SaveCheck(GameSet set, UserData state)
         Require(state.playIndex >= 0, "playIndex");
         foreach (var talent in Enum.GetValues<Talent>())
             Within(state.talentData.Level(talent), 0, matter.talentConfig[talent].configs.Count, "talentData");
+    }
+
+    /// <summary>No count can be spent below nought, so one that is can only be damage.</summary>
+    void CheckCounts()
+    {
+        (int Count, string Field)[] counts =
+        [
+            (state.coin, "coin"),
+            (state.rock, "rock"),
+            (state.exp, "exp"),
+            (state.upChip, "upChip"),
+            (state.storeData.rockBag.ticket, "ticket"),
+            (state.powerData.power, "power"),
+            (state.powerData.addPower, "addPower"),
+            (state.powerData.addPowerRock, "addPowerRock"),
+            (state.canChooseOne, "canChooseOne"),
+            (state.chipBoxOpen, "chipBoxOpen"),
+            .. state.Stocks.SelectMany(stock =>
+                (IEnumerable<(int, string)>)[(stock.Chip, "Chip"), (stock.ChipPlus, "ChipPlus")]
+            ),
+            .. state.allGunData.Bags.Select(bag => (((GunBag)bag).chip, bag.id)),
+        ];
+        foreach (var (count, field) in counts)
+            Require(count >= 0, field);
     }
 
     void CheckTimedRewards()

@@ -124,8 +124,9 @@ public sealed partial class teachUI : Component
             Close();
             return;
         }
-        // A pop-up that opened above the guide hides her until it closes: no light points at what it covers.
-        headIma.Parent!.Active = !IsCovered();
+        // A pop-up that opened above the guide hides her until it closes: no light points at what it covers. She
+        // fades out rather than being switched off, so that an unlock or a flight under way still comes to its end.
+        headIma.Parent!.Opacity = IsCovered() ? 0 : 1;
         // The control may still be popping in, or sliding with its page.
         if (control is not null)
         {

@@ -43,19 +43,22 @@ public class StoreTests
         Assert.Equal((StoreRecovery.None, n), (Store.Recovery, Store.GetInt("n")));
     }
 
-    [Fact]
-    public void A_failed_write_is_reported_once_leaves_the_old_file_and_is_tried_again()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_failed_write_is_reported_once_leaves_the_old_file_and_is_tried_again(bool readOnly)
     {
         Store.SetInt("n", 1);
         world.Tick();
 
-        world.Folder.IsFull = world.Log.ExpectsErrors = true;
+        (world.Folder.IsFull, world.Folder.IsReadOnly) = (!readOnly, readOnly);
+        world.Log.ExpectsErrors = true;
         Store.SetInt("n", 2);
         world.Wait(10);
         Assert.Single(world.Log.TakeErrors());
         Assert.Equal((true, """{"n":1}"""), (Store.IsFailing, world.Folder.Files[Store.FileName]));
 
-        world.Folder.IsFull = false;
+        world.Folder.IsFull = world.Folder.IsReadOnly = false;
         world.Wait(3);
         Assert.Equal((false, """{"n":2}"""), (Store.IsFailing, world.Folder.Files[Store.FileName]));
     }

@@ -13,8 +13,8 @@ static class BenchVerb
     static readonly PixelSize Size = new(540, 960);
 
     /// <summary>
-    /// The last fight of the longest route: a boss with three gunmen among tall stacks of containers, with the most
-    /// enemies, scenery and effects on screen at once.
+    /// The last fight of the longest route: a boss and three gunmen among tall stacks of containers. Its frames cost
+    /// more than those of the biggest zombie wave, whose many enemies stand in a plainer place.
     /// </summary>
     static readonly Skirmish Heaviest = new(8);
     const int HeaviestPoint = 13;

@@ -68,23 +68,24 @@ public sealed class Campaign
                 StoppedAt = level;
             return;
         }
-        var soldier = set.gameManager!.player!;
-        var gun = set.Worn(GearSlot.MainGun)!;
-        var row = new LevelRow(
-            level,
-            tries,
-            Time.Now - bot.StartedAt,
-            soldier.life / soldier.maxLife,
-            gun.Id,
-            gun.Level
-        );
+        var (battle, gun) = (set.gameManager!, set.Worn(GearSlot.MainGun)!);
+        var lifeLeft = battle.player!.life / battle.player.maxLife;
+        var row = new LevelRow(level, tries, Time.Now - bot.StartedAt, lifeLeft, !battle.canRelife, gun.Id, gun.Level);
         Rows.Add(row);
         Won?.Invoke(row);
     }
 }
 
 /// <summary>
-/// How a level went: the tries it took, the game seconds and the share of life of the winning one, and the main gun
-/// that won it, with its level from 0.
+/// How a level went: the tries it took; the game seconds and the share of life left of the winning one, and whether
+/// it took the revive, which fills the life again; and the main gun that won it, with its level from 0.
 /// </summary>
-public sealed record LevelRow(int Level, int Tries, double Seconds, float LifeLeft, string Gun, int GunLevel);
+public sealed record LevelRow(
+    int Level,
+    int Tries,
+    double Seconds,
+    float LifeLeft,
+    bool Revived,
+    string Gun,
+    int GunLevel
+);

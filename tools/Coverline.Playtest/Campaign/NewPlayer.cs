@@ -23,7 +23,9 @@ public sealed class NewPlayer(Driver game)
     /// <summary>Runs as each lesson's light is about to be tapped, with the lesson's text key.</summary>
     public Action<string>? BeforeTap { get; init; }
 
-    /// <summary>Runs on the battle tab, with no guide about, before the fight button; true when it did something else.</summary>
+    /// <summary>
+    /// Runs on the battle tab, with no guide about, before the fight button; true when it did something else instead.
+    /// </summary>
     public Func<bool>? BeforeFight { get; init; }
 
     /// <summary>Runs once as each battle is decided, with the bot that fought it.</summary>
@@ -49,7 +51,7 @@ public sealed class NewPlayer(Driver game)
     void Step()
     {
         // A guide that a pop-up covers waits for it to be answered.
-        if (game.All<teachUI>().LastOrDefault() is { } guide && guide.headIma.Parent!.Active)
+        if (game.All<teachUI>().LastOrDefault() is { } guide && guide.headIma.Parent!.Opacity > 0)
             Follow(guide);
         else if (Set.gameManager.Exists())
             Fight();

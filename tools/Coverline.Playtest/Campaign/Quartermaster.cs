@@ -39,7 +39,7 @@ sealed class Quartermaster(Driver game)
         && gun.NextPay is not null
         && (gun.CanUpgrade(State) || gun.Piece.canADUp);
 
-    /// <summary>The owned piece that would add the most to a slot of the family, if it beats what is worn there.</summary>
+    /// <summary>The strongest piece of the family that is owned but not worn, if it beats the one worn.</summary>
     string? Better(AllEquip family)
     {
         if (State.level < Set.matter.UnlockLevel(family))
@@ -51,7 +51,7 @@ sealed class Quartermaster(Driver game)
         return best is not null && (worn == "" || Set.DealPower(best.Key) > Set.DealPower(worn)) ? best.Key : null;
     }
 
-    /// <summary>Opens the tiles of the family's tab one after another until it finds the piece, and puts it on.</summary>
+    /// <summary>Opens the tiles of the family's tab one after another until it finds the piece, and wears it.</summary>
     void PutOn(bagUI page, AllEquip family, string key)
     {
         game.Tap(page.allToggle[(int)family].Node);

@@ -1,10 +1,11 @@
 namespace Coverline.Playtest;
 
-/// <summary>A data folder that lives in memory, and whose disk can be made to fill up.</summary>
+/// <summary>A data folder that lives in memory, and whose disk can be made to fill up or to refuse all writes.</summary>
 public sealed class MemoryFolder : IDataFolder
 {
     public Dictionary<string, string> Files { get; } = [];
     public bool IsFull { get; set; }
+    public bool IsReadOnly { get; set; }
     public int Writes { get; private set; }
 
     public bool Exists(string name) => Files.ContainsKey(name);
@@ -13,12 +14,14 @@ public sealed class MemoryFolder : IDataFolder
 
     public void Rename(string name, string newName)
     {
+        RefuseIfReadOnly();
         Files.Add(newName, Files[name]);
         Files.Remove(name);
     }
 
     public void Replace(string name, string text, string backupName)
     {
+        RefuseIfReadOnly();
         if (IsFull)
             throw new IOException("No space left on device");
 
@@ -26,5 +29,11 @@ public sealed class MemoryFolder : IDataFolder
             Files[backupName] = old;
         Files[name] = text;
         Writes++;
+    }
+
+    void RefuseIfReadOnly()
+    {
+        if (IsReadOnly)
+            throw new UnauthorizedAccessException("Access to the path is denied.");
     }
 }

@@ -9,6 +9,7 @@ sealed class BattleShots : IShotList
         [
             new("battle/route", Route),
             new("battle/extras", Extras),
+            new("battle/fuel", Fuel),
             new("battle/hurt", Hurt),
             new("battle/sniper", Sniper),
             new("battle/rocket", Rocket),
@@ -74,6 +75,24 @@ sealed class BattleShots : IShotList
         var hits = Tally.ammoOn;
         bot.FightUntil(() => Tally.ammoOn > hits);
         studio.Snap("3-skill");
+    }
+
+    /// <summary>A drum of fuel is rolled out where the grenade will land, to be seen going up.</summary>
+    static void Fuel(Studio studio)
+    {
+        var (game, bot) = Begin(new Skirmish());
+        game.WaitUntil(() => Soldier.IsFighting);
+        bot.Thumb.Press();
+        game.WaitUntil(() => Soldier.shootReady);
+        var drum = game.World.Stage.Root.All<Explosive>().First();
+        var eye = Soldier.FPSCam.Node;
+        drum.Node.Position = (eye.Position + eye.Forward.Flat.Normalized * 7).Flat + Vector3.Up * 0.46f;
+        game.Wait(0.3f);
+        studio.Snap("1-drum");
+        bot.Thumb.Tap(Battle.throwBtn);
+        game.WaitUntil(() => !drum.Exists());
+        game.Wait(0.2f);
+        studio.Snap("2-burst");
     }
 
     static void Hurt(Studio studio)

@@ -28,7 +28,8 @@ sealed class MapAssembler(MapPlan plan, LevelDesign level)
                 map.snowNode = Weather.Snow().Hidden()
             )
             .Containing(plan.Panes.Select(Glazing.Pane))
-            .Containing(plan.Pushables.Select(Pushable));
+            .Containing(plan.Pushables.Select(Pushable))
+            .Containing(plan.Explosives.Select(Explosive));
     }
 
     NavMap Paths()
@@ -55,7 +56,13 @@ sealed class MapAssembler(MapPlan plan, LevelDesign level)
         return solids;
     }
 
-    static Node Pushable(Placement placed)
+    static Node Pushable(Placement placed) => Loose(placed, "pushable", Tags.Pushable, new canHit());
+
+    static Node Explosive(Placement placed) =>
+        Loose(placed, "fuel", Tags.ExplosiveBarrel, new Explosive { explosionPrefab = "fx/explosion" });
+
+    /// <summary>A prop of its own, not merged into the scenery, that the rules can move or blow up.</summary>
+    static Node Loose(Placement placed, string name, string tag, Component rule)
     {
         var size = placed.Prop.Size;
         var look = new BuiltWhenDrawn(() =>
@@ -63,11 +70,7 @@ sealed class MapAssembler(MapPlan plan, LevelDesign level)
                 .With(new BlobShadow(size.X * 0.7f))
                 .At(0, -size.Y / 2)
         );
-        return placed
-            .Site.Raised(size.Y / 2)
-            .ToNode("pushable")
-            .Tagged(Tags.Pushable)
-            .With(new BoxCollider(size), new canHit(), look);
+        return placed.Site.Raised(size.Y / 2).ToNode(name).Tagged(tag).With(new BoxCollider(size), rule, look);
     }
 
     point Point(Stop stop)

@@ -36,6 +36,9 @@ public sealed class Region
     /// <summary>Small things that a bullet sends flying.</summary>
     public required Prop[] Pushables { get; init; }
 
+    /// <summary>Fuel that a grenade sets off. A region may have none.</summary>
+    public Prop[] Explosives { get; init; } = [];
+
     /// <summary>Big, plain things scattered behind the frontages. Those that float go on the water.</summary>
     public required Prop[] Backdrop { get; init; }
 

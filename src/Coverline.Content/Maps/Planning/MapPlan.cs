@@ -15,6 +15,7 @@ sealed class MapPlan(Region region, Daytime daytime, int seed)
     /// <summary>Of the panes of glass, the foot of each one's frame.</summary>
     public List<Site> Panes { get; } = [];
     public List<Placement> Pushables { get; } = [];
+    public List<Placement> Explosives { get; } = [];
 }
 
 /// <summary>One copy of a prop.</summary>

@@ -148,6 +148,14 @@ sealed partial class MapPlanner
             if (HasRoom(pushable, street))
                 plan.Pushables.Add(pushable);
         }
+        // A few tries, of which about one in a street finds room: fuel is a treat, not a minefield.
+        for (var i = 0; i < 8 && region.Explosives.Length > 0; i++)
+        {
+            var site = street.Origin.Moved(dice.Side() * dice.Range(1.4f, 3.2f), dice.Range(8, 15), dice.Range(0, 90));
+            var drum = new Placement(dice.Pick(region.Explosives), site, Standing.Inside, dice.Next());
+            if (HasRoom(drum, street))
+                plan.Explosives.Add(drum);
+        }
     }
 
     void TryPut(Prop prop, Site site, Street street)
@@ -162,7 +170,7 @@ sealed partial class MapPlanner
         var barsOpening = Terrain.Floors.Exists(floor => floor != street.Plot && floor.Overlaps(plot.Grown(1.5f)));
         return street.Plot.Contains(plot)
             && !barsOpening
-            && !plan.Placements.Concat(plan.Pushables).Any(other => IsInTheWay(other, plot))
+            && !plan.Placements.Concat(plan.Pushables).Concat(plan.Explosives).Any(other => IsInTheWay(other, plot))
             && !claims.Exists(claim => newcomer.Body.Any(bulk => bulk.Cuts(claim.From, claim.To, claim.Margin)));
     }
 

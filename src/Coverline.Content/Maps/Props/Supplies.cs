@@ -54,6 +54,28 @@ public static class Supplies
         (m, lot) => m.DrawBarrel(0, 0, 0, lot.Pick(BarrelColors))
     );
 
+    /// <summary>A red drum of fuel with a flame on its band: a grenade sets it off.</summary>
+    public static readonly Prop FuelDrum = new(
+        0.6f,
+        0.92f,
+        0.6f,
+        (m, lot) =>
+        {
+            m.DrawBarrel(0, 0, 0, "#D8342C");
+            foreach (var turn in (ReadOnlySpan<float>)[0, 180])
+                using (m.At(0, 0.48f, 0, turn: new(0, turn + lot.Range(-20, 20), 0)))
+                    m.Paint(Paints.Warning)
+                        .Polygon(
+                            new(-0.11f, 0, -0.31f),
+                            new(0, 0.13f, -0.31f),
+                            new(0.11f, 0, -0.31f),
+                            new(0, -0.13f, -0.31f)
+                        )
+                        .Paint("#D8342C")
+                        .Polygon(new(-0.04f, -0.06f, -0.315f), new(0, 0.07f, -0.315f), new(0.04f, -0.06f, -0.315f));
+        }
+    );
+
     public static readonly Prop Barrels = new(
         1.35f,
         0.92f,

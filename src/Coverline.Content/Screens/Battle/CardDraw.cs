@@ -38,6 +38,7 @@ static class CardDraw
     static Node Card(takeCardItem view)
     {
         view.price = PriceItem(150, named: true);
+        view.turn = "sound/cardTurn";
         view.back = Art("cardBack", CardWidth, CardHeight);
         return (view.btn = Tappable(CardWidth, CardHeight))
             .Containing(

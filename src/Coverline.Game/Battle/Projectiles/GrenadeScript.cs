@@ -1,15 +1,14 @@
 namespace Coverline.Game;
 
 /// <summary>
-/// A thrown grenade. It shoves what lies near, loose props included, and hurts every enemy of the wave wherever they
+/// A thrown grenade. It sets off fuel near it, shoves what lies near, and hurts every enemy of the wave wherever they
 /// stand.
 /// </summary>
 public sealed class GrenadeScript : BattleComponent, IContactListener
 {
     const float GroundSearch = 50;
 
-    /// <summary>The blast seems to come from this many metres lower, which throws things up.</summary>
-    const float Lift = 3;
+    const float GasTankFuse = 0.05f;
 
     /// <summary>Damage grows from level to level; the shove must not, or bodies would leave the map.</summary>
     const float StrongestShove = 350;
@@ -45,9 +44,10 @@ public sealed class GrenadeScript : BattleComponent, IContactListener
             victim.HitMe(power, HPower: false, isHead: false, Vector3.Zero);
         foreach (var collider in Physics.OverlapSphere(center, radius))
         {
-            var body = collider.Node.Tag == Tags.Pushable ? collider.Node.Get<canHit>().Loosen() : collider.Body;
-            body?.AddExplosionForce(Math.Min(power, StrongestShove), center, radius, Lift);
+            if (collider.Node.Tag is Tags.ExplosiveBarrel or Tags.GasTank)
+                collider.Node.Get<Explosive>().SetOff(collider.Node.Tag == Tags.GasTank ? GasTankFuse : 0);
         }
+        Blast.Shove(center, radius, Math.Min(power, StrongestShove));
         Node.Destroy();
     }
 }

@@ -72,22 +72,33 @@ public class ShootingTests
     }
 
     [Fact]
-    public void A_grenade_hurts_the_whole_wave_alike_and_throws_loose_props()
+    public void A_grenade_hurts_the_whole_wave_alike_throws_loose_props_and_sets_off_fuel_near_it()
     {
         var fight = new Fight();
         fight.WaitForAllEnemies();
         fight.Enemies.ForEach(foe => foe.life = foe.maxLife = 1e6f);
-        var place = fight.Soldier.Node.Position + fight.Soldier.Node.Forward * 2 + Vector3.Up * 0.3f;
+        var (soldier, ahead) = (fight.Soldier.Node.Position + Vector3.Up * 0.3f, fight.Soldier.Node.Forward);
         var cone = fight.Game.Add(
-            new canHit().With(new BoxCollider(new(0.4f, 0.6f, 0.4f))).Tagged(Tags.Pushable).At(place)
+            new canHit().With(new BoxCollider(new(0.4f, 0.6f, 0.4f))).Tagged(Tags.Pushable).At(soldier + ahead * 2)
         );
+        Explosive Drum(string tag, float metres) =>
+            fight.Game.Add(
+                new Explosive { explosionPrefab = "fx/explosion" }
+                    .With(new BoxCollider(new(0.6f, 0.9f, 0.6f)))
+                    .Tagged(tag)
+                    .At(soldier + ahead * metres)
+            );
+        Explosive[] near = [Drum(Tags.ExplosiveBarrel, 4), Drum(Tags.GasTank, 5)];
+        var far = Drum(Tags.ExplosiveBarrel, 60);
 
         fight.Game.Tap(fight.Battle.throwBtn);
         fight.Game.Wait(6);
 
         var losses = fight.Enemies.Select(foe => 1e6f - foe.life).Distinct().ToList();
         Assert.True(losses is [> 0], $"The enemies lost {string.Join(", ", losses)}.");
-        Assert.True(Vector3.Distance(place, cone.Node.Position) > 0.5f);
+        Assert.True(Vector3.Distance(soldier + ahead * 2, cone.Node.Position) > 0.5f);
+        Assert.All(near, drum => Assert.False(drum.Exists()));
+        Assert.True(far.Exists() && !far.isHit);
     }
 
     [Fact]

@@ -52,6 +52,10 @@ public class LaunchTests
     [InlineData("null")]
     [InlineData("""{"coin":"many"}""")]
     [InlineData("""{"coin":1e12}""")]
+    [InlineData("""{"coin":-1}""")]
+    [InlineData("""{"powerData":{"power":-5}}""")]
+    [InlineData("""{"allBodyData":{"ChipPlus":-1000}}""")]
+    [InlineData("""{"allGunData":{"Gun_P90":{"chip":-2}}}""")]
     [InlineData("""{"powerData":null}""")]
     [InlineData("""{"lifeData":null}""")]
     [InlineData("""{"checkLevelDatas":[null]}""")]
@@ -86,6 +90,25 @@ public class LaunchTests
         Assert.True(device.Launch().Set.NeedTeach);
         Assert.True(device.Shows("saveLost"));
         Assert.Equal(2, device.Folder.Files.Keys.Count(name => name.Contains("damaged")));
+    }
+
+    [Fact]
+    public void ADamagedStateInAFolderThatCantBeWrittenIsKeptUntilItCanBe()
+    {
+        var device = new Device();
+        device.Folder.Files[Store.FileName] = "{";
+        device.Folder.Files[Store.BackupName] = Device.StoreOf(Backup);
+        device.Folder.IsReadOnly = device.Log.ExpectsErrors = true;
+
+        Assert.Equal(77, device.Launch().Saved.coin);
+        device.Tick(2);
+        Assert.True(device.Shows("saveFailed"));
+        Assert.Equal("{", device.Folder.Files[Store.FileName]);
+
+        device.Folder.IsReadOnly = false;
+        device.WaitUntil(() => device.Shows("saveResumed"));
+        Assert.Equal("{", device.Folder.Files.Single(file => file.Key.Contains("damaged")).Value);
+        Assert.Equal(77, device.Launch().Saved.coin);
     }
 
     [Fact]

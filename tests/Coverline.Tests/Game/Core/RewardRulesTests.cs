@@ -32,6 +32,16 @@ public class RewardRulesTests
         Assert.Equal((19, 20), (state.upChip, state.allGunData.Gun_SCAR.chip));
     }
 
+    [Fact]
+    public void AFullCounterStaysFull()
+    {
+        var state = set.userData;
+        (state.coin, state.allGunData.Gun_SCAR.chip) = (int.MaxValue - 1, int.MaxValue);
+        set.Grant([new Price(Coin, 5), new Price(ChipByGun, 3, "Gun_SCAR")]);
+
+        Assert.Equal((int.MaxValue, int.MaxValue), (state.coin, state.allGunData.Gun_SCAR.chip));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(2, 1)]

@@ -1,0 +1,241 @@
+namespace Coverline.Playtest;
+
+/// <summary>
+/// Taps, double-taps and drags at random on whatever is shown, loses the focus, jumps the clock and kills the game,
+/// on the saves of new, middle and late players. After each move it checks that no balance has gone below nought; after
+/// each restart, that the save came back whole; and now and then, that the menu can still be reached.
+/// </summary>
+public sealed partial class Monkey(int seed)
+{
+    /// <summary>The moves made on one device before the next one, on another save, is taken.</summary>
+    const int MovesPerDevice = 600;
+
+    /// <summary>How often the way to the menu is looked for, in moves.</summary>
+    const int MovesBetweenHomecomings = 200;
+
+    /// <summary>The last moves, which a failure reports so that it can be followed.</summary>
+    const int MovesRemembered = 16;
+
+    readonly Random random = new(seed);
+    readonly Damage damage = new(new Random(seed));
+    readonly Queue<string> lastMoves = [];
+    Driver game = null!;
+    WayHome home = null!;
+    string saveName = "";
+    int moves;
+
+    public MonkeyTally Tally { get; } = new();
+
+    /// <summary>Touches the game that many times, and throws a <see cref="PlaytestFailure"/> at the first fault.</summary>
+    public void Run(int taps)
+    {
+        while (Tally.Touches < taps)
+        {
+            Begin(StartingSaves.All[random.Next(StartingSaves.All.Length)]);
+            for (var i = 1; i <= MovesPerDevice && Tally.Touches < taps; i++)
+            {
+                Guard(Move);
+                if (i % MovesBetweenHomecomings == 0)
+                    Guard(GoHome);
+            }
+            Guard(GoHome);
+        }
+    }
+
+    /// <summary>Each move, with how often it is made out of a hundred.</summary>
+    (int Weight, Action Make)[] Moves =>
+        [
+            (55, TapButton),
+            (15, TapAnywhere),
+            (8, DoubleTap),
+            (8, DragAnywhere),
+            (3, Hold),
+            (2, Fight),
+            (3, Idle),
+            (3, LoseFocus),
+            (2, JumpClock),
+            (1, Restart),
+            (1, Resize),
+            (1, TroubleTheDisk),
+        ];
+
+    void Move()
+    {
+        moves++;
+        var moveTable = Moves;
+        var roll = random.Next(moveTable.Sum(move => move.Weight));
+        foreach (var (weight, make) in moveTable)
+        {
+            if ((roll -= weight) < 0)
+            {
+                make();
+                break;
+            }
+        }
+        Checks.Balances(game.State);
+        if (diskTrouble > 0 && --diskTrouble == 0)
+            game.Folder.IsFull = game.Folder.IsReadOnly = false;
+    }
+
+    void TapButton()
+    {
+        var buttons = game.All<Pressable>().Select(target => target.Node).Where(game.CanTap).ToList();
+        if (buttons.Count == 0)
+        {
+            TapAnywhere();
+            return;
+        }
+        var button = buttons[random.Next(buttons.Count)];
+        Remember($"tapped {Describe(button)}");
+        game.Tap(Driver.PointOf(button));
+        Settle();
+        Tally.Taps++;
+    }
+
+    void TapAnywhere()
+    {
+        var point = AnyPoint();
+        Remember($"tapped at {point}");
+        game.Tap(point);
+        Settle();
+        Tally.Taps++;
+    }
+
+    void DoubleTap()
+    {
+        var buttons = game.All<Pressable>().Select(target => target.Node).Where(game.CanTap).ToList();
+        var point = buttons.Count > 0 ? Driver.PointOf(buttons[random.Next(buttons.Count)]) : AnyPoint();
+        var sameFrame = random.Next(2) == 0;
+        Remember($"double-tapped at {point}{(sameFrame ? " within a frame" : "")}");
+        if (sameFrame)
+        {
+            game.Tap(point, times: 2);
+        }
+        else
+        {
+            game.Tap(point);
+            game.Tick(random.Next(1, 8));
+            game.Tap(point);
+        }
+        Settle();
+        Tally.Taps += 2;
+    }
+
+    void DragAnywhere()
+    {
+        var (from, to) = (AnyPoint(), AnyPoint());
+        var frames = random.Next(2, 30);
+        Remember($"dragged from {from} to {to} in {frames} frames");
+        game.Drag(from, to, frames);
+        Settle();
+        Tally.Drags++;
+    }
+
+    /// <summary>A finger that rests, as a player peeking out of cover does.</summary>
+    void Hold()
+    {
+        var point = AnyPoint();
+        var frames = random.Next(10, 240);
+        Remember($"held at {point} for {frames} frames");
+        game.World.Pointer.Press(point);
+        for (var i = 0; i < frames; i++)
+        {
+            if (i % 20 == 0)
+                game.World.Pointer.Move(point + new Vector2(random.Next(-40, 41), random.Next(-40, 41)));
+            game.Tick();
+        }
+        game.World.Pointer.Release(point);
+        game.Tick();
+        Tally.Taps++;
+    }
+
+    /// <summary>Plays the battle for a while as a player who wants to win, so that its ends are reached too.</summary>
+    void Fight()
+    {
+        if (!game.Set.gameManager.Exists() || game.World.Stage.Scene.Name != "Game")
+        {
+            TapButton();
+            return;
+        }
+        var seconds = random.Next(5, 90);
+        Remember($"fought for {seconds} s");
+        var bot = new BattleBot(game, random.Next());
+        for (var frame = 0; frame < seconds / World.FrameSeconds && game.Set.gameManager.Exists(); frame++)
+        {
+            bot.Step();
+        }
+        bot.Thumb.Lift();
+        game.Tick();
+        Tally.Fights++;
+    }
+
+    void Idle()
+    {
+        var seconds = random.Next(1, 20);
+        Remember($"waited {seconds} s");
+        game.Wait(seconds);
+    }
+
+    void GoHome()
+    {
+        Remember("looked for the way to the menu");
+        home.Go();
+        Tally.Homecomings++;
+    }
+
+    /// <summary>Lets what a move began go on a little, as a player's next touch seldom comes at once.</summary>
+    void Settle() => game.Tick(random.Next(1, 40));
+
+    Vector2 AnyPoint()
+    {
+        var size = game.World.Viewport.Size;
+        return new(random.NextSingle() * size.X, random.NextSingle() * size.Y);
+    }
+
+    static string Describe(Node button) =>
+        button.All<Label>().FirstOrDefault(label => label.Text != "") is { } label
+            ? $"'{button.Name}' saying '{label.Text}'"
+            : $"'{button.Name}' under '{button.Parent?.Name}'";
+
+    void Remember(string move)
+    {
+        lastMoves.Enqueue($"{moves}: {move}");
+        if (lastMoves.Count > MovesRemembered)
+            lastMoves.Dequeue();
+    }
+
+    /// <summary>Runs a move, and turns whatever goes wrong in it into a report that says how to get there again.</summary>
+    void Guard(Action move)
+    {
+        try
+        {
+            if (diskTrouble > 0)
+                game.Log.ExpectsErrors = true;
+            move();
+            if (diskTrouble > 0 || game.Log.ExpectsErrors)
+                ClaimSaveFailures();
+        }
+        catch (Exception exception) when (exception is not PlaytestFailure || !exception.Data.Contains(nameof(Monkey)))
+        {
+            var fault = exception is PlaytestFailure ? exception.Message : exception.ToString();
+            var failure = new PlaytestFailure(
+                $"The monkey of seed {seed}, on the {saveName} save, at move {moves} {SafeWhere()}: {fault}\n"
+                    + $"Its last moves:\n  {string.Join("\n  ", lastMoves)}"
+            );
+            failure.Data[nameof(Monkey)] = true;
+            throw failure;
+        }
+    }
+
+    string SafeWhere()
+    {
+        try
+        {
+            return home?.Where() ?? "";
+        }
+        catch (Exception)
+        {
+            return "";
+        }
+    }
+}
