@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -5,8 +6,8 @@ namespace Coverline.Content;
 
 /// <summary>
 /// A stand map as the soldier sees it from where he holds out: the picture on its row of the zombie list. Drawing one
-/// takes longer than a frame can spare, so it is done on a thread of its own once the list is first drawn, and kept
-/// for good. Until it is ready the row shows <see cref="Pending"/>, the map's sky.
+/// takes longer than a frame can spare, so it is done on a thread of its own while the list is open, and kept for
+/// good. Until it is ready the row shows <see cref="Pending"/>, the map's sky.
 /// </summary>
 sealed class Postcard : Picture
 {
@@ -19,14 +20,23 @@ sealed class Postcard : Picture
     const float Pitch = -2;
     const float FieldOfView = 46;
 
-    static readonly Dictionary<(string Map, AllWeather Weather), Postcard> Made = [];
+    /// <summary>The frames go on meanwhile, and with software drawing they want every other core.</summary>
+    const int Cores = 1;
+
+    static readonly ConcurrentDictionary<(string Map, AllWeather Weather), Postcard> Made = [];
 
     /// <summary>What is still to be drawn, the most wanted first. It also guards the fields that the drawing sets.</summary>
     static readonly List<Postcard> Waiting = [];
 
     static bool isDrawing;
 
-    /// <summary>Every postcard is shown at one size, so the first that is wanted decides the pixels of all.</summary>
+    /// <summary>Lists that have asked for their postcards and are still open; one for each world that shows one.</summary>
+    static int openLists;
+
+    /// <summary>
+    /// Every postcard is drawn at the size the last one was seen at. Until one has been seen, nothing is drawn: a
+    /// world without a window never pays for them.
+    /// </summary>
     static (int Width, int Height) pixels;
 
     readonly Template map;
@@ -44,7 +54,7 @@ sealed class Postcard : Picture
 
     public override Vector2 Size => size;
 
-    /// <summary>Shown until the postcard is ready. Drawing it asks for the postcard.</summary>
+    /// <summary>Shown until the postcard is ready. Drawing it puts the postcard first in line.</summary>
     public Picture Pending { get; }
 
     public bool IsReady
@@ -57,14 +67,46 @@ sealed class Postcard : Picture
     }
 
     /// <summary>Set when drawing went wrong, for the frames to report.</summary>
-    public Exception? Failure { get; private set; }
-
-    public static Postcard Of(MapConfig config, Vector2 size)
+    public Exception? Failure
     {
-        var key = (config.mapURL.Path, config.weather);
-        if (!Made.TryGetValue(key, out var card))
-            Made[key] = card = new(config.mapURL, config.weather, size);
-        return card;
+        get
+        {
+            lock (Waiting)
+                return field;
+        }
+        private set;
+    }
+
+    /// <summary>One for each map and weather, shared by every list that shows it.</summary>
+    public static Postcard Of(MapConfig config, Vector2 size) =>
+        Made.GetOrAdd((config.mapURL.Path, config.weather), _ => new(config.mapURL, config.weather, size));
+
+    /// <summary>
+    /// A list is open: these go in line after those already seen, and are drawn from now on, as soon as one of them
+    /// has been seen. Each call is answered by one to <see cref="PutAway"/>.
+    /// </summary>
+    public static void Develop(IEnumerable<Postcard> cards)
+    {
+        lock (Waiting)
+        {
+            openLists++;
+            foreach (var card in cards)
+            {
+                if (card.photo is null && card.Failure is null && !Waiting.Contains(card))
+                    Waiting.Add(card);
+            }
+            StartDrawing();
+        }
+    }
+
+    /// <summary>A list has gone. With none left, what is still waiting waits until one is opened again.</summary>
+    public static void PutAway()
+    {
+        lock (Waiting)
+        {
+            if (--openLists == 0)
+                Waiting.Clear();
+        }
     }
 
     public override void Paint(SKCanvas canvas, int width, int height)
@@ -76,33 +118,37 @@ sealed class Postcard : Picture
             canvas,
             width,
             height,
-            area => canvas.DrawImage(picture, area, new SKSamplingOptions(SKCubicResampler.Mitchell))
+            area =>
+            {
+                canvas.DrawImage(picture, area, new SKSamplingOptions(SKCubicResampler.Mitchell));
+                Falling(canvas, area, width / size.X);
+            }
         );
     }
 
-    /// <summary>Puts this first in line, and every other postcard that nobody has asked for yet after it.</summary>
+    /// <summary>Puts this first in line.</summary>
     void Want(int width, int height)
     {
         lock (Waiting)
         {
-            if (photo is not null)
+            pixels = (width, height);
+            if (photo is not null || Failure is not null)
                 return;
 
-            if (pixels == default)
-                pixels = (width, height);
             Waiting.Remove(this);
             Waiting.Insert(0, this);
-            foreach (var other in Made.Values)
-            {
-                if (other.photo is null && !Waiting.Contains(other))
-                    Waiting.Add(other);
-            }
-            if (!isDrawing)
-            {
-                isDrawing = true;
-                Task.Run(DrawWaiting);
-            }
+            StartDrawing();
         }
+    }
+
+    /// <summary>Called with <see cref="Waiting"/> held.</summary>
+    static void StartDrawing()
+    {
+        if (isDrawing || openLists == 0 || Waiting.Count == 0 || pixels == default)
+            return;
+
+        isDrawing = true;
+        Task.Run(DrawWaiting);
     }
 
     static void DrawWaiting()
@@ -110,7 +156,7 @@ sealed class Postcard : Picture
         while (true)
         {
             Postcard next;
-            (int, int) size;
+            (int Width, int Height) size;
             lock (Waiting)
             {
                 if (Waiting.Count == 0)
@@ -124,13 +170,14 @@ sealed class Postcard : Picture
 
             try
             {
-                var photo = next.Photograph(size.Item1, size.Item2);
+                var photo = next.Photograph(size.Width, size.Height);
                 lock (Waiting)
                     next.photo = photo;
             }
             catch (Exception exception)
             {
-                next.Failure = exception;
+                lock (Waiting)
+                    next.Failure = exception;
             }
         }
     }
@@ -145,13 +192,43 @@ sealed class Postcard : Picture
             FieldOfView = FieldOfView,
         };
         var air = weather == AllWeather.fog ? Weather.Fog(plan.Daytime).Get<Atmosphere>() : plan.Daytime.Air();
-        var colors = shot.Draw(Scenery.Build(plan), air, width, height);
+        var colors = shot.Draw(Scenery.Build(plan, Cores), air, width, height);
 
         var packed = new uint[colors.Length];
         for (var i = 0; i < colors.Length; i++)
             packed[i] = colors[i].Packed;
         var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         return SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(packed.AsSpan()));
+    }
+
+    /// <summary>Rain and snow are not scenery, so they are laid over the picture: streaks or flakes in the air.</summary>
+    void Falling(SKCanvas canvas, SKRect area, float scale)
+    {
+        const int Drops = 70;
+        const int Flakes = 90;
+        if (weather is not (AllWeather.rain or AllWeather.snow))
+            return;
+
+        var dice = new Random((int)weather);
+        using var paint = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+        var isRain = weather == AllWeather.rain;
+        for (var i = 0; i < (isRain ? Drops : Flakes); i++)
+        {
+            var at = new SKPoint(area.Width * dice.NextSingle(), area.Height * dice.NextSingle());
+            var nearness = dice.NextSingle();
+            if (isRain)
+            {
+                paint.Color = new SKColor(0xE4, 0xF0, 0xFF, (byte)(70 + 90 * nearness));
+                paint.StrokeWidth = (0.8f + nearness) * scale;
+                var fall = (8 + 10 * nearness) * scale;
+                canvas.DrawLine(at, at + new SKPoint(-0.12f * fall, fall), paint);
+            }
+            else
+            {
+                paint.Color = new SKColor(0xFF, 0xFF, 0xFF, (byte)(150 + 100 * nearness));
+                canvas.DrawCircle(at, (1 + 1.8f * nearness) * scale, paint);
+            }
+        }
     }
 
     /// <summary>Rounded, and outlined in ink like the cards it lies on.</summary>

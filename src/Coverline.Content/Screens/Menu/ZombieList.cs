@@ -21,6 +21,7 @@ static class ZombieList
             .. GameSet.instance.matter.mapConfigsZombie.Select(map => MapContent.Find(map.mapURL).Waves.Length),
         ];
         view.allItem = [.. view.allMaxLv.Select(_ => new LifeUIItem())];
+        var prints = new List<(Postcard, Image)>();
 
         return Wash("#16332F", Tone.Well.Top)
             .Stretched()
@@ -32,15 +33,22 @@ static class ZombieList
                         Column(0, Title("zombies.title").Font(48), Caption("zombies.hint")).Aligned(Anchor.Left)
                     )
                     .Anchored(Anchor.Top, 0, -MenuScene.StatusBarHeight - HeaderHeight / 2),
-                view.scroll = ScrollList(720, 0, Column(14, view.allItem.Select(MapCard)))
+                view.scroll = ScrollList(
+                        720,
+                        0,
+                        Column(14, view.allItem.Select((row, map) => MapCard(row, map, prints)))
+                    )
                     .StretchedDown(MenuScene.StatusBarHeight + HeaderHeight, MenuScene.TabBarHeight)
-            );
+            )
+            .With(new Developing(prints));
     }
 
-    static Node MapCard(LifeUIItem row, int map)
+    /// <summary>The map's picture is its postcard, which <see cref="Developing"/> shows once it is drawn.</summary>
+    static Node MapCard(LifeUIItem row, int map, List<(Postcard, Image)> prints)
     {
         var card = Postcard.Of(GameSet.instance.matter.mapConfigsZombie[map], new(PictureWidth, PictureHeight));
         var photo = new Image(card).Sized(PictureWidth, PictureHeight).Named("postcard").Hidden();
+        prints.Add((card, photo));
         return Card(
                 Murk,
                 684,
@@ -54,7 +62,6 @@ static class ZombieList
                         row.isLock = Stamp("lock", 64),
                         row.isDone = Icon("tick", 56).Anchored(Anchor.TopRight, -28, -28)
                     )
-                    .With(new Developing(card, photo))
                     .At(-212, 0),
                 row.nameLab = Heading().Font(32).Within(392).FromLeft().At(TextLeft, 62),
                 row.tipsNode = Patch(Theme.Good.WithAlpha(0.25f), 204, 38, 19)

@@ -16,9 +16,6 @@ public sealed record Snapshot(Vector3 Eye, Quaternion Turn)
     /// <summary>Samples across and down each pixel.</summary>
     public int Samples { get; init; } = 3;
 
-    /// <summary>From <paramref name="eye"/> towards <paramref name="target"/>, level, as a camera would be.</summary>
-    public static Snapshot Looking(Vector3 eye, Vector3 target) => new(eye, Quaternion.Facing(target - eye));
-
     /// <summary>Opaque pixels in rows from the top. Only what is under <paramref name="scene"/> is seen.</summary>
     public Color[] Draw(Node scene, Atmosphere air, int width, int height) =>
         new SceneRasteriser(this, air, width, height).Draw(scene);
