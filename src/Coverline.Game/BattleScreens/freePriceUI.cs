@@ -54,9 +54,9 @@ public sealed class freePriceUI : BattleComponent
 
         var order = GameSet.RandomSortList(Enumerable.Range(0, allItem.Count));
         for (var k = 0; k < BonusChests; k++)
-            Fill(allItem[order[k]], Draw(Set.matter.plusBoxPrice), bonus: true);
+            Fill(allItem[order[k]], NineBox.Draw(Set.matter.plusBoxPrice), bonus: true);
         for (var k = 0; k < PlainChests; k++)
-            Fill(allItem[order[k + BonusChests]], Draw(Set.matter.freeBoxPrice), bonus: false);
+            Fill(allItem[order[k + BonusChests]], NineBox.Draw(Set.matter.freeBoxPrice), bonus: false);
     }
 
     /// <summary>The bonus of three more openings.</summary>
@@ -175,6 +175,4 @@ public sealed class freePriceUI : BattleComponent
         call?.Invoke();
         Node.Destroy();
     }
-
-    static Price Draw(List<NineBox> pool) => GameSet.PickWeighted(pool, prize => prize.pr).price;
 }

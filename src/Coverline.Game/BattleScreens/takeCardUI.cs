@@ -58,8 +58,8 @@ public sealed class takeCardUI : BattleComponent
         (call, isFree) = (callFun, Free);
         ADNode.Active = !Free;
 
-        var best = Draw(Set.matter.chooseCardPoolPlus);
-        List<Price> prizes = [best, Draw(Set.matter.chooseCardPool), Draw(Set.matter.chooseCardPool)];
+        var best = NineBox.Draw(Set.matter.chooseCardPoolPlus);
+        List<Price> prizes = [best, NineBox.Draw(Set.matter.chooseCardPool), NineBox.Draw(Set.matter.chooseCardPool)];
         price.SetUIState(best, showLevel: true, showNum: true);
         price.qualityIma.Sprite = Set.matter.allQualitySpecial[3];
 
@@ -164,6 +164,4 @@ public sealed class takeCardUI : BattleComponent
             .Then(card.DOBezier([from, bend, to, to], SwapSeconds - 0.01f))
             .Then(card.MoveLocalTo(to, 0.01f));
     }
-
-    static Price Draw(List<NineBox> pool) => GameSet.PickWeighted(pool, prize => prize.pr).price;
 }
