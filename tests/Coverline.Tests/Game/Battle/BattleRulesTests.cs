@@ -46,6 +46,47 @@ public class BattleRulesTests
     }
 
     [Theory]
+    [InlineData(false, 0f)]
+    [InlineData(false, 0.5f)]
+    [InlineData(false, 3f)]
+    [InlineData(true, 0f)]
+    [InlineData(true, 1.5f)]
+    public void A_blow_that_lands_after_the_wave_is_cleared_fells_no_one(bool zombies, float late)
+    {
+        var fight = new Fight(new Skirmish(Zombie: zombies));
+        fight.Set.changeGunNum = int.MaxValue;
+        fight.WaitForAllEnemies();
+        fight.Expose();
+
+        fight.Enemies.ForEach(Fight.Kill);
+        fight.Game.Wait(late);
+        fight.Soldier.HitMe(fight.Soldier.life);
+
+        fight.Game.WaitFor<chooseUI>();
+        Assert.Equal((false, fight.Soldier.maxLife), (fight.Soldier.Die, fight.Soldier.life));
+        Assert.Null(fight.Game.Find<gameOverRelife>());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_follows_a_wave_waits_while_the_battle_is_paused(bool zombies)
+    {
+        var fight = new Fight(new Skirmish(Zombie: zombies));
+        fight.Set.changeGunNum = int.MaxValue;
+        fight.WaitForAllEnemies();
+
+        fight.Enemies.ForEach(Fight.Kill);
+        fight.Game.Tap(fight.Battle.SetBtn);
+        var pause = fight.Game.WaitFor<gameStopUI>();
+        fight.Game.Wait(5);
+        Assert.Null(fight.Game.Find<chooseUI>());
+
+        fight.Game.Tap(pause.Node.Find("pause.resume")!);
+        fight.Game.WaitFor<chooseUI>(patience: 3);
+    }
+
+    [Theory]
     [InlineData(0.5f, false, false)]
     [InlineData(0.9f, true, false)]
     [InlineData(1f, false, true)]
