@@ -28,8 +28,9 @@ sealed class EnemyReactions(enemy owner, Model model, BlobShadow shadow) : Compo
 
     protected override void Update()
     {
-        // Under fire a blink comes with every shot; rage shows through the second half of each.
-        model.Flash = blink > 0.5f || !owner.isPowerful ? Color.White.WithAlpha(blink * 0.55f) : RagePulse();
+        // Under fire a blink comes with every shot; rage shows through the second half of each, and dies with it.
+        model.Flash =
+            blink > 0.5f || !owner.isPowerful || owner.Die ? Color.White.WithAlpha(blink * 0.55f) : RagePulse();
         blink = Math.Max(blink - Time.Delta / BlinkSeconds, 0);
         if (!owner.Die || fallen)
             return;

@@ -81,7 +81,7 @@ public sealed class enemyPoint : enemyPoint_father
         // No offer comes over the pause, a single offer or a fallen soldier: the step waits for the battle to go on.
         if (!BattleRuns)
         {
-            AfterFrames(1, Next);
+            WhenRunning(Next);
             return;
         }
 

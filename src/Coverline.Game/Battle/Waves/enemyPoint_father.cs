@@ -80,6 +80,16 @@ public abstract class enemyPoint_father : BattleComponent
         }
     }
 
+    /// <summary>Runs <paramref name="step"/> as soon as the battle goes on again.</summary>
+    protected void WhenRunning(Action step) => Run(Held(step));
+
+    static IEnumerable<Wait> Held(Action step)
+    {
+        while (!BattleRuns)
+            yield return Wait.Frame;
+        step();
+    }
+
     /// <summary>The gun trial when its turn has come, then the perk choice where this point has one, then onward.</summary>
     protected void MakeOffers()
     {

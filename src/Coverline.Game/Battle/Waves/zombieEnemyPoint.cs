@@ -51,7 +51,7 @@ public sealed class zombieEnemyPoint : enemyPoint_father
         // As on a route, the next wave and its offers wait while the battle is held.
         if (!BattleRuns)
         {
-            AfterFrames(1, Next);
+            WhenRunning(Next);
             return;
         }
 
