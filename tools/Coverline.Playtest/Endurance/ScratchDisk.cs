@@ -6,7 +6,7 @@ namespace Coverline.Playtest;
 /// A small disk that can be filled up or made read-only: a file system in memory, mounted where only this program and
 /// the games that it starts through <see cref="Wrapper"/> can see it. A namespace of its own needs no privileges.
 /// </summary>
-sealed class ScratchDisk : IDisposable
+public sealed class ScratchDisk : IDisposable
 {
     const int FillerChunk = 4096;
 
