@@ -104,7 +104,8 @@ public sealed class BattleMarathon(int seed)
             root.All<AudioSource>().Count(),
             game.World.Mixer.VoiceCount,
             painter?.Textures(),
-            painter?.Buffers()
+            painter?.Buffers(),
+            game.Folder.Files[Store.FileName].Length / 1024.0
         );
     }
 
@@ -122,11 +123,12 @@ public sealed record MarathonReading(
     int SoundSources,
     int Voices,
     int? Textures,
-    int? Buffers
+    int? Buffers,
+    double SaveKb
 )
 {
     public override string ToString() =>
         $"{Battle, 3}  {Level, -9} {(Won ? "won " : "lost")}  managed {ManagedMb, 6:0.0} MB  resident {ResidentMb, 6:0} MB  "
-        + $"nodes {Nodes, 5}  sources {SoundSources, 3}  voices {Voices, 2}"
+        + $"nodes {Nodes, 5}  sources {SoundSources, 3}  voices {Voices, 2}  save {SaveKb, 5:0.0} KB"
         + (Textures is { } textures ? $"  textures {textures, 4}  buffers {Buffers, 5}" : "");
 }

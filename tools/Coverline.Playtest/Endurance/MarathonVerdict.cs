@@ -19,6 +19,7 @@ public static class MarathonVerdict
             ("voices", reading => reading.Voices),
             ("textures", reading => reading.Textures),
             ("buffers", reading => reading.Buffers),
+            ("save KB", reading => reading.SaveKb),
         ];
         foreach (var (name, measure) in measures)
         {
