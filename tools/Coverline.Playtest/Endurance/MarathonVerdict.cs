@@ -13,6 +13,7 @@ public static class MarathonVerdict
         (string, Func<MarathonReading, double?>)[] measures =
         [
             ("managed MB", reading => reading.ManagedMb),
+            ("committed MB", reading => reading.CommittedMb),
             ("resident MB", reading => reading.ResidentMb),
             ("nodes", reading => reading.Nodes),
             ("sound sources", reading => reading.SoundSources),
