@@ -12,6 +12,7 @@ static class Program
         ("shots", "DIR [FILTER] [--size WxH]", Studio.TakeShots),
         ("bench", "", BenchVerb.Run),
         ("monkey", MonkeyVerb.Usage, MonkeyVerb.Run),
+        ("endure", EnduranceVerb.Usage, EnduranceVerb.Run),
     ];
 
     static int Main(string[] words)

@@ -14,10 +14,17 @@ public sealed class DiskFolder(string path) : IDataFolder
     public void Replace(string name, string text, string backupName)
     {
         var temporary = PathOf(name + ".tmp");
-        using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        try
         {
+            using var file = new FileStream(temporary, FileMode.Create, FileAccess.Write);
             file.Write(Encoding.UTF8.GetBytes(text));
             file.Flush(flushToDisk: true);
+        }
+        catch (IOException)
+        {
+            // On a full disk, what was written of it would take the room that the logs and the next try need.
+            File.Delete(temporary);
+            throw;
         }
 
         if (Exists(name))

@@ -3,7 +3,6 @@ namespace Coverline.Game;
 /// <summary>One named perk, offered as a bonus while the battle waits: help after losses, first aid at low life.</summary>
 public sealed class ChooseOne : BattleComponent
 {
-    const float SecondsBeforeNo = 2;
     const string Offer = "50%firstaid";
 
     public Action? call;
@@ -22,15 +21,14 @@ public sealed class ChooseOne : BattleComponent
 
     public void SetData(Action call, string chooseKey)
     {
-        noBtn.Node.Active = false;
-        After(SecondsBeforeNo, () => noBtn.Node.Active = true);
+        this.ShowLater(noBtn.Node);
         this.call = call;
         item.touch.OnClick = null;
 
         var perk = Set.allChooseConfig[chooseKey];
         Advert.Shown(Offer);
         yesBtn.OnClick = () =>
-            Answer(() =>
+            answering.Run(() =>
             {
                 Sfx.Click();
                 Advert.Offer(
@@ -44,14 +42,8 @@ public sealed class ChooseOne : BattleComponent
                     }
                 );
             });
-        noBtn.OnClick = () => Answer(Close);
+        noBtn.OnClick = () => answering.Run(Close);
         item.SetFace(perk);
-    }
-
-    void Answer(Action answer)
-    {
-        if (answering.Claim())
-            answer();
     }
 
     void Close()

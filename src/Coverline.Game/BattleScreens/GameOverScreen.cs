@@ -110,11 +110,11 @@ public abstract class GameOverScreen : BattleComponent
         Set.SaveUserData();
     }
 
-    /// <summary>The nine chests come first on a map that has them, if they exist; then <paramref name="then"/>.</summary>
+    /// <summary>The nine chests come first on a map that has them; then <paramref name="then"/>.</summary>
     protected static void ThroughChestPick(Action then)
     {
-        if (Set.nowMapConfig.haveOpenBox && Set.matter.freePrice.IsIn(Resources.Catalog))
-            Set.matter.freePrice.Create(Battle.UINode).Get<IChestPick>().SetUIState(then);
+        if (Set.nowMapConfig.haveOpenBox)
+            Set.matter.freePrice.Create<freePriceUI>(Battle.UINode).SetUIState(then);
         else
             then();
     }

@@ -6,10 +6,7 @@ namespace Coverline.Game;
 /// </summary>
 public sealed class changeGunUI : BattleComponent
 {
-    const int LevelsAboveOwn = 15;
-    const int TopLevel = 59;
     const int Cards = 3;
-    const float SecondsBeforeNo = 2;
     const string Offer = "guntrial";
     const string SwapOffer = "guntrialswitch";
 
@@ -37,12 +34,10 @@ public sealed class changeGunUI : BattleComponent
     protected override void OnCreate()
     {
         allUI.PopIn();
-        var best = Math.Max(Set.Worn(GearSlot.MainGun)?.Level ?? 0, Set.Worn(GearSlot.SecondGun)?.Level ?? 0);
-        nowWantLevel = Math.Min(best + LevelsAboveOwn, TopLevel);
+        nowWantLevel = Set.LentGunLevel;
         SetUIState(ReturnAllChoose());
 
-        NoBtn.Active = false;
-        After(SecondsBeforeNo, () => NoBtn.Active = true);
+        this.ShowLater(NoBtn);
         Advert.Shown(Offer);
         Advert.Shown(SwapOffer);
         Rng.Pick(allItem).highlight.Play();

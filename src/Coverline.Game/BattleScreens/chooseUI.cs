@@ -8,7 +8,6 @@ public sealed class chooseUI : BattleComponent
 {
     const int Switches = 3;
     const int Cards = 3;
-    const float SecondsBeforeClose = 2;
     const float HeldOpacity = 0.3f;
     const string ExtraPick = "extratalent";
 
@@ -184,7 +183,7 @@ public sealed class chooseUI : BattleComponent
         title.Text = Set.Text("chooseOne8");
         todayCanUse.Node.Active = true;
         todayCanUse.Text = Set.Text("chooseOne9", State.canChooseOne);
-        After(SecondsBeforeClose, () => CloseMeBtn.Node.Active = true);
+        this.ShowLater(CloseMeBtn.Node);
         changeNode.Active = false;
         Advert.Shown(ExtraPick);
     }

@@ -41,7 +41,7 @@ public sealed class doubleChooseUI : BattleComponent
         item.descLab.Text = PerkText.WithNext(Set.Text(data.desc), Set.Text(next.desc));
 
         doubleTakeBtn.OnClick = () =>
-            Answer(() =>
+            answering.Run(() =>
             {
                 Sfx.Click();
                 Advert.Offer(
@@ -54,17 +54,11 @@ public sealed class doubleChooseUI : BattleComponent
                 );
             });
         takeBtn.OnClick = () =>
-            Answer(() =>
+            answering.Run(() =>
             {
                 Sfx.Click();
                 Take(data, call);
             });
-    }
-
-    void Answer(Action answer)
-    {
-        if (answering.Claim())
-            answer();
     }
 
     void Take(ChooseConfig perk, Action call)

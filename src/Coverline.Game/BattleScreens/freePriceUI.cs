@@ -4,12 +4,11 @@ namespace Coverline.Game;
 /// Nine chests after a battle on some maps: six plain ones, of which a few may be opened, and three bonus ones that
 /// open at any time. Every chest grants its prize the moment it opens.
 /// </summary>
-public sealed class freePriceUI : BattleComponent, IChestPick
+public sealed class freePriceUI : BattleComponent
 {
     const int BonusChests = 3;
     const int PlainChests = 6;
     const int MoreOpenings = 3;
-    const float SecondsBeforeNo = 2;
 
     /// <summary>The prize's pop-up waits for the chest to burst.</summary>
     const float SecondsBeforePrize = 0.4f;
@@ -45,6 +44,7 @@ public sealed class freePriceUI : BattleComponent, IChestPick
         allUI.PopIn();
     }
 
+    /// <summary>Runs <paramref name="call"/> once, as the player leaves.</summary>
     public void SetUIState(Action call)
     {
         Advert.Shown("adchest");
@@ -54,9 +54,9 @@ public sealed class freePriceUI : BattleComponent, IChestPick
 
         var order = GameSet.RandomSortList(Enumerable.Range(0, allItem.Count));
         for (var k = 0; k < BonusChests; k++)
-            Fill(allItem[order[k]], Draw(Set.matter.plusBoxPrice), bonus: true);
+            Fill(allItem[order[k]], NineBox.Draw(Set.matter.plusBoxPrice), bonus: true);
         for (var k = 0; k < PlainChests; k++)
-            Fill(allItem[order[k + BonusChests]], Draw(Set.matter.freeBoxPrice), bonus: false);
+            Fill(allItem[order[k + BonusChests]], NineBox.Draw(Set.matter.freeBoxPrice), bonus: false);
     }
 
     /// <summary>The bonus of three more openings.</summary>
@@ -105,8 +105,7 @@ public sealed class freePriceUI : BattleComponent, IChestPick
             if (declineShown)
                 return;
             declineShown = true;
-            NoThanksNode.Active = false;
-            After(SecondsBeforeNo, () => NoThanksNode.Active = true);
+            this.ShowLater(NoThanksNode);
         }
         else
         {
@@ -176,6 +175,4 @@ public sealed class freePriceUI : BattleComponent, IChestPick
         call?.Invoke();
         Node.Destroy();
     }
-
-    static Price Draw(List<NineBox> pool) => GameSet.PickWeighted(pool, prize => prize.pr).price;
 }

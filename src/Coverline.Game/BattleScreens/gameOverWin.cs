@@ -111,7 +111,7 @@ public sealed class gameOverWin : GameOverScreen
         UIAwardView.Show(shown, Battle.UINode, CheckFreeBox);
     }
 
-    /// <summary>The card draw, then the rewards. Without a card draw to deal, the rewards at once.</summary>
+    /// <summary>The card draw, then the rewards.</summary>
     public void TakeMorePrice()
     {
         if (taking.IsSpent || !drawing.Claim())
@@ -119,14 +119,8 @@ public sealed class gameOverWin : GameOverScreen
 
         Sfx.Click();
         moreBtn.Active = false;
-        if (!takeCardUI.IsIn(Resources.Catalog))
-        {
-            Take();
-            return;
-        }
         takeCardUI
-            .Create(Battle.UINode)
-            .Get<ICardDraw>()
+            .Create<takeCardUI>(Battle.UINode)
             .SetUIState(
                 () =>
                 {

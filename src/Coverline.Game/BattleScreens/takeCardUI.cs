@@ -4,10 +4,9 @@ namespace Coverline.Game;
 /// The card draw after a victory: three prizes face up, the best of them shown above. Started, they turn over, are
 /// shuffled, and the one card that the player taps is turned back and won.
 /// </summary>
-public sealed class takeCardUI : BattleComponent, ICardDraw
+public sealed class takeCardUI : BattleComponent
 {
     const string Offer = "takeCard";
-    const float SecondsBeforeNo = 2;
     const float TurnSeconds = 0.5f;
     const float SwapSeconds = 0.13f;
     const float SecondsBeforePrize = 0.3f;
@@ -49,18 +48,18 @@ public sealed class takeCardUI : BattleComponent, ICardDraw
         Play(Set.matter.toastDefault);
         allUI.PopIn();
         ADBtn.Node.Active = true;
-        noBtn.Active = false;
-        After(SecondsBeforeNo, () => noBtn.Active = !starting.IsSpent);
+        this.ShowLater(noBtn, isOver: () => starting.IsSpent);
         Advert.Shown(Offer);
     }
 
+    /// <summary>Runs <paramref name="callFun"/> once, as it closes. <paramref name="Free"/> draws without the bonus offer.</summary>
     public void SetUIState(Action callFun, bool Free)
     {
         (call, isFree) = (callFun, Free);
         ADNode.Active = !Free;
 
-        var best = Draw(Set.matter.chooseCardPoolPlus);
-        List<Price> prizes = [best, Draw(Set.matter.chooseCardPool), Draw(Set.matter.chooseCardPool)];
+        var best = NineBox.Draw(Set.matter.chooseCardPoolPlus);
+        List<Price> prizes = [best, NineBox.Draw(Set.matter.chooseCardPool), NineBox.Draw(Set.matter.chooseCardPool)];
         price.SetUIState(best, showLevel: true, showNum: true);
         price.qualityIma.Sprite = Set.matter.allQualitySpecial[3];
 
@@ -165,6 +164,4 @@ public sealed class takeCardUI : BattleComponent, ICardDraw
             .Then(card.DOBezier([from, bend, to, to], SwapSeconds - 0.01f))
             .Then(card.MoveLocalTo(to, 0.01f));
     }
-
-    static Price Draw(List<NineBox> pool) => GameSet.PickWeighted(pool, prize => prize.pr).price;
 }

@@ -6,6 +6,10 @@ public sealed partial class GameSet
     /// <summary>Asks <see cref="DealPower"/> for the level of the owned piece.</summary>
     public const int OwnedLevel = -1;
 
+    /// <summary>A lent or tried gun is this many levels above the player's own, up to the last of its sixty.</summary>
+    const int LentLevelsAboveOwn = 15;
+    const int LastGunLevel = 59;
+
     /// <summary>Armour's fight power is measured against this gun's damage at the same level.</summary>
     const string ReferenceGun = "Gun_AK47";
 
@@ -32,6 +36,13 @@ public sealed partial class GameSet
 
     /// <summary>Null when the slot is empty.</summary>
     public GearItem? Worn(GearSlot slot) => userData.useData.In(slot) is not "" and var key ? Item(key) : null;
+
+    /// <summary>The level of a gun lent for a battle or tried in one: well above the better of the two worn guns.</summary>
+    public int LentGunLevel =>
+        Math.Min(
+            Math.Max(Worn(GearSlot.MainGun)?.Level ?? 0, Worn(GearSlot.SecondGun)?.Level ?? 0) + LentLevelsAboveOwn,
+            LastGunLevel
+        );
 
     /// <summary>What each worn piece of armour adds at its level.</summary>
     public IEnumerable<ArmourConfig> WornArmour()

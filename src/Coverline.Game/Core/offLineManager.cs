@@ -3,7 +3,10 @@ namespace Coverline.Game;
 /// <summary>The time keeper. It outlives every scene, restores energy, counts time played, and notes absences.</summary>
 public sealed class offLineManager : Component
 {
+    const double WarnAgainSeconds = 30;
+
     bool savingFailed;
+    double warnedAt;
 
     static GameSet Set => GameSet.instance;
 
@@ -48,13 +51,16 @@ public sealed class offLineManager : Component
             Set.mainManager.RefreshStatusBar();
     }
 
+    /// <summary>While saving fails the warning comes back now and then: one toast is easily missed.</summary>
     void WarnWhenSavingFails()
     {
         var failing = World.Current.Store.IsFailing;
-        if (failing == savingFailed || !Set.mainCanvas.Exists())
+        var warnAgain = failing && Time.Now - warnedAt >= WarnAgainSeconds;
+        if ((failing == savingFailed && !warnAgain) || !Set.mainCanvas.Exists())
             return;
 
         savingFailed = failing;
+        warnedAt = Time.Now;
         toast.Show(failing ? "saveFailed" : "saveResumed", Set.mainCanvas);
     }
 }

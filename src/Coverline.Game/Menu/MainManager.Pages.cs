@@ -20,12 +20,12 @@ public sealed partial class MainManager
 
     public Template fightUI;
     public Template lifeUI;
-    public Template? bagUI;
-    public Template? bagUIForOther;
-    public Template? talentUI;
-    public Template? storeUI;
-    public Template? missionUI;
-    public Template? siginUI;
+    public Template bagUI;
+    public Template bagUIForOther;
+    public Template talentUI;
+    public Template storeUI;
+    public Template missionUI;
+    public Template siginUI;
 
     public List<tabBtn> allTab = [];
     public Button tfBtn;
@@ -99,7 +99,7 @@ public sealed partial class MainManager
             _ => true,
         };
 
-    bool OpenTab(int tab, Template? page, string? eventName)
+    bool OpenTab(int tab, Template page, string? eventName)
     {
         if (!IsOpen(tab))
             Refuse(tab == TalentTab ? MissionsOpenAfter : GearOpensAfter);
@@ -109,16 +109,16 @@ public sealed partial class MainManager
         Sfx.Click();
         SetTabState(tab);
         CleanUINode();
-        page?.Create(UINodeUnder);
+        page.Create(UINodeUnder);
         if (eventName is not null)
             Set.CheckPoint(eventName);
         return true;
     }
 
-    void OpenPopUp(Template? popUp, string eventName)
+    void OpenPopUp(Template popUp, string eventName)
     {
         Sfx.Click();
-        popUp?.Create(TopUINode);
+        popUp.Create(TopUINode);
         Set.CheckPoint(eventName);
     }
 

@@ -34,7 +34,7 @@ public sealed partial class MainManager
     {
         var isDue = canSigin && State.siginData.siginDay != Clock.DayOfMonth;
         canSigin = false;
-        if (!isDue || siginUI is null)
+        if (!isDue)
             return true;
 
         Sfx.Play(Set.matter.toastDefault);

@@ -4,9 +4,6 @@ namespace Coverline.Game;
 public sealed class rentGunUI : Reel
 {
     const string Offer = "rentGun";
-    const int LevelsAboveOwn = 15;
-    const int TopLevel = 59;
-    const float SecondsBeforeNo = 2;
 
     public Node OpenNode;
     public Node NoNode;
@@ -27,15 +24,13 @@ public sealed class rentGunUI : Reel
         ChangeGunHead();
         Advert.Shown(Offer);
         base.OnCreate();
-        NoNode.Active = false;
-        After(SecondsBeforeNo, () => NoNode.Active = true);
+        this.ShowLater(NoNode);
     }
 
     public void SetUIState(Action callFun)
     {
         call = callFun;
-        var best = Math.Max(Set.Worn(GearSlot.MainGun)?.Level ?? 0, Set.Worn(GearSlot.SecondGun)?.Level ?? 0);
-        LevelMax = Math.Min(best + LevelsAboveOwn, TopLevel);
+        LevelMax = Set.LentGunLevel;
         Fill(Pool.Select(gun => Price.Gear(gun.id, gun.pr != 0 ? LevelMax : 0)));
     }
 

@@ -74,4 +74,18 @@ public class StoreTests
         Assert.Equal(("third", "second", 2), (folder.Read("file"), folder.Read("backup"), directory.GetFiles().Length));
         directory.Delete(recursive: true);
     }
+
+    [Fact]
+    public void On_a_full_disk_a_write_fails_whole_and_leaves_no_half_written_file_to_take_up_room()
+    {
+        using var disk = new ScratchDisk(kilobytes: 64);
+        var folder = new DiskFolder(disk.Path);
+        folder.Replace("file", "old", "backup");
+        disk.Fill();
+
+        Assert.ThrowsAny<IOException>(() => folder.Replace("file", new string('x', 20_000), "backup"));
+        string[] left = [.. Directory.GetFiles(disk.Path).Select(Path.GetFileName).Order()!];
+        Assert.Equal("old", folder.Read("file"));
+        Assert.Equal(["file", "filler"], left);
+    }
 }

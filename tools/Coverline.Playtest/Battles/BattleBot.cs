@@ -45,6 +45,14 @@ public sealed class BattleBot
     /// <summary>Without them it only shoots and hides.</summary>
     public bool UsesExtras { get; set; } = true;
 
+    /// <summary>
+    /// The life that the soldier has lost in this battle, in shares of his full life. Head shots, perks and a revive
+    /// give life back, so it may come to more than one.
+    /// </summary>
+    public float LifeLost { get; private set; }
+
+    float? lastLife;
+
     public bool HasWon => record.winIndex > before.Wins;
     public bool IsOver => HasWon || record.loseIndex > before.Losses;
 
@@ -90,6 +98,11 @@ public sealed class BattleBot
     {
         Decide();
         game.Tick();
+        if (battle.player is not { maxLife: > 0 } soldier)
+            return;
+        if (soldier.life < lastLife)
+            LifeLost += (lastLife.Value - soldier.life) / soldier.maxLife;
+        lastLife = soldier.life;
     }
 
     /// <summary>Moves the thumb for the coming frame. A screen in the way may make it wait some frames.</summary>

@@ -1,90 +1,168 @@
 namespace Coverline.Playtest;
 
 /// <summary>
-/// A new player's road through the easy levels, from an empty save and the tutorial on. Between battles it waits for
-/// energy on the device's clock and, unless told to be a miser, visits the gear page. It keeps a row for each level.
+/// A new player's road through the game, from an empty save and the tutorial on: every easy level, then every hard
+/// one, then the zombie stands, each opened by pointer as a player opens them. Between battles it waits for energy on
+/// the device's clock and, unless told to be a miser, visits the gear page. It keeps a row for each level won.
 /// </summary>
 public sealed class Campaign
 {
     /// <summary>A level lost this many times has stopped the player.</summary>
     public const int MostTries = 8;
 
-    /// <summary>Game seconds that a whole campaign may take, waits for energy aside.</summary>
-    const float Patience = 48 * MostTries * 600;
+    /// <summary>Long enough for a page to come in.</summary>
+    const float Settle = 0.5f;
 
     readonly Driver game;
     readonly NewPlayer player;
     readonly Quartermaster? quartermaster;
-    readonly Dictionary<int, int> losses = [];
+    readonly Dictionary<(Mode, int), int> losses = [];
 
-    public Campaign(int seed, bool upgrades)
+    /// <param name="save">Where the player has got to; by default nowhere.</param>
+    public Campaign(int seed, bool upgrades, UserData? save = null)
     {
-        game = new Driver(seed);
-        game.Restart();
+        game = new Driver(seed).Install(save).Restart();
         quartermaster = upgrades ? new Quartermaster(game) : null;
         player = new NewPlayer(game) { BeforeFight = BetweenBattles, Decided = Note };
     }
+
+    /// <summary>The number of levels of each road.</summary>
+    int Levels(Mode mode) => mode == Mode.Zombie ? ZombieMaps : fightUI.LastIndex + 1;
+
+    int ZombieMaps => Set.matter.mapConfigsZombie.Count;
 
     /// <summary>The levels won so far, in order.</summary>
     public List<LevelRow> Rows { get; } = [];
 
     /// <summary>The level that stopped the player, if one did.</summary>
-    public int? StoppedAt { get; private set; }
+    public (Mode Mode, int Level)? StoppedAt { get; private set; }
 
     public event Action<LevelRow>? Won;
 
-    /// <summary>Plays until level <paramref name="last"/> (from 1) is won, or a level stops the player.</summary>
-    public void PlayTo(int last) =>
-        player.PlayUntil(() => StoppedAt is not null || Rows.Count >= last && !game.Set.gameManager.Exists(), Patience);
+    GameSet Set => game.Set;
+    UserData State => game.State;
+
+    /// <summary>
+    /// Plays until level <paramref name="last"/> (from 1) of the road is won, by default its last, or until a level
+    /// stops the player.
+    /// </summary>
+    public void PlayTo(Mode mode, int? last = null)
+    {
+        var goal = last ?? Levels(mode);
+        // Game seconds that the campaign may take, waits for energy aside.
+        var patience = (Enum.GetValues<Mode>().Where(road => road < mode).Sum(Levels) + goal) * MostTries * 600f;
+        player.PlayUntil(
+            () => StoppedAt is not null || Rows.Count(row => row.Mode == mode) >= goal && !Set.gameManager.Exists(),
+            patience
+        );
+    }
+
+    /// <summary>The road that the player is on: the first one not yet won to its end.</summary>
+    Mode Road =>
+        State.LevelCheck < fightUI.LastIndex ? Mode.Easy
+        : State.LevelCheckHard < fightUI.LastIndex ? Mode.Hard
+        : Mode.Zombie;
 
     bool BetweenBattles()
     {
-        var energy = game.State.powerData;
+        var energy = State.powerData;
         if (energy.power < MainManager.EnergyPerBattle)
         {
-            var seconds =
-                (MainManager.EnergyPerBattle - energy.power) * game.Set.matter.powerAddTime - energy.powerTime;
+            var seconds = (MainManager.EnergyPerBattle - energy.power) * Set.matter.powerAddTime - energy.powerTime;
             game.GoAway(TimeSpan.FromSeconds(seconds + 1));
             return true;
         }
-        if (quartermaster is not { HasWork: true })
-            return false;
-        quartermaster.Visit();
-        return true;
+        if (quartermaster is { HasWork: true })
+        {
+            quartermaster.Visit();
+            return true;
+        }
+        switch (Road)
+        {
+            case Mode.Hard when !Set.isHard:
+                TurnToHard();
+                return true;
+            case Mode.Zombie:
+                StartStand();
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    /// <summary>The battle tab opens on the easy levels; the hard ones are a toggle away, once the guide has shown it.</summary>
+    void TurnToHard()
+    {
+        game.Tap(Set.fightUI!.hardBg);
+        game.Wait(Settle);
+        if (!Set.isHard)
+            throw new PlaytestFailure("The hard levels wouldn't open, though every easy one is won.");
+    }
+
+    /// <summary>
+    /// Opens the zombie tab and starts the first stand not yet won. A stand lost in its last wave counts as done on
+    /// the list, but it is played again until it is won.
+    /// </summary>
+    void StartStand()
+    {
+        game.Tap(Set.mainManager.tfBtn.Node);
+        var page = game.WaitFor<lifeUI>();
+        game.Wait(Settle);
+        var map = Enumerable
+            .Range(0, ZombieMaps)
+            .First(map => !Rows.Any(row => row.Mode == Mode.Zombie && row.Level == map + 1));
+        if (!page.allItem[map].playBtn.Node.Active)
+            throw new PlaytestFailure($"The zombie tab keeps stand {map + 1} shut, though those before it are won.");
+        game.Tap(page.allItem[map].playBtn.Node);
+        game.WaitForScene("Game");
     }
 
     void Note(BattleBot bot)
     {
-        var set = game.Set;
-        if (set.isHard || set.levelKind != AllLevelKind.run)
-            return;
-
-        var level = set.mapIndex + 1;
-        var tries = losses.GetValueOrDefault(level) + 1;
+        var mode =
+            Set.levelKind == AllLevelKind.stand ? Mode.Zombie
+            : Set.isHard ? Mode.Hard
+            : Mode.Easy;
+        var level = Set.mapIndex + 1;
+        var tries = losses.GetValueOrDefault((mode, level)) + 1;
         if (!bot.HasWon)
         {
-            losses[level] = tries;
+            losses[(mode, level)] = tries;
             if (tries >= MostTries)
-                StoppedAt = level;
+                StoppedAt = (mode, level);
             return;
         }
-        var (battle, gun) = (set.gameManager!, set.Worn(GearSlot.MainGun)!);
+        var (battle, gun) = (Set.gameManager!, Set.Worn(GearSlot.MainGun)!);
         var lifeLeft = battle.player!.life / battle.player.maxLife;
-        var row = new LevelRow(level, tries, Time.Now - bot.StartedAt, lifeLeft, !battle.canRelife, gun.Id, gun.Level);
+        var seconds = Time.Now - bot.StartedAt;
+        var row = new LevelRow(
+            mode,
+            level,
+            tries,
+            seconds,
+            lifeLeft,
+            bot.LifeLost,
+            !battle.canRelife,
+            gun.Id,
+            gun.Level
+        );
         Rows.Add(row);
         Won?.Invoke(row);
     }
 }
 
 /// <summary>
-/// How a level went: the tries it took; the game seconds and the share of life left of the winning one, and whether
-/// it took the revive, which fills the life again; and the main gun that won it, with its level from 0.
+/// How a level went: the tries it took; the game seconds of the winning one, the share of life left at its end and the
+/// life lost on the way (head shots and perks heal, so it may be more than one), and whether it took the revive, which
+/// fills the life again; and the main gun that won it, with its level from 0.
 /// </summary>
 public sealed record LevelRow(
+    Mode Mode,
     int Level,
     int Tries,
     double Seconds,
     float LifeLeft,
+    float LifeLost,
     bool Revived,
     string Gun,
     int GunLevel

@@ -1,47 +1,74 @@
+using System.Diagnostics;
+
 namespace Coverline.Playtest;
 
-/// <summary>Plays the campaign from an empty save and prints a row for each level, then a summary.</summary>
+/// <summary>Plays the campaign from an empty save and prints a row for each level, then a summary of each road.</summary>
 static class CampaignVerb
 {
-    public const string Usage = "[--seed S] [--to N] [--never-upgrade]";
+    public const string Usage = "[--seed S] [--to N | --to hard:N | --to zombie:N] [--never-upgrade]";
 
-    /// <summary>A player who never upgrades must be stopped by this level at the latest.</summary>
+    /// <summary>A player who never upgrades must be stopped by this easy level at the latest.</summary>
     const int MiserStoppedBy = 15;
 
     public static void Run(Arguments arguments)
     {
         var seed = arguments.Number("--seed") ?? 1;
-        var last = arguments.Number("--to") ?? fightUI.LastIndex + 1;
+        var (mode, last) = Goal(arguments.Option("--to"));
         var miser = arguments.Flag("--never-upgrade");
         arguments.End();
 
         var campaign = new Campaign(seed, upgrades: !miser);
-        Console.WriteLine("level  tries  seconds  life left  revived  main gun");
-        campaign.Won += row => Console.WriteLine(Line(row));
-        campaign.PlayTo(last);
-        Summarise(campaign.Rows);
+        var clock = Stopwatch.StartNew();
+        var wallSeconds = new Dictionary<Mode, double>();
+        Console.WriteLine("road    level  tries  seconds  life left  life lost  revived  main gun");
+        campaign.Won += row =>
+        {
+            wallSeconds[row.Mode] =
+                clock.Elapsed.TotalSeconds - wallSeconds.Where(road => road.Key < row.Mode).Sum(road => road.Value);
+            Console.WriteLine(Line(row));
+        };
+        campaign.PlayTo(miser ? Mode.Easy : mode, last);
+        foreach (var road in Enum.GetValues<Mode>())
+            Summarise(road, [.. campaign.Rows.Where(row => row.Mode == road)], wallSeconds.GetValueOrDefault(road));
 
-        if (campaign.StoppedAt is { } level)
-            Console.WriteLine($"Stopped at level {level} after {Campaign.MostTries} tries.");
+        if (campaign.StoppedAt is var (stoppedOn, level))
+            Console.WriteLine($"Stopped at {stoppedOn} level {level} after {Campaign.MostTries} tries.");
         if (miser && campaign.Rows.Count >= MiserStoppedBy)
             throw new PlaytestFailure($"A player who never upgrades won level {MiserStoppedBy}.");
         if (!miser && campaign.StoppedAt is not null)
             throw new PlaytestFailure("A player who spends what each level earns was stopped.");
     }
 
+    /// <summary>"12" is the twelfth easy level, "hard:12" the twelfth hard one; by default, everything.</summary>
+    static (Mode, int?) Goal(string? to)
+    {
+        if (to is null)
+            return (Mode.Zombie, null);
+        var (road, number) = to.Split(':') is [var name, var n] ? (name, n) : ("easy", to);
+        if (!Enum.TryParse<Mode>(road, ignoreCase: true, out var mode) || !int.TryParse(number, out var level))
+            throw new PlaytestFailure($"--to takes N, hard:N or zombie:N, not '{to}'.");
+        return (mode, level);
+    }
+
     static string Line(LevelRow row) =>
-        $"{row.Level, 5}  {row.Tries, 5}  {row.Seconds, 7:0}  {row.LifeLeft, 9:0 %}  "
+        $"{row.Mode, -6}  {row.Level, 5}  {row.Tries, 5}  {row.Seconds, 7:0}  {row.LifeLeft, 9:0 %}  {row.LifeLost, 9:0 %}  "
         + $"{(row.Revived ? "yes" : ""), 7}  {row.Gun} {row.GunLevel + 1}";
 
-    static void Summarise(List<LevelRow> rows)
+    static void Summarise(Mode road, List<LevelRow> rows, double wallSeconds)
     {
         if (rows.Count == 0)
             return;
+        var (hardest, shortest, longest) = (
+            rows.MaxBy(row => row.Tries)!,
+            rows.MinBy(row => row.Seconds)!,
+            rows.MaxBy(row => row.Seconds)!
+        );
         Console.WriteLine(
-            $"{rows.Count} levels in {rows.Sum(row => row.Tries)} tries (at most {rows.Max(row => row.Tries)}); "
-                + $"{rows.Min(row => row.Seconds):0} to {rows.Max(row => row.Seconds):0} s a level; "
+            $"{road}: {rows.Count} levels in {rows.Sum(row => row.Tries)} tries, at most {hardest.Tries} (level {hardest.Level}); "
+                + $"{shortest.Seconds:0} s (level {shortest.Level}) to {longest.Seconds:0} s (level {longest.Level}); "
                 + $"life left {rows.Min(row => row.LifeLeft):0 %} to {rows.Max(row => row.LifeLeft):0 %}, "
-                + $"{rows.Count(row => row.Revived)} won after a revive."
+                + $"life lost {rows.Min(row => row.LifeLost):0 %} to {rows.Max(row => row.LifeLost):0 %}, "
+                + $"{rows.Count(row => row.Revived)} won after a revive; {wallSeconds:0} s of wall time."
         );
     }
 }

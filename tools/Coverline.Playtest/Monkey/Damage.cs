@@ -6,7 +6,7 @@ namespace Coverline.Playtest;
 sealed class Damage(Random random)
 {
     /// <summary>What a value may become. Each is a JSON text.</summary>
-    static readonly string[] Replacements =
+    public static readonly string[] Replacements =
     [
         "null",
         "0",
@@ -26,7 +26,8 @@ sealed class Damage(Random random)
     ];
 
     /// <summary>The document with a few of its values changed or removed; "what" says which.</summary>
-    public (string Text, string What) Spoil(string json, int changes)
+    /// <param name="replacements">What a value may become; left out, <see cref="Replacements"/>.</param>
+    public (string Text, string What) Spoil(string json, int changes, string[]? replacements = null)
     {
         var root = JsonNode.Parse(json)!;
         List<string> what = [];
@@ -35,7 +36,7 @@ sealed class Damage(Random random)
             var places = Places(root).ToList();
             if (places.Count == 0)
                 break;
-            what.Add(Change(places[random.Next(places.Count)]));
+            what.Add(Change(places[random.Next(places.Count)], replacements ?? Replacements));
         }
         return (root.ToJsonString(), string.Join("; ", what));
     }
@@ -87,7 +88,7 @@ sealed class Damage(Random random)
             new() { lifeNum = level.lifeNum, powerNum = level.powerNum };
     }
 
-    string Change((JsonNode? Node, JsonNode Parent, string Path) place)
+    string Change((JsonNode? Node, JsonNode Parent, string Path) place, string[] replacements)
     {
         var (_, parent, path) = place;
         if (random.Next(5) == 0)
@@ -95,7 +96,7 @@ sealed class Damage(Random random)
             Remove(parent, path);
             return $"{path} removed";
         }
-        var replacement = Replacements[random.Next(Replacements.Length)];
+        var replacement = replacements[random.Next(replacements.Length)];
         Replace(parent, path, JsonNode.Parse(replacement));
         return $"{path} = {replacement}";
     }

@@ -77,16 +77,19 @@ sealed class BattleShots : IShotList
         studio.Snap("3-skill");
     }
 
-    /// <summary>A drum of fuel is rolled out where the grenade will land, to be seen going up.</summary>
+    /// <summary>A drum of fuel and a pair of gas bottles are set out where the grenade will land, to be seen going up.</summary>
     static void Fuel(Studio studio)
     {
         var (game, bot) = Begin(new Skirmish());
         game.WaitUntil(() => Soldier.IsFighting);
         bot.Thumb.Press();
         game.WaitUntil(() => Soldier.shootReady);
-        var drum = game.World.Stage.Root.All<Explosive>().First();
+        var fuel = game.World.Stage.Root.All<Explosive>().ToList();
+        var drum = fuel.First(found => found.Node.Tag == Tags.ExplosiveBarrel);
         var eye = Soldier.FPSCam.Node;
-        drum.Node.Position = (eye.Position + eye.Forward.Flat.Normalized * 7).Flat + Vector3.Up * 0.46f;
+        var ahead = (eye.Position + eye.Forward.Flat.Normalized * 7).Flat + Vector3.Up * 0.46f;
+        drum.Node.Position = ahead - eye.Right.Flat.Normalized * 0.6f;
+        fuel.Find(found => found.Node.Tag == Tags.GasTank)?.Node.Position = ahead + eye.Right.Flat.Normalized * 0.6f;
         game.Wait(0.3f);
         studio.Snap("1-drum");
         bot.Thumb.Tap(Battle.throwBtn);

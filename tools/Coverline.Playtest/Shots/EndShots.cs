@@ -26,7 +26,12 @@ sealed class EndShots : IShotList
             game.WaitFor<gameOverWin>();
             return game;
         }
-        bot.FightUntil(() => Battle.playerDoData.killNum >= 3 && Battle.UINode.Children.Count == 0);
+        // Falling while the wave still fights, since a cleared one is past harming the soldier.
+        bot.FightUntil(() =>
+            Battle.playerDoData.killNum >= 3
+            && Battle.UINode.Children.Count == 0
+            && Battle.player!.nowPointEnemy is { IsCleared: false, dieIndex: > 1 }
+        );
         Battle.canRelife = false;
         Fall(game, bot);
         game.Wait(0.1f);

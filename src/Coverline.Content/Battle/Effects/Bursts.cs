@@ -173,25 +173,46 @@ static class Bursts
             Sparks(22, speed: 18)
         );
 
-    /// <summary>Flames that lick up the body; its node hangs a metre below the life bar.</summary>
+    /// <summary>
+    /// Flames that lick up the body and a red halo that keeps beating round it, wide enough to show past its edges
+    /// against a bright sky. Its node hangs a metre below the life bar; the body's own red pulse is the enemy's.
+    /// </summary>
     static Node Enraged() =>
         new Node("Enraged").With(
             new Particles
             {
                 Burst = 1,
+                Rate = 2,
                 Attached = true,
                 Shape = ParticleShape.Ring,
-                Size = 3,
-                Life = 0.4f,
-                Growth = [0.2f, 1],
-                Glow = 0.3f,
-                Colors = ["#FF5A2A", "#FF2A2A00"],
+                Cone = 0,
+                Size = 3.4f,
+                Life = 0.5f,
+                Growth = [0.35f, 1],
+                Glow = 0.1f,
+                Colors = ["#FF3A1F", "#FF3A1FC0", "#FF2A2A00"],
+            },
+            new Particles
+            {
+                Rate = 44,
+                Attached = true,
+                Shape = ParticleShape.Puff,
+                Volume = new(1.5f, 1.8f, 0.9f),
+                Direction = Vector3.Up,
+                Cone = 10,
+                Speed = (1.4f, 2.6f),
+                Gravity = -1.5f,
+                Life = (0.35f, 0.55f),
+                Size = (0.22f, 0.4f),
+                Growth = [0.7f, 1, 0.25f],
+                Glow = 0.25f,
+                Colors = ["#FFD23A", "#FF6A1F", "#E01F2F00"],
             },
             new Particles
             {
                 Rate = 26,
                 Shape = ParticleShape.Spark,
-                Volume = new(0.9f, 1.2f, 0.6f),
+                Volume = new(1.2f, 1.4f, 0.8f),
                 Direction = Vector3.Up,
                 Cone = 8,
                 Speed = (1.2f, 2.2f),

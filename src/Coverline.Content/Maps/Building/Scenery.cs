@@ -9,9 +9,11 @@ static class Scenery
     /// <summary>Beyond this, what stands on a floor is round a corner or lost in the haze.</summary>
     const float DetailRange = 52;
 
-    public static Node Build(MapPlan plan)
+    /// <param name="threads">How many cores it may take; all of them unless it works behind frames that are shown.</param>
+    public static Node Build(MapPlan plan, int? threads = null)
     {
-        var drawings = plan.Placements.AsParallel().AsOrdered().Select(Draw).ToList();
+        var cores = threads ?? Environment.ProcessorCount;
+        var drawings = plan.Placements.AsParallel().AsOrdered().WithDegreeOfParallelism(cores).Select(Draw).ToList();
         var toSun = plan.Daytime.Lighting.ToSun;
 
         // The biggest go first: what they shade needn't be cut up by the rest.
@@ -26,6 +28,7 @@ static class Scenery
             .GroupBy(drawing => ChunkOf(drawing.Placement))
             .AsParallel()
             .AsOrdered()
+            .WithDegreeOfParallelism(cores)
             .Select(chunk =>
                 (chunk.Key.IsDetail, Mesh: Merge(chunk.Select(one => Bake(one, plan.Daytime, shadows, lamps))))
             )

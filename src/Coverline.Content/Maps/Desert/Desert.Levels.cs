@@ -21,6 +21,7 @@ static partial class Desert
                 Fight(Souk, Waits(0.8f, 10), Hides(-1.8f, 12), Runs(0.4f, 15)).ThenLeft(),
                 Vault(Lane).ThenRight(),
                 Fight(Lane.Flipped, Hides(1.6f, 11), Runs(-0.6f, 13).Or(1, 16), Perched(-3.4f, 16)).ThenRight(),
+                Fight(Souk, Waits(-0.6f, 10), Hides(1.8f, 12), Runs(0.2f, 15)).ThenLeft(),
                 Fight(Garages, Waits(0, 10), Hides(-2.2f, 12), Runs(1.8f, 14), Glazed(-0.6f, 17))
             ),
             // The marksman's first day: roofs on every side of the souk.
@@ -44,6 +45,7 @@ static partial class Desert
                 Horde(Souk, 6).ThenRight(),
                 Vault(Oasis).ThenLeft(),
                 Horde(Garages, 7).ThenLeft(),
+                Horde(Souk, 7).ThenRight(),
                 Horde(Lane.Flipped, 8)
             ),
             // The warlord holds the old fort.
@@ -54,6 +56,7 @@ static partial class Desert
                 Fight(Lane, Waits(-1.2f, 9), Hides(1.4f, 12), Perched(-3.4f, 15)).ThenRight(),
                 Fight(Oasis, Hides(-1.6f, 11), Glazed(1.8f, 12), Runs(0.2f, 14)).Toward(WaterTower, x: 3).ThenLeft(),
                 Fight(Souk, Perched(3.2f, 16), Waits(0.4f, 10), Hides(-2, 12), Runs(1.4f, 15)).ThenRight(),
+                Fight(Lane, Waits(0.6f, 10), Hides(-1.8f, 12), Runs(1.4f, 15)).ThenLeft(),
                 Fight(
                         Fort with
                         {
@@ -132,7 +135,12 @@ static partial class Desert
 
     static LevelDesign[] Stands =>
         [
-            Stand(Dusk, [Zombie, Feral], [5, 6, 7, 8, 10], Arena(Fort with { Width = 14 }).With(Cart, -4, 14, 30)),
+            Stand(
+                Dusk,
+                [Zombie, Feral],
+                [5, 6, 7, 8, 9, 10, 11],
+                Arena(Fort with { Width = 14 }).With(Cart, -4, 14, 30)
+            ),
             Stand(Night, [Zombie, Worker, Feral], [6, 7, 8, 9, 10, 12], Arena(Lane with { Width = 14 })),
             Stand(
                 Storm,

@@ -24,6 +24,7 @@ static partial class Harbour
                     .Teaching(AllTeach.kind2, AllTeach.kind4, SecondPerks)
                     .ThenRight(),
                 Fight(Depot, Glazed(-1.6f, 10), Hides(1.6f, 12), Perched(3.6f, 16)).Teaching(AllTeach.kind5).ThenLeft(),
+                Fight(Market, Waits(-0.6f, 10), Hides(1.8f, 12), Runs(0.2f, 15)).ThenRight(),
                 Fight(Quay.Flipped, Waits(0, 10), Hides(-2.2f, 12), Runs(2.2f, 11), Runs(1, 16))
                     .Teaching(AllTeach.kind6)
             ),
@@ -32,7 +33,9 @@ static partial class Harbour
                 [Rifleman],
                 Walk(Market, 8).ThenLeft(),
                 Fight(Market, Waits(-1, 9), Glazed(1.8f, 12), Hides(0.2f, 15)).ThenRight(),
+                Fight(Quay, Waits(0.6f, 10), Hides(-1.8f, 12), Perched(3.4f, 15), Runs(1.4f, 15)).ThenRight(),
                 Fight(Marina, Waits(1.2f, 9), Hides(-1.6f, 12), Runs(0, 14)).ThenLeft(),
+                Fight(Depot, Waits(-0.4f, 10), Hides(1.6f, 12), Runs(-1.2f, 14)).ThenRight(),
                 Vault(Pier),
                 Fight(Pier, Runs(-1, 10).Or(-2.4f, 12), Hides(1.8f, 12), Hides(0.2f, 16), Runs(-1.6f, 18))
             ),
@@ -44,6 +47,7 @@ static partial class Harbour
                 Fight(Sidings, Waits(-1.2f, 10), Runs(1.8f, 11).Or(0.4f, 13), Hides(2.8f, 16)).ThenRight(),
                 Vault(Stacks).ThenRight(),
                 Fight(Shed.Flipped, Glazed(0, 11), Perched(-3.4f, 15), Hides(2.2f, 12), Runs(-1.4f, 9)).ThenLeft(),
+                Fight(Market, Waits(-0.6f, 10), Hides(1.8f, 12), Runs(0.2f, 15)).ThenRight(),
                 Fight(Stacks, Perched(3.2f, 16), Waits(-1.8f, 10), Hides(0.8f, 12), Runs(-0.8f, 16))
             ),
             Route(
@@ -53,6 +57,7 @@ static partial class Harbour
                 Fight(Stacks, Perched(-3.2f, 14), Waits(1, 9), Hides(-0.6f, 13)).Toward(Derrick, x: 4).ThenRight(),
                 Fight(TankFarm, Waits(-1.6f, 10), Hides(2, 11), Hides(0.2f, 15), Runs(-3.6f, 16)).ThenRight(),
                 Fight(Stacks.Flipped, Perched(-3.2f, 17), Glazed(1.6f, 11), Runs(-0.8f, 9).Or(0, 14)).ThenLeft(),
+                Fight(Market, Waits(0.6f, 10), Hides(-1.8f, 12), Runs(1.4f, 15)).ThenRight(),
                 Fight(Quay, Hides(-2.4f, 11), Hides(2.6f, 12), Boss(Warlord, 0, 13).Or(1, 16)).Toward(Tug, yaw: 70)
             ),
             Route(
@@ -75,6 +80,7 @@ static partial class Harbour
                 Horde(Depot, 6).ThenRight(),
                 Vault(Sidings).ThenLeft(),
                 Horde(Shed, 7).ThenLeft(),
+                Horde(Sidings, 7).ThenRight(),
                 Horde(Marina, 9)
             ),
             Route(
@@ -118,10 +124,10 @@ static partial class Harbour
             Stand(
                 Evening,
                 [Zombie],
-                [4, 5, 6, 7, 9],
+                [4, 5, 6, 7, 8, 9, 10],
                 Arena(Stacks with { Width = 14 }).With(Cargo.Forklift, -4, 14, 40)
             ),
-            Stand(Overcast, [Zombie, Worker], [5, 6, 7, 8, 9, 11], Arena(Market with { Width = 14 })),
+            Stand(Overcast, [Zombie, Worker], [5, 6, 7, 8, 9, 10, 11], Arena(Market with { Width = 14 })),
             Stand(
                 Night,
                 [Zombie, Worker, Feral],

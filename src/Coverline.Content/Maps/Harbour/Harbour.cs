@@ -141,7 +141,7 @@ static partial class Harbour
             Screens = [Container, ContainerPair, Truck("#2E64B0", Paints.Chalk, "FISH")],
             Clutter = [Crate, CrateHeap, Barrels, Barrel, Pallets, Tyres, CableDrum, Sacks, Tarpaulin, Forklift, Pipes],
             Pushables = [Cone, Cone, Parcel, Jerrycan],
-            Explosives = [FuelDrum],
+            Explosives = [FuelDrum, GasBottles],
             Backdrop = [FarPile, FarPile, FarPile, FarShed, FarShed, Yacht, Tug],
             Skyline =
             [

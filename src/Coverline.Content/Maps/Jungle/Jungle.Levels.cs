@@ -20,6 +20,7 @@ static partial class Jungle
                 Fight(Causeway, Waits(0, 10), Perched(3.4f, 15), Hides(-1.8f, 12), Runs(1, 16)).ThenLeft(),
                 Fight(Trail, Waits(-1, 9), Hides(1.6f, 12), Runs(-0.4f, 15)).ThenLeft(),
                 Fight(Digs, Glazed(-1.6f, 11), Hides(2, 13), Perched(-3.8f, 16), Runs(0.4f, 15)).ThenRight(),
+                Fight(Trail, Waits(0.6f, 10), Hides(-1.8f, 12), Runs(1.4f, 15)).ThenLeft(),
                 Fight(Courtyard, Perched(3.6f, 16), Waits(-1.4f, 10), Hides(0.6f, 12), Runs(-3, 15)).Toward(StoneHead)
             ),
             Route(
@@ -50,6 +51,7 @@ static partial class Jungle
                 Fight(Trail, Perched(-3.4f, 14), Waits(1, 9), Hides(-0.6f, 13)).ThenRight(),
                 Fight(Digs, Glazed(1.6f, 11), Waits(-1.6f, 10), Hides(2, 13), Runs(-3.4f, 16)).ThenLeft(),
                 Fight(Riverside.Flipped, Waits(0, 10), Hides(-2, 12), Runs(1.6f, 13), Runs(-0.9f, 17)).ThenRight(),
+                Fight(Trail, Waits(0.6f, 10), Hides(-1.8f, 12), Runs(1.4f, 15)).ThenLeft(),
                 Fight(
                         Courtyard with
                         {
@@ -132,11 +134,11 @@ static partial class Jungle
                 [6, 7, 8, 10, 11, 13],
                 Arena(Courtyard with { Width = 14 }).With(Stele, -4, 14, 20)
             ),
-            Stand(Night, [Zombie, Feral, Brute], [6, 8, 9, 10, 12, 13, 15], Arena(Digs with { Width = 14 })),
+            Stand(Night, [Zombie, Feral, Brute], [6, 8, 9, 10, 12, 13], Arena(Digs with { Width = 14 })),
             Stand(
                 Overcast,
                 [Zombie, Worker, Feral, Brute],
-                [7, 8, 10, 11, 13, 14, 16],
+                [7, 8, 10, 11, 13, 14],
                 Arena(Causeway with { Width = 14 }).With(Trunk, 4, 15, -30)
             ),
         ];

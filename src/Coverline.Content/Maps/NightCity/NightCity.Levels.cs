@@ -20,6 +20,7 @@ static partial class NightCity
                 Fight(NeonRow, Waits(-1, 9), Glazed(1.8f, 12), Perched(3.4f, 15)).ThenLeft(),
                 Fight(Alley, Waits(0.8f, 10), Hides(-1.8f, 12), Runs(0.4f, 15)).ThenRight(),
                 Fight(Avenue, Hides(1.6f, 11), Runs(-0.6f, 13).Or(1, 16), Perched(-3.6f, 16)).ThenLeft(),
+                Fight(Alley, Waits(-0.6f, 10), Hides(1.8f, 12), Runs(0.2f, 15)).ThenRight(),
                 Fight(Riverside, Waits(0, 10), Hides(-2.2f, 12), Runs(1.8f, 14), Glazed(2.6f, 17))
             ),
             // The first walking machine, sent into the back lanes.
@@ -42,6 +43,7 @@ static partial class NightCity
                 Horde(Alley, 6).ThenRight(),
                 Vault(Yard).ThenLeft(),
                 Horde(NeonRow, 7).ThenLeft(),
+                Horde(Alley, 7).ThenRight(),
                 Horde(Riverside.Flipped, 8)
             ),
             // The titan walks down the avenue.
@@ -54,6 +56,7 @@ static partial class NightCity
                     .Toward(TowerCrane, x: -3)
                     .ThenLeft(),
                 Fight(Alley, Perched(3.2f, 16), Waits(0.4f, 10), Hides(-2, 12), Runs(1.4f, 15)).ThenRight(),
+                Fight(NeonRow, Waits(0.6f, 10), Hides(-1.8f, 12), Runs(1.4f, 15)).ThenLeft(),
                 Fight(
                         Avenue with
                         {
@@ -133,14 +136,14 @@ static partial class NightCity
             Stand(
                 Clear,
                 [Zombie, Worker, Feral],
-                [6, 7, 8, 9, 11],
+                [6, 7, 8, 9, 10, 11, 12],
                 Arena(NeonRow with { Width = 14 }).With(Taxi, -4, 14, 30)
             ),
             Stand(Downpour, [Zombie, Feral, Brute], [6, 7, 8, 9, 10, 12], Arena(Yard with { Width = 14 })),
             Stand(
                 Twilight,
                 [Zombie, Worker, Feral, Brute],
-                [6, 8, 9, 10, 11, 12, 13, 15],
+                [6, 8, 9, 10, 11, 12, 13],
                 Arena(Plaza).With(FoodTruck, 4.5f, 15, 20)
             ),
         ];

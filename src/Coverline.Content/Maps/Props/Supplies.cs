@@ -76,6 +76,34 @@ public static class Supplies
         }
     );
 
+    /// <summary>
+    /// Two gas bottles strapped together, in the same footprint as a fuel drum: a grenade sets them off a moment after
+    /// the fuel.
+    /// </summary>
+    public static readonly Prop GasBottles = new(
+        0.6f,
+        0.92f,
+        0.6f,
+        (m, lot) =>
+        {
+            const float Radius = 0.13f;
+            const float Shoulder = 0.7f;
+            foreach (var x in (ReadOnlySpan<float>)[-0.145f, 0.145f])
+            {
+                var z = lot.Range(-0.06f, 0.06f);
+                m.Paint("#E8452C")
+                    .Cylinder(new(x, 0, z), new(x, Shoulder, z), Radius, sides: 10)
+                    .Cylinder(new(x, Shoulder, z), new(x, 0.8f, z), Radius, endRadius: 0.05f, sides: 10)
+                    .Paint(Paints.Chalk)
+                    .Cylinder(new(x, 0.42f, z), new(x, 0.5f, z), Radius + 0.008f, sides: 10)
+                    .Paint(Paints.Iron)
+                    .Cylinder(new(x, 0.8f, z), new(x, 0.9f, z), 0.035f, sides: 6)
+                    .Cylinder(new(x, 0.86f, z), new(x + 0.06f, 0.86f, z), 0.02f, sides: 5);
+            }
+            m.Paint(Paints.Rubber).Box(new(0, 0.3f, 0), new(0.58f, 0.05f, 0.3f));
+        }
+    );
+
     public static readonly Prop Barrels = new(
         1.35f,
         0.92f,

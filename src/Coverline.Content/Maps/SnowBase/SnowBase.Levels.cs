@@ -20,6 +20,7 @@ static partial class SnowBase
                 Fight(Perimeter.Flipped, Waits(-1, 9), Hides(1.8f, 12), Runs(-0.4f, 15)).ThenLeft(),
                 Fight(Compound, Waits(0.8f, 10), Glazed(-1.8f, 12), Perched(3.4f, 15)).ThenRight(),
                 Fight(Lake, Hides(1.6f, 11), Runs(-0.6f, 13).Or(1, 16), Perched(3.6f, 16)).ThenLeft(),
+                Fight(Compound, Waits(-0.6f, 10), Hides(1.8f, 12), Runs(0.2f, 15)).ThenRight(),
                 Fight(Hangars, Waits(0, 10), Hides(-2.2f, 12), Runs(1.8f, 14), Glazed(-0.6f, 17))
             ),
             // Dusk in the pass, where the machines come down from the hangars.
@@ -51,6 +52,7 @@ static partial class SnowBase
                 Walk(Compound, 8).ThenLeft(),
                 Horde(Lake, 5).ThenRight(),
                 Horde(Compound, 6).ThenLeft(),
+                Horde(Hangars, 9).ThenLeft(),
                 Vault(Perimeter).ThenRight(),
                 Horde(Helipad, 5, Boss(Abomination, 0, 15))
             ),
@@ -114,14 +116,14 @@ static partial class SnowBase
             Stand(
                 Aurora,
                 [Zombie, Worker, Feral],
-                [6, 7, 8, 10, 11],
+                [6, 7, 8, 9, 10, 11, 12],
                 Arena(Compound with { Width = 14 }).With(Snowmobile, -4, 14, 30)
             ),
             Stand(Whiteout, [Zombie, Feral, Brute], [6, 7, 9, 10, 11, 13], Arena(Perimeter with { Width = 14 })),
             Stand(
                 Afterglow,
                 [Zombie, Worker, Feral, Brute],
-                [7, 8, 9, 10, 11, 12, 14, 16],
+                [7, 8, 9, 10, 11, 12, 14],
                 Arena(Helipad).With(Snowcat, 4.5f, 15, 20)
             ),
         ];

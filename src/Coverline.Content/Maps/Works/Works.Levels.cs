@@ -20,6 +20,7 @@ static partial class Works
                 Fight(Assembly, Waits(0, 10), Hides(-1.8f, 12), Perched(3.6f, 15), Runs(1, 16)).ThenRight(),
                 Fight(Shop, Waits(-1, 9), Hides(1.6f, 12), Runs(-0.4f, 15)).ThenRight(),
                 Fight(Loading, Perched(-3.6f, 16), Waits(1, 10), Hides(-0.8f, 12), Runs(1.6f, 15)).ThenLeft(),
+                Fight(Shop, Waits(-0.6f, 10), Hides(1.8f, 12), Runs(0.2f, 15)).ThenRight(),
                 Fight(Foundry, Glazed(-1.6f, 11), Hides(2, 13), Perched(3.8f, 16), Runs(0.4f, 15))
             ),
             Route(
@@ -111,7 +112,7 @@ static partial class Works
                     .ThenRight(),
                 Vault(Cooling),
                 Fight(Cooling, Hides(-1.8f, 10), Hides(1.4f, 12), Runs(-0.6f, 14), Runs(3.6f, 16)).ThenRight(),
-                Fight(Loading, Perched(-3.8f, 15), Waits(1.8f, 10), Hides(-1, 11), Boss(Titan, 0.6f, 16)).ThenLeft(),
+                Fight(Loading, Perched(-3.8f, 15), Waits(1.8f, 10), Hides(-1, 11), Runs(0.6f, 16)).ThenLeft(),
                 Fight(Shop, Hides(-1, 10), Hides(1.6f, 12), Runs(0, 15), Runs(-2, 17)).ThenLeft(),
                 Fight(
                         Assembly with
@@ -119,7 +120,6 @@ static partial class Works
                             Width = 14,
                         },
                         Perched(-4, 16),
-                        Perched(4, 16),
                         Hides(-1.6f, 10),
                         Hides(1.8f, 12),
                         Boss(Titan, 0.6f, 13).Or(-0.6f, 17)
@@ -134,13 +134,13 @@ static partial class Works
             Stand(
                 Smog,
                 [Worker, Feral, Brute],
-                [7, 8, 9, 11, 12, 14, 15],
+                [7, 8, 9, 11, 12, 14],
                 Arena(Loading with { Width = 14 }).With(Coil, -4, 14, 30)
             ),
             Stand(
                 Overcast,
                 [Zombie, Worker, Feral, Brute],
-                [7, 9, 10, 12, 13, 15, 17],
+                [7, 9, 10, 12, 13, 15],
                 Arena(Assembly with { Width = 14 }).With(Conveyor, 4, 15, 20)
             ),
         ];

@@ -1,12 +1,17 @@
 namespace Coverline.Content;
 
-/// <summary>Shows what happens to an enemy: it blinks and flinches when hit, and its corpse sinks out of sight.</summary>
+/// <summary>
+/// Shows what happens to an enemy: it blinks and flinches when hit, glows red in pulses while enraged, and its corpse
+/// sinks out of sight.
+/// </summary>
 sealed class EnemyReactions(enemy owner, Model model, BlobShadow shadow) : Component
 {
     const float BlinkSeconds = 0.12f;
     const float LyingSeconds = 3;
     const float SinkingSeconds = 1.5f;
     const float SinkingDepth = 0.8f;
+    const float RagePulsesPerSecond = 2.5f;
+    static readonly Color RageGlow = "#FF2A1A";
 
     /// <summary>Metres a second at which a ragdoll's chest is thrown back, so that it never just folds up.</summary>
     const float Knockback = 5;
@@ -23,13 +28,22 @@ sealed class EnemyReactions(enemy owner, Model model, BlobShadow shadow) : Compo
 
     protected override void Update()
     {
-        model.Flash = Color.White.WithAlpha(blink * 0.55f);
+        // Under fire a blink comes with every shot; rage shows through the second half of each, and dies with it.
+        model.Flash =
+            blink > 0.5f || !owner.isPowerful || owner.Die ? Color.White.WithAlpha(blink * 0.55f) : RagePulse();
         blink = Math.Max(blink - Time.Delta / BlinkSeconds, 0);
         if (!owner.Die || fallen)
             return;
 
         fallen = true;
         Run(Perish(model.Node));
+    }
+
+    /// <summary>Never quite gone between beats, so that a glance at any moment tells it.</summary>
+    static Color RagePulse()
+    {
+        var beat = 0.5f + 0.5f * MathF.Sin((float)(Time.Now * RagePulsesPerSecond * MathF.Tau));
+        return RageGlow.WithAlpha(0.25f + 0.3f * beat);
     }
 
     IEnumerable<Wait> Perish(Node body)

@@ -65,7 +65,6 @@ sealed class LevelScenery(fightUI page) : Component
 
         street.DestroyChildren();
         scenery = wanted;
-        if (wanted.IsIn(Resources.Catalog))
-            wanted.Create(street);
+        wanted.Create(street);
     }
 }

@@ -36,8 +36,9 @@ public sealed partial class player
             return;
 
         Flash(Battle.hurtIma, alpha: 0.6f, fadeIn: 0.2f, fadeOut: 0.2f);
-        // Once the route is done, a bullet still in the air must not turn the victory into a defeat.
-        if (Set.NeedTeach || !BattleRuns || targetPoint is null)
+        // Once a wave is fought out, a bullet still in the air must not fell him behind the offers that follow,
+        // nor turn the victory into a defeat.
+        if (Set.NeedTeach || !BattleRuns || targetPoint is null || nowPointEnemy is { IsCleared: true })
             return;
 
         life = Math.Max(life - power, 0);

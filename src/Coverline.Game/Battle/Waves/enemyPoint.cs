@@ -68,6 +68,8 @@ public sealed class enemyPoint : enemyPoint_father
         if (Soldier.nowPointEnemy != this || index < allConfig.Count)
             return;
 
+        IsCleared = true;
+
         if (PointsAhead > 0)
             PayWave(Next);
         else
@@ -76,10 +78,10 @@ public sealed class enemyPoint : enemyPoint_father
 
     void Next()
     {
-        // A last bullet may have felled the soldier after the wave; the route then waits for a revive.
-        if (Soldier.Die)
+        // No offer comes over the pause, a single offer or a fallen soldier: the step waits for the battle to go on.
+        if (!BattleRuns)
         {
-            AfterFrames(1, Next);
+            WhenRunning(Next);
             return;
         }
 

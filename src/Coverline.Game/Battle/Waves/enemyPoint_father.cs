@@ -20,6 +20,9 @@ public abstract class enemyPoint_father : BattleComponent
 
     public HardAndChoose Difficulty => Set.matter.allHardData[dataIndex];
 
+    /// <summary>Its wave has been fought out. A shot still in the air then hurts no one.</summary>
+    public bool IsCleared { get; protected set; }
+
     /// <summary>A report of an enemy that isn't alive here is ignored.</summary>
     public void KillEnemy(int NodeID)
     {
@@ -75,6 +78,16 @@ public abstract class enemyPoint_father : BattleComponent
             Battle.SetMoneyShow();
             paid?.Invoke();
         }
+    }
+
+    /// <summary>Runs <paramref name="step"/> as soon as the battle goes on again.</summary>
+    protected void WhenRunning(Action step) => Run(Held(step));
+
+    static IEnumerable<Wait> Held(Action step)
+    {
+        while (!BattleRuns)
+            yield return Wait.Frame;
+        step();
     }
 
     /// <summary>The gun trial when its turn has come, then the perk choice where this point has one, then onward.</summary>

@@ -11,15 +11,23 @@ public sealed class zombieEnemyPoint : enemyPoint_father
     /// <summary>The size of the current wave.</summary>
     public int allNeed;
 
+    /// <summary>Every zombie of the wave has appeared.</summary>
+    bool allCame;
+
     public override void SetEnemyAll()
     {
         allNeed = zombieLevelData[Soldier.pointIndex].zombieNum;
         index = 0;
+        IsCleared = allCame = false;
         ShowEnemiesLeft(allNeed);
         Run(BornEnemy());
     }
 
-    protected override void OnNoneAlive() => PayWave();
+    protected override void OnNoneAlive()
+    {
+        IsCleared = allCame;
+        PayWave();
+    }
 
     IEnumerable<Wait> BornEnemy()
     {
@@ -29,15 +37,24 @@ public sealed class zombieEnemyPoint : enemyPoint_father
             yield return Wait.Seconds(SecondsBetweenZombies);
             Enlist(Battle.nowMapData!.BornEnemy(), Rng.Pick(allBornPoint), [new BornSet { EndPos = Soldier.Node }]);
         }
+        allCame = true;
 
-        while (allEnemyMap.Count > 0 || Soldier.Die)
+        while (allEnemyMap.Count > 0)
             yield return Wait.Seconds(PollSeconds);
+        IsCleared = true;
         yield return Wait.Seconds(PollSeconds);
         Next();
     }
 
     void Next()
     {
+        // As on a route, the next wave and its offers wait while the battle is held.
+        if (!BattleRuns)
+        {
+            WhenRunning(Next);
+            return;
+        }
+
         Soldier.AddAllAmmo();
         if (Difficulty.haveChoose && Soldier.pointIndex < zombieLevelData.Count)
             MakeOffers();

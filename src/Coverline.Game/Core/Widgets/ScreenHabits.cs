@@ -14,6 +14,19 @@ public static class ScreenHabits
         return button;
     }
 
+    /// <summary>Seconds that an offer is on show before the way to turn it down appears.</summary>
+    public const float SecondsBeforeDecline = 2;
+
+    /// <summary>
+    /// Hides <paramref name="decline"/>, and shows it once the offer has been on show a while, unless by then
+    /// <paramref name="isOver"/> says the offer has been taken.
+    /// </summary>
+    public static void ShowLater(this Component screen, Node decline, Func<bool>? isOver = null)
+    {
+        decline.Active = false;
+        screen.After(SecondsBeforeDecline, () => decline.Active = isOver?.Invoke() != true);
+    }
+
     /// <summary>Grows from nothing to a little over its size, and settles.</summary>
     public static Sequence PopIn(this Node window)
     {

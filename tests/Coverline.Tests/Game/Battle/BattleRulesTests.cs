@@ -19,6 +19,30 @@ public class BattleRulesTests
     }
 
     [Fact]
+    public void A_later_slowing_takes_the_clock_and_the_end_of_an_earlier_one_leaves_it_alone()
+    {
+        var fight = new Fight();
+        var bulletTime = fight.Battle.SlowMotion(0.05f, easeIn: 0.1f, hold: 0.2f);
+        fight.Game.Wait(0.15f);
+        var finaleDone = false;
+        fight.Battle.SlowMotion(0.2f, easeIn: 0.5f, hold: 0.25f).OnComplete(() => finaleDone = true);
+        fight.Game.Tick();
+
+        var speeds = new List<float>();
+        for (var frame = 0; frame < 20; frame++)
+        {
+            if (frame == 5)
+                fight.Battle.CutShort(bulletTime);
+            fight.Game.Tick();
+            speeds.Add(Time.Scale);
+        }
+
+        Assert.Equal(speeds.OrderDescending(), speeds);
+        fight.Game.WaitUntil(() => finaleDone, patience: 5);
+        Assert.Equal((1, 1), (Time.Scale, fight.Set.gameTimeMul));
+    }
+
+    [Fact]
     public void A_wave_is_paid_once_and_only_when_all_its_enemies_have_come_and_died()
     {
         var fight = new Fight(arrange: battle =>
@@ -43,6 +67,47 @@ public class BattleRulesTests
         fight.Game.Wait(2);
 
         Assert.Equal((expected, fight.Battle.coinAdd), (fight.Battle.playerDoData.killNum, fight.Battle.MoneyNum));
+    }
+
+    [Theory]
+    [InlineData(false, 0f)]
+    [InlineData(false, 0.5f)]
+    [InlineData(false, 3f)]
+    [InlineData(true, 0f)]
+    [InlineData(true, 1.5f)]
+    public void A_blow_that_lands_after_the_wave_is_cleared_fells_no_one(bool zombies, float late)
+    {
+        var fight = new Fight(new Skirmish(Zombie: zombies));
+        fight.Set.changeGunNum = int.MaxValue;
+        fight.WaitForAllEnemies();
+        fight.Expose();
+
+        fight.Enemies.ForEach(Fight.Kill);
+        fight.Game.Wait(late);
+        fight.Soldier.HitMe(fight.Soldier.life);
+
+        fight.Game.WaitFor<chooseUI>();
+        Assert.Equal((false, fight.Soldier.maxLife), (fight.Soldier.Die, fight.Soldier.life));
+        Assert.Null(fight.Game.Find<gameOverRelife>());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_follows_a_wave_waits_while_the_battle_is_paused(bool zombies)
+    {
+        var fight = new Fight(new Skirmish(Zombie: zombies));
+        fight.Set.changeGunNum = int.MaxValue;
+        fight.WaitForAllEnemies();
+
+        fight.Enemies.ForEach(Fight.Kill);
+        fight.Game.Tap(fight.Battle.SetBtn);
+        var pause = fight.Game.WaitFor<gameStopUI>();
+        fight.Game.Wait(5);
+        Assert.Null(fight.Game.Find<chooseUI>());
+
+        fight.Game.Tap(pause.Node.Find("pause.resume")!);
+        fight.Game.WaitFor<chooseUI>(patience: 3);
     }
 
     [Theory]

@@ -112,13 +112,16 @@ public class LaunchTests
     }
 
     [Fact]
-    public void AFailingDiskIsToldOnScreen()
+    public void AFailingDiskIsToldOnScreenAgainAndAgainUntilItSavesOnceMore()
     {
         var device = Device.Returning();
         device.Folder.IsFull = device.Log.ExpectsErrors = true;
         device.Set.Grant(new Price(AllObject.Coin, 5));
         device.Tick(2);
         Assert.True(device.Shows("saveFailed"));
+        device.Wait(5);
+        Assert.False(device.Shows("saveFailed"));
+        device.WaitUntil(() => device.Shows("saveFailed"), patience: 30);
 
         device.Folder.IsFull = false;
         device.WaitUntil(() => device.Shows("saveResumed"));

@@ -1,6 +1,6 @@
 namespace Coverline.Tests;
 
-/// <summary>The campaign's first levels, from an empty save, by a player who spends what each level earns.</summary>
+/// <summary>The campaign, by a player who spends what each level earns.</summary>
 public class CampaignTests
 {
     [Fact]
@@ -8,12 +8,30 @@ public class CampaignTests
     {
         var campaign = new Campaign(seed: 1, upgrades: true);
 
-        campaign.PlayTo(4);
+        campaign.PlayTo(Mode.Easy, 4);
 
         Assert.Equal([(1, 1), (2, 1), (3, 1), (4, 1)], campaign.Rows.Select(row => (row.Level, row.Tries)));
         Assert.All(campaign.Rows, row => Assert.InRange(row.LifeLeft, 0.01f, 1));
         // The tutorial's lessons upgrade the gun once; what comes after is the player's own doing.
         var (tutored, own) = (campaign.Rows[2].GunLevel, campaign.Rows[3].GunLevel);
         Assert.True(own > tutored, $"The main gun stayed at level {tutored + 1}.");
+    }
+
+    [Fact]
+    public void With_every_easy_level_won_the_player_turns_to_the_hard_ones_and_then_to_the_zombie_tab()
+    {
+        var save = Saves.After(
+            48,
+            save =>
+            {
+                save.LevelCheckHard = 46;
+                save.Give("Gun_M4A1Color", level: 59, GearSlot.MainGun);
+            }
+        );
+        var campaign = new Campaign(seed: 1, upgrades: false, save);
+
+        campaign.PlayTo(Mode.Zombie, 1);
+
+        Assert.Equal([(Mode.Hard, 48), (Mode.Zombie, 1)], campaign.Rows.Select(row => (row.Mode, row.Level)));
     }
 }

@@ -100,4 +100,7 @@ public sealed class NineBox
 {
     public int pr;
     public Price price = new();
+
+    /// <summary>One prize of the pool, each as likely as its weight says. The table's own entry, not a copy.</summary>
+    public static Price Draw(List<NineBox> pool) => GameSet.PickWeighted(pool, box => box.pr).price;
 }

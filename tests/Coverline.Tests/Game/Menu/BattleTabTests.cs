@@ -1,0 +1,113 @@
+namespace Coverline.Tests;
+
+public class BattleTabTests
+{
+    static fightUI OpenTab(Driver game)
+    {
+        var page = game.WaitFor<fightUI>();
+        game.Wait(1.2f);
+        return page;
+    }
+
+    /// <summary>Which level the carousel shows and whether it may be played, after each press of the arrow.</summary>
+    static List<(int, bool)> Walk(Driver game, fightUI page, Button arrow, int presses)
+    {
+        List<(int, bool)> shown = [(page.index, page.canPlayGame)];
+        for (var i = 0; i < presses; i++)
+        {
+            game.Tap(arrow.Node);
+            shown.Add((page.index, page.canPlayGame));
+        }
+        return shown;
+    }
+
+    static string? LastToast(Driver game) => game.All<toast>().LastOrDefault()?.tips.Text;
+
+    [Fact]
+    public void Easy_levels_open_one_after_another_and_hard_ones_as_the_easy_campaign_leaves_them_behind()
+    {
+        // Hard levels open five easy wins behind, and the hard campaign's own progress counts as well.
+        var game = Driver.Launch(Saves.After(10, save => save.LevelCheckHard = 1));
+        var page = OpenTab(game);
+
+        Assert.Equal([(10, true), (11, false)], Walk(game, page, page.nextBtn, 1));
+        game.Tap(page.playBtn.Node);
+        Assert.Equal(game.Set.Text("fight8", 11), LastToast(game));
+        Assert.Equal(10, game.Set.mapIndex);
+
+        game.Tap(page.hardBg);
+        Assert.True(game.Set.isHard);
+        Assert.Equal([(2, true), (3, true), (4, true), (5, false)], Walk(game, page, page.nextBtn, 3));
+        Assert.Equal(4, game.Set.mapIndex);
+        game.Tap(page.playBtn.Node);
+        Assert.Equal(game.Set.Text("fight8", game.Set.matter.mapConfigs[5].unLockHard + 1), LastToast(game));
+    }
+
+    [Fact]
+    public void The_carousel_stops_at_its_ends_and_hard_mode_waits_for_its_unlock()
+    {
+        var game = Driver.Launch(Saves.After(5, save => save.LevelCheck = 46));
+        var page = OpenTab(game);
+
+        Assert.Equal([(47, true), (47, true)], Walk(game, page, page.nextBtn, 1));
+        Assert.False(page.nextBtn.Interactable);
+
+        game.Tap(page.hardBg);
+        Assert.Equal((false, 47), (game.Set.isHard, page.index));
+        Assert.Equal(game.Set.Text("fight8", MainManager.HardOpensAfter), LastToast(game));
+    }
+
+    [Fact]
+    public void The_gun_rental_is_offered_when_the_count_runs_out_before_a_boss_and_after_a_first_defeat()
+    {
+        List<bool> offered = [];
+        foreach (var (level, lost, countdown) in new[] { (2, 0, 1), (2, 0, 0), (3, 0, 5), (2, 1, 5), (2, 2, 5) })
+        {
+            var game = Driver.Launch(
+                Saves.After(level, save => save.checkLevelDatas.Add(new PlayerCheckLevelData { loseIndex = lost }))
+            );
+            game.Set.rentIndexNow = countdown;
+            var page = OpenTab(game);
+            game.Tap(page.playBtn.Node);
+            game.Tick();
+            offered.Add(game.Find<rentGunUI>() is not null);
+        }
+
+        // Level 4, the fourth shown, is the harbour's first boss.
+        Assert.Equal([false, true, true, true, false], offered);
+    }
+
+    [Fact]
+    public void A_rented_gun_goes_into_the_battle_and_turning_it_down_starts_the_battle_all_the_same()
+    {
+        var game = Driver.Launch(Saves.After(3, save => save.powerData.power = 30));
+        game.Set.rentIndexNow = 0;
+        var page = OpenTab(game);
+        game.Tap(page.playBtn.Node);
+        var reel = game.WaitFor<rentGunUI>();
+        game.Wait(0.5f);
+        var best = game.Set.Worn(GearSlot.MainGun)!.Level;
+        var owned = game.State.allGunData.Keys.Count();
+
+        game.Tap(reel.OpenNode.All<Button>().First().Node);
+        game.Wait(2);
+        // Taken before its way out showed, the offer never shows it.
+        Assert.False(reel.NoNode.Active);
+        game.WaitForScene("Game");
+
+        var lent = game.Set.RentGunID;
+        Assert.Contains(game.Set.matter.gunPool, gun => gun.id == lent && gun.pr > 0);
+        // Fifteen levels above the best gun worn, and only lent.
+        Assert.Equal((Math.Min(best + 15, 59), owned), (game.Set.RentGunLevel, game.State.allGunData.Keys.Count()));
+
+        game = Driver.Launch(Saves.After(3, save => save.powerData.power = 30));
+        game.Set.rentIndexNow = 0;
+        page = OpenTab(game);
+        game.Tap(page.playBtn.Node);
+        reel = game.WaitFor<rentGunUI>();
+        game.Wait(2.2f);
+        game.Tap(reel.NoNode);
+        game.WaitForScene("Game");
+        Assert.Equal("", game.Set.RentGunID);
+    }
+}

@@ -1,0 +1,152 @@
+namespace Coverline.Tests;
+
+public class MenuStatusTests
+{
+    [Fact]
+    public void Levels_gained_at_once_are_paid_once_newest_first_in_one_pop_up()
+    {
+        var rows = Driver.Launch(Saves.After(3)).Set.expConfig.expDatas;
+        var game = Driver.Launch(
+            Saves.After(
+                3,
+                save =>
+                {
+                    save.exp = rows[2].targetExp;
+                    save.coin = 0;
+                }
+            )
+        );
+
+        var popUp = game.WaitFor<takePriceUI>();
+        List<Price> paid = [.. rows[2].allPrice, .. rows[1].allPrice, .. rows[0].allPrice];
+        Assert.Equal(
+            paid.Select(price => PriceLook.Of(price).Count),
+            popUp.ItemUI.All<takePriceItem>().Select(icon => icon.num!.Text)
+        );
+        Assert.Equal("4", popUp.allUI.Find("LV")!.Get<Label>().Text);
+        Assert.Equal("Lv.4", game.Set.mainManager.userDataUI.levelLab.Text);
+
+        game.Tap(popUp.Node.Find("levelUp.close")!);
+        game.Set.mainManager.RefreshStatusBar();
+        game.Tick();
+        var coins = paid.Where(price => price.kind == AllObject.Coin).Sum(price => price.num);
+        Assert.Equal(
+            (3, coins, 3),
+            (game.Saved.level, game.Saved.coin, game.Saved.missionData.mainMission.expMission.nowIndex)
+        );
+        Assert.Null(game.Find<takePriceUI>());
+    }
+
+    [Fact]
+    public void The_gear_dot_gives_way_to_the_new_mark_and_the_talent_dot_waits_for_the_seventh_level()
+    {
+        void Rich(UserData save)
+        {
+            (save.coin, save.rock, save.upChip) = (1_000_000, 100_000, 10_000);
+            foreach (var stock in save.Stocks)
+                (stock.Chip, stock.ChipPlus) = (10_000, 10_000);
+        }
+
+        var game = Driver.Launch(
+            Saves.After(
+                7,
+                save =>
+                {
+                    Rich(save);
+                    save.Piece(save.Give("Head_1")).isNew = true;
+                }
+            )
+        );
+        var menu = game.WaitFor<MainManager>();
+        game.Tick();
+        var (gear, talents) = (menu.allTab[1], menu.allTab[3]);
+        Assert.Equal((true, false, false), (menu.newZB.Active, gear.red.Active, talents.red.Active));
+
+        game.State.Piece("Head_1-0").isNew = false;
+        game.Wait(3.1f);
+        Assert.Equal((false, true), (menu.newZB.Active, gear.red.Active));
+
+        game = Driver.Launch(Saves.After(8, Rich));
+        game.Wait(0.1f);
+        Assert.True(game.Set.mainManager.allTab[3].red.Active);
+    }
+
+    [Fact]
+    public void The_mission_dot_shows_a_reward_to_claim_and_a_daily_chest_to_open()
+    {
+        var game = Driver.Launch(Saves.After(3));
+        var page = game.WaitFor<fightUI>();
+        var (daily, main) = (game.State.missionData.dayMission, game.State.missionData.mainMission);
+        foreach (var tier in daily.All.Concat(main.All).SelectMany(mission => mission.config))
+            tier.isTaked = true;
+        daily.dayBoxIsTake = true;
+        var kills = main.killEnemyMission;
+        (kills.config[^1].isTaked, kills.nowIndex) = (false, 0);
+
+        List<bool> dot = [];
+        void Check(Action change)
+        {
+            change();
+            game.Wait(3.1f);
+            dot.Add(page.missionRed.Active);
+        }
+        Check(() => { });
+        Check(() => kills.nowIndex = kills.config[^1].wantIndex);
+        Check(() => (kills.config[^1].isTaked, daily.dayBoxIsTake) = (true, false));
+        Check(() => daily.dayBoxIsTake = true);
+
+        Assert.Equal([false, true, true, false], dot);
+    }
+
+    [Fact]
+    public void Zombie_maps_open_two_at_first_then_one_after_another()
+    {
+        List<string> Rows(Action<UserData> progress)
+        {
+            var game = Driver.Launch(
+                Saves.After(
+                    3,
+                    save =>
+                    {
+                        save.lifeData.AddRange(new int[18]);
+                        progress(save);
+                    }
+                )
+            );
+            game.Tap(game.Set.mainManager.tfBtn);
+            var list = game.WaitFor<lifeUI>();
+            game.Tick();
+            return
+            [
+                .. list
+                    .allItem.Take(5)
+                    .Select(row =>
+                        row.isLock.Active ? "locked"
+                        : row.isDone.Active ? "done"
+                        : row.numTipsLab.Text
+                    ),
+            ];
+        }
+
+        var set = Driver.Launch(Saves.After(3)).Set;
+        var waves = set
+            .matter.mapConfigsZombie.Select(map => Coverline.Content.MapContent.Find(map.mapURL).Waves.Length)
+            .ToList();
+        var (first, second) = (waves[0], waves[1]);
+        string Progress(int best, int of) => set.Text("lifeUI1", $"{best}/{of}");
+
+        Assert.Equal([Progress(0, first), Progress(0, second), "locked", "locked", "locked"], Rows(_ => { }));
+        Assert.Equal(
+            ["done", Progress(second - 1, second), "locked", "locked", "locked"],
+            Rows(save => (save.lifeData[0], save.lifeData[1]) = (first, second - 1))
+        );
+        Assert.Equal(
+            [Progress(first - 1, first), "done", "locked", "locked", "locked"],
+            Rows(save => (save.lifeData[0], save.lifeData[1]) = (first - 1, second))
+        );
+        Assert.Equal(
+            ["done", "done", "done", Progress(0, waves[3]), "locked"],
+            Rows(save => (save.lifeData[0], save.lifeData[1], save.LevelCheckZombie) = (first, second, 2))
+        );
+    }
+}
