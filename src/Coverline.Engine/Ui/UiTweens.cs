@@ -9,9 +9,6 @@ public static class UiTweens
     {
         public Tween FadeTo(float opacity, float seconds) =>
             Tween.Of(node, () => node.Opacity, opacity, seconds, float.Lerp, value => node.Opacity = value);
-
-        public Tween ResizeTo(Vector2 size, float seconds) =>
-            Tween.Of(node, () => node.Size, size, seconds, Vector2.Lerp, value => node.Size = value);
     }
 
     extension(Graphic graphic)
