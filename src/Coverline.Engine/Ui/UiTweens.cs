@@ -50,9 +50,6 @@ public static class UiTweens
     public static Tween FillTo(this Image image, float fill, float seconds) =>
         Tween.Of(image, () => image.Fill, fill, seconds, float.Lerp, value => image.Fill = value);
 
-    public static Tween FillTo(this ProgressBar bar, float share, float seconds) =>
-        Tween.Of(bar, () => bar.Value, share, seconds, float.Lerp, value => bar.Value = value);
-
     public static Tween ScrollTo(this ScrollView view, float position, float seconds) =>
         Tween.Of(view, () => view.Position, position, seconds, float.Lerp, value => view.Position = value);
 }
