@@ -27,7 +27,7 @@ sealed class GunShots : IShotList
 
     public IEnumerable<Shot> Shots =>
         [
-            .. Armoury.Guns.Select(gun => new Shot($"guns/held/{gun.Id}", studio => Hold(studio, gun, tier: 2))),
+            .. Armoury.Guns.Select(gun => new Shot($"guns/held/{gun.Id}", studio => InBattle(studio, gun))),
             .. Armoury
                 .Guns.DistinctBy(gun => gun.Design)
                 .Select(gun => new Shot($"guns/motions/{gun.Design.Name}", studio => Move(studio, gun))),
@@ -44,6 +44,26 @@ sealed class GunShots : IShotList
         GunItem.ShowTier(tier, gun.allPart, gun.Lv1Hide);
         studio.Stage.Wait(1);
         return gun;
+    }
+
+    /// <summary>
+    /// As the player sees it at the first combat point of a harbour street: leaning out of cover, the enemies at
+    /// their posts. The gun is framed as in a battle; only the battle's rules are left out.
+    /// </summary>
+    static void InBattle(Studio studio, GunModel model)
+    {
+        Template street = "maps/harbour/route2";
+        var map = street.Create<mapData>(studio.Stage.Add(new Node()));
+        // There is no battle for it to report to.
+        map.Enabled = false;
+        var point = map.allPoint[0].levelData.First(point => point.canOpe);
+        MapShots.StandIn(studio, point, MapContent.Find(street));
+
+        var eye = point.onPoint!.Position + Vector3.Up * Eye.Y;
+        var camera = studio.Look(eye, eye + point.onPoint.Forward);
+        var gun = new Template($"guns/{model.Id}").Create<Gun>(camera);
+        GunItem.ShowTier(2, gun.allPart, gun.Lv1Hide);
+        studio.Stage.Wait(1);
     }
 
     static void Move(Studio studio, GunModel model)
