@@ -15,6 +15,9 @@ public sealed class Atlas
     /// <summary>Room for the pictures of a busy frame, as when a screen opens. The first frame of a scene may need more.</summary>
     const int StagingBytes = 4 << 20;
 
+    /// <summary>Pictures up to this size, such as letters, are painted on one kept canvas and copied from there.</summary>
+    const int ScratchSize = 256;
+
     /// <summary>A picture of more pixels than this gets a page of its own, which can be dropped by itself.</summary>
     const int LargePicture = PageSize * PageSize / 8;
 
@@ -34,6 +37,8 @@ public sealed class Atlas
     readonly List<AtlasPage> pages = [];
     readonly List<AtlasPage> dropped = [];
     readonly List<AtlasUpload> uploads = [];
+    SKBitmap? scratch;
+    SKCanvas? scratchCanvas;
     byte[] staging = [];
     int staged;
     long frame;
@@ -106,17 +111,38 @@ public sealed class Atlas
         return room;
     }
 
-    static void Paint(Picture picture, int width, int height, bool grey, Memory<byte> padded)
+    void Paint(Picture picture, int width, int height, bool grey, Memory<byte> padded)
     {
         var rowBytes = (width + 2) * Pixel;
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        // The arrays are pinned, so Skia may write into them.
-        MemoryMarshal.TryGetArray<byte>(padded, out var array);
-        var corner = Marshal.UnsafeAddrOfPinnedArrayElement(array.Array!, array.Offset + rowBytes + Pixel);
-        using var surface = SKSurface.Create(info, corner, rowBytes);
-        var canvas = surface.Canvas;
-        using var greying = grey ? new SKPaint { ColorFilter = Greying } : null;
+        if (width > ScratchSize || height > ScratchSize)
+        {
+            // The arrays are pinned, so Skia may write into them.
+            MemoryMarshal.TryGetArray<byte>(padded, out var array);
+            var corner = Marshal.UnsafeAddrOfPinnedArrayElement(array.Array!, array.Offset + rowBytes + Pixel);
+            var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(info, corner, rowBytes);
+            Paint(surface.Canvas, picture, width, height, grey);
+            return;
+        }
+
+        scratch ??= new(ScratchSize, ScratchSize, SKColorType.Rgba8888, SKAlphaType.Premul);
+        scratchCanvas ??= new(scratch);
+        Paint(scratchCanvas, picture, width, height, grey);
+        var painted = scratch.GetPixelSpan();
+        var to = padded.Span;
+        for (var y = 0; y < height; y++)
+        {
+            var row = painted.Slice(y * ScratchSize * Pixel, width * Pixel);
+            row.CopyTo(to[((y + 1) * rowBytes + Pixel)..]);
+        }
+    }
+
+    static void Paint(SKCanvas canvas, Picture picture, int width, int height, bool grey)
+    {
+        canvas.Save();
+        canvas.ClipRect(new(0, 0, width, height));
         canvas.Clear();
+        using var greying = grey ? new SKPaint { ColorFilter = Greying } : null;
         if (greying is not null)
             canvas.SaveLayer(greying);
         try
