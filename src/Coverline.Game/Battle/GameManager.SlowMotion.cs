@@ -5,17 +5,28 @@ public sealed partial class GameManager
 {
     const float SecondsBackToSpeed = 0.1f;
 
+    /// <summary>The slowing that has the clock; a later one takes over from it, so that two never pull together.</summary>
+    Tween? slowing;
+
     /// <summary>Slows time down to <paramref name="speed"/>, holds it there and lets it go again.</summary>
     public Tween SlowMotion(float speed, float easeIn, float hold)
     {
+        slowing?.Kill();
         Set.gameTimeMul = 1;
-        return Tween.Sequence(this).Then(SpeedTo(speed, easeIn)).Wait(hold).Then(SpeedTo(1, SecondsBackToSpeed));
+        return slowing = Tween
+            .Sequence(this)
+            .Then(SpeedTo(speed, easeIn))
+            .Wait(hold)
+            .Then(SpeedTo(1, SecondsBackToSpeed));
     }
 
+    /// <summary>Ends a slowing early, unless another has taken over the clock meanwhile.</summary>
     public void CutShort(Tween slowMotion)
     {
+        if (slowMotion != slowing || !slowMotion.IsPlaying)
+            return;
         slowMotion.Kill();
-        SpeedTo(1, SecondsBackToSpeed);
+        slowing = SpeedTo(1, SecondsBackToSpeed);
     }
 
     Tween SpeedTo(float speed, float seconds) =>

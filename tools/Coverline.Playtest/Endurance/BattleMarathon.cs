@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Coverline.Desktop;
 
 namespace Coverline.Playtest;
 
@@ -99,12 +98,14 @@ public sealed class BattleMarathon(int seed)
             level,
             won,
             GC.GetTotalMemory(forceFullCollection: true) / Megabyte,
+            GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte,
             process.WorkingSet64 / Megabyte,
             root.Tree().Count(),
             root.All<AudioSource>().Count(),
             game.World.Mixer.VoiceCount,
             painter?.Textures(),
-            painter?.Buffers()
+            painter?.Buffers(),
+            game.Folder.Files[Store.FileName].Length / 1024.0
         );
     }
 
@@ -117,16 +118,18 @@ public sealed record MarathonReading(
     string Level,
     bool Won,
     double ManagedMb,
+    double CommittedMb,
     double ResidentMb,
     int Nodes,
     int SoundSources,
     int Voices,
     int? Textures,
-    int? Buffers
+    int? Buffers,
+    double SaveKb
 )
 {
     public override string ToString() =>
-        $"{Battle, 3}  {Level, -9} {(Won ? "won " : "lost")}  managed {ManagedMb, 6:0.0} MB  resident {ResidentMb, 6:0} MB  "
-        + $"nodes {Nodes, 5}  sources {SoundSources, 3}  voices {Voices, 2}"
+        $"{Battle, 3}  {Level, -9} {(Won ? "won " : "lost")}  managed {ManagedMb, 6:0.0} MB  committed {CommittedMb, 4:0} MB  resident {ResidentMb, 6:0} MB  "
+        + $"nodes {Nodes, 5}  sources {SoundSources, 3}  voices {Voices, 2}  save {SaveKb, 5:0.0} KB"
         + (Textures is { } textures ? $"  textures {textures, 4}  buffers {Buffers, 5}" : "");
 }

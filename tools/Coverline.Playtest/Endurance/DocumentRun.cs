@@ -17,12 +17,16 @@ public sealed class DocumentRun(int seed)
     readonly Random random = new(seed);
     readonly Spoils spoils = new(new Random(seed));
     readonly List<string> faults = [];
+    readonly List<string> used = [];
     readonly UserData saved = Saves.After(12, save => (save.coin, save.rock) = (4321, 123));
     readonly UserData backedUp = Saves.After(11, save => (save.coin, save.rock) = (4000, 100));
 
     public DocumentTally Tally { get; } = new();
 
     public IReadOnlyList<string> Faults => faults;
+
+    /// <summary>How each document that the game went on to use was damaged.</summary>
+    public IReadOnlyList<string> Used => used;
 
     string SavedStore => StoreOf(saved);
     string BackupStore => StoreOf(backedUp);
@@ -87,9 +91,12 @@ public sealed class DocumentRun(int seed)
         game.Restart();
         Watch(game);
         if (game.Log.Lines.Exists(line => line.Contains("can't be used")))
+        {
             Tally.DocumentPassedOver++;
-        else
-            Tally.DocumentUsed++;
+            return;
+        }
+        Tally.DocumentUsed++;
+        used.Add(spoil.What);
     }
 
     void ShippedOnSave(XServer display, Spoil spoil)

@@ -54,6 +54,8 @@ static class EnduranceVerb
             run.RunShipped(display, shipped / 2, shipped - shipped / 2);
         }
         Console.WriteLine(run.Tally);
+        foreach (var damage in run.Used)
+            Console.WriteLine($"Used a document with {damage}");
         if (run.Faults.Count > 0)
             throw new PlaytestFailure(string.Join('\n', run.Faults));
     }

@@ -5,7 +5,6 @@ namespace Coverline.Playtest;
 /// <summary>Draws worlds with the real renderer in a window, and counts the textures and buffers that it holds.</summary>
 public sealed class GlPainter(Window window)
 {
-    /// <summary>Names are handed out from 1 and used again once freed, so a gap this long means no more.</summary>
     const uint LongestGap = 4096;
 
     readonly Renderer renderer = new(window);
@@ -18,15 +17,31 @@ public sealed class GlPainter(Window window)
         renderer.Present(window);
     }
 
-    public int Textures() => Count(window.Gl.IsTexture);
+    public int Textures()
+    {
+        var gl = window.Gl;
+        var newest = gl.GenTexture();
+        gl.DeleteTexture(newest);
+        return Count(gl.IsTexture, newest);
+    }
 
     /// <summary>Vertex and index buffers: a mesh's, a canvas's.</summary>
-    public int Buffers() => Count(window.Gl.IsBuffer);
+    public int Buffers()
+    {
+        var gl = window.Gl;
+        var newest = gl.GenBuffer();
+        gl.DeleteBuffer(newest);
+        return Count(gl.IsBuffer, newest);
+    }
 
-    static int Count(Func<uint, bool> isLive)
+    /// <summary>
+    /// Names may be used again once freed, or not; so the count runs past the newest name that the driver hands out, and
+    /// on until a long gap.
+    /// </summary>
+    static int Count(Func<uint, bool> isLive, uint newest)
     {
         var count = 0;
-        for (uint name = 1, gap = 0; gap < LongestGap; name++)
+        for (uint name = 1, gap = 0; name <= newest || gap < LongestGap; name++)
         {
             if (isLive(name))
                 (count, gap) = (count + 1, 0);

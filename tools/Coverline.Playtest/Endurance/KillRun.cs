@@ -18,6 +18,7 @@ public sealed class KillRun(XServer display, string folder, int seed)
     static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(4);
     static readonly TimeSpan BurstPatience = TimeSpan.FromSeconds(5);
     const int MostLagMicroseconds = 3000;
+    const string FileLogName = Coverline.Desktop.FileLog.FileName;
 
     readonly Random random = new(seed);
     readonly List<string> faults = [];
@@ -106,7 +107,10 @@ public sealed class KillRun(XServer display, string folder, int seed)
         game.Kill();
     }
 
-    /// <summary>What the kill left: whatever it cut short, the save must be whole and at least as far on.</summary>
+    /// <summary>
+    /// What the kill left: whatever it cut short, the save must be whole and at least as far on. The backup is only
+    /// ever loaded after the save has been set aside, which the log and the folder would show.
+    /// </summary>
     void Inspect(int kill, int logLines)
     {
         var temporary = File.Exists(SavePath + ".tmp");
@@ -164,6 +168,4 @@ public sealed class KillRun(XServer display, string folder, int seed)
         var log = Path.Combine(folder, FileLogName);
         return File.Exists(log) ? File.ReadLines(log).Count() : 0;
     }
-
-    const string FileLogName = Coverline.Desktop.FileLog.FileName;
 }

@@ -13,12 +13,14 @@ public static class MarathonVerdict
         (string, Func<MarathonReading, double?>)[] measures =
         [
             ("managed MB", reading => reading.ManagedMb),
+            ("committed MB", reading => reading.CommittedMb),
             ("resident MB", reading => reading.ResidentMb),
             ("nodes", reading => reading.Nodes),
             ("sound sources", reading => reading.SoundSources),
             ("voices", reading => reading.Voices),
             ("textures", reading => reading.Textures),
             ("buffers", reading => reading.Buffers),
+            ("save KB", reading => reading.SaveKb),
         ];
         foreach (var (name, measure) in measures)
         {

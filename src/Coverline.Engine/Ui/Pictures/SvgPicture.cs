@@ -3,11 +3,30 @@ using Svg.Skia;
 
 namespace Coverline.Engine;
 
-/// <summary>A picture in an SVG file, which is read when it is first drawn.</summary>
-public sealed class SvgPicture(string file) : Picture
+/// <summary>
+/// A picture in an SVG file. Files are read when the first of them is painted: that one at once, and the others on
+/// another thread, so that a screen that opens later doesn't wait for its drawings to be read.
+/// </summary>
+public sealed class SvgPicture : Picture
 {
+    /// <summary>The reader is not known to be safe on two threads at once.</summary>
+    static readonly Lock Reading = new();
+
+    static readonly List<SvgPicture> All = [];
+    static int readsAhead;
+
+    readonly string file;
+
     // The document owns the recording, and is kept so that the recording lives on.
-    readonly Lazy<SKSvg> document = new(() => SKSvg.CreateFromFile(file));
+    readonly Lazy<SKSvg> document;
+
+    public SvgPicture(string file)
+    {
+        this.file = file;
+        document = new(Read);
+        lock (All)
+            All.Add(this);
+    }
 
     public override Vector2 Size => new(Recording.CullRect.Width, Recording.CullRect.Height);
 
@@ -23,13 +42,40 @@ public sealed class SvgPicture(string file) : Picture
         foreach (var file in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories))
         {
             var path = Path.ChangeExtension(Path.GetRelativePath(catalog.AssetFolder, file), null).Replace('\\', '/');
-            catalog.Add<Picture>(path, () => new SvgPicture(file));
+            var picture = new SvgPicture(file);
+            catalog.Add<Picture>(path, () => picture);
         }
     }
 
     public override void Paint(SKCanvas canvas, int width, int height)
     {
+        if (Interlocked.Exchange(ref readsAhead, 1) == 0)
+            Task.Run(ReadAhead);
         canvas.Scale(width / Size.X, height / Size.Y);
         canvas.DrawPicture(Recording);
+    }
+
+    SKSvg Read()
+    {
+        lock (Reading)
+            return SKSvg.CreateFromFile(file);
+    }
+
+    static void ReadAhead()
+    {
+        SvgPicture[] pictures;
+        lock (All)
+            pictures = [.. All];
+        foreach (var picture in pictures)
+        {
+            try
+            {
+                _ = picture.document.Value;
+            }
+            catch (Exception)
+            {
+                // A file that can't be read says so where it is painted, on the game's own thread.
+            }
+        }
     }
 }

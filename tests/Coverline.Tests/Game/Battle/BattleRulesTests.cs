@@ -19,6 +19,30 @@ public class BattleRulesTests
     }
 
     [Fact]
+    public void A_later_slowing_takes_the_clock_and_the_end_of_an_earlier_one_leaves_it_alone()
+    {
+        var fight = new Fight();
+        var bulletTime = fight.Battle.SlowMotion(0.05f, easeIn: 0.1f, hold: 0.2f);
+        fight.Game.Wait(0.15f);
+        var finaleDone = false;
+        fight.Battle.SlowMotion(0.2f, easeIn: 0.5f, hold: 0.25f).OnComplete(() => finaleDone = true);
+        fight.Game.Tick();
+
+        var speeds = new List<float>();
+        for (var frame = 0; frame < 20; frame++)
+        {
+            if (frame == 5)
+                fight.Battle.CutShort(bulletTime);
+            fight.Game.Tick();
+            speeds.Add(Time.Scale);
+        }
+
+        Assert.Equal(speeds.OrderDescending(), speeds);
+        fight.Game.WaitUntil(() => finaleDone, patience: 5);
+        Assert.Equal((1, 1), (Time.Scale, fight.Set.gameTimeMul));
+    }
+
+    [Fact]
     public void A_wave_is_paid_once_and_only_when_all_its_enemies_have_come_and_died()
     {
         var fight = new Fight(arrange: battle =>

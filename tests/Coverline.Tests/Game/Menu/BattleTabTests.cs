@@ -85,12 +85,14 @@ public class BattleTabTests
         var page = OpenTab(game);
         game.Tap(page.playBtn.Node);
         var reel = game.WaitFor<rentGunUI>();
-        game.Wait(2.2f);
-
+        game.Wait(0.5f);
         var best = game.Set.Worn(GearSlot.MainGun)!.Level;
         var owned = game.State.allGunData.Keys.Count();
 
         game.Tap(reel.OpenNode.All<Button>().First().Node);
+        game.Wait(2);
+        // Taken before its way out showed, the offer never shows it.
+        Assert.False(reel.NoNode.Active);
         game.WaitForScene("Game");
 
         var lent = game.Set.RentGunID;

@@ -1,0 +1,130 @@
+namespace Coverline.Game;
+
+// The gear lessons: the gear page opens and the main gun is upgraded, then a shotgun becomes the second gun.
+public sealed partial class teachUI
+{
+    const string Shotgun = "Gun_S1897";
+
+    void Teach11() => Unlock(unlockBag, BagIcon, Menu.BagIcon, Teach12);
+
+    void Teach12()
+    {
+        Begin(portraitY: null);
+        Light(
+            zb,
+            Menu.BagIcon,
+            () =>
+            {
+                Menu.OpenBagPage();
+                Teach16();
+            }
+        );
+    }
+
+    void Teach16()
+    {
+        Begin(PortraitHigh);
+        Say("teach8", Clips.teachClip15, Voice.OwnAfterSilence);
+        LightWhenShown(
+            Pick(mainGun, mainGunOther),
+            () => Set.bagUI?.mainGun.Node,
+            () =>
+            {
+                Tap(Set.bagUI?.mainGun.click);
+                ToFront();
+                Teach17();
+            }
+        );
+    }
+
+    void Teach17()
+    {
+        Begin(PortraitHigh);
+        Say("teach9", Clips.teachClip16, Voice.SceneAfterSilence);
+        LightWhenShown(
+            upBtn,
+            () => Set.descUI?.upBtn.Node,
+            () =>
+            {
+                Tap(Set.descUI?.upBtn);
+                HandOver(next => next.Teach10());
+                Close();
+            },
+            Click.After
+        );
+    }
+
+    void Teach18()
+    {
+        Begin(PortraitHigh);
+        Say("teach10", Clips.teachClip17, Voice.Own);
+        Light(
+            zb,
+            Menu.BagIcon,
+            () =>
+            {
+                Menu.OpenBagPage();
+                ToFront();
+                Teach19();
+            },
+            Click.After
+        );
+    }
+
+    void Teach19()
+    {
+        Begin(PortraitCentre);
+        Say("teach11", Clips.teachClip18, Voice.OwnAfterSilence);
+        var key = Set.userData.GunBag(Shotgun).Keys.FirstOrDefault();
+        LightWhenShown(
+            Pick(gunS686, gunS686Other),
+            () => key is null ? null : TileOf(key),
+            () =>
+            {
+                Teach20();
+                Set.userData.Piece(key!).isNew = false;
+                Set.matter.descUI.Create<descUI>(Menu.TopUINode).SetUIState(Set.bagUI, key!);
+                ToFront();
+            }
+        );
+    }
+
+    /// <summary>The gear page's tile of the piece <paramref name="key"/>.</summary>
+    static Node? TileOf(string key)
+    {
+        var icon = Set.Item(key).Icon;
+        return Set.bagUI?.ItemNode.All<bagUIItem>().FirstOrDefault(tile => tile.head.Sprite == icon)?.Node;
+    }
+
+    void Teach20()
+    {
+        Begin(PortraitHigh);
+        Say("teach12", Clips.teachClip19, Voice.OwnAfterSilence);
+        LightWhenShown(
+            takeOn,
+            () => Set.descUI?.takeOnBtn.Node,
+            () =>
+            {
+                Teach21();
+                Tap(Set.descUI?.takeOnBtn);
+                ToFront();
+            }
+        );
+    }
+
+    void Teach21()
+    {
+        Begin(PortraitLow);
+        Say("teach13", Clips.teachClip20, Voice.SceneAfterSilence);
+        LightWhenShown(
+            toDesc,
+            () => Set.mainOrSecUI?.ToSecBtn.Node,
+            () =>
+            {
+                HandOver(next => next.Teach22());
+                Close();
+                Tap(Set.mainOrSecUI?.ToSecBtn);
+            }
+        );
+    }
+}

@@ -1,0 +1,105 @@
+namespace Coverline.Game;
+
+// The store lessons: the store opens on the legend chest, and the first chest opened leads to the free one.
+public sealed partial class teachUI
+{
+    const float ScrollSeconds = 0.5f;
+
+    /// <summary>Where the store shows the legend chest, and where the free chest.</summary>
+    const float LegendChestScroll = 0.6f;
+    const float FreeChestScroll = 0.7f;
+
+    void Teach22() => Unlock(unlockStore, StoreIcon, Menu.StoreIcon, Teach23);
+
+    void Teach23()
+    {
+        Begin(PortraitHigh);
+        Say("teach14", Clips.teachClip21, Voice.Own);
+        Light(
+            sc,
+            Menu.StoreIcon,
+            () =>
+            {
+                Menu.OpenStorePage();
+                Teach24();
+            }
+        );
+    }
+
+    /// <summary>The store scrolls to the legend chest first, while the store tab's light stays where it was.</summary>
+    void Teach24()
+    {
+        // The tab's icon gives way to its open look, which the light need not follow.
+        lit = null;
+        ScrollStore(
+            LegendChestScroll,
+            () =>
+            {
+                Begin(PortraitLow);
+                Say("teach17", Clips.teachClip22, Voice.SceneAfterSilence);
+                Light(
+                    rockBox,
+                    Set.rockBox?.Node,
+                    () =>
+                    {
+                        Tap(Set.rockBox?.takeBtn);
+                        Close();
+                    }
+                );
+            }
+        );
+    }
+
+    void Teach25()
+    {
+        Begin(portraitY: null);
+        ScrollStore(
+            FreeChestScroll,
+            () =>
+            {
+                Begin(PortraitLow);
+                Say("teach15", Clips.teachClip23, Voice.Scene);
+                Light(
+                    freeBox,
+                    Set.freeBox?.Node,
+                    () =>
+                    {
+                        Set.freeBox?.isFree = true;
+                        Tap(Set.freeBox?.takeBtn);
+                        Close();
+                    }
+                );
+                NameNext("teach.skip");
+                Light(
+                    teach1Btn,
+                    () =>
+                    {
+                        Set.freeBox?.isFree = false;
+                        Close();
+                    }
+                );
+            }
+        );
+    }
+
+    /// <summary>Scrolls the store, once it is open, and then goes on. With no store open the lesson ends.</summary>
+    void ScrollStore(float position, Action then) => Run(Scrolling(position, then));
+
+    IEnumerable<Wait> Scrolling(float position, Action then)
+    {
+        for (
+            var waited = 0f;
+            waited < ScreenPatience && Set.rockBox?.fatherSR is not { Node.IsShown: true };
+            waited += Time.Delta
+        )
+            yield return Wait.Frame;
+        if (Set.rockBox?.fatherSR is not { Node.IsShown: true } store)
+        {
+            Close();
+            yield break;
+        }
+        store.ScrollTo(position, ScrollSeconds);
+        yield return Wait.Seconds(ScrollSeconds);
+        then();
+    }
+}
