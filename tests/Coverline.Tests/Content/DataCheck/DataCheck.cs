@@ -71,24 +71,31 @@ sealed partial class DataCheck(GameSet set, Catalog catalog, string rulesFolder)
         foreach (var source in Directory.EnumerateFiles(rulesFolder, "*.cs", SearchOption.AllDirectories))
         {
             file = Path.GetRelativePath(rulesFolder, source);
-            foreach (Match literal in KeyLiteral().Matches(File.ReadAllText(source)))
-            {
-                var key = literal.Groups["key"].Value;
-                var isKey =
-                    literal.Groups["lookup"].Success
-                    || NumberedFamily().Match(key) is { Success: true } numbered
-                        && families.Contains(numbered.Groups[1].Value);
-                if (isKey)
-                    RequireMade(set.GetLangValue(key) is not null, $"\"{key}\"", "text", key);
-            }
+            var code = File.ReadAllText(source);
+            var handedToLookups = Lookup()
+                .Matches(code)
+                .SelectMany(call => KeyLiteral().Matches(call.Groups["arguments"].Value))
+                .Select(literal => literal.Groups["key"].Value);
+            var numbered = KeyLiteral()
+                .Matches(code)
+                .Select(literal => literal.Groups["key"].Value)
+                .Where(word =>
+                    NumberedFamily().Match(word) is { Success: true } match && families.Contains(match.Groups[1].Value)
+                );
+            foreach (var key in handedToLookups.Union(numbered))
+                RequireMade(set.GetLangValue(key) is not null, $"\"{key}\"", "text", key);
         }
     }
 
     [GeneratedRegex(@"^([A-Za-z]+)\d+$")]
     private static partial Regex NumberedFamily();
 
-    /// <summary>A plain string literal, and whether it is the first argument of a call that looks up a text.</summary>
-    [GeneratedRegex(@"(?<lookup>\b(?:Text|GetLangValue|Show|Say)\(\s*)?(?<![$@\w""])""(?<key>[A-Za-z][\w.]*)""")]
+    /// <summary>A call that looks up a text, with its arguments up to the first bracket.</summary>
+    [GeneratedRegex(@"\b(?:Text|GetLangValue|Show|Say)\((?<arguments>[^()\n]*)")]
+    private static partial Regex Lookup();
+
+    /// <summary>A plain string literal that could be a key.</summary>
+    [GeneratedRegex(@"(?<![$@\w""])""(?<key>[A-Za-z][\w.]*)""")]
     private static partial Regex KeyLiteral();
 
     void Table<TRoot>(object table, params Action[] demands)

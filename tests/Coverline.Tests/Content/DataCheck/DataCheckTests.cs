@@ -28,7 +28,7 @@ public class DataCheckTests
         var rules = Directory.CreateTempSubdirectory().FullName;
         File.WriteAllText(
             Path.Combine(rules, "Rule.cs"),
-            """toast.Show("noSuchToast", node); Set.Text("noSuchWord", 3); var name = "matter99"; Play("shut");"""
+            """toast.Show(ok ? "saveLost" : "noSuchToast", node); Set.Text("noSuchWord", 3); var name = "matter99"; Play("shut");"""
         );
 
         var faults = string.Join('\n', new DataCheck(set, catalog, rules).Run());
