@@ -74,7 +74,7 @@ sealed unsafe class CanvasRenderer(GL gl)
                 gl.DefineTexture(textures[page] = texture = gl.GenTexture(), new(page.Width, page.Height));
 
             gl.BindTexture(TextureTarget.Texture2D, texture);
-            fixed (byte* first = pixels)
+            fixed (byte* first = pixels.Span)
                 gl.TexSubImage2D(
                     TextureTarget.Texture2D,
                     0,

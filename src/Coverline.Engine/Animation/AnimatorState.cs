@@ -36,10 +36,6 @@ public sealed class AnimatorState(string name, Clip clip)
     /// <summary>Leaves when the clip is over.</summary>
     public AnimatorState Then(string next, float fade = UsualFade) => Add(new Exit(next, fade, AtEnd: true));
 
-    /// <summary>Leaves when the clip is over and a flag has that value.</summary>
-    public AnimatorState ThenIf(string flag, bool value, string next, float fade = UsualFade) =>
-        Add(new Exit(next, fade, AtEnd: true, flag, value));
-
     AnimatorState Add(Exit exit)
     {
         Exits.Add(exit);

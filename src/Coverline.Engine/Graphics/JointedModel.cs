@@ -22,8 +22,6 @@ public sealed class JointedModel : Model
         reach = new float[this.bones.Length];
     }
 
-    public IReadOnlyList<Node> Bones => bones;
-
     /// <summary>It goes by the bones, which a fall may have thrown far from the model's own node.</summary>
     internal override Ball Extent
     {

@@ -9,9 +9,6 @@ public static class UiTweens
     {
         public Tween FadeTo(float opacity, float seconds) =>
             Tween.Of(node, () => node.Opacity, opacity, seconds, float.Lerp, value => node.Opacity = value);
-
-        public Tween ResizeTo(Vector2 size, float seconds) =>
-            Tween.Of(node, () => node.Size, size, seconds, Vector2.Lerp, value => node.Size = value);
     }
 
     extension(Graphic graphic)
@@ -52,9 +49,6 @@ public static class UiTweens
 
     public static Tween FillTo(this Image image, float fill, float seconds) =>
         Tween.Of(image, () => image.Fill, fill, seconds, float.Lerp, value => image.Fill = value);
-
-    public static Tween FillTo(this ProgressBar bar, float share, float seconds) =>
-        Tween.Of(bar, () => bar.Value, share, seconds, float.Lerp, value => bar.Value = value);
 
     public static Tween ScrollTo(this ScrollView view, float position, float seconds) =>
         Tween.Of(view, () => view.Position, position, seconds, float.Lerp, value => view.Position = value);

@@ -35,8 +35,7 @@ public sealed class ChooseOne : BattleComponent
                     Offer,
                     () =>
                     {
-                        toast.Show("toast3", Battle.UINode);
-                        Analytics.Send($"ad_*_{Offer}_complete");
+                        Advert.Granted(Offer, Battle.UINode);
                         Set.ToDoChooseConfig([perk], 1);
                         Close();
                     }

@@ -86,8 +86,7 @@ public sealed class changeGunUI : BattleComponent
             SwapOffer,
             () =>
             {
-                toast.Show("toast3", Battle.UINode);
-                Analytics.Send($"ad_*_{SwapOffer}_complete");
+                Advert.Granted(SwapOffer, Battle.UINode);
                 changeBtn.Node.Active = false;
                 SetUIState(ReturnAllChoose());
                 foreach (var card in allItem)
@@ -117,8 +116,7 @@ public sealed class changeGunUI : BattleComponent
             Offer,
             () =>
             {
-                toast.Show("toast3", Battle.UINode);
-                Analytics.Send($"ad_*_{Offer}_complete");
+                Advert.Granted(Offer, Battle.UINode);
                 Sfx.Click();
                 Battle.player?.ChangeUsingGun(gunID, nowWantLevel);
                 Close();

@@ -9,6 +9,8 @@ public sealed class freePriceUI : BattleComponent
     const int BonusChests = 3;
     const int PlainChests = 6;
     const int MoreOpenings = 3;
+    const string MoreOffer = "extra3times";
+    const string ChestOffer = "adchest";
 
     /// <summary>The prize's pop-up waits for the chest to burst.</summary>
     const float SecondsBeforePrize = 0.4f;
@@ -47,8 +49,8 @@ public sealed class freePriceUI : BattleComponent
     /// <summary>Runs <paramref name="call"/> once, as the player leaves.</summary>
     public void SetUIState(Action call)
     {
-        Advert.Shown("adchest");
-        Advert.Shown("extra3times");
+        Advert.Shown(ChestOffer);
+        Advert.Shown(MoreOffer);
         this.call = call;
         SetBtnState();
 
@@ -66,11 +68,10 @@ public sealed class freePriceUI : BattleComponent
             return;
         Sfx.Click();
         Advert.Offer(
-            "extra3times",
+            MoreOffer,
             () =>
             {
-                toast.Show("toast3", Battle.UINode);
-                Analytics.Send("ad_*_extra3times_complete");
+                Advert.Granted(MoreOffer, Battle.UINode);
                 takeIndex += MoreOpenings;
                 SetBtnState();
             }
@@ -148,11 +149,10 @@ public sealed class freePriceUI : BattleComponent
         Sfx.Click();
         cell.takeBtn.OnClick = null;
         Advert.Offer(
-            "adchest",
+            ChestOffer,
             () =>
             {
-                toast.Show("toast3", Battle.UINode);
-                Analytics.Send("ad_*_adchest_complete");
+                Advert.Granted(ChestOffer, Battle.UINode);
                 Open(cell, prize);
             }
         );

@@ -13,13 +13,7 @@ public sealed partial class teachUI : Component
     /// <summary>Width over height, above which the lights laid out for less tall screens are used.</summary>
     const float ShortScreen = 0.5f;
 
-    /// <summary>How far a light reaches past the rim of the control that it lights.</summary>
-    const float LightMargin = 18;
-
     const string StartingGun = "Gun_Vector";
-
-    /// <summary>Seconds that a lesson waits for the screen it is about to light to come in.</summary>
-    const float ScreenPatience = 3;
 
     /// <summary>How far from the middle the guide stands when her place would cover what she lights.</summary>
     const float ClearOfLightY = 330;
@@ -226,68 +220,6 @@ public sealed partial class teachUI : Component
             Set.audioManager?.PlayAudio(clip);
     }
 
-    /// <summary>Shows <paramref name="light"/> where the template put it, and makes it the one thing that a tap does.</summary>
-    void Light(Button light, Action act, Click click = Click.First)
-    {
-        light.Node.Active = true;
-        light.OnClick = () =>
-        {
-            if (!canClose)
-                return;
-            if (click == Click.First)
-                Sfx.Click();
-            act();
-            if (click == Click.After)
-                Sfx.Click();
-        };
-    }
-
-    /// <summary>Lights <paramref name="control"/>. A control that isn't there ends the lesson, rather than trap the player.</summary>
-    void Light(Button light, Func<Node?> control, Action act, Click click = Click.First)
-    {
-        if (control() is not { IsShown: true } shown)
-        {
-            Close();
-            return;
-        }
-        Light(light, act, click);
-        Cover(light.Node, shown);
-        (lit, litBy) = (control, light.Node);
-    }
-
-    /// <summary>
-    /// Lights a control of a screen that is still opening, once it shows. One that never does ends the lesson.
-    /// </summary>
-    void LightWhenShown(Button light, Func<Node?> control, Action act, Click click = Click.First) =>
-        Run(WaitToLight(light, control, act, click));
-
-    void Light(Button light, Node? control, Action act, Click click = Click.First) =>
-        Light(light, () => control, act, click);
-
-    IEnumerable<Wait> WaitToLight(Button light, Func<Node?> control, Action act, Click click)
-    {
-        for (var waited = 0f; waited < ScreenPatience && control() is not { IsShown: true }; waited += Time.Delta)
-            yield return Wait.Frame;
-        Light(light, control, act, click);
-    }
-
-    /// <summary>Lays <paramref name="light"/> over <paramref name="control"/>, a little larger.</summary>
-    static void Cover(Node light, Node control)
-    {
-        var rect = control.ScreenRect;
-        light.ScreenPosition = rect.Centre;
-        var scale = light.Size.X == 0 ? 1 : light.ScreenRect.Width / light.Size.X;
-        light.Size = rect.Size / scale + new Vector2(2 * LightMargin);
-        light.LocalPosition = light.LocalPosition with { Z = 0 };
-    }
-
-    /// <summary>Sends a tap to a control as if the player had made it.</summary>
-    static void Tap(Button? control)
-    {
-        if (control.Exists() && control.Node.IsShown)
-            control.Click();
-    }
-
     /// <summary>Keeps the overlay above a screen that a step has just opened.</summary>
     void ToFront() => Node.SetSiblingIndex(Node.Parent!.Children.Count - 1);
 
@@ -311,12 +243,5 @@ public sealed partial class teachUI : Component
 
         /// <summary>The scene's sound player, once the overlay's own voices are silenced.</summary>
         SceneAfterSilence,
-    }
-
-    enum Click
-    {
-        First,
-        After,
-        None,
     }
 }

@@ -1,5 +1,4 @@
 using Coverline.Content;
-using Coverline.Playtest;
 
 namespace Coverline.Tests;
 

@@ -1,4 +1,3 @@
-using Coverline.Content;
 using SkiaSharp;
 
 namespace Coverline.Tests;

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Coverline.Engine.Layouts;
 
 namespace Coverline.Tests;
@@ -52,6 +53,38 @@ public sealed class DrawListTests
 
             Assert.InRange(pages.Count, 1, 4);
             Assert.All(list.Batches.ToArray(), batch => Assert.Contains(batch.Page!, pages));
+        }
+    }
+
+    [Theory]
+    [InlineData(3, 2)]
+    [InlineData(300, 2)]
+    public void APictureIsUploadedWithItsEdgesRepeatedRoundIt(int width, int height)
+    {
+        test.World.Viewport.Fit(720, 1280);
+        using var red = new SKPaint { Color = SKColors.Red };
+        var picture = new Drawing(
+            width,
+            height,
+            canvas =>
+            {
+                canvas.Clear(SKColors.Lime);
+                canvas.DrawRect(0, 0, 1, 1, red);
+            }
+        );
+        Show(new Image(picture).Sized(width, height));
+
+        Draw();
+
+        var upload = Assert.Single(list.Atlas.Uploads, upload => upload.Width == width + 2);
+        Assert.Equal(height + 2, upload.Height);
+        var pixels = upload.Pixels.Span;
+        for (var y = 0; y < upload.Height; y++)
+        for (var x = 0; x < upload.Width; x++)
+        {
+            var isRed = x < 2 && y < 2;
+            var pixel = pixels.Slice((y * upload.Width + x) * 4, 4).ToArray();
+            Assert.Equal(isRed ? [255, 0, 0, 255] : new byte[] { 0, 255, 0, 255 }, pixel);
         }
     }
 

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Coverline.Desktop;
 
 namespace Coverline.Playtest;
 

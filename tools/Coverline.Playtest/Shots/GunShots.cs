@@ -27,7 +27,7 @@ sealed class GunShots : IShotList
 
     public IEnumerable<Shot> Shots =>
         [
-            .. Armoury.Guns.Select(gun => new Shot($"guns/held/{gun.Id}", studio => Hold(studio, gun, tier: 2))),
+            .. Armoury.Guns.Select(gun => new Shot($"guns/held/{gun.Id}", studio => InBattle(studio, gun))),
             .. Armoury
                 .Guns.DistinctBy(gun => gun.Design)
                 .Select(gun => new Shot($"guns/motions/{gun.Design.Name}", studio => Move(studio, gun))),
@@ -44,6 +44,26 @@ sealed class GunShots : IShotList
         GunItem.ShowTier(tier, gun.allPart, gun.Lv1Hide);
         studio.Stage.Wait(1);
         return gun;
+    }
+
+    /// <summary>
+    /// As the player sees it at the first combat point of a harbour street: leaning out of cover, the enemies at
+    /// their posts. The gun is framed as in a battle; only the battle's rules are left out.
+    /// </summary>
+    static void InBattle(Studio studio, GunModel model)
+    {
+        Template street = "maps/harbour/route2";
+        var map = street.Create<mapData>(studio.Stage.Add(new Node()));
+        // There is no battle for it to report to.
+        map.Enabled = false;
+        var point = map.allPoint[0].levelData.First(point => point.canOpe);
+        MapShots.StandIn(studio, point, MapContent.Find(street));
+
+        var eye = point.onPoint!.Position + Vector3.Up * Eye.Y;
+        var camera = studio.Look(eye, eye + point.onPoint.Forward);
+        var gun = new Template($"guns/{model.Id}").Create<Gun>(camera);
+        GunItem.ShowTier(2, gun.allPart, gun.Lv1Hide);
+        studio.Stage.Wait(1);
     }
 
     static void Move(Studio studio, GunModel model)
@@ -70,13 +90,42 @@ sealed class GunShots : IShotList
         }
     }
 
+    /// <summary>The tiers' own colours, from the lowest: grey, green, blue, purple, gold.</summary>
+    static readonly Color[] TierColors = ["#B4C0D2", "#7BE06A", "#5CC2FF", "#C98BFF", "#FFD54A"];
+
+    /// <summary>
+    /// The five tiers from the top down, each on a band of its colour, as long as the frame allows; what a tier adds
+    /// is washed with its colour, so that it reads at a glance.
+    /// </summary>
     static void Tiers(Studio studio, GunModel model)
     {
-        const float Pitch = 0.38f;
-        var middle = new Vector3(0, 2 * Pitch, 0.2f);
-        studio.Look(middle - Vector3.Right * 5, middle, fieldOfView: 28);
+        const float Pitch = 0.44f;
+        const float Longest = 1.2f;
+        const float Tallest = 0.36f;
+        studio.Size = new(800, 1280);
+        var middle = new Vector3(0, -2 * Pitch, 0);
+        studio.Look(middle - Vector3.Right * 5, middle, fieldOfView: 26);
+
+        var whole = model.AtTier(GunModel.TopTier).Bounds;
+        var size = whole.Max - whole.Min;
+        var scale = Math.Min(Longest / size.Z, Tallest / size.Y);
+        var centre = (whole.Min + whole.Max) / 2 * scale;
         for (var tier = 0; tier <= GunModel.TopTier; tier++)
-            new Template($"guns/{model.Id}/preview").Create<onlyGun>().At(0, tier * Pitch).SetState(tier);
+        {
+            var y = -tier * Pitch;
+            var band = MeshBuilder.Make(m =>
+                m.Paint(TierColors[tier].Mix(Color.White, 0.55f))
+                    .Block(new(0.3f, y - Pitch / 2 + 0.02f, 0), new(0.01f, Pitch - 0.04f, 1.5f))
+            );
+            studio.Stage.Add(new Model(band) { Glow = 1 });
+
+            var gun = new Template($"guns/{model.Id}/preview").Create<onlyGun>();
+            gun.Node.At(new Vector3(0, y, 0) - centre with { X = 0 }).Scaled(scale);
+            gun.SetState(tier);
+            if (tier > 0)
+                foreach (var part in gun.allPart[tier - 1].items.SelectMany(item => item.All<Model>()))
+                    part.Flash = TierColors[tier].WithAlpha(0.45f);
+        }
         studio.Stage.Tick();
     }
 }

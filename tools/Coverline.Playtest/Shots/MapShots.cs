@@ -34,14 +34,21 @@ sealed class MapShots : IShotList
 
         foreach (var (i, point) in mode.levelData.Where(point => point.canOpe).Index())
         {
-            var cast = studio.Stage.Add(new Node());
-            foreach (var (j, post) in Posts(point).Index())
-                StandIn(level.Enemies[j % level.Enemies.Length], post, cast);
+            var cast = StandIn(studio, point, level);
             Snap(studio, point.onPoint!, EyeHeight, $"{i + 1}");
             if (i == 0)
                 Snap(studio, point.offPoint!, CrouchedEyeHeight, "1-cover");
             cast.Active = false;
         }
+    }
+
+    /// <summary>The models of the level's enemies at a combat point's posts.</summary>
+    public static Node StandIn(Studio studio, point point, LevelDesign level)
+    {
+        var cast = studio.Stage.Add(new Node());
+        foreach (var (j, post) in Posts(point).Index())
+            StandIn(level.Enemies[j % level.Enemies.Length], post, cast);
+        return cast;
     }
 
     static IEnumerable<Node> Posts(point point) =>

@@ -1,4 +1,3 @@
-using Coverline.Content;
 using Coverline.Desktop;
 
 namespace Coverline.Playtest;

@@ -1,7 +1,6 @@
 using static Coverline.Content.Camp;
 using static Coverline.Content.Fittings;
 using static Coverline.Content.Ruins;
-using static Coverline.Content.Sketches;
 using static Coverline.Content.Supplies;
 using static Coverline.Content.Wilds;
 

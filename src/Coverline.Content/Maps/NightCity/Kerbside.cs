@@ -6,7 +6,6 @@ namespace Coverline.Content;
 static class Kerbside
 {
     static readonly Color Cab = "#F2B431";
-    static readonly Color[] Paintwork = ["#3672C8", "#E8E2D2", "#5E6476", "#2A8C88", "#30343F"];
 
     public static readonly Prop Planter = Box(2.4f, 1.05f);
     public static readonly Prop LowPlanter = Box(1.9f, 0.95f);

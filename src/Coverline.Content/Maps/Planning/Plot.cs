@@ -24,8 +24,6 @@ public readonly record struct Plot(Vector2 Min, Vector2 Max)
 
     public static Plot Under(Site site, Vector3 size) => Of(site, -size.X / 2, size.X / 2, -size.Z / 2, size.Z / 2);
 
-    public static Plot At(Vector3 point) => new(new(point.X, point.Z), new(point.X, point.Z));
-
     public Plot Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
 
     public Plot Including(Plot other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));

@@ -1,5 +1,4 @@
 using static Coverline.Content.Outpost;
-using static Coverline.Content.Sketches;
 
 namespace Coverline.Content;
 

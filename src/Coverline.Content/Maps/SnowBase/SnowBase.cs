@@ -1,7 +1,6 @@
 using static Coverline.Content.Fittings;
 using static Coverline.Content.Outpost;
 using static Coverline.Content.Peaks;
-using static Coverline.Content.Sketches;
 using static Coverline.Content.Stores;
 using static Coverline.Content.Supplies;
 

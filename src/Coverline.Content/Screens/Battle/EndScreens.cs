@@ -7,6 +7,14 @@ static class EndScreens
     const int RowsAcross = 4;
     static readonly Vector2 RowCell = new(150, 146);
 
+    /// <summary>Where the panel's top edge lies, under the title.</summary>
+    const float PanelTop = 345;
+
+    // The well's margins inside the panel, and the most that its list shows before it scrolls.
+    const float WellTop = 155;
+    const float WellBottom = 35;
+    const float ListMost = 462;
+
     static readonly Clip Beckon = new Clip("beckon", 1, loops: true).Scale("", (0, 1), (0.5f, 1.05f), (1, 1));
 
     public static void AddTo(Catalog catalog)
@@ -43,10 +51,12 @@ static class EndScreens
                 Stars().At(0, 560),
                 Ribbon(Title("end.victory").Tinted(Theme.Gold), 600).At(0, 455),
                 view.title = Heading().Within(600).At(0, 372),
-                Summary(view).At(0, 15),
-                view.moreBtn = Pulsing(draw).At(0, -420),
-                view.takeBtn = Group(bar.At(0, -342), view.BtnNode = Group(take).At(0, -425)).Hidden(),
-                view.autoCloseTips = Text().At(0, -515)
+                Under(
+                    Summary(view),
+                    view.autoCloseTips = Text(),
+                    view.moreBtn = Pulsing(draw),
+                    view.takeBtn = Group(bar.At(0, 50), view.BtnNode = Group(take).At(0, -33)).Sized(400, 176).Hidden()
+                )
             )
         );
     }
@@ -64,32 +74,43 @@ static class EndScreens
                 Icon("skull", 140).At(0, 556),
                 Ribbon(Title("end.defeat").Tinted(Theme.Bad), 600).At(0, 455),
                 view.title = Heading().Within(600).At(0, 372),
-                Summary(view).At(0, 15),
-                Row(28, view.moreBtn.With(new Animation(Beckon) { PlaysWhenShown = true }), take).At(0, -420),
-                view.autoCloseTips = Text().At(0, -515)
+                Under(
+                    Summary(view),
+                    view.autoCloseTips = Text(),
+                    Row(28, view.moreBtn.With(new Animation(Beckon) { PlaysWhenShown = true }), take)
+                )
             )
         );
     }
 
-    /// <summary>The tally over the rewards, on one panel.</summary>
+    /// <summary>
+    /// The panel hangs from under the title and the buttons follow its foot, so that a short list of rewards leaves
+    /// no empty well behind it.
+    /// </summary>
+    static Node Under(Node summary, Label countdown, params Node[] buttons) =>
+        Column(36, [summary, .. buttons, countdown.Sized(600, 40)]).Pivoted(Anchor.Top).At(0, PanelTop);
+
+    /// <summary>The tally over the rewards, on one panel as tall as its rows need, up to three of them.</summary>
     static Node Summary(GameOverScreen view)
     {
         view.item = "ui/gameOverPriceItem";
         var rows = Grid(RowsAcross, RowCell, gap: 0);
         rows.AlignsLastRow = true;
+        var list = ScrollList(0, 0, (view.itemNode = rows.Node).Get<GridLayout>()).Stretched(4);
         return Panel(
-            660,
-            660,
-            Row(
-                    12,
-                    Stat("skull", view.killNum = Text()),
-                    Stat("crosshair", view.headShootNum = Text()),
-                    Stat("ammo", view.ammoShootOn = Text())
-                )
-                .At(0, 268),
-            Caption("rewards").At(0, 200),
-            Well(612, 470, ScrollList(604, 462, (view.itemNode = rows.Node).Get<GridLayout>())).At(0, -60)
-        );
+                660,
+                WellTop + WellBottom + ListMost + 8,
+                Row(
+                        12,
+                        Stat("skull", view.killNum = Text()),
+                        Stat("crosshair", view.headShootNum = Text()),
+                        Stat("ammo", view.ammoShootOn = Text())
+                    )
+                    .Anchored(Anchor.Top, 0, -62),
+                Caption("rewards").Anchored(Anchor.Top, 0, -130),
+                Well(0, 0, list).Stretched(24, WellTop, 24, WellBottom)
+            )
+            .With(new FitsList(list, least: RowCell.Y + 24, most: ListMost));
     }
 
     static Node Stat(string icon, Label amount) =>

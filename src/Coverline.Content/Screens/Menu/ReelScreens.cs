@@ -5,6 +5,14 @@ static class ReelScreens
 {
     const float OpeningSeconds = 0.7f;
 
+    /// <summary>The reel's window: a little narrower than the screen, so that both its ends are seen.</summary>
+    const float WindowWidth = 680;
+
+    /// <summary>Tall enough for a prize and two lines of its name.</summary>
+    const float WindowHeight = 380;
+
+    const float FadeWidth = 130;
+
     static readonly Clip Shut = new Clip("BoxAni", 1.6f, loops: true).Move("box", (0, 0), (0.8f, 0, 12, 0), (1.6f, 0));
 
     static readonly Clip Opening = new Clip("BoxAni2", OpeningSeconds)
@@ -29,16 +37,27 @@ static class ReelScreens
                     Ribbon(Heading(titleKey), 560).At(0, 440),
                     view.aniState,
                     view.group = Group(
-                            Well(780, 330),
-                            view.itemNode = new Node().At(0, 16),
-                            Icon("upgrade", 72).At(0, -176),
-                            Icon("upgrade", 72).At(0, 176).Turned(0, 0, 180)
+                            Well(WindowWidth, WindowHeight),
+                            // Prizes pass behind the window's ends rather than being cut off at the screen's edge.
+                            Group(
+                                    view.itemNode = new Node().At(0, 40),
+                                    Fade("fadeLeft").At(-(WindowWidth - FadeWidth) / 2 + 6, 0),
+                                    Fade("fadeRight").At((WindowWidth - FadeWidth) / 2 - 6, 0)
+                                )
+                                .Sized(WindowWidth - 12, WindowHeight - 12)
+                                .Clipping(),
+                            Icon("upgrade", 72).At(0, -WindowHeight / 2 - 12),
+                            Icon("upgrade", 72).At(0, WindowHeight / 2 + 12).Turned(0, 0, 180)
                         )
                         .Faded(0)
                 )
                 .Containing(more)
         );
     }
+
+    /// <summary>The well's own colour at one end of the window, thinning to nothing towards the middle.</summary>
+    static Node Fade(string side) =>
+        Art(side, FadeWidth, WindowHeight - 12).Tinted(Color.Lerp(Tone.Well.Top, Tone.Well.Bottom, 0.5f));
 
     static Node Rental(rentGunUI view)
     {
@@ -55,8 +74,8 @@ static class ReelScreens
             view.aniStateGun = new aniState { ani = teaser }
                 .At(0, 240)
                 .Containing(teaser),
-            view.OpenNode = Group(Paragraph("rental.hint", 560, 90).At(0, -250), take.At(0, -370)),
-            view.NoNode = decline.At(0, -480)
+            view.OpenNode = Group(Paragraph("rental.hint", 560, 90).At(0, -285), take.At(0, -395)),
+            view.NoNode = decline.At(0, -500)
         );
     }
 }

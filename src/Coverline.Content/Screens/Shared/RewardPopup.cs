@@ -1,19 +1,26 @@
 namespace Coverline.Content;
 
-/// <summary>The reward pop-up: one of three windows, and beneath it the buttons of its two modes.</summary>
+/// <summary>
+/// The reward pop-up: one of three windows, and beneath it the buttons of its two modes. The two small windows show
+/// every icon at once; the large one keeps them at full size and scrolls, so that a long list stays legible.
+/// </summary>
 static class RewardPopup
 {
     /// <summary>An icon and the name beneath it.</summary>
     static readonly Vector2 Cell = new(ItemSize + 18, ItemSize + 58);
 
+    const float LongWidth = 700;
+    const float LongHeight = 760;
+
     public static Node Build(UIAwardView view)
     {
-        view.awardGroup = [Icons(columns: 3), Icons(columns: 3), Icons(columns: 4)];
+        var longList = Icons(columns: 4);
+        view.awardGroup = [Icons(columns: 3), Icons(columns: 3), longList];
         view.awardWindow =
         [
             Showcase(view.awardGroup[0], 600, 330),
             Showcase(view.awardGroup[1], 600, 528),
-            Showcase(view.awardGroup[2], 700, 640),
+            Scroller(longList),
         ];
         return Modal(
             Column(24, view.awardWindow)
@@ -30,6 +37,16 @@ static class RewardPopup
     }
 
     static Node Showcase(Node icons, float width, float height) =>
+        Framed(icons.With(new ShrinkToFit(width, height - 110)).At(0, 16), width, height);
+
+    /// <summary>Three rows of four, and the rest below them.</summary>
+    static Node Scroller(Node icons)
+    {
+        var list = ScrollList(LongWidth - 52, LongHeight - 92, icons.Get<GridLayout>()).With(new FollowsNewest());
+        return Framed(list.At(0, 0), LongWidth, LongHeight);
+    }
+
+    static Node Framed(Node icons, float width, float height) =>
         Group(
                 Group(Halo(620).Faded(0.45f), Rays(760).Faded(0.7f)).At(0, height / 2),
                 Window(
@@ -37,8 +54,7 @@ static class RewardPopup
                     width,
                     height,
                     // The icons sit high in the well, since their names hang below them.
-                    Well(width - 44, height - 84, icons.With(new ShrinkToFit(width, height - 110)).At(0, 16))
-                        .At(0, -20)
+                    Well(width - 44, height - 84, icons).At(0, -20)
                 ),
                 Twinkle(64).At(-214, height / 2 + 50),
                 Twinkle(52, 2.1f).At(176, height / 2 + 76)
@@ -54,7 +70,8 @@ static class RewardPopup
                         view.noBtn = LinkButton("noThanks").At(0, -56)
                     )
                     .Hidden(),
-                view.closeTime = Text().Font(24).At(0, -44)
+                // On a capsule of its own, since the screen beneath shows through the veil.
+                Pill(220, 48, view.closeTime = Text().Font(24)).At(0, -44).With(new HidesWhenEmpty(view.closeTime))
             )
             .Sized(600, 180);
 }

@@ -188,7 +188,7 @@ static class StorePage
             view,
             "store.chipBox",
             Icon("store/chipBox", 320).At(0, -30),
-            Caption("store.chipBoxHint").At(0, -260)
+            Caption("store.chipBoxHint").At(0, -290)
         );
 
     static Node Tickets(rockBag view)

@@ -6,8 +6,6 @@ namespace Coverline.Engine;
 /// </summary>
 public sealed class Mesh
 {
-    public static readonly Mesh Empty = new([]);
-
     readonly Vertex[] vertices;
 
     public Mesh(ReadOnlySpan<Vertex> vertices, bool isBaked = false)
@@ -31,7 +29,4 @@ public sealed class Mesh
 
     /// <summary>The colours already hold the light and shadow, so the mesh is drawn unlit.</summary>
     public bool IsBaked { get; }
-
-    /// <summary>A copy with every vertex changed.</summary>
-    public Mesh Map(Func<Vertex, Vertex> change) => new(Array.ConvertAll(vertices, change.Invoke), IsBaked);
 }

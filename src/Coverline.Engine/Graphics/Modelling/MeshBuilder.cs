@@ -16,8 +16,6 @@ public sealed partial class MeshBuilder
     readonly List<Vertex> vertices = [];
     State state = new(Matrix4x4.Identity, IsMirrored: false, Color.White);
 
-    public int TriangleCount => vertices.Count / 3;
-
     public static Mesh Make(Action<MeshBuilder> model)
     {
         var builder = new MeshBuilder();

@@ -12,8 +12,9 @@ public readonly record struct Vertex(Vector3 Position, Vector3 Normal, uint Rgba
     public const int Size = 32;
     public const int NormalOffset = 12;
     public const int ColorOffset = 24;
+
+    /// <summary>The glow and the bone sit side by side and reach the card as one pair of bytes.</summary>
     public const int GlowOffset = 28;
-    public const int BoneOffset = 29;
 
     public Color Color
     {

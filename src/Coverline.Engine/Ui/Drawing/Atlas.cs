@@ -1,14 +1,22 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Coverline.Engine;
 
 /// <summary>
-/// Keeps pictures and glyphs at the pixel sizes they were last wanted at. It holds no pixels itself: the renderer takes
-/// <see cref="Uploads"/> and <see cref="Dropped"/> after each frame is drawn up.
+/// Keeps pictures and glyphs at the pixel sizes they were last wanted at. It holds no pixels beyond a frame: the
+/// renderer takes <see cref="Uploads"/> and <see cref="Dropped"/> after each frame is drawn up.
 /// </summary>
 public sealed class Atlas
 {
     const int PageSize = 2048;
+    const int Pixel = 4;
+
+    /// <summary>Room for the pictures of a busy frame, as when a screen opens. The first frame of a scene may need more.</summary>
+    const int StagingBytes = 4 << 20;
+
+    /// <summary>Pictures up to this size, such as letters, are painted on one kept canvas and copied from there.</summary>
+    const int ScratchSize = 256;
 
     /// <summary>A picture of more pixels than this gets a page of its own, which can be dropped by itself.</summary>
     const int LargePicture = PageSize * PageSize / 8;
@@ -29,6 +37,10 @@ public sealed class Atlas
     readonly List<AtlasPage> pages = [];
     readonly List<AtlasPage> dropped = [];
     readonly List<AtlasUpload> uploads = [];
+    SKBitmap? scratch;
+    SKCanvas? scratchCanvas;
+    byte[] staging = [];
+    int staged;
     long frame;
     long pixelsHeld;
 
@@ -42,6 +54,7 @@ public sealed class Atlas
     {
         frame++;
         uploads.Clear();
+        staged = 0;
         dropped.Clear();
         if (pixelsHeld > Math.Max(LeastBudget, (long)BudgetInScreens * viewport.Width * viewport.Height))
             DropStalestPage();
@@ -51,7 +64,7 @@ public sealed class Atlas
     {
         var key = (picture, Math.Clamp(width, 1, 2 * PageSize - 2), Math.Clamp(height, 1, 2 * PageSize - 2), grey);
         if (!regions.TryGetValue(key, out var region))
-            regions[key] = region = Store(Paint(picture, key.Item2, key.Item3, grey), key.Item2, key.Item3);
+            regions[key] = region = Store(picture, key.Item2, key.Item3, grey);
         region.Page.LastUsed = frame;
         return region;
     }
@@ -69,12 +82,67 @@ public sealed class Atlas
         }
     }
 
-    static SKBitmap Paint(Picture picture, int width, int height, bool grey)
+    /// <summary>Paints a picture straight into this frame's uploads, inside a rim of one pixel.</summary>
+    AtlasRegion Store(Picture picture, int width, int height, bool grey)
     {
-        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        using var greying = grey ? new SKPaint { ColorFilter = Greying } : null;
+        var (paddedWidth, paddedHeight) = (width + 2, height + 2);
+        var (page, x, y) = Place(paddedWidth, paddedHeight);
+        var pixels = Stage(paddedWidth * paddedHeight * Pixel);
+        Paint(picture, width, height, grey, pixels);
+        RepeatEdges(pixels.Span, width, height);
+        uploads.Add(new(page, x, y, paddedWidth, paddedHeight, pixels));
+
+        var pageSize = new Vector2(page.Width, page.Height);
+        var uv = new Rect(new Vector2(x + 1, y + 1 + height) / pageSize, new Vector2(x + 1 + width, y + 1) / pageSize);
+        return new(page, uv, IsOpaque(pixels.Span));
+    }
+
+    /// <summary>Room for the pixels of one upload. The frame's uploads share arrays, which are kept from frame to frame.</summary>
+    Memory<byte> Stage(int bytes)
+    {
+        if (staged + bytes > staging.Length)
+        {
+            // What was staged so far stays in the old array, with the uploads that point into it.
+            staging = GC.AllocateUninitializedArray<byte>(Math.Max(bytes, StagingBytes), pinned: true);
+            staged = 0;
+        }
+        var room = staging.AsMemory(staged, bytes);
+        staged += bytes;
+        return room;
+    }
+
+    void Paint(Picture picture, int width, int height, bool grey, Memory<byte> padded)
+    {
+        var rowBytes = (width + 2) * Pixel;
+        if (width > ScratchSize || height > ScratchSize)
+        {
+            // The arrays are pinned, so Skia may write into them.
+            MemoryMarshal.TryGetArray<byte>(padded, out var array);
+            var corner = Marshal.UnsafeAddrOfPinnedArrayElement(array.Array!, array.Offset + rowBytes + Pixel);
+            var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(info, corner, rowBytes);
+            Paint(surface.Canvas, picture, width, height, grey);
+            return;
+        }
+
+        scratch ??= new(ScratchSize, ScratchSize, SKColorType.Rgba8888, SKAlphaType.Premul);
+        scratchCanvas ??= new(scratch);
+        Paint(scratchCanvas, picture, width, height, grey);
+        var painted = scratch.GetPixelSpan();
+        var to = padded.Span;
+        for (var y = 0; y < height; y++)
+        {
+            var row = painted.Slice(y * ScratchSize * Pixel, width * Pixel);
+            row.CopyTo(to[((y + 1) * rowBytes + Pixel)..]);
+        }
+    }
+
+    static void Paint(SKCanvas canvas, Picture picture, int width, int height, bool grey)
+    {
+        canvas.Save();
+        canvas.ClipRect(new(0, 0, width, height));
         canvas.Clear();
+        using var greying = grey ? new SKPaint { ColorFilter = Greying } : null;
         if (greying is not null)
             canvas.SaveLayer(greying);
         try
@@ -86,19 +154,7 @@ public sealed class Atlas
             Log.Error(exception);
         }
         canvas.RestoreToCount(1);
-        return bitmap;
-    }
-
-    AtlasRegion Store(SKBitmap painted, int width, int height)
-    {
-        using var bitmap = painted;
-        var (page, x, y) = Place(width + 2, height + 2);
-        var source = bitmap.GetPixelSpan();
-        uploads.Add(new(page, x, y, width + 2, height + 2, WithRepeatedEdge(source, width, height)));
-
-        var pageSize = new Vector2(page.Width, page.Height);
-        var uv = new Rect(new Vector2(x + 1, y + 1 + height) / pageSize, new Vector2(x + 1 + width, y + 1) / pageSize);
-        return new(page, uv, IsOpaque(source));
+        canvas.Flush();
     }
 
     (AtlasPage Page, int X, int Y) Place(int width, int height)
@@ -118,20 +174,17 @@ public sealed class Atlas
     }
 
     /// <summary>Linear sampling reaches half a pixel past a picture, and must not find its neighbour there.</summary>
-    static byte[] WithRepeatedEdge(ReadOnlySpan<byte> source, int width, int height)
+    static void RepeatEdges(Span<byte> padded, int width, int height)
     {
-        const int Pixel = 4;
-        var rowBytes = width * Pixel;
-        var padded = new byte[(width + 2) * (height + 2) * Pixel];
-        for (var y = 0; y < height + 2; y++)
+        var rowBytes = (width + 2) * Pixel;
+        for (var y = 1; y <= height; y++)
         {
-            var from = source.Slice(Math.Clamp(y - 1, 0, height - 1) * rowBytes, rowBytes);
-            var to = padded.AsSpan(y * (rowBytes + 2 * Pixel));
-            from[..Pixel].CopyTo(to);
-            from.CopyTo(to[Pixel..]);
-            from[^Pixel..].CopyTo(to[(Pixel + rowBytes)..]);
+            var row = padded.Slice(y * rowBytes, rowBytes);
+            row[Pixel..(2 * Pixel)].CopyTo(row);
+            row[^(2 * Pixel)..^Pixel].CopyTo(row[^Pixel..]);
         }
-        return padded;
+        padded.Slice(rowBytes, rowBytes).CopyTo(padded);
+        padded.Slice(height * rowBytes, rowBytes).CopyTo(padded[((height + 1) * rowBytes)..]);
     }
 
     static bool IsOpaque(ReadOnlySpan<byte> pixels)

@@ -38,7 +38,14 @@ public sealed class AtlasPage(int width, int height)
 }
 
 /// <summary>New pixels for a rectangle of a page: tightly packed rows, the first of which is row <paramref name="Y"/>.</summary>
-public readonly record struct AtlasUpload(AtlasPage Page, int X, int Y, int Width, int Height, byte[] Pixels);
+public readonly record struct AtlasUpload(
+    AtlasPage Page,
+    int X,
+    int Y,
+    int Width,
+    int Height,
+    ReadOnlyMemory<byte> Pixels
+);
 
 /// <summary>Where something lies in the atlas. <paramref name="Uv"/> runs from its lower left to its upper right.</summary>
 sealed record AtlasRegion(AtlasPage Page, Rect Uv, bool IsOpaque);

@@ -9,7 +9,6 @@ namespace Coverline.Engine;
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct UiVertex(Vector2 Position, Vector2 Uv, uint Rgba)
 {
-    public const int Size = 20;
     public const int UvOffset = 8;
     public const int RgbaOffset = 16;
 }

@@ -96,9 +96,6 @@ public sealed partial class Label(string? text = null) : Graphic
     /// <summary>The text passes its box or breaks a word, even after shrinking.</summary>
     public bool Overflows => Arranged is not null && overflows;
 
-    /// <summary>The text holds a character that the typeface can't draw.</summary>
-    public bool LacksLetters => Text.Any(letter => !char.IsControl(letter) && !Typeface.Of(Weight).Has(letter));
-
     /// <summary>The size at which the text is drawn, after shrinking.</summary>
     public float ShownFontSize => FontSize * Arranged.Scale;
 

@@ -35,12 +35,6 @@ sealed class Typeface
 
     public float Advance(char letter) => advances.GetOrAdd(letter, static (letter, self) => self.Measure(letter), this);
 
-    public bool Has(char letter)
-    {
-        lock (font)
-            return font.ContainsGlyph(letter);
-    }
-
     /// <summary>The letter's shape at <paramref name="size"/> pixels, from its origin on the baseline; y runs down.</summary>
     public SKPath Outline(char letter, float size)
     {

@@ -86,7 +86,7 @@ public sealed class enemy_Gun : Shooter
     IEnumerable<Wait> CoverVolley()
     {
         ani.SetBool(CoverFlag, false);
-        yield return Wait.Seconds(ani.Clips.FirstOrDefault(clip => clip.Name == RiseClip)?.Seconds ?? 0);
+        yield return Wait.Seconds(GameSet.GetClipLength(ani, RiseClip));
         foreach (var wait in Shots(mayFire: () => !ani.GetBool(CoverFlag)))
             yield return wait;
 

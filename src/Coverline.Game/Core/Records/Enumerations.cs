@@ -31,12 +31,6 @@ public enum AllLevelKind
     stand,
 }
 
-public enum AllGameKind
-{
-    easy,
-    hard,
-}
-
 public enum AllWeather
 {
     none,

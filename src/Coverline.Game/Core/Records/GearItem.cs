@@ -8,7 +8,6 @@ public sealed record GearItem(string Key, GearPiece Piece, GearObject Definition
     public int Level => Piece.Level;
     public int Tier => Definition.TierAt(Level);
     public Sprite Icon => Definition.IconAt(Level);
-    public string NameKey => Definition.NameKeyAt(Level);
 
     /// <summary>The price of the next level; null at the top.</summary>
     public MoneyConfig? NextPay => Level + 1 < Definition.LevelCount ? Definition.PayAt(Level + 1) : null;

@@ -22,4 +22,11 @@ public static class Advert
         GameSet.instance.ADDoneCall = grant;
         GameSet.instance.PlayVideoAD();
     }
+
+    /// <summary>Thanks the player over <paramref name="parent"/> and reports that the offer was granted.</summary>
+    public static void Granted(string offer, Node parent)
+    {
+        toast.Show("toast3", parent);
+        Analytics.Send($"ad_*_{offer}_complete");
+    }
 }

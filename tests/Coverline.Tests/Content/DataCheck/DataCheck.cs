@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using System.Text.RegularExpressions;
 
 namespace Coverline.Tests;
 
@@ -7,7 +8,7 @@ namespace Coverline.Tests;
 /// Walks every table and template, following each reference. What the rules demand of particular fields is in the file
 /// beside this one. Unknown fields and duplicate ids never get this far: they stop the tables from loading.
 /// </summary>
-sealed partial class DataCheck(GameSet set, Catalog catalog, string[] notMadeYet)
+sealed partial class DataCheck(GameSet set, Catalog catalog, string rulesFolder)
 {
     readonly NullabilityInfoContext nullability = new();
     readonly HashSet<object> visited = new(ReferenceEqualityComparer.Instance);
@@ -39,6 +40,7 @@ sealed partial class DataCheck(GameSet set, Catalog catalog, string[] notMadeYet
         );
 
         CheckTextTable();
+        CheckKeysInCode();
         file = RemoteConfig.LocalPath;
         Require(set.cloudData?.FindFault() is null, "", $"{set.cloudData?.FindFault()}");
         foreach (var path in catalog.TemplatePaths)
@@ -53,6 +55,48 @@ sealed partial class DataCheck(GameSet set, Catalog catalog, string[] notMadeYet
         foreach (var (index, line) in Resources.ReadText(file).TrimEnd('\n').Split('\n').Index())
             Require(line.Count(letter => letter == '=') == 1, $"line {index + 1}", "needs exactly one equals sign");
     }
+
+    /// <summary>
+    /// The keys that the rules write out: those handed straight to a text lookup, and any word that ends in the number
+    /// of a numbered family of the table ("toast3", "matter17"). Keys that code puts together are not seen here.
+    /// </summary>
+    void CheckKeysInCode()
+    {
+        var keys = Resources.ReadText($"language/{set.lang}").Split('\n').Select(line => line.Split('=')[0]);
+        var families = keys.Select(key => NumberedFamily().Match(key))
+            .Where(match => match.Success)
+            .Select(match => match.Groups[1].Value)
+            .ToHashSet();
+
+        foreach (var source in Directory.EnumerateFiles(rulesFolder, "*.cs", SearchOption.AllDirectories))
+        {
+            file = Path.GetRelativePath(rulesFolder, source);
+            var code = File.ReadAllText(source);
+            var handedToLookups = Lookup()
+                .Matches(code)
+                .SelectMany(call => KeyLiteral().Matches(call.Groups["arguments"].Value))
+                .Select(literal => literal.Groups["key"].Value);
+            var numbered = KeyLiteral()
+                .Matches(code)
+                .Select(literal => literal.Groups["key"].Value)
+                .Where(word =>
+                    NumberedFamily().Match(word) is { Success: true } match && families.Contains(match.Groups[1].Value)
+                );
+            foreach (var key in handedToLookups.Union(numbered))
+                RequireMade(set.GetLangValue(key) is not null, $"\"{key}\"", "text", key);
+        }
+    }
+
+    [GeneratedRegex(@"^([A-Za-z]+)\d+$")]
+    private static partial Regex NumberedFamily();
+
+    /// <summary>A call that looks up a text, with its arguments up to the first bracket.</summary>
+    [GeneratedRegex(@"\b(?:Text|GetLangValue|Show|Say)\((?<arguments>[^()\n]*)")]
+    private static partial Regex Lookup();
+
+    /// <summary>A plain string literal that could be a key.</summary>
+    [GeneratedRegex(@"(?<![$@\w""])""(?<key>[A-Za-z][\w.]*)""")]
+    private static partial Regex KeyLiteral();
 
     void Table<TRoot>(object table, params Action[] demands)
     {
@@ -146,7 +190,7 @@ sealed partial class DataCheck(GameSet set, Catalog catalog, string[] notMadeYet
         value.GetType() is { IsEnum: false } type && type.Assembly == typeof(GameSet).Assembly;
 
     void RequireMade(bool exists, string path, string kind, string name) =>
-        Require(exists || notMadeYet.Any(name.StartsWith), path, $"there is no {kind} '{name}'");
+        Require(exists, path, $"there is no {kind} '{name}'");
 
     void RequireAtLeast(int count, int needed, string path) =>
         Require(count >= needed, path, $"has {count} of the {needed} entries it needs");

@@ -8,7 +8,7 @@ public class DataCheckTests
     [Fact]
     public void TheDataIsSound()
     {
-        var faults = new DataCheck(Loaded(), GameContent.Catalog, []).Run();
+        var faults = new DataCheck(Loaded(), GameContent.Catalog, RulesFolder).Run();
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
@@ -24,9 +24,14 @@ public class DataCheckTests
         set.levelConfigsHard[5].allPrice.Insert(0, new(AllObject.Head, 1, "Body_1"));
         set.allChooseConfigData.plusPool.Add(new() { ID = "power_4", PR = 1 });
         var catalog = new Catalog("");
-        catalog.AddTemplate<toast>("ui/empty", _ => new Node());
+        catalog.AddTemplate<toast>("ui/empty", _ => new Node().With(new lanKey { key = "noSuchLabel" }));
+        var rules = Directory.CreateTempSubdirectory().FullName;
+        File.WriteAllText(
+            Path.Combine(rules, "Rule.cs"),
+            """toast.Show(ok ? "saveLost" : "noSuchToast", node); Set.Text("noSuchWord", 3); var name = "matter99"; Play("shut");"""
+        );
 
-        var faults = string.Join('\n', new DataCheck(set, catalog, []).Run());
+        var faults = string.Join('\n', new DataCheck(set, catalog, rules).Run());
         Assert.Contains("gameConfig/matter: btn: there is no AudioClip 'sound/nothing'", faults);
         Assert.Contains("gameConfig/matter: gunPool[1].id", faults);
         Assert.Contains("gameConfig/matter: talentPay", faults);
@@ -34,6 +39,23 @@ public class DataCheckTests
         Assert.Contains("gameConfig/AllLevelPriceConfigData: levelConfigsHard[5].allPrice[0]", faults);
         Assert.Contains("gameConfig/AllChooseConfigData: plusPool: 'power_4'", faults);
         Assert.Contains("ui/empty: toast.tips: is not set", faults);
+        Assert.Contains("ui/empty: lanKey.key: there is no text 'noSuchLabel'", faults);
+        Assert.Contains("Rule.cs: \"noSuchToast\"", faults);
+        Assert.Contains("Rule.cs: \"noSuchWord\"", faults);
+        Assert.Contains("Rule.cs: \"matter99\"", faults);
+        Assert.DoesNotContain("shut", faults);
+    }
+
+    /// <summary>The rules' own source, whose literal text keys are checked too.</summary>
+    static string RulesFolder
+    {
+        get
+        {
+            var folder = new DirectoryInfo(AppContext.BaseDirectory);
+            while (!Directory.Exists(Path.Combine(folder.FullName, "src", "Coverline.Game")))
+                folder = folder.Parent ?? throw new DirectoryNotFoundException("The sources are not above the tests.");
+            return Path.Combine(folder.FullName, "src", "Coverline.Game");
+        }
     }
 
     static GameSet Loaded()

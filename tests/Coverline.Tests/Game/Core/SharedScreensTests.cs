@@ -1,0 +1,149 @@
+using System.Globalization;
+
+namespace Coverline.Tests;
+
+/// <summary>The text table, the reward pop-up, the loading screen and the sound player, which every screen leans on.</summary>
+public class SharedScreensTests
+{
+    [Fact]
+    public void ALineIsAKeyAndItsTextUpToAnyFurtherEqualsSign()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        Directory.CreateDirectory(Path.Combine(folder, "language"));
+        File.WriteAllText(Path.Combine(folder, "language", "english.txt"), "a=Won * coins\nb=one=two\nc=end\r\n");
+        var set = new Sandbox(new Catalog(folder)).World.Get<GameSet>();
+        CultureInfo.CurrentCulture = new("de-DE");
+
+        set.ReadLocalLang();
+
+        Assert.Equal(("Won 1.5 coins", "one", "end\r"), (set.Text("a", 1.5f), set.Text("b"), set.Text("c")));
+        Assert.Equal((null, ""), (set.GetLangValue("d"), set.Text("d")));
+    }
+
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(4, 1)]
+    [InlineData(6, 1)]
+    [InlineData(7, 2)]
+    public void TheRewardWindowFitsTheNumberOfRewards(int rewards, int layout)
+    {
+        var game = Driver.Launch(Saves.After(3));
+        var view = Open(game, rewards, () => { });
+
+        Assert.Equal(layout, Array.FindIndex(view.awardWindow, window => window.Active));
+        game.Wait(0.2f * rewards + 0.3f);
+        Assert.Equal(rewards, view.awardGroup[layout].Children.Count);
+        Assert.True(view.defaultNode.Active);
+    }
+
+    [Fact]
+    public void TheRewardPopUpCountsDownAndRunsItsCallbackOnceHoweverOftenItIsClosed()
+    {
+        var game = Driver.Launch(Saves.After(3));
+        var calls = 0;
+        var view = Open(game, 5, () => calls++);
+        List<string> shown = [];
+
+        // Three seconds, and a fifth of one for each reward.
+        for (var waited = 0f; waited < 3.9f; waited += World.FrameSeconds)
+        {
+            if (shown.LastOrDefault() != view.closeTime.Text)
+                shown.Add(view.closeTime.Text);
+            game.Tick();
+        }
+        Assert.Equal([.. new[] { 3, 2, 1, 0 }.Select(Countdown.Line)], shown);
+
+        game.Tap(view.closeBtn.Node);
+        game.Tap(view.closeBtn.Node);
+        game.Wait(1);
+        Assert.Equal(1, calls);
+        Assert.Null(game.Find<UIAwardView>());
+    }
+
+    [Fact]
+    public void WithoutACallbackOrAsAnOfferThePopUpWaitsForThePlayer()
+    {
+        var game = Driver.Launch(Saves.After(3));
+        var plain = Open(game, 2, then: null);
+        game.Wait(10);
+        Assert.True(plain.Exists());
+        game.Tap(plain.closeBtn.Node);
+        game.Wait(1);
+
+        var taken = 0;
+        var offer = Open(game, 2, () => taken++, offersMore: true);
+        game.Wait(10);
+        Assert.True(offer.haveADNode.Active);
+        game.Tap(offer.noBtn.Node);
+        game.Wait(1);
+        Assert.Equal((0, false), (taken, offer.Exists()));
+
+        offer = Open(game, 2, () => taken++, offersMore: true);
+        game.Wait(1);
+        game.Tap(offer.adMoreBtn.Node);
+        game.Wait(1);
+        Assert.Equal(1, taken);
+    }
+
+    [Fact]
+    public void TheLoadingBarNeverShowsAHundredAndTheSceneSwitchesAtTheEnd()
+    {
+        var device = new Device();
+        Scenes.Load("Boot");
+        List<string> shown = [];
+        device.WaitUntil(() =>
+        {
+            if (device.World.Stage.Root.All<UILoad>().FirstOrDefault() is { } screen)
+                shown.Add(screen.loadingText.Text);
+            return device.Set.mainManager.Exists();
+        });
+
+        // The frame that reaches 99 % is the one that lets the menu in.
+        var percents = shown.Select(text => int.Parse(text.TrimEnd('%'))).ToList();
+        Assert.InRange(percents.Max(), 95, 98);
+        Assert.Null(device.Set.onlyOne);
+    }
+
+    [Fact]
+    public void AButtonPressPulsesEvenInSilenceAndIdleSoundSourcesAreReused()
+    {
+        var game = Driver.Launch(Saves.After(3, save => save.setData.sound = false));
+        var player = game.Set.audioManager!;
+        game.Host.Haptics.Clear();
+        Sfx.Click();
+        Assert.Equal([Haptic.MediumImpact], game.Host.Haptics);
+
+        game.Set.userData.setData.sound = true;
+        game.Wait(1);
+        var sources = player.Node.All<AudioSource>().Count();
+        for (var i = 0; i < 3; i++)
+            Sfx.Play(game.Set.matter.coinAu);
+        var busy = player.Node.All<AudioSource>().Count();
+        game.Wait(3);
+        Sfx.Play(game.Set.matter.coinAu);
+
+        Assert.InRange(busy, 3, sources + 3);
+        Assert.Equal(busy, player.Node.All<AudioSource>().Count());
+    }
+
+    [Theory]
+    [InlineData(4, 50)]
+    [InlineData(7, 25)]
+    public void ACurvedMoveSamplesEachCurveEvenlyAndStopsJustShortOfTheEnd(int controls, int samplesPerCurve)
+    {
+        List<Vector3> path = [.. Enumerable.Range(0, controls).Select(i => new Vector3(i * 30, i % 2 * 300, 0))];
+        var points = new EXDOBezier.BezierPath(path).pathPoints;
+
+        Assert.Equal(1 + samplesPerCurve * (controls / 3), points.Count);
+        Assert.Equal((path[0], path[0]), (points[0], points[1]));
+        Assert.NotEqual(path[^1], points[^1]);
+    }
+
+    static UIAwardView Open(Driver game, int rewards, Action? then, bool offersMore = false)
+    {
+        List<Price> prizes = [.. Enumerable.Range(1, rewards).Select(amount => new Price(AllObject.Coin, amount))];
+        UIAwardView.Show(prizes, game.Set.mainManager.TopUINode, then, offersMore: offersMore);
+        game.Tick();
+        return game.WaitFor<UIAwardView>();
+    }
+}
