@@ -33,7 +33,8 @@ static class CampaignVerb
 
         if (campaign.StoppedAt is var (stoppedOn, level))
             Console.WriteLine($"Stopped at {stoppedOn} level {level} after {Campaign.MostTries} tries.");
-        if (miser && campaign.Rows.Count >= MiserStoppedBy)
+        // The guide has every player try the first hard level once it opens; the miser is judged on the easy ones.
+        if (miser && campaign.Rows.Count(row => row.Mode == Mode.Easy) >= MiserStoppedBy)
             throw new PlaytestFailure($"A player who never upgrades won level {MiserStoppedBy}.");
         if (!miser && campaign.StoppedAt is not null)
             throw new PlaytestFailure("A player who spends what each level earns was stopped.");

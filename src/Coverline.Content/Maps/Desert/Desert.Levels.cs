@@ -100,12 +100,12 @@ static partial class Desert
                 Night,
                 [Zombie, Zombie, Worker, Worker, Feral, Brute],
                 Walk(Garages.Flipped, 8).ThenLeft(),
-                Horde(Souk, 5).ThenRight(),
-                Horde(Lane, 6).ThenLeft(),
+                Horde(Souk, 6).ThenRight(),
+                Horde(Lane, 7).ThenLeft(),
                 Vault(Outskirts).ThenRight(),
-                Horde(Oasis, 7).ThenLeft(),
-                Horde(Lane.Flipped, 7).ThenRight(),
-                Horde(Fort with { Width = 14 }, 8)
+                Horde(Oasis, 8).ThenLeft(),
+                Horde(Lane.Flipped, 9).ThenRight(),
+                Horde(Fort with { Width = 14 }, 10)
             ),
             // Right across town, to the warlord's last stand at the fort.
             Route(

@@ -31,6 +31,7 @@ static partial class Jungle
                 Fight(Riverside, Waits(-0.6f, 10), Hides(1.8f, 11), Runs(0, 15).Or(-1.6f, 17)).ThenRight(),
                 Vault(Stairs),
                 Fight(Stairs, Hides(-2, 10), Hides(2, 12), Runs(-0.6f, 14), Runs(1.8f, 17)).ThenLeft(),
+                Fight(Trail, Waits(-0.6f, 10), Hides(1.8f, 12), Runs(0.2f, 15)).ThenRight(),
                 Fight(Gardens, Perched(3.8f, 15), Waits(-1.6f, 10), Hides(1, 12), Runs(-0.8f, 17))
             ),
             // The dead of the diggings walk in the rain.
@@ -84,8 +85,8 @@ static partial class Jungle
                 Horde(Stairs, 7).ThenLeft(),
                 Horde(Gardens, 8).ThenRight(),
                 Vault(Digs).ThenLeft(),
-                Horde(Courtyard, 9),
-                Horde(Causeway, 8, Boss(Abomination, 0, 14))
+                Horde(Courtyard, 8),
+                Horde(Causeway, 6, Boss(Abomination, 0, 14))
             ),
             Route(
                 Overcast,

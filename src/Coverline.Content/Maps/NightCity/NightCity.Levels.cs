@@ -32,6 +32,7 @@ static partial class NightCity
                 Fight(Yard, Waits(0.6f, 10), Hides(2.2f, 12), Runs(-1.2f, 14).Or(0, 17)).ThenLeft(),
                 Vault(Alley.Flipped).ThenRight(),
                 Fight(NeonRow.Flipped, Glazed(-1.6f, 11), Perched(3.6f, 16), Hides(1, 12), Runs(-0.4f, 16)).ThenRight(),
+                Fight(Alley, Waits(0.6f, 10), Hides(-1.8f, 12), Runs(1.4f, 15)).ThenLeft(),
                 Fight(Avenue, Hides(-2, 10), Hides(2.2f, 12), Runs(0.4f, 15), Runs(-1.6f, 18))
             ),
             // Rain, and the dead come up out of the river.

@@ -108,8 +108,7 @@ static partial class Works
                 Walk(Loading, 8).ThenRight(),
                 Fight(Shop, Waits(-1, 9), Hides(1.8f, 11), Perched(-3.4f, 16), Runs(0.4f, 15)).ThenLeft(),
                 Fight(Assembly, Perched(3.2f, 14), Glazed(-1.6f, 11), Hides(0.6f, 13), Runs(-3.6f, 15)).ThenLeft(),
-                Fight(Foundry, Waits(0, 9), Hides(-2.4f, 12), Hides(2.4f, 13), Boss(Warlord, 0.6f, 14).Or(-1, 17))
-                    .ThenRight(),
+                Fight(Foundry, Waits(0, 9), Hides(-2.4f, 12), Hides(2.4f, 13), Runs(0.6f, 14).Or(-1, 17)).ThenRight(),
                 Vault(Cooling),
                 Fight(Cooling, Hides(-1.8f, 10), Hides(1.4f, 12), Runs(-0.6f, 14), Runs(3.6f, 16)).ThenRight(),
                 Fight(Loading, Perched(-3.8f, 15), Waits(1.8f, 10), Hides(-1, 11), Runs(0.6f, 16)).ThenLeft(),
@@ -121,7 +120,6 @@ static partial class Works
                         },
                         Perched(-4, 16),
                         Hides(-1.6f, 10),
-                        Hides(1.8f, 12),
                         Boss(Titan, 0.6f, 13).Or(-0.6f, 17)
                     )
                     .Toward(GiantRobot)

@@ -126,6 +126,19 @@ public class SharedScreensTests
         Assert.Equal(busy, player.Node.All<AudioSource>().Count());
     }
 
+    [Theory]
+    [InlineData(4, 50)]
+    [InlineData(7, 25)]
+    public void ACurvedMoveSamplesEachCurveEvenlyAndStopsJustShortOfTheEnd(int controls, int samplesPerCurve)
+    {
+        List<Vector3> path = [.. Enumerable.Range(0, controls).Select(i => new Vector3(i * 30, i % 2 * 300, 0))];
+        var points = new EXDOBezier.BezierPath(path).pathPoints;
+
+        Assert.Equal(1 + samplesPerCurve * (controls / 3), points.Count);
+        Assert.Equal((path[0], path[0]), (points[0], points[1]));
+        Assert.NotEqual(path[^1], points[^1]);
+    }
+
     static UIAwardView Open(Driver game, int rewards, Action? then, bool offersMore = false)
     {
         List<Price> prizes = [.. Enumerable.Range(1, rewards).Select(amount => new Price(AllObject.Coin, amount))];
