@@ -15,6 +15,12 @@ public sealed partial class Node
     /// <summary>It carries a <see cref="Canvas"/>, and is drawn in that canvas's turn wherever it hangs.</summary>
     internal bool IsCanvas { get; set; }
 
+    /// <summary>
+    /// Its pictures and letters are painted into the atlas as if it were shown, but it is neither seen nor touched: a
+    /// screen that will open later can be rehearsed while a wait is on, so that it opens without a stall.
+    /// </summary>
+    public bool IsRehearsal { get; set; }
+
     /// <summary>Its size or scale is being animated.</summary>
     internal bool IsReshaping => World.Current.Time.Frame - reshapedAt < RestFrames;
 

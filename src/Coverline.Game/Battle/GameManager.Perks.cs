@@ -6,10 +6,28 @@ public sealed partial class GameManager
     const float CardRise = 200;
     const float CardSpacing = 150;
 
+    /// <summary>Long enough for the rehearsed cards to be drawn at least once.</summary>
+    const float RehearsalTime = 0.25f;
+
     public Template ChooseUI;
     public Template ChooseOneUI;
     public Template gamePause;
     public Template ChooseGun;
+
+    /// <summary>
+    /// Paints every perk's card once, unseen, in the battle's first frames, while the player still waits for it to
+    /// begin: the perk screens then open without stalling on their pictures and letters.
+    /// </summary>
+    void RehearsePerkCards()
+    {
+        foreach (var perk in Set.allChooseConfigData.allChooseConfig)
+        {
+            var card = Set.matter.chooseItemAni.Create<chooseUIItem>(UINode);
+            card.SetFace(perk);
+            card.Node.IsRehearsal = true;
+            After(RehearsalTime, card.Node.Destroy);
+        }
+    }
 
     /// <summary>Shows the perks just taken: one card in the middle, or two side by side.</summary>
     public void ChooseUIAni(List<ChooseConfig> config)

@@ -50,6 +50,7 @@ public sealed partial class GameManager : BattleComponent
         DealData();
         MapPrice = Set.DealLevelPrice();
         SetUpHud();
+        RehearsePerkCards();
         SetMap();
     }
 

@@ -110,6 +110,31 @@ public sealed class DrawListTests
     }
 
     [Fact]
+    public void ARehearsalIsPaintedButNeitherShownNorTouchedNorLetHideWhatIsBeneath()
+    {
+        test.World.Viewport.Fit(720, 1280);
+        var tapped = new List<string>();
+        var beneath = new Image(Recorded()).Sized(50).With(new Button(() => tapped.Add("beneath")));
+        var rehearsal = new Node()
+            .Containing(new Image(Recorded()).Sized(100), new Label("Ab"), new Image().Stretched())
+            .Stretched()
+            .With(new Button(() => tapped.Add("rehearsal")));
+        rehearsal.IsRehearsal = true;
+        Show(beneath, rehearsal);
+
+        Draw();
+        var point = Screen.ToScreen(Vector3.Zero);
+        test.World.Pointer.Press(point);
+        test.World.Pointer.Release(point);
+        test.Tick();
+
+        Assert.Equal([50, 100], paintedWidths.Order());
+        Assert.InRange(list.Atlas.Uploads.Count, 4, 8);
+        Assert.Equal((1, false), (Quads, list.HidesScene));
+        Assert.Equal(["beneath"], tapped);
+    }
+
+    [Fact]
     public void TypedTextSkipsItsTagsAndKeepsTheirColour()
     {
         var label = new Label();

@@ -38,6 +38,21 @@ public sealed class DrawList
         HidesScene = hidesScene;
     }
 
+    /// <summary>How much has been added so far, to go back to with <see cref="Forget"/>.</summary>
+    internal (int Vertices, int Batches, int LastQuads) Mark =>
+        (vertices.Count, batches.Count, batches.Count > 0 ? batches[^1].QuadCount : 0);
+
+    /// <summary>Takes back what was added since <paramref name="mark"/>.</summary>
+    internal void Forget((int Vertices, int Batches, int LastQuads) mark)
+    {
+        if (mark.Vertices > vertices.Count || mark.Batches > batches.Count)
+            return;
+        vertices.RemoveRange(mark.Vertices, vertices.Count - mark.Vertices);
+        batches.RemoveRange(mark.Batches, batches.Count - mark.Batches);
+        if (mark.Batches > 0)
+            CollectionsMarshal.AsSpan(batches)[^1].QuadCount = mark.LastQuads;
+    }
+
     internal void AddQuad(AtlasPage? page, Rect clip, ReadOnlySpan<UiVertex> corners)
     {
         if (Batches is not [.., { View: null } last] || last.Page != page || last.Clip != clip)

@@ -14,6 +14,7 @@ sealed class Painter(DrawList list)
     static readonly Picture White = new Drawing(1, 1, canvas => canvas.Clear(Color.White.Skia));
 
     Rect screen;
+    bool rehearsing;
 
     public Atlas Atlas => list.Atlas;
     public GlyphCache Glyphs { get; } = new();
@@ -37,7 +38,12 @@ sealed class Painter(DrawList list)
     /// <summary>Announces something opaque. If it fills the screen, all that lies beneath is saved.</summary>
     public void Cover(in Brush brush, Rect rect)
     {
-        if (brush.IsUpright && brush.Tint.A >= 1 && brush.OnScreen(rect).Intersect(brush.Clip).Contains(screen))
+        if (
+            !rehearsing
+            && brush.IsUpright
+            && brush.Tint.A >= 1
+            && brush.OnScreen(rect).Intersect(brush.Clip).Contains(screen)
+        )
             list.Restart(hidesScene: true);
     }
 
@@ -88,11 +94,21 @@ sealed class Painter(DrawList list)
         if (brush.Clip.IsEmpty)
             return;
 
+        var rehearses = node.IsRehearsal && !rehearsing;
+        var mark = list.Mark;
+        rehearsing |= rehearses;
+
         var isList = PaintWidgets(node, ref brush);
         for (var i = 0; i < node.Children.Count; i++)
         {
             if (node.Children[i] is { Active: true, IsCanvas: false } child)
                 Paint(child, brush, isList && child.Size != Vector2.Zero);
+        }
+
+        if (rehearses)
+        {
+            list.Forget(mark);
+            rehearsing = false;
         }
     }
 

@@ -23,7 +23,10 @@ static class HitTest
 
         for (var i = node.Children.Count - 1; i >= 0; i--)
         {
-            if (node.Children[i] is { Active: true, IsCanvas: false } child && Within(child, point) is { } found)
+            if (
+                node.Children[i] is { Active: true, IsCanvas: false, IsRehearsal: false } child
+                && Within(child, point) is { } found
+            )
                 return found;
         }
         return On(node, point);
