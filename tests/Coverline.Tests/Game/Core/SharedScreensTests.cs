@@ -86,6 +86,20 @@ public class SharedScreensTests
     }
 
     [Fact]
+    public void AMessageRisesAndIsGoneAfterASecondAndAHalf()
+    {
+        var game = Driver.Launch(Saves.After(3));
+        toast.Show("saveFailed", game.Set.mainManager.TopUINode);
+        var message = game.WaitFor<toast>();
+
+        game.Wait(1.4f);
+        Assert.True(message.Exists());
+        Assert.True(message.Node.LocalPosition.Y > 100);
+        game.Wait(0.2f);
+        Assert.False(message.Exists());
+    }
+
+    [Fact]
     public void TheLoadingBarNeverShowsAHundredAndTheSceneSwitchesAtTheEnd()
     {
         var device = new Device();
