@@ -60,7 +60,6 @@ public static partial class Kit
                 Lettering(key, 22).Within(size).At(0, -size * 0.27f)
             );
 
-    /// <summary>Only words: the quiet way out of an offer.</summary>
     /// <summary>A quiet way out. Its faint pill keeps it readable over whatever lies beneath the pop-up.</summary>
     public static Button LinkButton(string key, float width = 300) =>
         Tappable(width, 64, Text(key).Tinted(Theme.Muted).Within(width - 24))

@@ -18,8 +18,8 @@ public sealed class KillTally
     public int Kills => WhileStarting + OnAWrite + AtRandom;
 
     public override string ToString() =>
-        $"{Kills} kills: {WhileStarting} while starting, {OnAWrite} as a write began, {AtRandom} at random in a burst "
-        + $"of saves. They left {BetweenWrites} saves between writes, {TemporaryWritten} with the new one written "
-        + $"but not yet in place, {BackupGone} with the old backup gone and {BackupTaken} with the backup taken; "
-        + $"{Starts} starts were seen to read and save.";
+        $"Kills: {Kills} (while starting {WhileStarting}, as a write began {OnAWrite}, at random in a burst of saves "
+        + $"{AtRandom}). What they left: between writes {BetweenWrites}, the new save written but not yet in place "
+        + $"{TemporaryWritten}, the old backup gone {BackupGone}, the backup taken {BackupTaken}. "
+        + $"Starts seen to read and save: {Starts}.";
 }

@@ -78,7 +78,7 @@ static partial class Jungle
                 Fight(Causeway, Perched(-3.6f, 15), Perched(3.8f, 18), Hides(0, 11), Runs(1.8f, 13), Runs(-1.6f, 14))
             ),
             Route(
-                Night,
+                Moonlit,
                 [Zombie, Worker, Feral, Brute],
                 Walk(Causeway.Flipped, 8).ThenLeft(),
                 Horde(Trail, 6).ThenRight(),
@@ -135,7 +135,7 @@ static partial class Jungle
                 [6, 7, 8, 10, 11, 13],
                 Arena(Courtyard with { Width = 14 }).With(Stele, -4, 14, 20)
             ),
-            Stand(Night, [Zombie, Feral, Brute], [6, 8, 9, 10, 12, 13], Arena(Digs with { Width = 14 })),
+            Stand(Moonlit, [Zombie, Feral, Brute], [6, 8, 9, 10, 12, 13], Arena(Digs with { Width = 14 })),
             Stand(
                 Overcast,
                 [Zombie, Worker, Feral, Brute],

@@ -35,6 +35,25 @@ static partial class Jungle
         Lamps = 0.55f,
     };
 
+    /// <summary>
+    /// A full moon over the canopy: silver light strong enough to pick out leaf from leaf, and the torches and lamps
+    /// warm against it.
+    /// </summary>
+    static readonly Daytime Moonlit = Daytimes.Night with
+    {
+        Lighting = Daytimes.Light(
+            toSun: new(-0.3f, 0.75f, -0.6f),
+            sun: new(0.4f, 0.47f, 0.6f),
+            sky: new(0.46f, 0.57f, 0.78f)
+        ),
+        Zenith = "#0E2250",
+        LowSky = "#2C5C94",
+        Horizon = "#7AA8C8",
+        Clouds = "#7C98C4",
+        SunDisc = "#F2F8FF",
+        CloudCount = 16,
+    };
+
     static readonly Paving Flagstones = new("#BDB59A", "#B3AD93", "#C5BDA0")
     {
         Slab = new(2.6f, 1.9f),
@@ -78,6 +97,7 @@ static partial class Jungle
 
     static readonly Place Trail = new(10, Earth, [Forest], [Forest], [Forest])
     {
+        Verge = Torch,
         Overhead = Lianas,
         OverheadEvery = 9,
         Clutter = [Fern, Fern, Trunk, Rubble, Urns, Stele],

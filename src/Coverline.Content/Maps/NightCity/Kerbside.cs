@@ -345,22 +345,24 @@ static class Kerbside
                 m.Paint(lot.Vary("#A8A49C", 0.04f)).Stack(0, 0, 0, width, height - 0.15f, 0.8f, bevel: 0.05f);
                 m.Paint("#8A8680").Stack(0, height - 0.2f, 0, width + 0.06f, 0.1f, 0.86f);
                 m.Paint("#5C4A3A").Stack(0, height - 0.16f, 0, width - 0.16f, 0.06f, 0.66f);
-                // A clipped hedge, with flowers along its top.
+                // Round shrubs shoulder to shoulder, so that it reads as a planter even from a step away, with
+                // flowers caught in the street's light.
                 var leaves = lot.Vary(lot.Pick<Color>("#4E9A5A", "#5EA84E", "#44886A"), 0.06f);
-                m.Paint(leaves).Stack(0, height - 0.16f, 0, width - 0.2f, 0.22f, 0.62f, bevel: 0.08f);
-                foreach (var x in Spread(width - 0.4f, 0.45f))
-                    m.Paint(leaves.Shade(lot.Range(0.9f, 1.1f)))
-                        .Stack(x, height + 0.02f, lot.Range(-0.12f, 0.12f), 0.32f, 0.08f, 0.3f, bevel: 0.03f);
-                for (var i = 0; i < 4; i++)
-                    m.Paint(lot.Pick<Color>("#FFD98C", "#F3EFE4", "#A98CFF"), glow: 0.3f)
-                        .Stack(
-                            lot.Range(-0.42f, 0.42f) * width,
-                            height + 0.06f,
-                            lot.Range(-0.2f, 0.2f),
-                            0.08f,
-                            0.06f,
-                            0.08f
-                        );
+                var soil = height - 0.16f;
+                foreach (var (i, x) in Spread(width - 0.34f, 0.34f).Index())
+                {
+                    var radius = lot.Range(0.17f, 0.22f);
+                    var centre = new Vector3(x, soil + radius * 0.55f, lot.Range(-0.1f, 0.1f));
+                    var size = new Vector3(radius * 1.2f, radius, radius * 1.5f);
+                    m.Paint(leaves.Shade(lot.Range(0.85f, 1.12f))).Lump(centre, size, seed: i, roughness: 0.3f);
+                    for (var j = 0; j < 3; j++)
+                    {
+                        var (sin, cos) = MathF.SinCos(lot.Range(0, MathF.Tau));
+                        var bloom = centre + new Vector3(cos * size.X * 0.7f, size.Y * 0.8f, sin * size.Z * 0.7f);
+                        m.Paint(lot.Pick<Color>("#FFD98C", "#F3EFE4", "#FF8FB8", "#C9B4FF"), glow: 0.2f)
+                            .Sphere(bloom, 0.03f, sides: 4);
+                    }
+                }
                 m.Walls(
                     width,
                     0.8f,

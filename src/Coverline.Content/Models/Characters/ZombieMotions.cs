@@ -11,8 +11,11 @@ sealed record ZombieMotions(Pose Stance, float Seconds, float ArmSwing, float Ro
 {
     const float HitTime = 0.62f;
 
-    /// <summary>A zombie stops three metres short, so a strike is a lunge.</summary>
-    const float Lunge = 1.35f;
+    /// <summary>
+    /// A zombie stops three metres short, so a strike is a lunge; one that lands a little more than arm's length away
+    /// still reads as a blow, while leaving the rest of the horde in sight behind it.
+    /// </summary>
+    const float Lunge = 0.9f;
 
     public static readonly ZombieMotions Shamble = new(
         new()

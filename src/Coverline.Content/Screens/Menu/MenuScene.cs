@@ -1,7 +1,7 @@
 namespace Coverline.Content;
 
 /// <summary>The menu's frame: three layers, with the status bar and the tabs between the first and the second.</summary>
-static class MenuScene
+static partial class MenuScene
 {
     public const float StatusBarHeight = 96;
     public const float TabBarHeight = 130;
@@ -129,34 +129,5 @@ static class MenuScene
             menu.StoreIcon = tab.OffNode.Node;
         menu.allTab.Add(tab);
         return button;
-    }
-
-    /// <summary>A far sheet of fine rain and a near one of heavy drops, over a darker sky.</summary>
-    static Node Rain() =>
-        Group(
-                Wash("#1A2A4A60", "#0E182E30").Stretched(),
-                Downpour(drops: 90, width: 3, length: (60, 120), seconds: 0.7f, ink: "#D6E6FFA0", seed: 1),
-                Downpour(drops: 34, width: 5, length: (120, 200), seconds: 0.42f, ink: "#EAF3FFD0", seed: 2)
-            )
-            .Stretched();
-
-    static Node Downpour(int drops, float width, (int Shortest, int Longest) length, float seconds, Color ink, int seed)
-    {
-        var fall = new Clip("fall", seconds, loops: true)
-            .Move("", (0, 0, 800, 0), (seconds, 0, -800, 0))
-            .Eased(Ease.Linear);
-        var dice = new Random(seed);
-        var streaks = Enumerable
-            .Range(0, drops)
-            .Select(_ =>
-                (X: dice.Next(-420, 420), Y: dice.Next(0, 1600), Length: dice.Next(length.Shortest, length.Longest))
-            )
-            // Each drop is there twice, one fall apart, so that the loop has no seam.
-            .SelectMany(drop =>
-                new[] { drop.Y, drop.Y - 1600 }.Select(y =>
-                    Wash(ink.WithAlpha(0), ink).Sized(width, drop.Length).At(drop.X, y).Node
-                )
-            );
-        return Looping(fall, Group(streaks)).Turned(0, 0, -8);
     }
 }

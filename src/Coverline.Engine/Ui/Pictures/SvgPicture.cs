@@ -17,20 +17,19 @@ public sealed class SvgPicture : Picture
 
     readonly string file;
 
-    // The document owns the recording, and is kept so that the recording lives on.
-    readonly Lazy<SKSvg> document;
+    readonly Lazy<SKPicture> recording;
 
     public SvgPicture(string file)
     {
         this.file = file;
-        document = new(Read);
+        recording = new(Read);
         lock (All)
             All.Add(this);
     }
 
     public override Vector2 Size => new(Recording.CullRect.Width, Recording.CullRect.Height);
 
-    SKPicture Recording => document.Value.Picture ?? throw new InvalidDataException($"'{file}' holds no picture.");
+    SKPicture Recording => recording.Value;
 
     /// <summary>Enters each file "art/name.svg" among the catalog's assets, at any depth, as "art/name".</summary>
     public static void AddAllTo(Catalog catalog)
@@ -55,7 +54,17 @@ public sealed class SvgPicture : Picture
         canvas.DrawPicture(Recording);
     }
 
-    SKSvg Read()
+    /// <summary>A copy of the document's recording, which outlives the document and the rest of what it holds.</summary>
+    SKPicture Read()
+    {
+        using var document = ReadDocument();
+        var drawn = document.Picture ?? throw new InvalidDataException($"'{file}' holds no picture.");
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(drawn.CullRect).DrawPicture(drawn);
+        return recorder.EndRecording();
+    }
+
+    SKSvg ReadDocument()
     {
         lock (Reading)
             return SKSvg.CreateFromFile(file);
@@ -70,7 +79,7 @@ public sealed class SvgPicture : Picture
         {
             try
             {
-                _ = picture.document.Value;
+                _ = picture.recording.Value;
             }
             catch (Exception)
             {

@@ -193,9 +193,13 @@ public class RewardRulesTests
             ["b"] = 2,
             ["c"] = 4,
         };
+        var designed = pool;
         int[] weights = [3, 0, -2, 1];
 
         AssertShares(() => GameSet.GetRandomValue(ref pool), ("a", 0.25), ("b", 0.25), ("c", 0.5));
+        // The caller's pool is now a sorted copy; whoever else held the old one holds an empty pool.
+        Assert.Equal([4f, 2, 2, 0], pool.Values);
+        Assert.Empty(designed);
         AssertShares(() => GameSet.PickWeighted(weights, weight => weight), (3, 0.75), (1, 0.25));
         AssertShares(() => GameSet.RoundByDraw(2.6f), (2, 0.6), (3, 0.4));
     }

@@ -86,6 +86,20 @@ public class SharedScreensTests
     }
 
     [Fact]
+    public void AMessageRisesAndIsGoneAfterASecondAndAHalf()
+    {
+        var game = Driver.Launch(Saves.After(3));
+        toast.Show("saveFailed", game.Set.mainManager.TopUINode);
+        var message = game.WaitFor<toast>();
+
+        game.Wait(1.4f);
+        Assert.True(message.Exists());
+        Assert.True(message.Node.LocalPosition.Y > 100);
+        game.Wait(0.2f);
+        Assert.False(message.Exists());
+    }
+
+    [Fact]
     public void TheLoadingBarNeverShowsAHundredAndTheSceneSwitchesAtTheEnd()
     {
         var device = new Device();
@@ -124,6 +138,19 @@ public class SharedScreensTests
 
         Assert.InRange(busy, 3, sources + 3);
         Assert.Equal(busy, player.Node.All<AudioSource>().Count());
+    }
+
+    [Theory]
+    [InlineData(4, 50)]
+    [InlineData(7, 25)]
+    public void ACurvedMoveSamplesEachCurveEvenlyAndStopsJustShortOfTheEnd(int controls, int samplesPerCurve)
+    {
+        List<Vector3> path = [.. Enumerable.Range(0, controls).Select(i => new Vector3(i * 30, i % 2 * 300, 0))];
+        var points = new EXDOBezier.BezierPath(path).pathPoints;
+
+        Assert.Equal(1 + samplesPerCurve * (controls / 3), points.Count);
+        Assert.Equal((path[0], path[0]), (points[0], points[1]));
+        Assert.NotEqual(path[^1], points[^1]);
     }
 
     static UIAwardView Open(Driver game, int rewards, Action? then, bool offersMore = false)
