@@ -61,8 +61,7 @@ public static partial class Kit
     public static Node FadingIn(Node content) => content.With(new Animation(FadeInClip) { PlaysWhenShown = true });
 
     /// <summary>Swells for a moment each time it is played, as a counter does when a coin lands.</summary>
-    public static Animation Bumping(Node content) =>
-        new Animation(BumpClip).Sized(content.Size.X, content.Size.Y).Containing(content);
+    public static Animation Bumping(Node content) => Playable(BumpClip, content);
 
     /// <summary>Pulses while the game plays it: something that can be taken now.</summary>
     public static Animation Beckoning(Node content) => Playable(PulseClip, content);

@@ -8,7 +8,7 @@ public static partial class Kit
 
     /// <summary>A bar that fills from the left. Text for its middle can be added as a child.</summary>
     public static ProgressBar Meter(float width, float height = 32, Tone? tone = null) =>
-        new ProgressBar(new Image(Plates.Glossy(tone ?? Tone.Claim, height / 2, height)))
+        new ProgressBar(MeterFill(width, height, tone))
             .Sized(width, height)
             .With(new Image(Plates.Sunken(Tone.Well, height / 2)));
 

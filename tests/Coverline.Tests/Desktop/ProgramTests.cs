@@ -60,17 +60,7 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
 
     Process Launch(string options, params (string Name, string? Value)[] environment)
     {
-        var program = Path.Combine(AppContext.BaseDirectory, "Coverline.Desktop.dll");
-        var start = new ProcessStartInfo("dotnet", $"\"{program}\" --data-dir \"{folder.Path}\" {options}")
-        {
-            RedirectStandardError = true,
-            Environment =
-            {
-                ["DISPLAY"] = display.Name,
-                ["WAYLAND_DISPLAY"] = null,
-                ["XDG_RUNTIME_DIR"] = null,
-            },
-        };
+        var start = display.Game(folder.Path, options);
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         started.Add(Process.Start(start)!);

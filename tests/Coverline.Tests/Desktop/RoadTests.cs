@@ -126,21 +126,8 @@ public sealed class RoadTests(VirtualDisplay display) : IClassFixture<VirtualDis
 
     Process Launch()
     {
-        var program = Path.Combine(AppContext.BaseDirectory, "Coverline.Desktop.dll");
-        var start = new ProcessStartInfo(
-            "dotnet",
-            $"\"{program}\" --data-dir \"{folder.Path}\" --size {Width}x{Height}"
-        )
-        {
-            RedirectStandardError = true,
-            Environment =
-            {
-                ["DISPLAY"] = display.Name,
-                ["WAYLAND_DISPLAY"] = null,
-                ["XDG_RUNTIME_DIR"] = null,
-                ["SDL_AUDIO_DRIVER"] = "none",
-            },
-        };
+        var start = display.Game(folder.Path, $"--size {Width}x{Height}");
+        start.Environment["SDL_AUDIO_DRIVER"] = "none";
         started.Add(Process.Start(start)!);
         return started[^1];
     }

@@ -26,6 +26,22 @@ public sealed class VirtualDisplay : IDisposable
         return output.Trim();
     }
 
+    /// <summary>How the shipped game is started on this display, with <paramref name="dataFolder"/> for its files.</summary>
+    public ProcessStartInfo Game(string dataFolder, string options)
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, "Coverline.Desktop.dll");
+        return new ProcessStartInfo("dotnet", $"\"{program}\" --data-dir \"{dataFolder}\" {options}")
+        {
+            RedirectStandardError = true,
+            Environment =
+            {
+                ["DISPLAY"] = Name,
+                ["WAYLAND_DISPLAY"] = null,
+                ["XDG_RUNTIME_DIR"] = null,
+            },
+        };
+    }
+
     /// <summary>The id of the game's window, once it shows.</summary>
     public string FindWindow()
     {

@@ -42,6 +42,7 @@ sealed class ShippedGame : IDisposable
             {
                 ["DISPLAY"] = display.Name,
                 ["WAYLAND_DISPLAY"] = null,
+                // Where there is no sound card, this keeps the sound library's complaints out of what the game says.
                 ["SDL_AUDIO_DRIVER"] = "dummy",
             },
         };

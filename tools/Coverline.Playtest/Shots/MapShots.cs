@@ -51,13 +51,29 @@ sealed class MapShots : IShotList
         return cast;
     }
 
+    /// <summary>
+    /// Where each enemy waits. One that runs at the soldier himself, as zombies do, is shown on its way, a few
+    /// seconds after it set out from behind whatever hid it.
+    /// </summary>
     static IEnumerable<Node> Posts(point point) =>
         point.Waves is enemyPoint wave
             ? wave
                 .alwaysHereConfig.Select(post => post.BornPos)
-                .Concat(wave.allConfig.Select(entry => entry.AllEndPos[0].EndPos))
+                .Concat(wave.allConfig.Select(entry => OnTheWay(entry, point)))
                 .Where(spot => Vector3.Distance(spot.Position, point.standPoint.Position) > 1)
             : [];
+
+    static Node OnTheWay(EnemyBornConfig entry, point point)
+    {
+        const float ShareOfTheWay = 0.55f;
+        var end = entry.AllEndPos[0].EndPos;
+        if (Vector3.Distance(end.Position, point.standPoint.Position) > 1)
+            return end;
+        var from = entry.BornPos.Position with { Y = end.Position.Y };
+        var spot = new Node().At(Vector3.Lerp(from, end.Position, ShareOfTheWay));
+        spot.LookAt(end.Position);
+        return spot;
+    }
 
     static void StandIn(string id, Node post, Node cast)
     {

@@ -40,11 +40,29 @@ static class Ruins
         0.7f,
         (m, lot) =>
         {
+            // Worn, chamfered stones, each set a little askew, so that from cover the top reads as masonry.
             foreach (var (i, x) in Spread(2.4f, 0.8f).Index())
-                m.Paint(lot.Vary(lot.Pick(Stone), 0.05f)).Stack(x, 0, lot.Range(-0.03f, 0.03f), 0.78f, 0.52f, 0.7f);
+                m.Paint(lot.Vary(lot.Pick(Stone), 0.05f))
+                    .Stack(x, 0, lot.Range(-0.03f, 0.03f), 0.76f, 0.52f, 0.7f, bevel: 0.05f);
             foreach (var x in Spread(2.4f, 1.2f))
-                using (m.At(x + lot.Range(-0.05f, 0.05f), 0.52f, 0, turn: new(0, lot.Range(-4, 4), 0)))
-                    m.Paint(lot.Vary(lot.Pick(Stone), 0.05f)).Stack(0, 0, 0, 1.16f, 0.48f, 0.64f);
+            {
+                var stone = lot.Vary(lot.Pick(Stone), 0.05f);
+                var turn = new Vector3(lot.Range(-2, 2), lot.Range(-5, 5), lot.Range(-2.5f, 2.5f));
+                using (m.At(x + lot.Range(-0.05f, 0.05f), 0.52f, 0, turn: turn))
+                {
+                    m.Paint(stone).Stack(0, 0, 0, 1.12f, lot.Range(0.44f, 0.5f), 0.64f, bevel: 0.06f);
+                    m.Walls(1.12f, 0.64f, LongSides(wall => Glyphs(m, lot, wall - 0.1f, 0.12f, 0.22f, stone)));
+                }
+            }
+            // Chips broken off the top edge.
+            foreach (var x in Spread(2.4f, 1.2f))
+                m.Paint(lot.Vary(lot.Pick(Stone), 0.08f))
+                    .Lump(
+                        new(x + lot.Range(-0.3f, 0.3f), 0.99f, -0.22f),
+                        new(0.1f, 0.05f, 0.08f),
+                        lot.Next(),
+                        sides: 4
+                    );
 
             // Moss only low down and at the ends: its top is right under the soldier's eyes.
             m.Paint(DeepMoss)
@@ -62,7 +80,7 @@ static class Ruins
             using var tipped = m.Turned(0, 0, lot.Range(-3, 3));
             var stone = lot.Vary(lot.Pick(Stone));
             m.Paint(stone).Stack(0, 0, 0, 1.8f, 0.86f, 0.9f);
-            Glyphs(m, lot, 1.8f, 0.2f, 0.46f, stone);
+            m.Walls(1.8f, 0.9f, LongSides(wall => Glyphs(m, lot, wall, 0.2f, 0.46f, stone)));
             MossCap(m, lot, 1.8f, 0.9f, 0.86f);
         }
     )
@@ -313,6 +331,14 @@ static class Ruins
     }
 
     /// <summary>A band of carved squares on a wall's face.</summary>
+    /// <summary>Carvings go on a block's faces, not its ends.</summary>
+    static Action<float> LongSides(Action<float> draw) =>
+        wall =>
+        {
+            if (wall > 1)
+                draw(wall);
+        };
+
     static void Glyphs(MeshBuilder m, Lot lot, float width, float y, float size, Color stone)
     {
         foreach (var x in Spread(width - 0.2f, size + 0.1f))

@@ -43,6 +43,7 @@ static partial class Works
                 Horde(Assembly, 8).ThenRight(),
                 Vault(Shop).ThenLeft(),
                 Horde(Cooling, 9).ThenLeft(),
+                Horde(Loading, 9).ThenRight(),
                 Horde(Proving, 11)
             ),
             Route(

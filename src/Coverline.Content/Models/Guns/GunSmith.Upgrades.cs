@@ -6,7 +6,7 @@ public sealed partial class GunSmith
     static readonly Color Reticle = "#FF3B30";
     static readonly Color Lens = "#58D5FF";
     static readonly Color Lamp = "#FFF6D0";
-    static readonly Color KitColor = "#394150";
+    static readonly Color KitColor = "#56627A";
 
     MeshBuilder Kit => Painted(KitColor);
 

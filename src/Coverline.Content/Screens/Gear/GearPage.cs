@@ -52,7 +52,7 @@ static class GearPage
     /// <summary>The soldier on his stand, lit as in a studio, turned by a drag anywhere over him.</summary>
     static Node Soldier(bagUI view, Shape shape)
     {
-        var width = 720 - 2 * (shape.Slot + 2 * Margin);
+        var width = Viewport.CanvasWidth - 2 * (shape.Slot + 2 * Margin);
         var figure = new Template("soldier/preview").Build().Turned(0, 180, 0);
         view.uiPlayer = figure.Get<UIPlayer>()!;
         var camera = new Camera { Subject = figure, FieldOfView = 22 }.At(0, 0.98f, -5.6f);

@@ -17,8 +17,8 @@ static class Intro
 
     static Node Scene(aniState relay) =>
         Backdrop(
-                Art("title", 720, 1600).Pivoted(Anchor.Bottom).Anchored(Anchor.Bottom, 0, -130),
-                Art("logo", 680, 216).At(0, 400),
+                LoadingScreen.TitleArt(),
+                LoadingScreen.Logo(),
                 Wash(Theme.Ink.WithAlpha(0), Theme.Ink).Docked(Edge.Bottom, 560),
                 Column(
                         16,

@@ -6,6 +6,13 @@ static class LoadingScreen
     /// <summary>The bar is full 0.7 s after the scene is ready.</summary>
     const float GlideSpeed = 6.5f;
 
+    /// <summary>The title art, standing on the bottom edge: a taller window sees more of its sky.</summary>
+    public static Image TitleArt() =>
+        Art("title", Viewport.CanvasWidth, 1600).Pivoted(Anchor.Bottom).Anchored(Anchor.Bottom, 0, -130);
+
+    /// <summary>The game's name, where the title art leaves room for it.</summary>
+    public static Image Logo() => Art("logo", 680, 216).At(0, 400);
+
     public static Node Boot(LoadManager boot) => new Canvas().Containing(Build(boot.UILoad = new()).With(boot.UILoad));
 
     public static Node Build(UILoad view)
@@ -15,9 +22,8 @@ static class LoadingScreen
             .Stretched()
             .Blocking()
             .Containing(
-                // The art stands on the bottom edge. A taller window sees more of its sky.
-                Art("title", 720, 1600).Pivoted(Anchor.Bottom).Anchored(Anchor.Bottom, 0, -130),
-                Art("logo", 680, 216).At(0, 400).Containing(Twinkle(70).At(290, 58), Twinkle(50, 2.3f).At(-262, 54)),
+                TitleArt(),
+                Logo().Containing(Twinkle(70).At(290, 58), Twinkle(50, 2.3f).At(-262, 54)),
                 Group(
                         view.gameTips = Paragraph(width: 620, height: 84).Font(26).At(0, 86),
                         view.safeGameTips = Group(),

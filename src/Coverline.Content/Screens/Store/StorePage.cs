@@ -24,7 +24,7 @@ static class StorePage
     {
         var legend = new rockBox();
         var list = ScrollList(
-            720,
+            Viewport.CanvasWidth,
             0,
             Column(
                 18,
