@@ -145,6 +145,7 @@ public sealed partial class Node(string name = "") : Entity
     void Enter(Stage stage, List<Component> newborn)
     {
         Id = stage.NextId();
+        bornAt = World.Current.Time.Frame;
         IsShown = ShouldShow;
         newborn.AddRange(components);
         foreach (var child in children)

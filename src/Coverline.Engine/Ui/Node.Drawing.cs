@@ -10,6 +10,7 @@ public sealed partial class Node
     const float LeastRestingScale = 0.15f;
 
     long reshapedAt = -RestFrames;
+    long bornAt = -1;
     float restingScale = 1;
 
     /// <summary>It carries a <see cref="Canvas"/>, and is drawn in that canvas's turn wherever it hangs.</summary>
@@ -51,9 +52,10 @@ public sealed partial class Node
 
     static Matrix3x2 Flattened(in Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
 
+    /// <summary>A size or scale given in the frame the node comes to life is where it starts, not a change.</summary>
     void NoteReshaped()
     {
-        if (IsLive)
-            reshapedAt = World.Current.Time.Frame;
+        if (IsLive && World.Current.Time.Frame is var frame && frame != bornAt)
+            reshapedAt = frame;
     }
 }

@@ -3,6 +3,9 @@ namespace Coverline.Game;
 /// <summary>Runs the menu scene, and lives exactly as long as it.</summary>
 public sealed partial class MainManager : Component
 {
+    /// <summary>Long enough for what is rehearsed to be drawn at least once.</summary>
+    const float RehearsalTime = 0.25f;
+
     public Canvas mainCanvas;
 
     /// <summary>The bottom layer: the open tab's page.</summary>
@@ -38,6 +41,8 @@ public sealed partial class MainManager : Component
         Set.SetMusicState();
         OpenRequestedPage();
         SetTabRed();
+        // The zombie list's rewards, the menu's heaviest icons, while the player still waits for the menu.
+        After(RehearsalTime, Coverline.Game.lifeUI.RehearseRewards(UINode).Destroy);
     }
 
     public void SetOffLineNode()

@@ -16,6 +16,23 @@ public sealed class lifeUI : MenuScreen
 
     protected override void OnStart() => SetUIState();
 
+    /// <summary>
+    /// Paints the rewards of every map unseen, under <paramref name="parent"/>, so that the list opens without
+    /// stalling on their icons. The caller lets the node go once it has been drawn.
+    /// </summary>
+    public static Node RehearseRewards(Node parent)
+    {
+        var rows = new Node("rewards") { IsRehearsal = true };
+        rows.SetParent(parent);
+        foreach (var map in Set.levelConfigsZombie)
+        {
+            var row = new Node();
+            row.SetParent(rows);
+            ShowRewards(map.allPrice, row, RewardScale);
+        }
+        return rows;
+    }
+
     void SetUIState()
     {
         for (var map = 0; map < allItem.Count; map++)

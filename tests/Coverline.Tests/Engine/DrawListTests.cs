@@ -38,6 +38,22 @@ public sealed class DrawListTests
     }
 
     [Fact]
+    public void APictureScaledAsItIsMadeIsPaintedOnceAtThatScale()
+    {
+        test.World.Viewport.Fit(1080, 1920);
+        var row = new Node();
+        Show(row);
+        Draw();
+        var image = new Image(Recorded()).Sized(100);
+        image.Node.SetParent(row);
+        image.Scaled(0.6f);
+
+        Draw(frames: 10);
+
+        Assert.Equal([90], paintedWidths);
+    }
+
+    [Fact]
     public void TheAtlasStaysBoundedAndRepaintsWhatItDropped()
     {
         var changing = new Image().Sized(600);
