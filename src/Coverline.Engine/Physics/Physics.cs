@@ -26,4 +26,7 @@ public static class Physics
         World.Current.Physics.Colliders.FindAll(collider =>
             collider.IsIn(mask) && collider.DistanceTo(center) <= radius
         );
+
+    /// <summary>Warms the rigid-body library in a world of its own, leaving every world's own state untouched.</summary>
+    public static void Rehearse() => Solver.Rehearse();
 }

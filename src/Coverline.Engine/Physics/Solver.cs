@@ -24,6 +24,38 @@ sealed class Solver : IBroadPhaseFilter
         simulation = new() { SolveMode = SolveMode.Deterministic, BroadPhaseFilter = this };
     }
 
+    /// <summary>
+    /// Drops a small jointed pair onto a floor in a world of its own and lets it settle. The library pays for its first
+    /// bodies, contacts and joints there, so that the battle's first casing or ragdoll doesn't stall a frame.
+    /// </summary>
+    public static void Rehearse()
+    {
+        const int Frames = 30;
+        using var simulation = new Jitter2.World { SolveMode = SolveMode.Deterministic };
+        var floor = simulation.CreateRigidBody();
+        floor.AddShape(new BoxShape(new Vector3(4, 0.2f, 4)));
+        floor.MotionType = MotionType.Static;
+
+        var upper = simulation.CreateRigidBody();
+        upper.AddShape(new CapsuleShape(0.1f, 0.4f));
+        upper.Position = new Vector3(0, 1, 0);
+        var lower = simulation.CreateRigidBody();
+        lower.AddShape(new SphereShape(0.1f));
+        lower.Position = new Vector3(0, 0.6f, 0.05f);
+        simulation.CreateConstraint<BallSocket>(upper, lower).Initialize(new Vector3(0, 0.7f, 0));
+        simulation
+            .CreateConstraint<HingeAngle>(upper, lower)
+            .Initialize(Vector3.UnitX, AngularLimit.FromDegree(-10, 90));
+        simulation
+            .CreateConstraint<ConeLimit>(upper, lower)
+            .Initialize(Vector3.UnitY, Vector3.UnitY, AngularLimit.FromDegree(0, 45));
+        simulation
+            .CreateConstraint<TwistAngle>(upper, lower)
+            .Initialize(Vector3.UnitY, Vector3.UnitY, AngularLimit.FromDegree(-20, 20));
+        for (var i = 0; i < Frames; i++)
+            simulation.Step(World.FrameSeconds, multiThread: false);
+    }
+
     public SolverBody CreateBody(Collider? collider, MotionType motion)
     {
         var body = simulation.CreateRigidBody();

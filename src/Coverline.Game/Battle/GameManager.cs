@@ -51,6 +51,7 @@ public sealed partial class GameManager : BattleComponent
         MapPrice = Set.DealLevelPrice();
         SetUpHud();
         RehearsePerkCards();
+        Physics.Rehearse();
         SetMap();
     }
 
@@ -81,6 +82,7 @@ public sealed partial class GameManager : BattleComponent
     {
         ScenceNode.DestroyChildren();
         nowMapData = Set.nowMapConfig.mapURL.Create<mapData>(ScenceNode);
+        nowMapData.RehearseEnemies();
         allUI.Active = false;
 
         if (Mode.startAni is not { } opening)

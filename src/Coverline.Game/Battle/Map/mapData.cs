@@ -48,11 +48,25 @@ public sealed class mapData : BattleComponent
 
     public BornEnemyData BornBoss(string bossID) => Born(bossID, LevelStrength);
 
+    /// <summary>
+    /// Builds one of each enemy that this mode may send, loose and never brought to life, so that the first of each
+    /// kind doesn't stall the frame it appears in on making its model.
+    /// </summary>
+    public void RehearseEnemies()
+    {
+        var bosses = Mode
+            .levelData.Where(stop => stop.canOpe)
+            .Select(stop => stop.Waves)
+            .OfType<enemyPoint>()
+            .Select(waves => waves.bossID);
+        var ids = Mode.levelEnemyConfigs.SelectMany(group => group.allId).Concat(bosses).Where(id => id != "");
+        foreach (var id in ids.Distinct())
+            ModelOf(id).prefabUrl.Build();
+    }
+
     static BornEnemyData Born(string id, EnemyDealData strength)
     {
-        var kindAndModel = id.Split('-');
-        var kind = Set.allEnemyConfig[kindAndModel[0]];
-        var model = kind.enemyPrefabs.LastOrDefault(entry => entry.id == kindAndModel[1]) ?? kind.enemyPrefabs[0];
+        var (kind, model) = (Set.allEnemyConfig[id.Split('-')[0]], ModelOf(id));
 
         var factor = Battle.player?.nowPointEnemy?.Difficulty.mul ?? 1;
         var dealt = new EnemyDealData(
@@ -60,5 +74,12 @@ public sealed class mapData : BattleComponent
             Set.DealEnemyData(strength.power) * factor
         );
         return new(id, model.prefabUrl.Create<enemy>(), dealt, kind.enemyHardData);
+    }
+
+    static EnemyPrefab ModelOf(string id)
+    {
+        var kindAndModel = id.Split('-');
+        var kind = Set.allEnemyConfig[kindAndModel[0]];
+        return kind.enemyPrefabs.LastOrDefault(entry => entry.id == kindAndModel[1]) ?? kind.enemyPrefabs[0];
     }
 }
