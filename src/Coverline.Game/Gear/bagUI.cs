@@ -201,12 +201,14 @@ public sealed partial class bagUI : MenuScreen
         ref var key = ref State.useData.In(slot);
         widget.click.OnClick = null;
         var family = FamilyOf(slot);
-        var worn = key != "" && State.Owns(key);
-        if (key != "" && !worn)
+        // A key that its bag no longer holds is forgotten, and the slot stays bare until the next redraw.
+        var held = key == "" || State.Owns(key);
+        var worn = key != "" && held;
+        if (!held)
             key = "";
 
         widget.All.Active = canUp.Active = worn;
-        red.Active = !worn && family != AllEquip.Gun && Set.ReturnHave(family);
+        red.Active = held && !worn && family != AllEquip.Gun && Set.ReturnHave(family);
         if (worn)
         {
             var item = Set.Item(key);

@@ -11,6 +11,7 @@ public class GearPageTests
             save.Give("Gun_M4A1", 3, GearSlot.SecondGun);
             save.Give("Head_2", 5, GearSlot.Head);
             save.Give("Body_3", 20, GearSlot.Body);
+            save.Give("Hand_2");
         });
         var (set, page) = (gear.Game.Set, gear.Page);
         gear.State.useData.handUsing = "Hand_1-7";
@@ -22,7 +23,10 @@ public class GearPageTests
         var worn = new[] { "Gun_AK47-0", "Gun_M4A1-0", "Head_2-0", "Body_3-0" };
         Assert.Equal(("175", "1250"), (page.hitPowerNum.Text, page.lifeMaxNum.Text));
         Assert.Equal($"{worn.Sum(key => set.DealPower(key))}", page.powerShow.Text);
-        Assert.Equal(("", false, null), (gear.State.useData.handUsing, page.hand.All.Active, page.hand.click.OnClick));
+        Assert.Equal(
+            ("", false, false, null),
+            (gear.State.useData.handUsing, page.hand.All.Active, page.handRed.Active, page.hand.click.OnClick)
+        );
         Assert.Single(page.uiPlayer.BodyNode.Children, piece => !piece.IsDoomed);
     }
 
