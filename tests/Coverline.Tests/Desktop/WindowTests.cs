@@ -36,7 +36,12 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
             (world, window) =>
             {
                 var desktop = display.Do("search --maxdepth 0 --name ^");
-                Focus(desktop, "left");
+
+                // A window that has only just opened holds no focus to lose until it is touched; the return that the
+                // touch may tell is passed over.
+                display.Do($"mousemove --window {window} 30 300 click 1");
+                display.Do($"windowfocus {desktop}");
+                VirtualDisplay.WaitUntil(() => heard.TryDequeue(out var told) && told == "left", "left");
                 var frame = world.Time.Frame;
                 Thread.Sleep(300);
                 Assert.Equal(frame, world.Time.Frame);
