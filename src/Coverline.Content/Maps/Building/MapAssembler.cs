@@ -17,7 +17,7 @@ sealed class MapAssembler(MapPlan plan, LevelDesign level)
             endAni = Cutscenes.Extraction(plan.Stops[^1].Site),
         };
         map.allPoint = [mode];
-        return root.With(plan.Daytime.Air(), Paths())
+        return root.With(plan.Daytime.Air(), Paths().Prepared())
             .Containing(
                 Solids(),
                 new BuiltWhenDrawn(() => Scenery.Build(plan)),
