@@ -76,12 +76,14 @@ public static partial class Kit
         return view;
     }
 
-    /// <summary>One line of a cost: a small frame over "owned/needed".</summary>
+    /// <summary>One line of a cost: a small frame over "owned/needed", in words a quarter of the frame's height.</summary>
     public static takePriceItem CostItem(float size = 96)
     {
         var view = PriceItem(size, named: true);
+        var words = size / 4;
         view.level.Node.Parent!.Active = false;
-        view.tips.Font(24).Sized(size + 56, 30).Anchored(Anchor.Bottom, 0, -20).Wraps = false;
+        view.tips.Font(words).Sized(size * 1.55f, words * 1.25f).Anchored(Anchor.Bottom, 0, -words * 0.85f).Wraps =
+            false;
         return view;
     }
 }

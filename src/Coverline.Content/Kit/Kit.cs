@@ -70,6 +70,18 @@ public static partial class Kit
     public static ScrollView ScrollList(float width, float height, Layout rows) =>
         Scrolling(rows.Padded(new(Top: 12, Bottom: 12))).Sized(width, height);
 
+    /// <summary>
+    /// Shades the list's ends into <paramref name="ground"/>, the surface it lies on, wherever more of the list lies
+    /// beyond them: rows pass under a soft edge rather than a cut, and a list that goes on shows that it does.
+    /// </summary>
+    public static ScrollView FadingAtEnds(this ScrollView list, Tone ground)
+    {
+        const float Depth = 56;
+        var top = Wash(ground.Top, ground.Top.WithAlpha(0)).Docked(Edge.Top, Depth);
+        var bottom = Wash(ground.Bottom.WithAlpha(0), ground.Bottom).Docked(Edge.Bottom, Depth);
+        return list.Containing(top, bottom).With(new EdgeFades(list, top.Node, bottom.Node));
+    }
+
     /// <summary>The player of sound effects, of which each scene needs one.</summary>
     public static audioManager SoundPlayer()
     {

@@ -36,6 +36,16 @@ public sealed partial class NavMap
         return true;
     }
 
+    /// <summary>
+    /// Works out now the corners that the first walk round an obstacle would look for, so that a map made as a battle
+    /// loads doesn't stall that walk's frame.
+    /// </summary>
+    public NavMap Prepared()
+    {
+        waypoints ??= FindWaypoints();
+        return this;
+    }
+
     internal Vector3 Grounded(Vector3 point) =>
         FloorUnder(point) is { } floor && point.Y - floor > StepHeight ? point with { Y = floor } : point;
 

@@ -51,8 +51,8 @@ public sealed partial class GameManager : BattleComponent
         MapPrice = Set.DealLevelPrice();
         SetUpHud();
         RehearsePerkCards();
-        Physics.Rehearse();
         SetMap();
+        Physics.Rehearse();
     }
 
     protected override void OnStart()
@@ -83,24 +83,56 @@ public sealed partial class GameManager : BattleComponent
         ScenceNode.DestroyChildren();
         nowMapData = Set.nowMapConfig.mapURL.Create<mapData>(ScenceNode);
         nowMapData.RehearseEnemies();
+        var rig = MakePlayerNode();
         allUI.Active = false;
 
         if (Mode.startAni is not { } opening)
         {
-            SetPlayerNode();
+            SetPlayerNode(rig);
             return;
         }
+        RehearseHud();
         opening.Node.Active = true;
         opening.Play(then: () =>
         {
             opening.Node.Active = false;
-            SetPlayerNode();
+            SetPlayerNode(rig);
         });
     }
 
-    void SetPlayerNode()
+    /// <summary>
+    /// The soldier and his guns are made as the battle loads, hidden, so that the end of the opening doesn't stall on
+    /// building them.
+    /// </summary>
+    Node MakePlayerNode()
     {
-        var rig = playerNode.Create(Mode.startPoint.Position, Mode.startPoint.Rotation, PlayerBorn);
+        var rig = playerNode.Build();
+        rig.Active = false;
+        rig.SetPose(Mode.startPoint.Position, Mode.startPoint.Rotation);
+        rig.SetParent(PlayerBorn, keepWorldPose: true);
+        return rig;
+    }
+
+    /// <summary>
+    /// Paints the HUD unseen in the opening's first frames, while the loading screen has only just gone: it then
+    /// appears at the start without stalling on its pictures and letters.
+    /// </summary>
+    void RehearseHud()
+    {
+        allUI.Active = allUI.IsRehearsal = true;
+        After(
+            RehearsalTime,
+            () =>
+            {
+                if (allUI.IsRehearsal)
+                    allUI.Active = allUI.IsRehearsal = false;
+            }
+        );
+    }
+
+    void SetPlayerNode(Node rig)
+    {
+        rig.Active = true;
         if (LevelRecord.loseIndex >= LossesBeforeHelp)
             PauseForOffer(LosingStreakPerk, Begin);
         else
@@ -110,6 +142,7 @@ public sealed partial class GameManager : BattleComponent
         {
             Set.GameState = 1;
             rig.Children[0].Get<player>().Enabled = true;
+            allUI.IsRehearsal = false;
             allUI.Active = true;
         }
     }
