@@ -58,8 +58,13 @@ public sealed class Campaign
         var goal = last ?? Levels(mode);
         // Game seconds that the campaign may take, waits for energy aside.
         var patience = (Enum.GetValues<Mode>().Where(road => road < mode).Sum(Levels) + goal) * MostTries * 600f;
+        // Stands are won between route levels, so the whole campaign also waits for the roads before the last.
         player.PlayUntil(
-            () => StoppedAt is not null || Rows.Count(row => row.Mode == mode) >= goal && !Set.gameManager.Exists(),
+            () =>
+                StoppedAt is not null
+                || Rows.Count(row => row.Mode == mode) >= goal
+                    && (last is not null || Road >= mode)
+                    && !Set.gameManager.Exists(),
             patience
         );
     }
