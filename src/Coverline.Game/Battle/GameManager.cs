@@ -51,8 +51,8 @@ public sealed partial class GameManager : BattleComponent
         MapPrice = Set.DealLevelPrice();
         SetUpHud();
         RehearsePerkCards();
-        Physics.Rehearse();
         SetMap();
+        Physics.Rehearse();
     }
 
     protected override void OnStart()
