@@ -21,6 +21,9 @@ public sealed class Atlas
     /// <summary>A picture of more pixels than this gets a page of its own, which can be dropped by itself.</summary>
     const int LargePicture = PageSize * PageSize / 8;
 
+    /// <summary>The widest or tallest that a picture is painted: with its rim, two pages across.</summary>
+    const int LargestSide = 2 * PageSize - 2;
+
     const int LeastBudget = 3 * PageSize * PageSize;
     const int BudgetInScreens = 8;
 
@@ -62,9 +65,9 @@ public sealed class Atlas
 
     internal AtlasRegion Find(Picture picture, int width, int height, bool grey = false)
     {
-        var key = (picture, Math.Clamp(width, 1, 2 * PageSize - 2), Math.Clamp(height, 1, 2 * PageSize - 2), grey);
+        var key = (picture, Width: Math.Clamp(width, 1, LargestSide), Height: Math.Clamp(height, 1, LargestSide), grey);
         if (!regions.TryGetValue(key, out var region))
-            regions[key] = region = Store(picture, key.Item2, key.Item3, grey);
+            regions[key] = region = Store(picture, key.Width, key.Height, grey);
         region.Page.LastUsed = frame;
         return region;
     }
