@@ -12,10 +12,14 @@ public sealed class Atlas
     const int PageSize = 2048;
     const int Pixel = 4;
 
-    /// <summary>Room for the pictures of a busy frame, as when a screen opens. The first frame of a scene may need more.</summary>
+    /// <summary>
+    /// Room for the pictures of a busy frame, as when a screen opens. The first frame of a scene may need more.
+    /// </summary>
     const int StagingBytes = 4 << 20;
 
-    /// <summary>Pictures up to this size, such as letters, are painted on one kept canvas and copied from there.</summary>
+    /// <summary>
+    /// Pictures up to this size, such as letters, are painted on one kept canvas and copied from there.
+    /// </summary>
     const int ScratchSize = 256;
 
     /// <summary>A picture of more pixels than this gets a page of its own, which can be dropped by itself.</summary>
@@ -100,7 +104,9 @@ public sealed class Atlas
         return new(page, uv, IsOpaque(pixels.Span));
     }
 
-    /// <summary>Room for the pixels of one upload. The frame's uploads share arrays, which are kept from frame to frame.</summary>
+    /// <summary>
+    /// Room for the pixels of one upload. The frame's uploads share arrays, which are kept from frame to frame.
+    /// </summary>
     Memory<byte> Stage(int bytes)
     {
         if (staged + bytes > staging.Length)
