@@ -45,7 +45,9 @@ public sealed unsafe class GameLoop(World world, Window window, Speaker? speaker
         for (var i = 0; i < frames; i++)
             world.Tick();
         speaker?.Feed(world.Mixer, frames);
-        Draw();
+        // The window keeps the last picture, the loading screen's, until the new scene has run a frame of its own.
+        if (!world.Stage.IsSceneNew)
+            Draw();
     }
 
     void Draw()

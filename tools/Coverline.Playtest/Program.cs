@@ -11,6 +11,7 @@ static class Program
         ("campaign", CampaignVerb.Usage, CampaignVerb.Run),
         ("shots", "DIR [FILTER] [--size WxH]", Studio.TakeShots),
         ("bench", "", BenchVerb.Run),
+        ("hitches", HitchVerb.Usage, HitchVerb.Run),
         ("monkey", MonkeyVerb.Usage, MonkeyVerb.Run),
         ("endure", EnduranceVerb.Usage, EnduranceVerb.Run),
     ];

@@ -12,7 +12,9 @@ public static partial class Kit
             .Sized(width, height)
             .With(new Image(Plates.Sunken(Tone.Well, height / 2)));
 
-    /// <summary>A track for a fill that the game sets by <see cref="Image.Fill"/>: give it a <see cref="MeterFill"/>.</summary>
+    /// <summary>
+    /// A track for a fill that the game sets by <see cref="Image.Fill"/>: give it a <see cref="MeterFill"/>.
+    /// </summary>
     public static Node Meter(Image fill) => Pill(fill.Node.Size.X, fill.Node.Size.Y).Containing(fill);
 
     public static Image MeterFill(float width, float height = 32, Tone? tone = null) =>
@@ -76,12 +78,16 @@ public static partial class Kit
         return view;
     }
 
-    /// <summary>One line of a cost: a small frame over "owned/needed".</summary>
+    /// <summary>
+    /// One line of a cost: a small frame over "owned/needed", in words a quarter of the frame's height.
+    /// </summary>
     public static takePriceItem CostItem(float size = 96)
     {
         var view = PriceItem(size, named: true);
+        var words = size / 4;
         view.level.Node.Parent!.Active = false;
-        view.tips.Font(24).Sized(size + 56, 30).Anchored(Anchor.Bottom, 0, -20).Wraps = false;
+        view.tips.Font(words).Sized(size * 1.55f, words * 1.25f).Anchored(Anchor.Bottom, 0, -words * 0.85f).Wraps =
+            false;
         return view;
     }
 }

@@ -29,7 +29,9 @@ public static partial class Kit
     public static Node Panel(float width, float height, params IEnumerable<Node?> children) =>
         new Image(Plates.Framed(Tone.Panel, PanelRadius)).Sized(width, height).Containing(children);
 
-    /// <summary>A panel under a ribbon, which covers its top 50 units. Add a <see cref="CloseButton"/> if it needs one.</summary>
+    /// <summary>
+    /// A panel under a ribbon, which covers its top 50 units. Add a <see cref="CloseButton"/> if it needs one.
+    /// </summary>
     public static Node Window(string titleKey, float width, float height, params IEnumerable<Node?> children) =>
         Panel(width, height, Ribbon(Heading(titleKey)).Anchored(Anchor.Top, 0, -6)).Containing(children);
 
@@ -66,9 +68,23 @@ public static partial class Kit
     /// <summary>A place for a picture that the game chooses. Whatever its shape, it is fitted in undistorted.</summary>
     public static Image Holder(float width, float height) => new Image { KeepsAspect = true }.Sized(width, height);
 
-    /// <summary>A list of that size that scrolls up and down. The game adds its rows to <paramref name="rows"/>.</summary>
+    /// <summary>
+    /// A list of that size that scrolls up and down. The game adds its rows to <paramref name="rows"/>.
+    /// </summary>
     public static ScrollView ScrollList(float width, float height, Layout rows) =>
         Scrolling(rows.Padded(new(Top: 12, Bottom: 12))).Sized(width, height);
+
+    /// <summary>
+    /// Shades the list's ends into <paramref name="ground"/>, the surface it lies on, wherever more of the list lies
+    /// beyond them: rows pass under a soft edge rather than a cut, and a list that goes on shows that it does.
+    /// </summary>
+    public static ScrollView FadingAtEnds(this ScrollView list, Tone ground)
+    {
+        const float Depth = 56;
+        var top = Wash(ground.Top, ground.Top.WithAlpha(0)).Docked(Edge.Top, Depth);
+        var bottom = Wash(ground.Bottom.WithAlpha(0), ground.Bottom).Docked(Edge.Bottom, Depth);
+        return list.Containing(top, bottom).With(new EdgeFades(list, top.Node, bottom.Node));
+    }
 
     /// <summary>The player of sound effects, of which each scene needs one.</summary>
     public static audioManager SoundPlayer()

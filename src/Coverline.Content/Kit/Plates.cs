@@ -12,9 +12,9 @@ public static class Plates
     const float Outline = 3;
     const float Middle = 8;
 
-    static readonly ConcurrentDictionary<(Delegate, Tone, float, float), Picture> Made = [];
+    static readonly ConcurrentDictionary<(PlatePainter, Tone, float, float), Picture> Made = [];
 
-    delegate void Painter(SKCanvas canvas, SKRoundRect shape, Tone tone);
+    delegate void PlatePainter(SKCanvas canvas, SKRoundRect shape, Tone tone);
 
     /// <summary>Outlined, with a light inner edge: panels and cards. It stretches to any height too.</summary>
     public static Picture Framed(Tone tone, float radius) => Get(PaintFramed, tone, radius, 2 * radius + 128);
@@ -32,7 +32,7 @@ public static class Plates
     /// <summary>Glossy and outlined: badges, the fill of a bar, a button that is held down.</summary>
     public static Picture Glossy(Tone tone, float radius, float height) => Get(PaintGlossy, tone, radius, height);
 
-    static Picture Get(Painter paint, Tone tone, float radius, float height) =>
+    static Picture Get(PlatePainter paint, Tone tone, float radius, float height) =>
         Made.GetOrAdd(
             (paint, tone, radius, height),
             _ =>

@@ -16,7 +16,7 @@ public sealed class Animation(params Clip[] clips) : ClipPlayer
     /// <summary>Plays the named clip, or else the first, from its beginning.</summary>
     public void Play(string? name = null)
     {
-        playing = name is null ? clips[0] : clips.First(clip => clip.Name == name);
+        playing = name is null ? clips[0] : ClipNamed(name);
         elapsed = 0;
         Pose(playing);
     }
@@ -60,5 +60,15 @@ public sealed class Animation(params Clip[] clips) : ClipPlayer
     {
         Rig.Add(clip, TimeIn(clip, elapsed), 1);
         Rig.Apply();
+    }
+
+    Clip ClipNamed(string name)
+    {
+        foreach (var clip in clips)
+        {
+            if (clip.Name == name)
+                return clip;
+        }
+        throw new KeyNotFoundException($"'{Node}' has no clip '{name}'.");
     }
 }

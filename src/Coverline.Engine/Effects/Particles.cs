@@ -9,6 +9,7 @@ public sealed partial class Particles : Drawable
     const float FlutterRate = 1.7f;
 
     readonly List<Particle> alive = [];
+    float? largestGrowth;
     float clock;
     float owed;
     bool hasBegun;
@@ -25,7 +26,7 @@ public sealed partial class Particles : Drawable
             var bounds = new Bounds(alive[0].Position, alive[0].Position);
             foreach (ref var particle in CollectionsMarshal.AsSpan(alive))
                 bounds = bounds.Including(particle.Position);
-            var largest = alive[0].Scale * (Size.Max * Growth.Max() + Stretch * Speed.Max);
+            var largest = alive[0].Scale * (Size.Max * (largestGrowth ??= Growth.Max()) + Stretch * Speed.Max);
             var ball = new Ball(bounds.Center, bounds.Radius + largest);
             return Attached ? ball.Through(Node.WorldMatrix) : ball;
         }

@@ -36,6 +36,16 @@ public sealed partial class NavMap
         return true;
     }
 
+    /// <summary>
+    /// Works out now the corners that the first walk round an obstacle would look for, so that a map made as a battle
+    /// loads doesn't stall that walk's frame.
+    /// </summary>
+    public NavMap Prepared()
+    {
+        waypoints ??= FindWaypoints();
+        return this;
+    }
+
     internal Vector3 Grounded(Vector3 point) =>
         FloorUnder(point) is { } floor && point.Y - floor > StepHeight ? point with { Y = floor } : point;
 
@@ -93,7 +103,9 @@ public sealed partial class NavMap
         let end = side * floor.Area.Half.Y
         select floor.Area.ToWorld(new(0, end + side * beyond), floor.Height + floor.Slope * end);
 
-    /// <summary>Round each place where this floor's edge meets another floor: the inner corners of their union.</summary>
+    /// <summary>
+    /// Round each place where this floor's edge meets another floor: the inner corners of their union.
+    /// </summary>
     IEnumerable<Vector3> Nooks(Surface floor)
     {
         for (var edge = 0; edge < 4; edge++)

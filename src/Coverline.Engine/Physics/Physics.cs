@@ -27,6 +27,13 @@ public static class Physics
             collider.IsIn(mask) && collider.DistanceTo(center) <= radius
         );
 
-    /// <summary>Warms the rigid-body library in a world of its own, leaving every world's own state untouched.</summary>
-    public static void Rehearse() => Solver.Rehearse();
+    /// <summary>
+    /// Warms the rigid-body library in a world of its own, and mirrors the scenery that stands now into this world's
+    /// solver: called as a level loads, it spares the first loose body's frame both.
+    /// </summary>
+    public static void Rehearse()
+    {
+        Solver.Rehearse();
+        World.Current.Physics.MirrorScenery();
+    }
 }

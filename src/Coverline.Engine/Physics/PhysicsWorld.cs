@@ -56,25 +56,32 @@ sealed class PhysicsWorld
         return first is not null;
     }
 
+    /// <summary>Brings the solver's copy of the colliders that aren't loose up to date, making the solver if need be.</summary>
+    public Solver MirrorScenery()
+    {
+        solver ??= new Solver(this);
+        foreach (var collider in Colliders)
+            solver.SyncScenery(collider);
+        return solver;
+    }
+
     public void Step(float seconds)
     {
         if (loose.Count == 0)
             return;
 
-        solver ??= new Solver(this);
-        foreach (var collider in Colliders)
-            solver.SyncScenery(collider);
+        var running = MirrorScenery();
 
         // Bodies were let loose parents first, so a joint finds the body above it, and a bone is posed before its own.
         foreach (var body in loose)
         {
             if (body.Solid is null)
-                body.Enter(solver);
+                body.Enter(running);
             body.Push();
         }
-        solver.Step(seconds);
+        running.Step(seconds);
         foreach (var body in loose)
             body.Pull();
-        solver.DeliverContacts();
+        running.DeliverContacts();
     }
 }

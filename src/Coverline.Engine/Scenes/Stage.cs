@@ -19,6 +19,12 @@ public sealed class Stage
     /// <summary>The active scene's node, which bears the scene's name.</summary>
     public Node Scene { get; private set; } = new();
 
+    /// <summary>
+    /// The active scene took over as the last frame ended, so its components have started but none has run a frame:
+    /// what they fill as a frame runs is still empty. A picture of it would show it half made.
+    /// </summary>
+    public bool IsSceneNew { get; private set; }
+
     internal int NextId() => ++lastId;
 
     internal void DestroyLater(Node node) => doomed.Enqueue(node);
@@ -28,9 +34,10 @@ public sealed class Stage
 
     internal void EndFrame()
     {
+        IsSceneNew = false;
         if (load?.Advance(world.Platform.Catalog) is { } next)
         {
-            load = null;
+            (load, IsSceneNew) = (null, true);
             Scene.DestroyNow();
             Scene = next;
             next.SetParent(Root);

@@ -9,7 +9,11 @@ public sealed class DiskFolder(string path) : IDataFolder
 
     public string? Read(string name) => Exists(name) ? File.ReadAllText(PathOf(name)) : null;
 
-    public void Rename(string name, string newName) => File.Move(PathOf(name), PathOf(newName));
+    public void Rename(string name, string newName)
+    {
+        File.Move(PathOf(name), PathOf(newName));
+        FolderFlush.Flush(path);
+    }
 
     public void Replace(string name, string text, string backupName)
     {
@@ -31,6 +35,7 @@ public sealed class DiskFolder(string path) : IDataFolder
             File.Replace(temporary, PathOf(name), PathOf(backupName));
         else
             File.Move(temporary, PathOf(name));
+        FolderFlush.Flush(path);
     }
 
     string PathOf(string name) => Path.Combine(path, name);

@@ -53,6 +53,8 @@ public sealed partial class GameManager
 
     void Lose()
     {
+        // The fight is over, as after a victory: its buttons and counters would only crowd the screen that follows.
+        allUI.Active = false;
         Play(Set.matter.lose);
         // A share of the way is counted in waves when the soldier holds one point.
         var stages = IsZombieMode ? Mode.levelData[0].Waves.zombieLevelData.Count : Mode.levelNum;

@@ -33,8 +33,18 @@ public sealed partial class GameManager : BattleComponent
 
     static PlayerCheckLevelData LevelRecord => Set.userData.checkLevelDatas[Set.mapIndex];
 
-    public static void DrawGunTrialCountdown() =>
+    public static void DrawGunTrialCountdown()
+    {
         Set.changeGunNum = Rng.Range(Set.matter.minChangeGun, Set.matter.maxChangeGun);
+        PrepareGunTrialIfNext();
+    }
+
+    /// <summary>The countdown runs down by one at each offer, and the trial comes when it reaches nought.</summary>
+    public static void PrepareGunTrialIfNext()
+    {
+        if (Set.changeGunNum == 1)
+            changeGunUI.PrepareOffer();
+    }
 
     protected override void OnCreate()
     {
@@ -51,8 +61,8 @@ public sealed partial class GameManager : BattleComponent
         MapPrice = Set.DealLevelPrice();
         SetUpHud();
         RehearsePerkCards();
-        Physics.Rehearse();
         SetMap();
+        Physics.Rehearse();
     }
 
     protected override void OnStart()
@@ -88,24 +98,56 @@ public sealed partial class GameManager : BattleComponent
         ScenceNode.DestroyChildren();
         nowMapData = Set.nowMapConfig.mapURL.Create<mapData>(ScenceNode);
         nowMapData.RehearseEnemies();
+        var rig = MakePlayerNode();
         allUI.Active = false;
 
         if (Mode.startAni is not { } opening)
         {
-            SetPlayerNode();
+            SetPlayerNode(rig);
             return;
         }
+        RehearseHud();
         opening.Node.Active = true;
         opening.Play(then: () =>
         {
             opening.Node.Active = false;
-            SetPlayerNode();
+            SetPlayerNode(rig);
         });
     }
 
-    void SetPlayerNode()
+    /// <summary>
+    /// The soldier and his guns are made as the battle loads, hidden, so that the end of the opening doesn't stall on
+    /// building them.
+    /// </summary>
+    Node MakePlayerNode()
     {
-        var rig = playerNode.Create(Mode.startPoint.Position, Mode.startPoint.Rotation, PlayerBorn);
+        var rig = playerNode.Build();
+        rig.Active = false;
+        rig.SetPose(Mode.startPoint.Position, Mode.startPoint.Rotation);
+        rig.SetParent(PlayerBorn, keepWorldPose: true);
+        return rig;
+    }
+
+    /// <summary>
+    /// Paints the HUD unseen in the opening's first frames, while the loading screen has only just gone: it then
+    /// appears at the start without stalling on its pictures and letters.
+    /// </summary>
+    void RehearseHud()
+    {
+        allUI.Active = allUI.IsRehearsal = true;
+        After(
+            RehearsalTime,
+            () =>
+            {
+                if (allUI.IsRehearsal)
+                    allUI.Active = allUI.IsRehearsal = false;
+            }
+        );
+    }
+
+    void SetPlayerNode(Node rig)
+    {
+        rig.Active = true;
         if (LevelRecord.loseIndex >= LossesBeforeHelp)
             PauseForOffer(LosingStreakPerk, Begin);
         else
@@ -115,6 +157,7 @@ public sealed partial class GameManager : BattleComponent
         {
             Set.GameState = 1;
             rig.Children[0].Get<player>().Enabled = true;
+            allUI.IsRehearsal = false;
             allUI.Active = true;
         }
     }

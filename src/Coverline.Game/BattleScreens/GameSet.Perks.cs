@@ -40,13 +40,21 @@ public sealed partial class GameSet
             dealt.Add(id);
         if (stronger is not null && (DrawNew(stronger, dealt) ?? DrawNew(defalutPool, dealt)) is { } third)
             dealt.Add(third);
-        return [.. dealt.Select(id => allChooseConfig[id])];
+        List<ChooseConfig> cards = [];
+        foreach (var id in dealt)
+            cards.Add(allChooseConfig[id]);
+        return cards;
     }
 
     /// <summary>A weighted draw among the ids that are not dealt yet: as likely as drawing again until one is new.</summary>
     static string? DrawNew(Dictionary<string, float> pool, List<string> dealt)
     {
-        var left = pool.Where(entry => entry.Value > 0 && !dealt.Contains(entry.Key)).ToDictionary();
+        var left = new Dictionary<string, float>();
+        foreach (var (id, weight) in pool)
+        {
+            if (weight > 0 && !dealt.Contains(id))
+                left.Add(id, weight);
+        }
         return left.Count == 0 ? null : GetRandomValue(ref left);
     }
 

@@ -42,7 +42,7 @@ public sealed partial class GameSet
         mainManager.SetTabBtnState();
         mainManager.RefreshStatusBar();
         if (Store.Recovery != StoreRecovery.None)
-            toast.Show(Store.Recovery == StoreRecovery.FromBackup ? "saveRestored" : "saveLost", mainManager.TopUINode);
+            mainManager.TellOnceUp(Store.Recovery == StoreRecovery.FromBackup ? "saveRestored" : "saveLost");
     }
 
     /// <summary>Whoever has not yet won the first level starts over, with the tutorial.</summary>

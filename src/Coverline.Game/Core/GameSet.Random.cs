@@ -4,21 +4,58 @@ namespace Coverline.Game;
 public sealed partial class GameSet
 {
     /// <summary>Draws a key with a chance in proportion to its weight, and leaves the pool sorted.</summary>
+    /// <remarks>
+    /// Perks are dealt with this in the middle of a fight, so it is written out in loops: the first deal would
+    /// otherwise stall its frame on compiling the queries for this kind of dictionary.
+    /// </remarks>
     public static string GetRandomValue(ref Dictionary<string, float> randomDIc)
     {
         var pool = DictionarySort(ref randomDIc);
-        var total = pool.Values.Aggregate(0f, (sum, weight) => sum + weight);
+        var total = 0f;
+        foreach (var (_, weight) in pool)
+            total += weight;
         var (draw, passed) = (Rng.Range(0, total), 0f);
 
         // The heaviest weight owns the top of the range. Keys of one weight share their chance evenly.
-        var drawn = pool.Values.First(weight => draw >= total - (passed += weight));
-        return Rng.Pick(pool.Keys.Where(key => pool[key] == drawn).ToList());
+        float? drawn = null;
+        foreach (var (_, weight) in pool)
+        {
+            if (draw >= total - (passed += weight))
+            {
+                drawn = weight;
+                break;
+            }
+        }
+        if (drawn is null)
+            throw new InvalidOperationException("There is nothing to draw from an empty pool.");
+
+        List<string> sharing = [];
+        foreach (var (key, weight) in pool)
+        {
+            if (weight == drawn)
+                sharing.Add(key);
+        }
+        return Rng.Pick(sharing);
     }
 
     /// <summary>Replaces the pool by a copy that runs from the heaviest weight down, and empties the old one.</summary>
     public static Dictionary<string, float> DictionarySort(ref Dictionary<string, float> dic)
     {
-        var sorted = dic.OrderByDescending(entry => entry.Value).ToDictionary();
+        var entries = new KeyValuePair<string, float>[dic.Count];
+        var count = 0;
+        foreach (var entry in dic)
+            entries[count++] = entry;
+
+        // Keys of one weight keep their order.
+        for (var i = 1; i < count; i++)
+        {
+            for (var j = i; j > 0 && entries[j - 1].Value < entries[j].Value; j--)
+                (entries[j - 1], entries[j]) = (entries[j], entries[j - 1]);
+        }
+
+        var sorted = new Dictionary<string, float>(count);
+        foreach (var (key, weight) in entries)
+            sorted.Add(key, weight);
         dic.Clear();
         return dic = sorted;
     }

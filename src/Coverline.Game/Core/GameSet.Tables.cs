@@ -22,36 +22,52 @@ public sealed partial class GameSet
 
     public CloudData? cloudData;
 
-    /// <summary>Loads all eleven, with the remote configuration laid over them.</summary>
-    public void LoadTables()
-    {
-        matter = Tables.Load<matter>();
-        cloudData?.ApplyTo(matter);
-        allSiginPrice = Tables.Load<AllSiginPriceConfigData>();
-        expConfig = Tables.Load<AllExpConfigData>().expConfig;
+    static int tablesReadAhead;
 
-        var rewards = Tables.Load<AllLevelPriceConfigData>();
+    /// <summary>Loads all eleven, with the remote configuration laid over them.</summary>
+    public void LoadTables() => LoadTables(Resources.Catalog);
+
+    /// <summary>
+    /// Reads every table on another thread, the first time in the process, and drops what it read. Most of a first
+    /// reading is the parser learning the tables' records and the shorthand being expanded, and both are kept for
+    /// the process: the menu's start, which loads the tables, then finds little left to do, while the loading screen
+    /// no longer waits on it.
+    /// </summary>
+    public static void ReadTablesAhead(Catalog catalog)
+    {
+        if (Interlocked.Exchange(ref tablesReadAhead, 1) == 0)
+            Task.Run(() => new GameSet().LoadTables(catalog));
+    }
+
+    void LoadTables(Catalog catalog)
+    {
+        matter = Tables.Load<matter>(catalog);
+        cloudData?.ApplyTo(matter);
+        allSiginPrice = Tables.Load<AllSiginPriceConfigData>(catalog);
+        expConfig = Tables.Load<AllExpConfigData>(catalog).expConfig;
+
+        var rewards = Tables.Load<AllLevelPriceConfigData>(catalog);
         levelConfigs = rewards.levelConfigs;
         levelConfigsHard = rewards.levelConfigsHard;
         levelConfigsZombie = rewards.levelConfigsZombie;
 
-        LoadGear();
-        LoadPerks();
-        LoadEnemies();
+        LoadGear(catalog);
+        LoadPerks(catalog);
+        LoadEnemies(catalog);
     }
 
-    void LoadGear()
+    void LoadGear(Catalog catalog)
     {
-        gameConfig.allGunConfig = Tables.Load<AllGunConfigData>().allGunConfig;
-        gameConfig.allHeadConfig = Tables.Load<AllHeadConfigData>().allHeadConfig;
-        gameConfig.allBodyConfig = Tables.Load<AllBodyConfigData>().allBodyConfig;
-        gameConfig.allHandConfig = Tables.Load<AllHandConfigData>().allHandConfig;
-        gameConfig.allKneeConfig = Tables.Load<AllKneeConfigData>().allKneeConfig;
+        gameConfig.allGunConfig = Tables.Load<AllGunConfigData>(catalog).allGunConfig;
+        gameConfig.allHeadConfig = Tables.Load<AllHeadConfigData>(catalog).allHeadConfig;
+        gameConfig.allBodyConfig = Tables.Load<AllBodyConfigData>(catalog).allBodyConfig;
+        gameConfig.allHandConfig = Tables.Load<AllHandConfigData>(catalog).allHandConfig;
+        gameConfig.allKneeConfig = Tables.Load<AllKneeConfigData>(catalog).allKneeConfig;
     }
 
-    void LoadPerks()
+    void LoadPerks(Catalog catalog)
     {
-        var table = allChooseConfigData = Tables.Load<AllChooseConfigData>();
+        var table = allChooseConfigData = Tables.Load<AllChooseConfigData>(catalog);
         cloudData?.ApplyTo(table);
         allChooseConfig = table.allChooseConfig.ToDictionary(perk => perk.id);
         defalutPool = Weights(table.defalutPool);
@@ -62,9 +78,9 @@ public sealed partial class GameSet
             pool.ToDictionary(entry => entry.ID, entry => entry.PR);
     }
 
-    void LoadEnemies()
+    void LoadEnemies(Catalog catalog)
     {
-        var table = Tables.Load<AllEnemyConfigData>();
+        var table = Tables.Load<AllEnemyConfigData>(catalog);
         cloudData?.ApplyTo(table);
         allEnemyConfig = table.allEnemyConfig.ToDictionary(kind => kind.id);
         allEnemyPowerfulConfig = table.allEnemyPowerfulConfig.ToDictionary(kind => kind.id);

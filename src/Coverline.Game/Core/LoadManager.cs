@@ -9,6 +9,7 @@ public sealed class LoadManager : Component
 
     protected override void OnCreate()
     {
+        GameSet.ReadTablesAhead(World.Current.Platform.Catalog);
         var host = World.Current.Platform.Host;
         host.InitSDK();
         host.InitVideoAD();

@@ -7,6 +7,9 @@ namespace Coverline.Game;
 public sealed partial class descUI : ItemSheetScreen
 {
     const float Refunded = 0.25f;
+
+    /// <summary>Coins, gems and chips are shown smaller than the rarer higher-grade chips, which keep the entry's size.</summary>
+    const float CommonCostScale = 0.72f;
     const string LabelName = "Text";
 
     public Node upNeedNode;
@@ -180,15 +183,20 @@ public sealed partial class descUI : ItemSheetScreen
         if (upPay is not { } pay)
             return;
 
-        (AllObject Kind, int Need, int Owned)[] parts =
+        (AllObject Kind, int Need, int Owned, float? Scale)[] parts =
         [
-            (AllObject.Coin, pay.coin, State.coin),
-            (AllObject.Rock, pay.rock, State.rock),
-            (equip.ChipKind, pay.chip, Stock.Chip),
-            (equip.ChipPlusKind, pay.chipPlus, Stock.ChipPlus),
+            (AllObject.Coin, pay.coin, State.coin, CommonCostScale),
+            (AllObject.Rock, pay.rock, State.rock, CommonCostScale),
+            (equip.ChipKind, pay.chip, Stock.Chip, CommonCostScale),
+            (equip.ChipPlusKind, pay.chipPlus, Stock.ChipPlus, null),
         ];
-        foreach (var (kind, need, owned) in parts.Where(part => part.Need != 0))
-            costItem.Create<takePriceItem>(upNeedNode).SetUIStateForUp(kind, need, owned);
+        foreach (var (kind, need, owned, scale) in parts.Where(part => part.Need != 0))
+        {
+            var entry = costItem.Create<takePriceItem>(upNeedNode);
+            entry.SetUIStateForUp(kind, need, owned);
+            if (scale is { } smaller)
+                entry.Node.LocalScale = new(smaller);
+        }
     }
 
     Label LabelOf(Button button) => button.Node.Find(LabelName)!.Get<Label>()!;

@@ -6,6 +6,9 @@ public sealed partial class MainManager : Component
     /// <summary>Long enough for what is rehearsed to be drawn at least once.</summary>
     const float RehearsalTime = 0.25f;
 
+    /// <summary>By then the menu's pages and pop-ups have come in, and a message over them is read, not missed.</summary>
+    const float AssemblyTime = 0.5f;
+
     public Canvas mainCanvas;
 
     /// <summary>The bottom layer: the open tab's page.</summary>
@@ -44,6 +47,9 @@ public sealed partial class MainManager : Component
         // The zombie list's rewards, the menu's heaviest icons, while the player still waits for the menu.
         After(RehearsalTime, Coverline.Game.lifeUI.RehearseRewards(UINode).Destroy);
     }
+
+    /// <summary>Shows the text of <paramref name="key"/> once the menu is up, for long enough to be read.</summary>
+    public void TellOnceUp(string key) => After(AssemblyTime, () => toast.ShowToRead(key, TopUINode));
 
     public void SetOffLineNode()
     {

@@ -7,6 +7,7 @@ public abstract class Reel : MenuScreen
     const float IconScale = 1.5f;
     const float SlideSeconds = 6;
     const float SecondsOnPrize = 1.3f;
+    const float MakeWaySeconds = 0.2f;
 
     /// <summary>An icon this far left of the marker is out of sight, and goes round to the strip's far end.</summary>
     const float OutOfSight = -2 * SlotWidth;
@@ -58,9 +59,19 @@ public abstract class Reel : MenuScreen
             group.FadeTo(1, 0.3f);
             itemNode
                 .MoveLocalXTo(-SlotWidth * (laps * allItem.Count + prize), SlideSeconds)
-                .OnComplete(() => After(SecondsOnPrize, landed));
+                .OnComplete(() => After(SecondsOnPrize, () => MakeWay(landed)));
         };
         ani.Play("BoxAni2");
+    }
+
+    /// <summary>
+    /// What follows shows the prize again, over the strip; the strip fades away beneath it, or the names of its
+    /// prizes would run along under the pop-up's window and its lines.
+    /// </summary>
+    void MakeWay(Action landed)
+    {
+        group.FadeTo(0, MakeWaySeconds);
+        landed();
     }
 
     void PlaceNext(Node item) => item.At(SlotWidth * index++, 0);

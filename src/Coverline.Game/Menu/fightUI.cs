@@ -50,6 +50,9 @@ public sealed partial class fightUI : MenuScreen
     public int index;
     public bool canPlayGame;
 
+    /// <summary>The page opens at its level: a slide from the first level would show a moving half-filled strip.</summary>
+    bool isPlaced;
+
     MapConfig Map => Set.matter.mapConfigs[index];
 
     static int NextEasyLevel => State.HasWonFirstLevel ? State.LevelCheck + 1 : 0;
@@ -140,8 +143,15 @@ public sealed partial class fightUI : MenuScreen
     void SetUIState()
     {
         (lastBtn.Interactable, nextBtn.Interactable) = (index > 0, index < LastIndex);
-        backNode.MoveLocalXTo(-BackStride * (index + 1), SlideSeconds);
-        fontNode.MoveLocalXTo(-FrontStride * index - FrontMargin, SlideSeconds);
+        var (backX, frontX) = (-BackStride * (index + 1), -FrontStride * index - FrontMargin);
+        if (!isPlaced)
+        {
+            isPlaced = true;
+            backNode.LocalPosition = backNode.LocalPosition with { X = backX };
+            fontNode.LocalPosition = fontNode.LocalPosition with { X = frontX };
+        }
+        backNode.MoveLocalXTo(backX, SlideSeconds);
+        fontNode.MoveLocalXTo(frontX, SlideSeconds);
         levelName.Text = Set.Text(Map.name);
         BossLevel.Active = Map.haveBoss;
         SetLevelPriceState(index);

@@ -229,7 +229,7 @@ public sealed class missionPage : MenuScreen
         Daily.dayBoxIsTake = true;
         var prizes = Set.openBoxData(Set.matter.missionBox, false);
         Set.Grant(prizes);
-        openBoxAni.Show(prizes, null);
+        openBoxAni.Show(AllChest.mission, prizes, null);
         Menu.RefreshStatusBar();
         SetUIStateDayMission();
     }

@@ -74,7 +74,7 @@ public sealed class freeBox : MenuScreen
         Set.SaveUserData();
 
         Set.rockBag?.SetUIState();
-        reveal = openBoxAni.Show(contents, () => Double(contents));
+        reveal = openBoxAni.Show(AllChest.free, contents, () => Double(contents));
         Menu.RefreshStatusBar();
         SetUIState();
     }

@@ -18,6 +18,13 @@ public sealed class openBoxAni : MenuScreen
     public aniState state;
     public Node itemNode;
 
+    /// <summary>The chest in the animation, before and after it bursts open.</summary>
+    public Image shut;
+    public Image open;
+
+    /// <summary>Each chest's look. Only the opened chest's light is shown.</summary>
+    public Dictionary<AllChest, ChestLook> looks;
+
     List<Price> all = [];
     Action? ADCall;
 
@@ -27,14 +34,23 @@ public sealed class openBoxAni : MenuScreen
     Sequence? ani2;
 
     /// <summary>
-    /// Opens the reveal over the menu. With <paramref name="adCall"/> it ends in an offer of more, which the player
-    /// may turn down; it runs only if taken.
+    /// Opens the reveal of that chest over the menu. With <paramref name="adCall"/> it ends in an offer of more, which
+    /// the player may turn down; it runs only if taken.
     /// </summary>
-    public static openBoxAni Show(List<Price> all, Action? adCall)
+    public static openBoxAni Show(AllChest chest, List<Price> all, Action? adCall)
     {
         var reveal = Set.matter.openBox.Create<openBoxAni>(Menu.TopUINode);
+        reveal.Dress(chest);
         reveal.SetUIState(all, adCall);
         return reveal;
+    }
+
+    void Dress(AllChest chest)
+    {
+        var look = looks[chest];
+        (shut.Sprite, open.Sprite) = (look.shut, look.open);
+        foreach (var other in looks.Values)
+            other.light.Active = other == look;
     }
 
     public void SetUIState(List<Price> all, Action? adCall)

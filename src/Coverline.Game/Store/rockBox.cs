@@ -104,7 +104,7 @@ public sealed class rockBox : MenuScreen
         Set.SaveUserData();
 
         Menu.RefreshStatusBar();
-        reveal = openBoxAni.Show(contents, null);
+        reveal = openBoxAni.Show(AllChest.legend, contents, null);
         SetUIState();
         Set.rockBag?.SetUIState();
     }

@@ -199,10 +199,22 @@ public sealed partial class teachUI : Component
 
     void KeepClearOf(Node light)
     {
+        if (headIma.LocalPosition != portraitAt || !Covers(light))
+            return;
+        // Below the middle she first steps down to the foot of the screen: the top is where a screen has its title.
+        if (portraitAt.Y < 0 && portraitAt.Y > PortraitLow)
+        {
+            headIma.LocalPosition = portraitAt with { Y = PortraitLow };
+            if (!Covers(light))
+                return;
+        }
+        headIma.LocalPosition = portraitAt with { Y = portraitAt.Y < 0 ? ClearOfLightY : -ClearOfLightY };
+    }
+
+    bool Covers(Node light)
+    {
         var (panel, lit) = (headIma.ScreenRect, light.ScreenRect);
-        var overlaps = panel.Min.Y < lit.Max.Y && lit.Min.Y < panel.Max.Y;
-        if (overlaps && headIma.LocalPosition == portraitAt)
-            headIma.LocalPosition = portraitAt with { Y = portraitAt.Y < 0 ? ClearOfLightY : -ClearOfLightY };
+        return panel.Min.Y < lit.Max.Y && lit.Min.Y < panel.Max.Y;
     }
 
     /// <summary>Types the line of <paramref name="key"/>; <paramref name="pace"/> below 1 types it faster.</summary>

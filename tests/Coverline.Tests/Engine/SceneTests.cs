@@ -42,6 +42,11 @@ public class SceneTests
         world.Tick();
         Assert.Equal(["old destroy", "new create", "new enable", "new start"], calls[^4..]);
         Assert.Equal(("Next", false, true), (Scenes.ActiveName, old.Exists(), kept.Exists()));
+
+        // It has started but not yet run a frame, so it isn't fit to be drawn until the next.
+        Assert.True(world.World.Stage.IsSceneNew);
+        world.Tick();
+        Assert.False(world.World.Stage.IsSceneNew);
     }
 
     [Theory]

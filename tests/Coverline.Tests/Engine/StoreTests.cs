@@ -76,6 +76,15 @@ public class StoreTests
     }
 
     [Fact]
+    public void A_folder_is_flushed_where_the_system_allows_it_and_a_missing_one_is_passed_over()
+    {
+        var directory = Directory.CreateTempSubdirectory();
+        Assert.Equal(OperatingSystem.IsLinux(), FolderFlush.Flush(directory.FullName));
+        directory.Delete();
+        Assert.False(FolderFlush.Flush(directory.FullName));
+    }
+
+    [Fact]
     public void On_a_full_disk_a_write_fails_whole_and_leaves_no_half_written_file_to_take_up_room()
     {
         using var disk = new ScratchDisk(kilobytes: 64);

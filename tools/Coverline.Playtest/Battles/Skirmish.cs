@@ -26,13 +26,18 @@ public sealed record Skirmish(int Level = 1, bool Hard = false, bool Zombie = fa
     /// <summary>Goes from the menu into the battle, and runs it up to its first frame.</summary>
     public Driver Enter(Driver game)
     {
-        var set = game.Set;
-        Choose(set);
-        Equip(set);
-        Prepare?.Invoke(set);
+        Ready(game.Set);
         Scenes.Load("Game");
         game.WaitForScene("Game");
         return game;
+    }
+
+    /// <summary>Chooses the level and gives the gear, so that the next battle to load is this one.</summary>
+    public void Ready(GameSet set)
+    {
+        Choose(set);
+        Equip(set);
+        Prepare?.Invoke(set);
     }
 
     void Choose(GameSet set)

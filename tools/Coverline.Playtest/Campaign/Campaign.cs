@@ -2,8 +2,9 @@ namespace Coverline.Playtest;
 
 /// <summary>
 /// A new player's road through the game, from an empty save and the tutorial on: every easy level, then every hard
-/// one, then the zombie stands, each opened by pointer as a player opens them. Between battles it waits for energy on
-/// the device's clock and, unless told to be a miser, visits the gear page. It keeps a row for each level won.
+/// one, each opened by pointer as a player opens them. Once the guide has opened the zombie tab it tries the next stand
+/// after each route level it wins, and plays those still left at the end. Between battles it waits for energy on the
+/// device's clock and, unless told to be a miser, visits the gear page. It keeps a row for each level won.
 /// </summary>
 public sealed class Campaign
 {
@@ -17,12 +18,18 @@ public sealed class Campaign
     readonly NewPlayer player;
     readonly Quartermaster? quartermaster;
     readonly Dictionary<(Mode, int), int> losses = [];
+    readonly bool playsStands;
+
+    /// <summary>A route level has been won since the last stand was tried.</summary>
+    bool standDue;
 
     /// <param name="save">Where the player has got to; by default nowhere.</param>
     public Campaign(int seed, bool upgrades, UserData? save = null)
     {
         game = new Driver(seed).Install(save).Restart();
         quartermaster = upgrades ? new Quartermaster(game) : null;
+        // A miser is a probe of the route levels alone, so the prizes of the stands mustn't carry him on.
+        playsStands = upgrades;
         player = new NewPlayer(game) { BeforeFight = BetweenBattles, Decided = Note };
     }
 
@@ -51,8 +58,13 @@ public sealed class Campaign
         var goal = last ?? Levels(mode);
         // Game seconds that the campaign may take, waits for energy aside.
         var patience = (Enum.GetValues<Mode>().Where(road => road < mode).Sum(Levels) + goal) * MostTries * 600f;
+        // Stands are won between route levels, so the whole campaign also waits for the roads before the last.
         player.PlayUntil(
-            () => StoppedAt is not null || Rows.Count(row => row.Mode == mode) >= goal && !Set.gameManager.Exists(),
+            () =>
+                StoppedAt is not null
+                || Rows.Count(row => row.Mode == mode) >= goal
+                    && (last is not null || Road >= mode)
+                    && !Set.gameManager.Exists(),
             patience
         );
     }
@@ -79,11 +91,13 @@ public sealed class Campaign
         }
         switch (Road)
         {
+            case Mode.Zombie:
+            case Mode.Easy
+            or Mode.Hard when standDue && playsStands && State.teachData.unlockLife && NextStand < ZombieMaps:
+                StartStand();
+                return true;
             case Mode.Hard when !Set.isHard:
                 TurnToHard();
-                return true;
-            case Mode.Zombie:
-                StartStand();
                 return true;
             default:
                 return false;
@@ -99,18 +113,23 @@ public sealed class Campaign
             throw new PlaytestFailure("The hard levels wouldn't open, though every easy one is won.");
     }
 
+    /// <summary>The first stand not yet won, from 0; past the last when all are.</summary>
+    int NextStand =>
+        Enumerable
+            .Range(0, ZombieMaps)
+            .FirstOrDefault(map => !Rows.Any(row => row.Mode == Mode.Zombie && row.Level == map + 1), ZombieMaps);
+
     /// <summary>
     /// Opens the zombie tab and starts the first stand not yet won. A stand lost in its last wave counts as done on
     /// the list, but it is played again until it is won.
     /// </summary>
     void StartStand()
     {
+        standDue = false;
         game.Tap(Set.mainManager.tfBtn.Node);
         var page = game.WaitFor<lifeUI>();
         game.Wait(Settle);
-        var map = Enumerable
-            .Range(0, ZombieMaps)
-            .First(map => !Rows.Any(row => row.Mode == Mode.Zombie && row.Level == map + 1));
+        var map = NextStand;
         if (!page.allItem[map].playBtn.Node.Active)
             throw new PlaytestFailure($"The zombie tab keeps stand {map + 1} shut, though those before it are won.");
         game.Tap(page.allItem[map].playBtn.Node);
@@ -125,6 +144,7 @@ public sealed class Campaign
             : Mode.Easy;
         var level = Set.mapIndex + 1;
         var tries = losses.GetValueOrDefault((mode, level)) + 1;
+        standDue |= mode != Mode.Zombie && bot.HasWon;
         if (!bot.HasWon)
         {
             losses[(mode, level)] = tries;
@@ -144,7 +164,8 @@ public sealed class Campaign
             bot.LifeLost,
             !battle.canRelife,
             gun.Id,
-            gun.Level
+            gun.Level,
+            Rows.Count(won => won.Mode != Mode.Zombie)
         );
         Rows.Add(row);
         Won?.Invoke(row);
@@ -154,7 +175,7 @@ public sealed class Campaign
 /// <summary>
 /// How a level went: the tries it took; the game seconds of the winning one, the share of life left at its end and the
 /// life lost on the way (head shots and perks heal, so it may be more than one), and whether it took the revive, which
-/// fills the life again; and the main gun that won it, with its level from 0.
+/// fills the life again; the main gun that won it, with its level from 0; and how many route levels had been won by then.
 /// </summary>
 public sealed record LevelRow(
     Mode Mode,
@@ -165,5 +186,6 @@ public sealed record LevelRow(
     float LifeLost,
     bool Revived,
     string Gun,
-    int GunLevel
+    int GunLevel,
+    int RoutesWon
 );

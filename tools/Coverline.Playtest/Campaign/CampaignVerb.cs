@@ -10,6 +10,18 @@ static class CampaignVerb
     /// <summary>A player who never upgrades must be stopped by this easy level at the latest.</summary>
     const int MiserStoppedBy = 15;
 
+    /// <summary>The guide's levels, which a player who follows her must win at the first try.</summary>
+    const int GuidedLevels = 5;
+
+    /// <summary>A level that a player who spends what he earns needs more tries for is a wall.</summary>
+    const int FairTries = 4;
+
+    /// <summary>The levels of one environment, summed up together.</summary>
+    const int LevelsAPlace = 8;
+
+    /// <summary>The stands of one environment.</summary>
+    const int StandsAPlace = 3;
+
     public static void Run(Arguments arguments)
     {
         var seed = arguments.Number("--seed") ?? 1;
@@ -19,25 +31,41 @@ static class CampaignVerb
 
         var campaign = new Campaign(seed, upgrades: !miser);
         var clock = Stopwatch.StartNew();
+        // The roads are interleaved, so each row is charged the wall time since the one before it.
         var wallSeconds = new Dictionary<Mode, double>();
-        Console.WriteLine("road    level  tries  seconds  life left  life lost  revived  main gun");
+        var lastRowAt = 0.0;
+        Console.WriteLine("road    level  tries  seconds  life left  life lost  revived  routes  main gun");
         campaign.Won += row =>
         {
-            wallSeconds[row.Mode] =
-                clock.Elapsed.TotalSeconds - wallSeconds.Where(road => road.Key < row.Mode).Sum(road => road.Value);
+            var now = clock.Elapsed.TotalSeconds;
+            wallSeconds[row.Mode] = wallSeconds.GetValueOrDefault(row.Mode) + now - lastRowAt;
+            lastRowAt = now;
             Console.WriteLine(Line(row));
         };
         campaign.PlayTo(miser ? Mode.Easy : mode, last);
         foreach (var road in Enum.GetValues<Mode>())
             Summarise(road, [.. campaign.Rows.Where(row => row.Mode == road)], wallSeconds.GetValueOrDefault(road));
+        foreach (var road in Enum.GetValues<Mode>())
+            SummarisePlaces(road, [.. campaign.Rows.Where(row => row.Mode == road)]);
 
         if (campaign.StoppedAt is var (stoppedOn, level))
             Console.WriteLine($"Stopped at {stoppedOn} level {level} after {Campaign.MostTries} tries.");
         // The guide has every player try the first hard level once it opens; the miser is judged on the easy ones.
         if (miser && campaign.Rows.Count(row => row.Mode == Mode.Easy) >= MiserStoppedBy)
             throw new PlaytestFailure($"A player who never upgrades won level {MiserStoppedBy}.");
-        if (!miser && campaign.StoppedAt is not null)
+        if (miser)
+            return;
+        if (campaign.StoppedAt is not null)
             throw new PlaytestFailure("A player who spends what each level earns was stopped.");
+        if (
+            campaign.Rows.FirstOrDefault(row => row is { Mode: Mode.Easy, Level: <= GuidedLevels, Tries: > 1 }) is
+            { } lost
+        )
+            throw new PlaytestFailure($"The guided level {lost.Level} took {lost.Tries} tries.");
+        if (campaign.Rows.FirstOrDefault(row => row.Tries > FairTries) is { } wall)
+            throw new PlaytestFailure(
+                $"{wall.Mode} level {wall.Level} took {wall.Tries} tries, more than {FairTries}."
+            );
     }
 
     /// <summary>"12" is the twelfth easy level, "hard:12" the twelfth hard one; by default, everything.</summary>
@@ -53,7 +81,23 @@ static class CampaignVerb
 
     static string Line(LevelRow row) =>
         $"{row.Mode, -6}  {row.Level, 5}  {row.Tries, 5}  {row.Seconds, 7:0}  {row.LifeLeft, 9:0 %}  {row.LifeLost, 9:0 %}  "
-        + $"{(row.Revived ? "yes" : ""), 7}  {row.Gun} {row.GunLevel + 1}";
+        + $"{(row.Revived ? "yes" : ""), 7}  {row.RoutesWon, 6}  {row.Gun} {row.GunLevel + 1}";
+
+    /// <summary>A line for each environment: its tries, the life it cost and the time it took.</summary>
+    static void SummarisePlaces(Mode road, List<LevelRow> rows)
+    {
+        var size = road == Mode.Zombie ? StandsAPlace : LevelsAPlace;
+        foreach (var place in rows.GroupBy(row => (row.Level - 1) / size))
+        {
+            var (first, last) = (place.Key * size + 1, place.Key * size + size);
+            Console.WriteLine(
+                $"{road, -6} {first, 2}-{last, -2}  tries {place.Sum(row => row.Tries), 2} (at most {place.Max(row => row.Tries)}), "
+                    + $"life lost {place.Average(row => row.LifeLost), 5:0 %} a level (at most {place.Max(row => row.LifeLost):0 %}), "
+                    + $"{place.Average(row => row.Seconds), 3:0} s a level, after {place.Min(row => row.RoutesWon)}-{place.Max(row => row.RoutesWon)} routes, "
+                    + $"main gun {place.Min(row => row.GunLevel) + 1}-{place.Max(row => row.GunLevel) + 1}"
+            );
+        }
+    }
 
     static void Summarise(Mode road, List<LevelRow> rows, double wallSeconds)
     {

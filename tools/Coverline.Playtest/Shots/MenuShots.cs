@@ -9,12 +9,17 @@ sealed class MenuShots : IShotList
             new("menu/zombies", _ => Open(game => game.Set.mainManager.tfBtn)),
             new("menu/settings", _ => Open(game => game.World.Stage.Scene.Find("settings")!)),
             new("menu/refill", _ => Open(game => game.Set.mainManager.userDataUI.AddPowerBtn)),
-            new("menu/levelUp", _ => Driver.Launch(Saves.After(2, save => save.exp = 700)).Wait(1)),
+            new("menu/levelUp", _ => LevelUp(exp: 700)),
+            new("menu/levelUp-one", _ => LevelUp(exp: 300)),
+            new("menu/levelUp-five", _ => LevelUp(exp: 1500)),
             new("menu/rental", Rental),
         ];
 
     static Driver Veteran() =>
         Driver.Launch(Saves.After(7, save => (save.coin, save.rock, save.powerData.power) = (12500, 340, 25)));
+
+    /// <summary>The pop-up for as many levels as that experience reaches, three rewards each, from the first level.</summary>
+    static void LevelUp(int exp) => Driver.Launch(Saves.After(2, save => save.exp = exp)).Wait(1);
 
     static Driver Open(Func<Driver, Node> door)
     {

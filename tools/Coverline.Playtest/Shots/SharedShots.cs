@@ -48,6 +48,16 @@ sealed class SharedShots : IShotList
         UIAwardView.Show(EveryKind, game.Set.mainManager.TopUINode, then: () => { }, offersMore: true);
         game.Wait(3);
         studio.Snap("every-kind");
+
+        // Twice as many, as several chests or levels give: the list follows them down, and can be scrolled back.
+        game.Set.uIAwardView!.Node.Destroy();
+        UIAwardView.Show([.. EveryKind, .. EveryKind], game.Set.mainManager.TopUINode, then: null, autoClose: false);
+        game.Wait(5);
+        studio.Snap("long-end");
+        var list = game.Set.uIAwardView!.Node.All<ScrollView>().Single(view => view.Node.IsShown);
+        list.Position = 0.5f;
+        game.Wait(0.2f);
+        studio.Snap("long-middle");
     }
 
     static void Confirmation(Studio studio)

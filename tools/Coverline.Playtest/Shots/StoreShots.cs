@@ -55,7 +55,9 @@ sealed class StoreShots : IShotList
         game.Tap(chest.takeBtn.Node);
         game.Wait(0.8f);
         studio.Snap("comeIn");
-        game.Wait(1.6f);
+        game.Wait(0.6f);
+        studio.Snap("burst");
+        game.Wait(1);
         studio.Snap("prize");
         game.WaitFor<UIAwardView>();
         game.Wait(2);
@@ -69,7 +71,7 @@ sealed class StoreShots : IShotList
         studio.Snap("short");
     }
 
-    /// <summary>The chest's fifth opening, with gems on top, ends in the offer to have it all twice more.</summary>
+    /// <summary>The chest's fifth opening, with gems on top, from its reveal to the offer to have it all twice more.</summary>
     static void FreeChest(Studio studio)
     {
         var game = OpenStore(save => save.storeData.freeBox.limit = 4);
@@ -78,6 +80,12 @@ sealed class StoreShots : IShotList
         game.Wait(0.3f);
         studio.Snap("section");
         game.Tap(chest.takeBtn.Node);
+        game.Wait(0.8f);
+        studio.Snap("comeIn");
+        game.Wait(0.6f);
+        studio.Snap("burst");
+        game.Wait(1);
+        studio.Snap("prize");
         game.WaitFor<UIAwardView>();
         game.Wait(3);
         studio.Snap("offer");

@@ -19,28 +19,21 @@ static class Bursts
     {
         catalog.AddTemplate(
             "fx/impact",
-            () =>
-                new ImpactScript { despawnTimer = 0.7f }.With(
-                    Flash(0.35f, "#FFF3B0"),
-                    Sparks(5),
-                    Dust(),
-                    Bits(4, "#7D7468", 0.06f)
-                )
+            () => Impact(0.7f, Flash(0.35f, "#FFF3B0"), Sparks(5), Dust(), Bits(4, "#7D7468", 0.06f))
         );
         catalog.AddTemplate(
             "fx/impactFlesh",
-            () =>
-                new ImpactScript { despawnTimer = 0.6f }.With(
-                    Flash(0.6f, "#FFFFFF"),
-                    Sparks(6),
-                    Bits(7, "#E8362F", 0.09f)
-                )
+            () => Impact(0.6f, Flash(0.6f, "#FFFFFF"), Sparks(6), Bits(7, "#E8362F", 0.09f))
         );
         catalog.AddTemplate("fx/impactGlass", Glass);
         catalog.AddTemplate("fx/zombieDie", () => new zombieDieEff().With(Bits(16, "#8FD14A", 0.14f), Dust()));
         catalog.AddTemplate("fx/explosion", Explosion);
         catalog.AddTemplate("fx/enraged", Enraged);
     }
+
+    /// <summary>A burst where a bullet strikes, which goes back to its pool after <paramref name="seconds"/>.</summary>
+    static Node Impact(float seconds, params ReadOnlySpan<Component> parts) =>
+        new ImpactScript { despawnTimer = seconds }.With(parts);
 
     static Particles Flash(float size, Color color) =>
         new()
@@ -102,7 +95,8 @@ static class Bursts
         };
 
     static Node Glass() =>
-        new ImpactScript { despawnTimer = 1.2f }.With(
+        Impact(
+            1.2f,
             new aniPlaySound { allClip = ["sound/glass"] },
             new Animation(ShatterClip) { PlaysWhenShown = true },
             Flash(0.5f, "#E8FAFF"),

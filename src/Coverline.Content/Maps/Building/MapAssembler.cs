@@ -17,7 +17,7 @@ sealed class MapAssembler(MapPlan plan, LevelDesign level)
             endAni = Cutscenes.Extraction(plan.Stops[^1].Site),
         };
         map.allPoint = [mode];
-        return root.With(plan.Daytime.Air(), Paths())
+        return root.With(plan.Daytime.Air(), Paths().Prepared())
             .Containing(
                 Solids(),
                 new BuiltWhenDrawn(() => Scenery.Build(plan)),
@@ -58,10 +58,11 @@ sealed class MapAssembler(MapPlan plan, LevelDesign level)
 
     static Node Pushable(Placement placed) => Loose(placed, "pushable", Tags.Pushable, new canHit());
 
-    static Node Explosive(Placement placed) =>
-        placed.Prop == Supplies.GasBottles
-            ? Loose(placed, "gas", Tags.GasTank, new Explosive { explosionPrefab = "fx/explosion" })
-            : Loose(placed, "fuel", Tags.ExplosiveBarrel, new Explosive { explosionPrefab = "fx/explosion" });
+    static Node Explosive(Placement placed)
+    {
+        var (name, tag) = placed.Prop == Supplies.GasBottles ? ("gas", Tags.GasTank) : ("fuel", Tags.ExplosiveBarrel);
+        return Loose(placed, name, tag, new Explosive { explosionPrefab = "fx/explosion" });
+    }
 
     /// <summary>A prop of its own, not merged into the scenery, that the rules can move or blow up.</summary>
     static Node Loose(Placement placed, string name, string tag, Component rule)

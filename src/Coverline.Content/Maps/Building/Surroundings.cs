@@ -24,18 +24,10 @@ static class Surroundings
         var horizon = new Node("horizon").At(plan.Terrain.Bounds.Center);
         for (var sector = 0; sector < Sectors; sector++)
         {
-            horizon.Containing(
-                new Model(MeshBuilder.Make(m => Skyline(m, plan.Region, dice))) { Haze = 0.72f }.Turned(
-                    0,
-                    sector * 360f / Sectors,
-                    0
-                ),
-                new Model(MeshBuilder.Make(m => Clouds(m, plan.Daytime, dice))) { Haze = 0.2f }.Turned(
-                    0,
-                    sector * 360f / Sectors,
-                    0
-                )
-            );
+            var yaw = sector * 360f / Sectors;
+            var skyline = new Model(MeshBuilder.Make(m => Skyline(m, plan.Region, dice))) { Haze = 0.72f };
+            var clouds = new Model(MeshBuilder.Make(m => Clouds(m, plan.Daytime, dice))) { Haze = 0.2f };
+            horizon.Containing(skyline.Turned(0, yaw, 0), clouds.Turned(0, yaw, 0));
         }
         return horizon;
     }

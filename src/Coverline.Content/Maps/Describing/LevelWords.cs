@@ -6,6 +6,10 @@ namespace Coverline.Content;
 /// </summary>
 public static class LevelWords
 {
+    // Metres from where a leg is entered to where it turns or ends.
+    const int FightLength = 26;
+    const int VaultLength = 12;
+
     public static LevelDesign Route(Daytime daytime, string[] enemies, params Leg[] legs) =>
         new(daytime, enemies, legs);
 
@@ -16,16 +20,20 @@ public static class LevelWords
     public static Leg Walk(Place place, int metres = 10) => new(place, LegKind.Walk, metres);
 
     /// <summary>A stretch with a barrier across it, which the soldier jumps.</summary>
-    public static Leg Vault(Place place) => new(place, LegKind.Vault, 12);
+    public static Leg Vault(Place place) => new(place, LegKind.Vault, VaultLength);
 
-    public static Leg Fight(Place place, params Post[] posts) => new(place, LegKind.Fight, 26) { Posts = posts };
+    public static Leg Fight(Place place, params Post[] posts) =>
+        new(place, LegKind.Fight, FightLength) { Posts = posts };
 
-    /// <summary>A fight on a zombie route: they come from wherever there is a way in.</summary>
+    /// <summary>
+    /// A fight on a zombie route: they come from wherever there is a way in. Their spots, to either side and at three
+    /// depths, spread them over the ways in and keep the ground clear; each then makes for the soldier himself.
+    /// </summary>
     public static Leg Horde(Place place, int count, params Post[] others) =>
         Fight(place, [.. Enumerable.Range(0, count).Select(i => Runs(i % 2 * 8 - 4, 12 + i % 3 * 5)), .. others]);
 
     /// <summary>The yard that a stand is made in.</summary>
-    public static Leg Arena(Place place) => new(place, LegKind.Stand, 26);
+    public static Leg Arena(Place place) => new(place, LegKind.Stand, FightLength);
 
     /// <summary>Stands there already. With no corner before the fight, it runs in instead.</summary>
     public static Post Waits(float x, float z) => new(PostKind.Waits, [new(x, z)]);

@@ -46,6 +46,8 @@ sealed partial class MapPlanner
     {
         var fight = TakeCover(street);
         Visit(fight);
+
+        // Finding the doors puts up the screens that hide some of them, so all are found before any is judged.
         fight.Doors.AddRange(FindDoors(street).ToList().Where(door => IsHidden(fight, door, ManHeight)));
         if (fight.Doors.Count == 0)
             throw new InvalidOperationException($"Leg {streets.IndexOf(street) + 1} has no hidden way in.");

@@ -141,20 +141,22 @@ sealed partial class MapPlanner
             if (!level.HasZombies || prop.Size.Y <= LowClutter)
                 TryPut(prop, street.Origin.Moved(x, z, dice.Range(-35, 35)), street);
         }
-        for (var i = 0; i < 5; i++)
+        ScatterLoose(street, region.Pushables, tries: 5, nearest: 6, farthest: 14, plan.Pushables);
+
+        // Of these tries about one in a street finds room: fuel is a treat, not a minefield.
+        ScatterLoose(street, region.Explosives, tries: 8, nearest: 8, farthest: 15, plan.Explosives);
+    }
+
+    /// <summary>Loose props, which the rules move or blow up, just to either side of the line of fire.</summary>
+    void ScatterLoose(Street street, Prop[] kinds, int tries, float nearest, float farthest, List<Placement> into)
+    {
+        for (var i = 0; i < tries && kinds.Length > 0; i++)
         {
-            var site = street.Origin.Moved(dice.Side() * dice.Range(1.4f, 3.2f), dice.Range(6, 14), dice.Range(0, 90));
-            var pushable = new Placement(dice.Pick(region.Pushables), site, Standing.Inside, dice.Next());
-            if (HasRoom(pushable, street))
-                plan.Pushables.Add(pushable);
-        }
-        // A few tries, of which about one in a street finds room: fuel is a treat, not a minefield.
-        for (var i = 0; i < 8 && region.Explosives.Length > 0; i++)
-        {
-            var site = street.Origin.Moved(dice.Side() * dice.Range(1.4f, 3.2f), dice.Range(8, 15), dice.Range(0, 90));
-            var drum = new Placement(dice.Pick(region.Explosives), site, Standing.Inside, dice.Next());
-            if (HasRoom(drum, street))
-                plan.Explosives.Add(drum);
+            var x = dice.Side() * dice.Range(1.4f, 3.2f);
+            var site = street.Origin.Moved(x, dice.Range(nearest, farthest), dice.Range(0, 90));
+            var loose = new Placement(dice.Pick(kinds), site, Standing.Inside, dice.Next());
+            if (HasRoom(loose, street))
+                into.Add(loose);
         }
     }
 

@@ -3,6 +3,11 @@ namespace Coverline.Content;
 // Frontages along every edge of the floors that doesn't open onto another floor.
 sealed partial class MapPlanner
 {
+    /// <summary>
+    /// A frontage takes in a stretch beside it that is narrower than this, rather than leave a sliver.
+    /// </summary>
+    const int Sliver = 3;
+
     /// <summary>Ground that is built on.</summary>
     readonly List<Plot> taken = [];
 
@@ -50,7 +55,7 @@ sealed partial class MapPlanner
         var fitting = Array.FindAll(edge.Frontages, frontage => frontage.Widths.Min <= room);
         var frontage = fitting.Length > 0 ? dice.Pick(fitting) : edge.Frontages.MinBy(any => any.Widths.Min)!;
         var width = Math.Min(dice.Next(frontage.Widths.Min, frontage.Widths.Max + 1), room);
-        if (room - width < 3)
+        if (room - width < Sliver)
             width = room;
 
         var depth = 1;

@@ -1,3 +1,5 @@
+using static Coverline.Content.GunSkins;
+
 namespace Coverline.Content;
 
 /// <summary>Which design and skin each gun has.</summary>
@@ -7,45 +9,39 @@ public static class Armoury
     [
         .. Family(
             new M4A1Design(),
-            GunSkins.Slate,
-            ("Gold", GunSkins.Gold),
-            ("Pink", GunSkins.Pink),
-            ("Cam", GunSkins.Woodland),
-            ("Sea", GunSkins.Sea),
-            ("Color", GunSkins.Rainbow)
+            Slate,
+            ("Gold", Gold),
+            ("Pink", Pink),
+            ("Cam", Woodland),
+            ("Sea", Sea),
+            ("Color", Rainbow)
         ),
         .. Family(
             new AK47Design(),
-            GunSkins.Wood,
-            ("Gold", GunSkins.Gold),
-            ("Pink", GunSkins.Pink),
-            ("Orange", GunSkins.Tiger),
-            ("Sea", GunSkins.Sea),
-            ("Purple", GunSkins.Purple)
+            Wood,
+            ("Gold", Gold),
+            ("Pink", Pink),
+            ("Orange", Tiger),
+            ("Sea", Sea),
+            ("Purple", Purple)
         ),
         .. Family(
             new SCARDesign(),
-            GunSkins.Sand,
-            ("Gold", GunSkins.Gold),
-            ("Blue", GunSkins.Blue),
-            ("Sea", GunSkins.Sea),
-            ("Zebra", GunSkins.Zebra),
-            ("Pink", GunSkins.Pink)
+            Sand,
+            ("Gold", Gold),
+            ("Blue", Blue),
+            ("Sea", Sea),
+            ("Zebra", Zebra),
+            ("Pink", Pink)
         ),
-        .. Family(
-            new SniperDesign(),
-            GunSkins.Ranger,
-            ("Green", GunSkins.Venom),
-            ("Sea", GunSkins.Sea),
-            ("Color", GunSkins.Rainbow)
-        ),
-        .. Family(new M249Design(), GunSkins.Gunner, ("Cam", GunSkins.Woodland), ("Gold", GunSkins.Gold)),
-        .. Family(new P90Design(), GunSkins.Navy, ("Zebra", GunSkins.Zebra), ("Sea", GunSkins.Sea)),
-        .. Family(new RPGDesign(), GunSkins.Olive, ("Color", GunSkins.Rainbow)),
-        .. Family(new VectorDesign(), GunSkins.Alpine),
-        .. Family(new S1897Design(), GunSkins.Trench),
-        .. Family(new GlockDesign(), GunSkins.TwoTone),
-        .. Family(new UZIDesign(), GunSkins.Stamped),
+        .. Family(new SniperDesign(), Ranger, ("Green", Venom), ("Sea", Sea), ("Color", Rainbow)),
+        .. Family(new M249Design(), Gunner, ("Cam", Woodland), ("Gold", Gold)),
+        .. Family(new P90Design(), Navy, ("Zebra", Zebra), ("Sea", Sea)),
+        .. Family(new RPGDesign(), Olive, ("Color", Rainbow)),
+        .. Family(new VectorDesign(), Alpine),
+        .. Family(new S1897Design(), Trench),
+        .. Family(new GlockDesign(), TwoTone),
+        .. Family(new UZIDesign(), Stamped),
     ];
 
     public static GunModel Find(string id) => Guns.First(gun => gun.Id == id);

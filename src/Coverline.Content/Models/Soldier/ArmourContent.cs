@@ -18,16 +18,16 @@ static class ArmourContent
         Add(catalog, BareHands, m => ArmourSet.Hand(m, Uniform.Skin, Uniform.Skin));
         foreach (var (index, set) in Sets.Index())
         {
-            Add("Head", set.Helmet, set.Helmet, Portrait.From(yaw: 32, pitch: 8));
-            Add("Body", set.Vest, set.Vest, Portrait.From(yaw: 16, pitch: 8));
-            Add("Hand", set.Glove, set.Glove, Portrait.From(yaw: 62, pitch: -12, roll: 150));
-            Add("Knee", set.KneePad, Pair(set.KneePad), Portrait.From(yaw: 18, pitch: 14));
+            AddPiece("Head", set.Helmet, set.Helmet, Portrait.From(yaw: 32, pitch: 8));
+            AddPiece("Body", set.Vest, set.Vest, Portrait.From(yaw: 16, pitch: 8));
+            AddPiece("Hand", set.Glove, set.Glove, Portrait.From(yaw: 62, pitch: -12, roll: 150));
+            AddPiece("Knee", set.KneePad, Pair(set.KneePad), Portrait.From(yaw: 18, pitch: 14));
 
-            void Add(string family, Piece worn, Piece pictured, Portrait view)
+            void AddPiece(string family, Piece worn, Piece pictured, Portrait view)
             {
                 var id = $"{family}_{index + 1}";
                 var framed = view with { Outline = 0.018f, Margin = 0.07f };
-                ArmourContent.Add(catalog, $"armour/{id}", m => worn(m, set.Trim));
+                Add(catalog, $"armour/{id}", m => worn(m, set.Trim));
                 foreach (var (tier, trim) in TierTrims.Prepend(set.Trim).Index())
                     catalog.Add<Picture>(
                         $"icons/{id}/{tier}",

@@ -6,6 +6,9 @@ static class ItemScreens
     const float Width = 660;
     const float HeaderTile = 190;
 
+    /// <summary>The higher-grade chips are shown at this size, and the other parts of a price smaller.</summary>
+    const float CostEntry = 128;
+
     public static void AddTo(Catalog catalog)
     {
         catalog.AddTemplate<descUI>("ui/descUI", Item);
@@ -14,7 +17,7 @@ static class ItemScreens
         catalog.AddTemplate<GiveGunDescUI>("ui/chipGunDesc", GunInfo);
         catalog.AddTemplate("ui/statLine", () => Text().Font(26).Within(540).FromLeft().Sized(540, 38));
         catalog.AddTemplate<DescItemUI>("ui/extraLine", row => ExtraLine(row));
-        catalog.AddTemplate("ui/costItem", () => CostItem(104).Node);
+        catalog.AddTemplate("ui/costItem", () => CostItem(CostEntry).Node);
     }
 
     static Node Item(descUI view)
@@ -36,7 +39,7 @@ static class ItemScreens
                     .At(0, 400),
                 Sheet("bag.stats", 210, view.showNode = Column(4).Aligned(Anchor.Left).Node).At(0, 170),
                 Sheet("bag.extras", 170, view.otherDescNode = Column(4).Aligned(Anchor.Left).Node).At(0, -40),
-                view.upNeedNode = Row(22).At(0, -196).Node,
+                view.upNeedNode = Row(22).Aligned(Anchor.Bottom).At(0, -198).Node,
                 Row(16, view.takeOnBtn, view.takeOutBtn, view.changeBtn).At(0, -360),
                 Row(16, view.deleBtn, view.upBtn).At(0, -466),
                 CloseButton(view.CloseMe)

@@ -5,6 +5,14 @@ static class MenuPopUps
 {
     public static readonly Clip Beckon = new Clip("beckon", 1, loops: true).Scale("", (0, 1), (0.5f, 1.05f), (1, 1));
 
+    const int LevelUpColumns = 3;
+
+    /// <summary>Three rows at full size; beyond them the top of the fourth peeks out under the shade.</summary>
+    const float LevelUpRowsShown = 3.35f;
+
+    /// <summary>An icon with its name beneath.</summary>
+    static readonly Vector2 LevelUpCell = new(ItemSize + 14, ItemSize + 52);
+
     public static void AddTo(Catalog catalog)
     {
         catalog.AddTemplate<GameSetUI>("menu/settings", Settings);
@@ -32,27 +40,26 @@ static class MenuPopUps
             )
         );
 
+    /// <summary>
+    /// The star with the new level, and the rewards beneath it in rows of three, a level's worth to a row. The well
+    /// grows with its rows up to three levels, nine rewards at full size; beyond them it scrolls, its ends shaded
+    /// where more lies beyond. The button follows the well's foot.
+    /// </summary>
     static Node LevelUp(takePriceUI view)
     {
-        var close = ClaimButton("levelUp.close", 300).At(0, -460);
+        var close = ClaimButton("levelUp.close", 300);
         close.OnClick = view.CloseMe;
+        var rows = (view.ItemUI = Grid(LevelUpColumns, LevelUpCell, 0)).Get<GridLayout>();
+        rows.AlignsLastRow = true;
+        var list = ScrollList(0, 0, rows).Stretched(4).FadingAtEnds(Tone.Well);
+        var (least, most) = (LevelUpCell.Y + 24, LevelUpRowsShown * LevelUpCell.Y + 24);
         return Modal(
-            view.allUI = Group(
-                Rays(620).At(0, 250),
-                Icon("star", 280).At(0, 262),
-                Title().Font(92).Named("LV").At(0, 246),
-                Ribbon(Heading("levelUp.title"), 540).At(0, 70),
-                // Two rows, each icon with its name beneath, before the list has to scroll.
-                Well(
-                        660,
-                        410,
-                        ScrollList(
-                            650,
-                            402,
-                            (view.ItemUI = Grid(4, new(ItemSize + 14, ItemSize + 52), 0)).Get<GridLayout>()
-                        )
-                    )
-                    .At(0, -190),
+            view.allUI = Column(
+                18,
+                // The ribbon tucks under the star's lower points.
+                Group(Rays(620), Icon("star", 280).At(0, 16), Title().Font(92).Named("LV")).Sized(540, 240),
+                Ribbon(Heading("levelUp.title"), 540),
+                Well(LevelUpColumns * LevelUpCell.X + 28, least + 8, list).With(new FitsList(list, least, most)),
                 close
             )
         );

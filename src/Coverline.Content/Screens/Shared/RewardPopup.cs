@@ -12,6 +12,9 @@ static class RewardPopup
     const float LongWidth = 700;
     const float LongHeight = 760;
 
+    /// <summary>Between the long list and the top and bottom of its well.</summary>
+    const float ListMargin = 16;
+
     public static Node Build(UIAwardView view)
     {
         var longList = Icons(columns: 4);
@@ -39,11 +42,16 @@ static class RewardPopup
     static Node Showcase(Node icons, float width, float height) =>
         Framed(icons.With(new ShrinkToFit(width, height - 110)).At(0, 16), width, height);
 
-    /// <summary>Three rows of four, and the rest below them.</summary>
+    /// <summary>
+    /// Three rows of four, and the rest below them. The list keeps a margin inside its well, whose top the ribbon's
+    /// tails reach, and its ends are shaded while rows lie beyond them, so that no row is cut off hard.
+    /// </summary>
     static Node Scroller(Node icons)
     {
-        var list = ScrollList(LongWidth - 52, LongHeight - 92, icons.Get<GridLayout>()).With(new FollowsNewest());
-        return Framed(list.At(0, 0), LongWidth, LongHeight);
+        var list = ScrollList(LongWidth - 52, LongHeight - 84 - 2 * ListMargin, icons.Get<GridLayout>())
+            .FadingAtEnds(Tone.Well)
+            .With(new FollowsNewest());
+        return Framed(list, LongWidth, LongHeight);
     }
 
     static Node Framed(Node icons, float width, float height) =>

@@ -10,6 +10,17 @@ static class StorePage
     const float Edge = SectionWidth / 2;
     static readonly Tone Plum = new("#4A3A86", "#2C2560");
 
+    /// <summary>The page, darkening downwards.</summary>
+    static readonly Tone Ground = new("#22305E", Tone.Well.Top);
+
+    const float ListTop = MenuScene.StatusBarHeight + HeaderHeight;
+
+    /// <summary>The page's colour at the list's two ends, on a screen of the usual height.</summary>
+    static readonly Tone BehindList = new(
+        Color.Lerp(Ground.Top, Ground.Bottom, ListTop / Viewport.LeastCanvasHeight),
+        Color.Lerp(Ground.Top, Ground.Bottom, 1 - MenuScene.TabBarHeight / Viewport.LeastCanvasHeight)
+    );
+
     static readonly Tone Moss = new("#3E7A5A", "#22503F");
     static readonly Tone Royal = new("#5B3C9E", "#33216B");
 
@@ -37,8 +48,9 @@ static class StorePage
                 GemsToCoins(new rockToCoin())
             )
         );
-        legend.fatherSR = list;
-        return Wash("#22305E", Tone.Well.Top)
+        // Sections pass under the header and the tab bar through a shade, rather than at a cut.
+        legend.fatherSR = list.FadingAtEnds(BehindList);
+        return Wash(Ground.Top, Ground.Bottom)
             .Stretched()
             .Blocking()
             .Containing(
@@ -48,7 +60,7 @@ static class StorePage
                         Column(0, Title("store.title").Font(48), Caption("store.hint")).Aligned(Anchor.Left)
                     )
                     .Anchored(Anchor.Top, 0, -MenuScene.StatusBarHeight - HeaderHeight / 2),
-                list.StretchedDown(MenuScene.StatusBarHeight + HeaderHeight, MenuScene.TabBarHeight)
+                list.StretchedDown(ListTop, MenuScene.TabBarHeight)
             );
     }
 

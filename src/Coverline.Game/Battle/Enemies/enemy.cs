@@ -72,7 +72,13 @@ public abstract partial class enemy : BattleComponent
 
         lifeBar = Battle.enemyBar.Create<enemyBarUI>(Battle.UINodeLit);
         head = Battle.enemyHead.Create(Battle.UINodeLit).Hidden();
-        foreach (var zone in Node.All<Collider>().Select(collider => collider.Node).Distinct().ToList())
+        List<Node> zones = [];
+        foreach (var collider in Node.All<Collider>())
+        {
+            if (!zones.Contains(collider.Node))
+                zones.Add(collider.Node);
+        }
+        foreach (var zone in zones)
             zone.Add(new childCollider(this, isHead: zone.Name is "Bip001 Head" or "Head"));
     }
 

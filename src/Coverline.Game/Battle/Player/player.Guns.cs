@@ -60,11 +60,23 @@ public sealed partial class player
         Battle.secGunUI.Show(secGun, inHand: !usingMain, endless: !canAddPower);
     }
 
+    /// <summary>
+    /// The guns are made as the battle loads, behind the loading screen, so that the start doesn't stall on their
+    /// models and the HUD can paint their pictures before it shows.
+    /// </summary>
     void LoadGuns()
     {
         var equipped = Set.userData.useData;
         LoadOwn(main, Set.NeedTeach ? TutorialMainGun : equipped.mainGunUsing);
         LoadOwn(second, Set.NeedTeach ? TutorialSecondGun : equipped.secGunUsing);
+        ShowGunUI();
+    }
+
+    /// <summary>A perk taken before the start may have enlarged the magazines, so they are filled as he sets off.</summary>
+    void TakeUpGuns()
+    {
+        foreach (var gun in (ReadOnlySpan<Gun?>)[mainGun, secGun])
+            gun?.ammoNum = gun.MaxAmmoNow();
         ShowUsingGun();
     }
 

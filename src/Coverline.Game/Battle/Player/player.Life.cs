@@ -63,9 +63,11 @@ public sealed partial class player
     {
         if (Die)
             return;
-        if (add > 0)
-            Number(addBlood.Heal, $"+{(int)add}").Node.Active = true;
-        life = Math.Min(life + add, maxLife);
+        // The number tells what was healed: at full life the gun's drip of life per hit heals nothing to show.
+        var healed = Math.Min(life + add, maxLife) - life;
+        if (healed >= 1)
+            Number(addBlood.Heal, $"+{(int)healed}").Node.Active = true;
+        life += healed;
         ShowLife();
     }
 

@@ -80,6 +80,9 @@ public sealed partial class player
             CheckToDefault();
             next.Waves.SetAlwaysHereEnemy();
         }
+        // The counter names the combat point he is making for, rather than stand blank on the way to the first.
+        if (Battle.Mode.levelData.Skip(pointIndex - 1).FirstOrDefault(stop => stop.canOpe) is { } ahead)
+            ShowPointNumber(ahead);
         SetRunning(true);
         AfterFrames(1, () => HeadFor(next));
     }
@@ -128,11 +131,14 @@ public sealed partial class player
 
         isUnderCover = true;
         EnterCombat(target);
-        Battle.levelShow.Text = $"{target.Waves.dataIndex + 1}/{Battle.Mode.levelNum}";
+        ShowPointNumber(target);
         target.Waves.SetEnemyAll();
         if (Set.NeedTeach && target.teachKindStart != AllTeach.no)
             Battle.OpenTutorial(target.teachKindStart);
     }
+
+    static void ShowPointNumber(point target) =>
+        Battle.levelShow.Text = $"{target.Waves.dataIndex + 1}/{Battle.Mode.levelNum}";
 
     void EnterCombat(point target)
     {

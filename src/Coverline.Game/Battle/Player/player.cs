@@ -34,12 +34,14 @@ public sealed partial class player : BattleComponent
 
     public bool IsFighting => canShoot && !canMove;
 
+    protected override void OnCreate() => LoadGuns();
+
     protected override void OnStart()
     {
         Battle.canUseIndexMain.Text = Battle.canUseIndexSec.Text = "";
         life = maxLife = BaseLife * (1 + GameManager.TalentBonus(Talent.Life));
         move.Speed = MoveSpeed;
-        LoadGuns();
+        TakeUpGuns();
 
         Battle.player = this;
         FindNextPoint();

@@ -22,7 +22,10 @@ public static class Tables
     public static string PathOf<T>() => $"gameConfig/{typeof(T).Name}";
 
     /// <summary>A new copy of the table that is named after its root, <typeparamref name="T"/>.</summary>
-    public static T Load<T>() => Parse<T>(Resources.ReadText(PathOf<T>()));
+    public static T Load<T>() => Load<T>(Resources.Catalog);
+
+    /// <summary>From <paramref name="catalog"/>, which lets it be read on a thread that runs no world.</summary>
+    public static T Load<T>(Catalog catalog) => Parse<T>(catalog.ReadText(PathOf<T>()));
 
     /// <exception cref="InvalidDataException">Names the file and the field at fault.</exception>
     public static T Parse<T>(string text)

@@ -58,8 +58,9 @@ public sealed class UILoad : Component
         var value = float.Lerp(loadingSlider.Value, targetValue, Math.Min(Time.Delta * loadingSpeed, 1));
         loadingSlider.Value = Math.Abs(targetValue - value) < SnapDistance ? targetValue : value;
 
+        // The new scene may take over once the last percent has been on screen for a frame: what remains is its start.
+        async.MayActivate = loadingText.Text == Percentages[LastPercent];
         var percent = Math.Min((int)(loadingSlider.Value * 100), LastPercent);
         loadingText.Text = Percentages[percent];
-        async.MayActivate = percent == LastPercent;
     }
 }

@@ -6,6 +6,9 @@ public sealed class toast : Component
     const float RisePerSecond = 100;
     const float FadeSeconds = 0.5f;
 
+    /// <summary>How long a message that must be read waits, risen, before it goes: it is seen for three seconds.</summary>
+    const float ReadingPause = 1.5f;
+
     public Label tips;
 
     /// <summary>What fades.</summary>
@@ -14,10 +17,16 @@ public sealed class toast : Component
     /// <summary>Shows the text of <paramref name="key"/>.</summary>
     public static void Show(string key, Node parent) => ShowText(GameSet.instance.Text(key), parent);
 
+    /// <summary>Shows the text of <paramref name="key"/>, which tells of something that the player must not miss.</summary>
+    public static void ShowToRead(string key, Node parent) =>
+        GameSet.instance.matter.toastUI.Create<toast>(parent).SetUIState(GameSet.instance.Text(key), ReadingPause);
+
     public static void ShowText(string text, Node parent) =>
         GameSet.instance.matter.toastUI.Create<toast>(parent).SetUIState(text);
 
-    public void SetUIState(string msg)
+    public void SetUIState(string msg) => SetUIState(msg, pause: 0);
+
+    void SetUIState(string msg, float pause)
     {
         Sfx.Play(GameSet.instance.matter.toastDefault);
         tips.Text = msg;
@@ -26,6 +35,7 @@ public sealed class toast : Component
         Tween
             .Sequence(this)
             .Then(Node.MoveLocalYTo(RisePerSecond, 1))
+            .Wait(pause)
             .Then(Node.MoveLocalYTo(2 * RisePerSecond, 1))
             .Join(canvasGroup.FadeTo(0, FadeSeconds).OnComplete(Node.Destroy));
     }

@@ -165,6 +165,34 @@ public class BattleRulesTests
     }
 
     [Fact]
+    public void On_the_way_to_the_first_point_the_counter_already_names_it()
+    {
+        var game = new Skirmish(3).Start();
+        var battle = game.Set.gameManager!;
+        game.WaitUntil(() => battle.player is { targetPoint: not null });
+
+        Assert.False(battle.player!.IsFighting);
+        Assert.Equal($"1/{battle.Mode.levelNum}", battle.levelShow.Text);
+    }
+
+    [Theory]
+    [InlineData(0, null)]
+    [InlineData(3, "+3")]
+    [InlineData(100, "+5")]
+    public void A_heal_number_shows_what_was_healed_and_none_shows_at_full_life(float missing, string? shown)
+    {
+        var fight = new Fight();
+        var soldier = fight.Soldier;
+        soldier.life = soldier.maxLife - missing;
+
+        soldier.AddBlood(5);
+
+        var numbers = fight.Battle.AddBloodUINode.All<addBlood>().Where(number => number.Node.Active);
+        Assert.Equal(shown, numbers.Select(number => number.addNum.Text).SingleOrDefault());
+        Assert.Equal(Math.Min(soldier.maxLife, soldier.maxLife - missing + 5), soldier.life);
+    }
+
+    [Fact]
     public void Pools_hand_out_the_oldest_first_and_dispose_of_what_exceeds_their_limit()
     {
         var (made, disposed) = (0, new List<string>());

@@ -19,6 +19,7 @@ public class ReviveTests
     public void Left_alone_the_offer_counts_ten_seconds_down_and_the_battle_is_lost()
     {
         var (fight, offer) = Fallen();
+        Assert.True(fight.Battle.allUI.Active);
         var opened = Time.Now;
         List<string?> shown = [];
 
@@ -32,6 +33,8 @@ public class ReviveTests
         Assert.Equal(Enumerable.Range(1, 10).Reverse().Select(second => $"{second}"), shown);
         Assert.InRange(Time.Now - opened, 9.9, 10.1);
         Assert.NotNull(fight.Game.Find<gameOverLoss>());
+        // The offer left the fight's controls in place; the defeat clears them away, as a victory does.
+        Assert.False(fight.Battle.allUI.Active);
         Assert.Equal(1, fight.Game.Saved.checkLevelDatas[0].loseIndex);
     }
 

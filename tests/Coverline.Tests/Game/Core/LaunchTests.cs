@@ -76,8 +76,24 @@ public class LaunchTests
         device.Folder.Files[Store.BackupName] = Device.StoreOf(Backup);
 
         Assert.Equal(77, device.Launch().Saved.coin);
-        Assert.True(device.Shows("saveRestored"));
+        device.WaitUntil(() => device.Shows("saveRestored"), patience: 1);
         Assert.Equal(Device.StoreOf(state), device.Folder.Files.Single(file => file.Key.Contains("damaged")).Value);
+    }
+
+    [Fact]
+    public void TheWordOfARestoredSaveComesOnceTheMenuIsUpAndStaysToBeRead()
+    {
+        var device = new Device();
+        device.Folder.Files[Store.FileName] = "{";
+        device.Folder.Files[Store.BackupName] = Device.StoreOf(Backup);
+
+        List<bool> shown = [device.Launch().Shows("saveRestored")];
+        foreach (var seconds in (float[])[0.6f, 2.2f, 1])
+        {
+            device.Wait(seconds);
+            shown.Add(device.Shows("saveRestored"));
+        }
+        Assert.Equal([false, true, true, false], shown);
     }
 
     [Fact]
@@ -88,7 +104,7 @@ public class LaunchTests
         device.Folder.Files[Store.BackupName] = Device.StoreOf("{");
 
         Assert.True(device.Launch().Set.NeedTeach);
-        Assert.True(device.Shows("saveLost"));
+        device.WaitUntil(() => device.Shows("saveLost"), patience: 1);
         Assert.Equal(2, device.Folder.Files.Keys.Count(name => name.Contains("damaged")));
     }
 

@@ -198,6 +198,8 @@ public class RewardRulesTests
 
         AssertShares(() => GameSet.GetRandomValue(ref pool), ("a", 0.25), ("b", 0.25), ("c", 0.5));
         // The caller's pool is now a sorted copy; whoever else held the old one holds an empty pool.
+        // Keys of one weight keep their order, so that a seeded battle deals the same cards.
+        Assert.Equal(["c", "a", "b", "never"], pool.Keys);
         Assert.Equal([4f, 2, 2, 0], pool.Values);
         Assert.Empty(designed);
         AssertShares(() => GameSet.PickWeighted(weights, weight => weight), (3, 0.75), (1, 0.25));

@@ -100,7 +100,7 @@ public class SharedScreensTests
     }
 
     [Fact]
-    public void TheLoadingBarNeverShowsAHundredAndTheSceneSwitchesAtTheEnd()
+    public void TheLoadingBarNeverShowsAHundredAndItsLastPercentIsSeenForAFrameBeforeTheSceneSwitches()
     {
         var device = new Device();
         Scenes.Load("Boot");
@@ -112,9 +112,9 @@ public class SharedScreensTests
             return device.Set.mainManager.Exists();
         });
 
-        // The frame that reaches 99 % is the one that lets the menu in.
+        // The frame after the one that reaches 99 % lets the menu in.
         var percents = shown.Select(text => int.Parse(text.TrimEnd('%'))).ToList();
-        Assert.InRange(percents.Max(), 95, 98);
+        Assert.Equal((99, 1), (percents.Max(), percents.Count(percent => percent == 99)));
         Assert.Null(device.Set.onlyOne);
     }
 

@@ -34,6 +34,30 @@ public class UpgradeTests
     }
 
     [Fact]
+    public void ThePriceShowsEachPartItAsksForAndTheHigherGradeChipsLarger()
+    {
+        var gear = new GearPage(save =>
+        {
+            save.Give("Head_1", 7, GearSlot.Head);
+            (save.coin, save.allHeadData.Chip, save.allHeadData.ChipPlus) = (50, 3, 2);
+        });
+        var pay = gear.Game.Set.gameConfig.Definition("Head_1").PayAt(8);
+        (pay.coin, pay.rock, pay.chip, pay.chipPlus, pay.upChip) = (100, 0, 3, 4, 9);
+
+        var costs = gear.OpenSlot(gear.Page.head)
+            .upNeedNode.Children.Where(cost => !cost.IsDoomed)
+            .Select(cost => (cost.Find<takePriceItem>()!.tips.Text, cost.LocalScale.X));
+        Assert.Equal(
+            [
+                ("<color=#FF0000>50</color>/100", 0.72f),
+                ("<color=#0DB515>3</color>/3", 0.72f),
+                ("<color=#FF0000>2</color>/4", 1f),
+            ],
+            costs
+        );
+    }
+
+    [Fact]
     public void APaidUpgradeNeverTakesABalanceBelowZero()
     {
         var gear = new GearPage(save =>

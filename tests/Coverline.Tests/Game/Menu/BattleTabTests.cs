@@ -44,6 +44,18 @@ public class BattleTabTests
     }
 
     [Fact]
+    public void The_first_picture_of_the_menu_shows_the_battle_tab_whole_and_at_its_level()
+    {
+        var game = Driver.Launch(Saves.After(8));
+        game.WaitUntil(() => !game.World.Stage.IsSceneNew);
+        var page = game.Find<fightUI>()!;
+
+        var captions = page.needHide.All<Label>().Where(label => label.Node.IsShown).Select(label => label.Text);
+        Assert.Equal(["5"], captions);
+        Assert.Equal((8, -fightUI.BackStride * 9), (page.index, page.backNode.LocalPosition.X));
+    }
+
+    [Fact]
     public void The_carousel_stops_at_its_ends_and_hard_mode_waits_for_its_unlock()
     {
         var game = Driver.Launch(Saves.After(5, save => save.LevelCheck = 46));

@@ -37,6 +37,38 @@ public class MenuStatusTests
         Assert.Null(game.Find<takePriceUI>());
     }
 
+    /// <summary>
+    /// Three levels' rewards are all in sight at once. More than that run on below, and the list's foot is shaded, and
+    /// the top of the next row shows, until it is scrolled to its end, where the shade moves to the top.
+    /// </summary>
+    [Theory]
+    [InlineData(700, 9)]
+    [InlineData(1500, 15)]
+    public void The_level_up_shows_nine_rewards_at_once_and_shows_that_a_longer_list_goes_on(int exp, int rewards)
+    {
+        var game = Driver.Launch(Saves.After(2, save => save.exp = exp));
+        var popUp = game.WaitFor<takePriceUI>();
+        game.Wait(0.5f);
+        var list = popUp.Node.All<ScrollView>().Single();
+        var shades = list.Node.Children.Where(child => child != list.Content).ToList();
+        var icons = popUp.ItemUI.All<takePriceItem>().ToList();
+        int InSight() => icons.Count(icon => list.Node.ScreenRect.Contains(icon.Node.ScreenRect));
+
+        Assert.Equal((rewards, 9), (icons.Count, InSight()));
+        if (rewards == 9)
+        {
+            Assert.All(shades, shade => Assert.Equal(0, shade.Opacity));
+            return;
+        }
+        Assert.True(list.Node.ScreenRect.Overlaps(icons[9].Node.ScreenRect), "the next row shows its top");
+        Assert.Equal([0f, 1f], shades.Select(shade => shade.Opacity));
+
+        game.World.Pointer.Wheel(Driver.PointOf(list.Node), -10);
+        game.Wait(1);
+        Assert.True(list.Node.ScreenRect.Contains(icons[^1].Node.ScreenRect), "the last reward is reached");
+        Assert.Equal([1f, 0f], shades.Select(shade => shade.Opacity));
+    }
+
     [Fact]
     public void The_gear_dot_gives_way_to_the_new_mark_and_the_talent_dot_waits_for_the_seventh_level()
     {

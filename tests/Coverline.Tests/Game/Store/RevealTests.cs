@@ -14,7 +14,7 @@ public class RevealTests
     public void However_often_it_is_tapped_each_prize_shows_once_and_in_order(int framesApart)
     {
         var shop = new Shop();
-        var reveal = openBoxAni.Show(Prizes, null);
+        var reveal = openBoxAni.Show(AllChest.mission, Prizes, null);
         List<string> shown = [];
 
         for (var frame = 0; shop.Game.Find<UIAwardView>() is null; frame++)
@@ -40,7 +40,7 @@ public class RevealTests
     public void An_empty_chest_just_closes()
     {
         var shop = new Shop();
-        openBoxAni.Show([], null);
+        openBoxAni.Show(AllChest.mission, [], null);
         shop.Game.Wait(5);
         Assert.Null(shop.Game.Find<openBoxAni>());
         Assert.Null(shop.Game.Find<UIAwardView>());
@@ -50,7 +50,57 @@ public class RevealTests
     public void The_first_reveal_of_a_save_leads_to_the_free_chest_once()
     {
         var shop = new Shop(save => save.teachData.openRockBox = false);
-        openBoxAni.Show(Prizes, null);
+        openBoxAni.Show(AllChest.mission, Prizes, null);
         shop.Game.WaitUntil(() => shop.Game.Saved.teachData.openRockBox, 30);
+    }
+
+    /// <summary>
+    /// The legend chest, the free chest and the missions' chest: each comes in and shakes as the picture that was
+    /// pressed, and bursts open in a picture and a light of its own.
+    /// </summary>
+    [Fact]
+    public void Each_chest_is_revealed_as_the_chest_that_was_opened()
+    {
+        var shop = new Shop(save => save.rock = 1000).Open();
+        var game = shop.Game;
+        List<(Sprite Open, Color Light)> bursts = [];
+
+        Opens(shop.Section<rockBox>().takeBtnIma, shop.Section<rockBox>().takeBtn.Node);
+        Opens(shop.Section<freeBox>().takeBtnIma, shop.Section<freeBox>().takeBtn.Node);
+
+        shop.Leave();
+        game.Tap(game.Set.fightUI!.mission);
+        var page = game.WaitFor<missionPage>();
+        foreach (var mission in game.State.missionData.dayMission.All)
+            mission.nowIndex = mission.config[0].wantIndex;
+        game.Tap(page.Node.Find("missions.career")!);
+        game.Tap(page.Node.Find("missions.daily")!);
+        game.Wait(0.5f);
+        Opens(page.boxAni.Node.All<Image>().Single(), page.missionBoxBtn.Node);
+
+        Assert.Equal(3, bursts.Distinct().Count());
+        Assert.Equal(3, bursts.Select(burst => burst.Open).Distinct().Count());
+        Assert.Equal(3, bursts.Select(burst => burst.Light).Distinct().Count());
+
+        void Opens(Image pressed, Node button)
+        {
+            var picture = pressed.Sprite;
+            game.Tap(button);
+            var reveal = game.WaitFor<openBoxAni>();
+            game.Wait(0.9f);
+            Assert.True(reveal.shut.Node.IsShown, "the chest is shut while it shakes");
+            Assert.Equal(picture, reveal.shut.Sprite);
+
+            game.Wait(0.3f);
+            Assert.False(reveal.shut.Node.IsShown);
+            Assert.True(reveal.open.Node.IsShown);
+            var glow = reveal.Node.All<Image>().Single(image => image.Node.IsShown && image.Node.Name == "glow");
+            bursts.Add((reveal.open.Sprite!, glow.Color));
+
+            var award = game.WaitFor<UIAwardView>();
+            game.WaitUntil(() => award.closeBtn.Node.IsShown || award.noBtn.Node.IsShown, 10);
+            game.Tap(award.closeBtn.Node.IsShown ? award.closeBtn.Node : award.noBtn.Node);
+            game.WaitUntil(() => game.Find<UIAwardView>() is null, 5);
+        }
     }
 }

@@ -10,10 +10,11 @@ public class CampaignTests
 
         campaign.PlayTo(Mode.Easy, 4);
 
-        Assert.Equal([(1, 1), (2, 1), (3, 1), (4, 1)], campaign.Rows.Select(row => (row.Level, row.Tries)));
+        var routes = campaign.Rows.Where(row => row.Mode == Mode.Easy).ToList();
+        Assert.Equal([(1, 1), (2, 1), (3, 1), (4, 1)], routes.Select(row => (row.Level, row.Tries)));
         Assert.All(campaign.Rows, row => Assert.InRange(row.LifeLeft, 0.01f, 1));
         // The tutorial's lessons upgrade the gun once; what comes after is the player's own doing.
-        var (tutored, own) = (campaign.Rows[2].GunLevel, campaign.Rows[3].GunLevel);
+        var (tutored, own) = (routes[2].GunLevel, routes[3].GunLevel);
         Assert.True(own > tutored, $"The main gun stayed at level {tutored + 1}.");
     }
 

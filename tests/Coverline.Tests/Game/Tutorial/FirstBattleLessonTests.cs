@@ -84,5 +84,19 @@ public class FirstBattleLessonTests
     public void A_line_types_at_eighteen_letters_a_second_and_a_short_one_shows_at_once(int letters, int seconds) =>
         Assert.Equal(seconds, teachUI.returnTextTime(new string('a', letters)));
 
+    [Fact]
+    public void At_the_first_victory_the_guide_stands_clear_of_the_light_and_of_the_screens_title()
+    {
+        var game = VictoryTests.Battle(1, [], set => set.userData.teachData.overTake = false);
+        var battle = game.Set.gameManager!;
+        var screen = battle.winUI.Create<gameOverWin>(battle.UINode);
+        screen.SetUIState(0, 0);
+        game.Wait(1);
+
+        var panel = game.Find<teachUI>()!.headIma.ScreenRect;
+        Assert.False(panel.Overlaps(screen.moreBtn.ScreenRect), "The guide covers the button that she lights.");
+        Assert.False(panel.Overlaps(screen.title.Node.ScreenRect), "The guide covers the victory's title.");
+    }
+
     static Node? Lit(teachUI guide) => BattlePopUps.Lit(guide);
 }

@@ -9,7 +9,7 @@ static class Patterns
     const float Top = 200;
 
     /// <summary>Ragged blots, a layer of them for each colour.</summary>
-    public static Pattern Camouflage(params Color[] colors)
+    public static Pattern Camo(params Color[] colors)
     {
         const int Corners = 5;
         var (pattern, random) = (new Pattern(), new Random(7));

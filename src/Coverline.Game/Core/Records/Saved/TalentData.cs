@@ -1,6 +1,6 @@
 namespace Coverline.Game;
 
-/// <summary>The six talents, in the order of their records.</summary>
+/// <summary>The six talents, in the order of their fields in <see cref="TalentData"/>.</summary>
 public enum Talent
 {
     Life,
@@ -23,22 +23,14 @@ public sealed class TalentData
 
     public int TotalLevels => Enum.GetValues<Talent>().Sum(talent => Level(talent));
 
-    public ref int Level(Talent talent)
-    {
-        switch (talent)
-        {
-            case Talent.Life:
-                return ref lifeLevel;
-            case Talent.Power:
-                return ref powerLevel;
-            case Talent.CriticalChance:
-                return ref addPowerPrLevel;
-            case Talent.CriticalDamage:
-                return ref addPowerLevel;
-            case Talent.Dodge:
-                return ref missLevel;
-            default:
-                return ref killAddBloodLevel;
-        }
-    }
+    public ref int Level(Talent talent) =>
+        ref FieldsInOrder.At(
+            (int)talent,
+            ref lifeLevel,
+            ref powerLevel,
+            ref addPowerPrLevel,
+            ref addPowerLevel,
+            ref missLevel,
+            ref killAddBloodLevel
+        );
 }

@@ -1,6 +1,6 @@
 namespace Coverline.Game;
 
-/// <summary>The six places in which gear is worn.</summary>
+/// <summary>The six places in which gear is worn, in the order of their fields in <see cref="UseData"/>.</summary>
 public enum GearSlot
 {
     MainGun,
@@ -27,24 +27,16 @@ public sealed class UseData
     public IEnumerable<string> Keys => Enum.GetValues<GearSlot>().Select(slot => In(slot)).Where(key => key != "");
 
     /// <summary>Can be assigned to.</summary>
-    public ref string In(GearSlot slot)
-    {
-        switch (slot)
-        {
-            case GearSlot.MainGun:
-                return ref mainGunUsing;
-            case GearSlot.SecondGun:
-                return ref secGunUsing;
-            case GearSlot.Head:
-                return ref headUsing;
-            case GearSlot.Body:
-                return ref bodyUsing;
-            case GearSlot.Hand:
-                return ref handUsing;
-            default:
-                return ref KneeUsing;
-        }
-    }
+    public ref string In(GearSlot slot) =>
+        ref FieldsInOrder.At(
+            (int)slot,
+            ref mainGunUsing,
+            ref secGunUsing,
+            ref headUsing,
+            ref bodyUsing,
+            ref handUsing,
+            ref KneeUsing
+        );
 
     public bool Wears(string key) => Keys.Contains(key);
 }
