@@ -146,7 +146,9 @@ public static class Sketches
                 );
         }
 
-        /// <summary>Two chords with a zigzag between them; <paramref name="rise"/> leads from one to the other.</summary>
+        /// <summary>
+        /// Two chords with a zigzag between them; <paramref name="rise"/> leads from one to the other.
+        /// </summary>
         public MeshBuilder Truss(Vector3 from, Vector3 to, Vector3 rise, float thickness)
         {
             var bays = Math.Max((int)(Vector3.Distance(from, to) / rise.Length()), 2);
