@@ -1,6 +1,8 @@
 namespace Coverline.Content;
 
-/// <summary>Shows its node only while a line of text under it has something to say: a plate round a countdown.</summary>
+/// <summary>
+/// Shows its node only while a line of text under it has something to say: a plate round a countdown.
+/// </summary>
 public sealed class HidesWhenEmpty(Label words) : Component
 {
     protected override void AfterAnimation()

@@ -12,7 +12,9 @@ public static partial class Kit
             .Sized(width, height)
             .With(new Image(Plates.Sunken(Tone.Well, height / 2)));
 
-    /// <summary>A track for a fill that the game sets by <see cref="Image.Fill"/>: give it a <see cref="MeterFill"/>.</summary>
+    /// <summary>
+    /// A track for a fill that the game sets by <see cref="Image.Fill"/>: give it a <see cref="MeterFill"/>.
+    /// </summary>
     public static Node Meter(Image fill) => Pill(fill.Node.Size.X, fill.Node.Size.Y).Containing(fill);
 
     public static Image MeterFill(float width, float height = 32, Tone? tone = null) =>
@@ -76,7 +78,9 @@ public static partial class Kit
         return view;
     }
 
-    /// <summary>One line of a cost: a small frame over "owned/needed", in words a quarter of the frame's height.</summary>
+    /// <summary>
+    /// One line of a cost: a small frame over "owned/needed", in words a quarter of the frame's height.
+    /// </summary>
     public static takePriceItem CostItem(float size = 96)
     {
         var view = PriceItem(size, named: true);

@@ -29,7 +29,9 @@ public static partial class Kit
     public static Node Panel(float width, float height, params IEnumerable<Node?> children) =>
         new Image(Plates.Framed(Tone.Panel, PanelRadius)).Sized(width, height).Containing(children);
 
-    /// <summary>A panel under a ribbon, which covers its top 50 units. Add a <see cref="CloseButton"/> if it needs one.</summary>
+    /// <summary>
+    /// A panel under a ribbon, which covers its top 50 units. Add a <see cref="CloseButton"/> if it needs one.
+    /// </summary>
     public static Node Window(string titleKey, float width, float height, params IEnumerable<Node?> children) =>
         Panel(width, height, Ribbon(Heading(titleKey)).Anchored(Anchor.Top, 0, -6)).Containing(children);
 
@@ -66,7 +68,9 @@ public static partial class Kit
     /// <summary>A place for a picture that the game chooses. Whatever its shape, it is fitted in undistorted.</summary>
     public static Image Holder(float width, float height) => new Image { KeepsAspect = true }.Sized(width, height);
 
-    /// <summary>A list of that size that scrolls up and down. The game adds its rows to <paramref name="rows"/>.</summary>
+    /// <summary>
+    /// A list of that size that scrolls up and down. The game adds its rows to <paramref name="rows"/>.
+    /// </summary>
     public static ScrollView ScrollList(float width, float height, Layout rows) =>
         Scrolling(rows.Padded(new(Top: 12, Bottom: 12))).Sized(width, height);
 

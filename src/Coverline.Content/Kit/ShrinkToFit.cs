@@ -1,6 +1,8 @@
 namespace Coverline.Content;
 
-/// <summary>Scales its node down once that outgrows the room it has, for a list of unknown length that must not scroll.</summary>
+/// <summary>
+/// Scales its node down once that outgrows the room it has, for a list of unknown length that must not scroll.
+/// </summary>
 public sealed class ShrinkToFit(float width, float height) : Component
 {
     protected override void AfterAnimation()

@@ -1,6 +1,8 @@
 namespace Coverline.Engine;
 
-/// <summary>One state of an <see cref="Animator"/>: what it shows and when it is left. Once written, it can be shared.</summary>
+/// <summary>
+/// One state of an <see cref="Animator"/>: what it shows and when it is left. Once written, it can be shared.
+/// </summary>
 public sealed class AnimatorState(string name, Clip clip)
 {
     const float UsualFade = 0.15f;

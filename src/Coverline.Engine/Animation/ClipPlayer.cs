@@ -1,6 +1,8 @@
 namespace Coverline.Engine;
 
-/// <summary>What the two kinds of animation player share: a rig, and calling a clip's events as time passes them.</summary>
+/// <summary>
+/// What the two kinds of animation player share: a rig, and calling a clip's events as time passes them.
+/// </summary>
 public abstract class ClipPlayer : Component
 {
     /// <summary>Frame times that add up to a hair under a clip's length count as all of it.</summary>

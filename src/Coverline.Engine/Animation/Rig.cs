@@ -6,7 +6,9 @@ sealed class Rig(Node root)
     readonly List<Joint> joints = [];
     readonly Dictionary<Clip, Joint?[]> bindings = [];
 
-    /// <summary>Finds the clip's nodes and takes their present pose as the rest pose. A name it lacks is skipped.</summary>
+    /// <summary>
+    /// Finds the clip's nodes and takes their present pose as the rest pose. A name it lacks is skipped.
+    /// </summary>
     public Joint?[] Bind(Clip clip)
     {
         if (!bindings.TryGetValue(clip, out var bound))

@@ -21,7 +21,9 @@ public sealed partial class Particles
     /// <summary>The size of the box, about the node, in which they appear.</summary>
     public Vector3 Volume { get; init; }
 
-    /// <summary>Counts the node's position from the main camera, so that rain or snow is wherever the player is.</summary>
+    /// <summary>
+    /// Counts the node's position from the main camera, so that rain or snow is wherever the player is.
+    /// </summary>
     public bool AroundCamera { get; init; }
 
     /// <summary>They move with the node, as a muzzle flash does, instead of staying behind in the world.</summary>
@@ -68,6 +70,8 @@ public sealed partial class Particles
     /// <summary>Draws each as a streak over the way that it covers in this many seconds.</summary>
     public float Stretch { get; init; }
 
-    /// <summary>They lie square to <see cref="Direction"/>, like a ring on the ground, and don't face the camera.</summary>
+    /// <summary>
+    /// They lie square to <see cref="Direction"/>, like a ring on the ground, and don't face the camera.
+    /// </summary>
     public bool Flat { get; init; }
 }

@@ -1,6 +1,8 @@
 namespace Coverline.Engine;
 
-/// <summary>A ribbon over the way that its node has just come: a tracer, a rocket's tail. Hiding it clears it.</summary>
+/// <summary>
+/// A ribbon over the way that its node has just come: a tracer, a rocket's tail. Hiding it clears it.
+/// </summary>
 public sealed class Trail : Drawable
 {
     /// <summary>About the most it keeps. Slow motion would otherwise gather hundreds.</summary>

@@ -20,7 +20,9 @@ public static class Rng
         }
     }
 
-    /// <summary>From <paramref name="min"/> up to but without <paramref name="max"/>; min when there is no room.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to but without <paramref name="max"/>; min when there is no room.
+    /// </summary>
     public static int Range(int min, int max) => max <= min ? min : World.Current.Random.Next(min, max);
 
     /// <summary>From <paramref name="min"/> to <paramref name="max"/>, both included.</summary>

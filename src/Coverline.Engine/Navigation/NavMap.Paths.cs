@@ -103,7 +103,9 @@ public sealed partial class NavMap
         let end = side * floor.Area.Half.Y
         select floor.Area.ToWorld(new(0, end + side * beyond), floor.Height + floor.Slope * end);
 
-    /// <summary>Round each place where this floor's edge meets another floor: the inner corners of their union.</summary>
+    /// <summary>
+    /// Round each place where this floor's edge meets another floor: the inner corners of their union.
+    /// </summary>
     IEnumerable<Vector3> Nooks(Surface floor)
     {
         for (var edge = 0; edge < 4; edge++)

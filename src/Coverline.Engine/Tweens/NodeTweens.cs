@@ -44,11 +44,15 @@ public static class NodeTweens
 
         public Tween ScaleXTo(float x, float seconds) => node.ScaleTo(node.LocalScale with { X = x }, seconds);
 
-        /// <summary>Shakes about the local position, which itself stays as it is and may be tweened meanwhile.</summary>
+        /// <summary>
+        /// Shakes about the local position, which itself stays as it is and may be tweened meanwhile.
+        /// </summary>
         public Tween Shake(float seconds, Vector3 strength, float swingsPerSecond = 25) =>
             new Shake(node, seconds, strength, swingsPerSecond);
 
-        /// <summary>Moves the local position through the points in straight lines; the easing spans the whole way.</summary>
+        /// <summary>
+        /// Moves the local position through the points in straight lines; the easing spans the whole way.
+        /// </summary>
         public Tween MoveLocalAlong(IReadOnlyList<Vector3> path, float seconds)
         {
             var length = path.Zip(path.Skip(1), Vector3.Distance).Sum();

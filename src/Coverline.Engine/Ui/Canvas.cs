@@ -1,6 +1,8 @@
 namespace Coverline.Engine;
 
-/// <summary>The root of a tree of screens. Its node has the viewport's size in canvas units, and stays at the origin.</summary>
+/// <summary>
+/// The root of a tree of screens. Its node has the viewport's size in canvas units, and stays at the origin.
+/// </summary>
 public sealed class Canvas : Widget
 {
     /// <summary>A higher one is drawn on top, and is first to get the pointer.</summary>

@@ -25,7 +25,9 @@ public sealed partial class Node
     /// <summary>Its size or scale is being animated.</summary>
     internal bool IsReshaping => World.Current.Time.Frame - reshapedAt < RestFrames;
 
-    /// <summary>The scale at which it last came to rest. Pictures are painted for that, not for each step of a tween.</summary>
+    /// <summary>
+    /// The scale at which it last came to rest. Pictures are painted for that, not for each step of a tween.
+    /// </summary>
     internal float RestingScale
     {
         get

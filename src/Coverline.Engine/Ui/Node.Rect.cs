@@ -8,7 +8,9 @@ public sealed partial class Node
     Vector2 anchorMax = Anchor.Centre;
     Rect followedRect;
 
-    /// <summary>In canvas units. A label, row, column or grid that is given no width or height fits its content.</summary>
+    /// <summary>
+    /// In canvas units. A label, row, column or grid that is given no width or height fits its content.
+    /// </summary>
     public Vector2 Size
     {
         get;
@@ -65,7 +67,9 @@ public sealed partial class Node
         (Size.X == 0 && !IsStretched(Axis.Horizontal) ? Fit.Width : Fit.None)
         | (Size.Y == 0 && !IsStretched(Axis.Vertical) ? Fit.Height : Fit.None);
 
-    /// <summary>Brings text, rows, columns and grids up to date now; otherwise that happens when the frame ends.</summary>
+    /// <summary>
+    /// Brings text, rows, columns and grids up to date now; otherwise that happens when the frame ends.
+    /// </summary>
     public void LayOutNow()
     {
         foreach (var child in children)

@@ -30,7 +30,9 @@ public static class UiTweens
             return Tween.Value(label, 0, 1, seconds, share => label.Revealed = share).Eased(Ease.Linear);
         }
 
-        /// <summary>Runs through the whole numbers from one to another; <paramref name="words"/> may dress each.</summary>
+        /// <summary>
+        /// Runs through the whole numbers from one to another; <paramref name="words"/> may dress each.
+        /// </summary>
         public Tween CountTo(int from, int to, float seconds, Func<int, string>? words = null)
         {
             int? shown = null;

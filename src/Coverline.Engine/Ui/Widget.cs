@@ -1,6 +1,8 @@
 namespace Coverline.Engine;
 
-/// <summary>A component of a canvas node. What depends on sizes is worked out once a frame, and only after a change.</summary>
+/// <summary>
+/// A component of a canvas node. What depends on sizes is worked out once a frame, and only after a change.
+/// </summary>
 public abstract class Widget : Component
 {
     bool isStale = true;

@@ -33,8 +33,18 @@ public sealed partial class GameManager : BattleComponent
 
     static PlayerCheckLevelData LevelRecord => Set.userData.checkLevelDatas[Set.mapIndex];
 
-    public static void DrawGunTrialCountdown() =>
+    public static void DrawGunTrialCountdown()
+    {
         Set.changeGunNum = Rng.Range(Set.matter.minChangeGun, Set.matter.maxChangeGun);
+        PrepareGunTrialIfNext();
+    }
+
+    /// <summary>The countdown runs down by one at each offer, and the trial comes when it reaches nought.</summary>
+    public static void PrepareGunTrialIfNext()
+    {
+        if (Set.changeGunNum == 1)
+            changeGunUI.PrepareOffer();
+    }
 
     protected override void OnCreate()
     {
@@ -64,7 +74,12 @@ public sealed partial class GameManager : BattleComponent
         Analytics.Send($"*_start{mode}_{Set.mapIndex + 1}");
     }
 
-    protected override void OnDestroy() => SetSpeed(1);
+    protected override void OnDestroy()
+    {
+        SetSpeed(1);
+        if (Set.gameManager == this)
+            Set.gameManager = null;
+    }
 
     void RecordStart()
     {

@@ -46,16 +46,42 @@ public sealed class changeGunUI : BattleComponent
     public void SetData(Action call) => this.call = call;
 
     /// <summary>
+    /// Makes the pictures of every gun that the offer may show, on a worker thread, while the wave before it is
+    /// fought: each is a model built anew, and three of them would otherwise stall the frame that the screen opens in.
+    /// </summary>
+    public static void PrepareOffer()
+    {
+        var (catalog, level) = (Resources.Catalog, Set.LentGunLevel);
+        List<string> pictures = [];
+        foreach (var gun in Offerable())
+        {
+            var data = Set.BackGunData(gun.id);
+            pictures.Add(data.head[GameSet.CheckLevel(level, data.levelLimit)].Path);
+        }
+        Task.Run(() =>
+        {
+            // A picture that fails here fails again when the screen asks for it, and is reported there.
+            foreach (var path in pictures)
+                _ = catalog.Load<Picture>(path);
+        });
+    }
+
+    /// <summary>
     /// Three guns, none of them a model that the player carries, and none that is on show already. Should the pool
     /// run short, guns on show come again, and then the offer has fewer cards.
     /// </summary>
     public List<ChooseGun> ReturnAllChoose()
     {
-        var equipped = Set.userData.useData;
-        HashSet<string> own = [GearId.Of(equipped.mainGunUsing), GearId.Of(equipped.secGunUsing)];
-        var offered = Pool.Where(gun => !own.Contains(gun.id)).DistinctBy(gun => gun.id).ToList();
+        var offered = Offerable();
         var picks = Draw([.. offered.Where(gun => !nowChoose.Contains(gun))], Cards);
         return [.. picks, .. Draw([.. offered.Where(gun => nowChoose.Contains(gun))], Cards - picks.Count)];
+    }
+
+    static List<ChooseGun> Offerable()
+    {
+        var equipped = Set.userData.useData;
+        HashSet<string> own = [GearId.Of(equipped.mainGunUsing), GearId.Of(equipped.secGunUsing)];
+        return [.. Pool.Where(gun => !own.Contains(gun.id)).DistinctBy(gun => gun.id)];
     }
 
     public void SetUIState(List<ChooseGun> data)

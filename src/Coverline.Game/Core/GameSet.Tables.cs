@@ -22,15 +22,22 @@ public sealed partial class GameSet
 
     public CloudData? cloudData;
 
+    static int tablesReadAhead;
+
     /// <summary>Loads all eleven, with the remote configuration laid over them.</summary>
     public void LoadTables() => LoadTables(Resources.Catalog);
 
     /// <summary>
-    /// Reads every table once on another thread and drops what it read. Most of a first reading is the parser
-    /// learning the tables' records and the shorthand being expanded, both of which are kept: the menu's start, which
-    /// loads them again, then finds little left to do, while the loading screen no longer waits on it.
+    /// Reads every table on another thread, the first time in the process, and drops what it read. Most of a first
+    /// reading is the parser learning the tables' records and the shorthand being expanded, and both are kept for
+    /// the process: the menu's start, which loads the tables, then finds little left to do, while the loading screen
+    /// no longer waits on it.
     /// </summary>
-    public static void ReadTablesAhead(Catalog catalog) => Task.Run(() => new GameSet().LoadTables(catalog));
+    public static void ReadTablesAhead(Catalog catalog)
+    {
+        if (Interlocked.Exchange(ref tablesReadAhead, 1) == 0)
+            Task.Run(() => new GameSet().LoadTables(catalog));
+    }
 
     void LoadTables(Catalog catalog)
     {

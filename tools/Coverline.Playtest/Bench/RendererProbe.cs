@@ -12,7 +12,9 @@ sealed class RendererProbe(Renderer renderer)
 {
     const BindingFlags Private = BindingFlags.NonPublic | BindingFlags.Instance;
 
-    readonly ICollection? meshes = Path(renderer, "scenes", "meshes", "uploaded") as ICollection;
+    readonly ICollection? meshes =
+        (Path(renderer, "scenes", "meshes", "uploads") ?? Path(renderer, "scenes", "meshes", "uploaded"))
+        as ICollection;
     readonly DrawList? list = Path(renderer, "list") as DrawList;
 
     /// <summary>Held now; -1 when the renderer is no longer built as this expects.</summary>

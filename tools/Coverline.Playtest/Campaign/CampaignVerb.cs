@@ -10,6 +10,12 @@ static class CampaignVerb
     /// <summary>A player who never upgrades must be stopped by this easy level at the latest.</summary>
     const int MiserStoppedBy = 15;
 
+    /// <summary>The guide's levels, which a player who follows her must win at the first try.</summary>
+    const int GuidedLevels = 5;
+
+    /// <summary>A level that a player who spends what he earns needs more tries for is a wall.</summary>
+    const int FairTries = 4;
+
     /// <summary>The levels of one environment, summed up together.</summary>
     const int LevelsAPlace = 8;
 
@@ -47,8 +53,19 @@ static class CampaignVerb
         // The guide has every player try the first hard level once it opens; the miser is judged on the easy ones.
         if (miser && campaign.Rows.Count(row => row.Mode == Mode.Easy) >= MiserStoppedBy)
             throw new PlaytestFailure($"A player who never upgrades won level {MiserStoppedBy}.");
-        if (!miser && campaign.StoppedAt is not null)
+        if (miser)
+            return;
+        if (campaign.StoppedAt is not null)
             throw new PlaytestFailure("A player who spends what each level earns was stopped.");
+        if (
+            campaign.Rows.FirstOrDefault(row => row is { Mode: Mode.Easy, Level: <= GuidedLevels, Tries: > 1 }) is
+            { } lost
+        )
+            throw new PlaytestFailure($"The guided level {lost.Level} took {lost.Tries} tries.");
+        if (campaign.Rows.FirstOrDefault(row => row.Tries > FairTries) is { } wall)
+            throw new PlaytestFailure(
+                $"{wall.Mode} level {wall.Level} took {wall.Tries} tries, more than {FairTries}."
+            );
     }
 
     /// <summary>"12" is the twelfth easy level, "hard:12" the twelfth hard one; by default, everything.</summary>

@@ -21,7 +21,9 @@ static class ContactShadows
         return new Model(mesh) { Blend = Blend.Translucent, Glow = 1 };
     }
 
-    /// <summary>A dark patch a little smaller than the box, since round things don't fill theirs, that fades outward.</summary>
+    /// <summary>
+    /// A dark patch a little smaller than the box, since round things don't fill theirs, that fades outward.
+    /// </summary>
     static void Skirt(MeshBuilder m, Bulk foot)
     {
         var inner = Vector3.Max(foot.Size.Flat / 2 - new Vector3(0.12f, 0, 0.12f), Vector3.Zero);

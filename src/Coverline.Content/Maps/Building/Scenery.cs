@@ -9,7 +9,8 @@ static class Scenery
     /// <summary>Beyond this, what stands on a floor is round a corner or lost in the haze.</summary>
     const float DetailRange = 52;
 
-    /// <param name="threads">How many cores it may take; all of them unless it works behind frames that are shown.</param>
+    /// <param name="threads">How many cores it may take; all of them unless it works behind frames that are
+    /// shown.</param>
     public static Node Build(MapPlan plan, int? threads = null)
     {
         var cores = threads ?? Environment.ProcessorCount;

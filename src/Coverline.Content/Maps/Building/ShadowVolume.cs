@@ -1,6 +1,8 @@
 namespace Coverline.Content;
 
-/// <summary>All the space that a box keeps the sun from. It cuts faces along the shadow's edge, which stays crisp.</summary>
+/// <summary>
+/// All the space that a box keeps the sun from. It cuts faces along the shadow's edge, which stays crisp.
+/// </summary>
 sealed class ShadowVolume
 {
     /// <summary>Boxes are shrunk by this, so that neighbours with flush faces don't shade each other.</summary>

@@ -14,7 +14,9 @@ public sealed record LevelDesign(Daytime Daytime, string[] Enemies, Leg[] Legs)
     public bool HasZombies => Enemies.Any(Foes.IsZombie);
 }
 
-/// <summary>One straight stretch of a level. Distances in it count from where the soldier fights, or else enters.</summary>
+/// <summary>
+/// One straight stretch of a level. Distances in it count from where the soldier fights, or else enters.
+/// </summary>
 public sealed record Leg(Place Place, LegKind Kind, int Length)
 {
     public Post[] Posts { get; init; } = [];
@@ -60,7 +62,9 @@ public enum LegKind
 
 public sealed record Lesson(AllTeach Start, AllTeach End, string[] Perks);
 
-/// <summary>One enemy of a fight, and where it fights from: metres to the right of the soldier and ahead of him.</summary>
+/// <summary>
+/// One enemy of a fight, and where it fights from: metres to the right of the soldier and ahead of him.
+/// </summary>
 public sealed record Post(PostKind Kind, Vector2[] Spots)
 {
     /// <summary>Its cover or perch; left out, one of the region's.</summary>

@@ -2,7 +2,8 @@ namespace Coverline.Content;
 
 /// <summary>A kind of street or yard that levels pass through. Each use of it is furnished afresh.</summary>
 /// <param name="Width">In metres: even, and 10 or more where there is a fight.</param>
-/// <param name="Left">Mixed at random along that side. All of one side must be of one <see cref="FrontageKind"/>.</param>
+/// <param name="Left">Mixed at random along that side. All of one side must be of one
+/// <see cref="FrontageKind"/>.</param>
 /// <param name="End">What closes the view ahead, where the way turns or stops.</param>
 public sealed record Place(int Width, Paving Paving, Frontage[] Left, Frontage[] Right, Frontage[] End)
 {
@@ -18,7 +19,9 @@ public sealed record Place(int Width, Paving Paving, Frontage[] Left, Frontage[]
     /// <summary>Metres from one <see cref="Overhead"/> to the next.</summary>
     public float OverheadEvery { get; init; } = 12;
 
-    /// <summary>Always here, counted from the middle of the near end: the ship at a quay, the rails in a yard.</summary>
+    /// <summary>
+    /// Always here, counted from the middle of the near end: the ship at a quay, the rails in a yard.
+    /// </summary>
     public Fixture[] Fixtures { get; init; } = [];
 
     /// <summary>One of them rises beyond the far end, unless the level names its own.</summary>

@@ -27,7 +27,9 @@ public sealed class Region
     /// <summary>What enemies stand on, at the front of its top: 2 to 4.5 m high, about 2.5 square.</summary>
     public required Prop[] Perches { get; init; }
 
-    /// <summary>What enemies come from behind where there is no wall: about 4 m wide, 2.6 or more high, 2.5 deep.</summary>
+    /// <summary>
+    /// What enemies come from behind where there is no wall: about 4 m wide, 2.6 or more high, 2.5 deep.
+    /// </summary>
     public required Prop[] Screens { get; init; }
 
     /// <summary>Stood along the edges; those under a metre high are also strewn across the fights.</summary>
@@ -42,7 +44,9 @@ public sealed class Region
     /// <summary>Big, plain things scattered behind the frontages. Those that float go on the water.</summary>
     public required Prop[] Backdrop { get; init; }
 
-    /// <summary>Picked at random for a ring on the horizon, 300 m off: each about 60 m wide and 15 to 60 high.</summary>
+    /// <summary>
+    /// Picked at random for a ring on the horizon, 300 m off: each about 60 m wide and 15 to 60 high.
+    /// </summary>
     public required Prop[] Skyline { get; init; }
 
     /// <summary>The street behind the menu: walks in a straight line, 75 m in all.</summary>

@@ -2,7 +2,9 @@ using static Coverline.Content.Sketches;
 
 namespace Coverline.Content;
 
-/// <summary>The desert town's houses, shops, garages and walls: sun-baked plaster with timber and painted doors.</summary>
+/// <summary>
+/// The desert town's houses, shops, garages and walls: sun-baked plaster with timber and painted doors.
+/// </summary>
 static class Adobe
 {
     public const float Storey = 2.9f;

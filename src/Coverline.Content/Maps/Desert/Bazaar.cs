@@ -2,7 +2,9 @@ using static Coverline.Content.Sketches;
 
 namespace Coverline.Content;
 
-/// <summary>What the desert town's streets are furnished with: mud walls, jars, rugs, carts, stalls and palms.</summary>
+/// <summary>
+/// What the desert town's streets are furnished with: mud walls, jars, rugs, carts, stalls and palms.
+/// </summary>
 static class Bazaar
 {
     static readonly Color Clay = "#C8703E";

@@ -2,7 +2,9 @@ using static Coverline.Content.Sketches;
 
 namespace Coverline.Content;
 
-/// <summary>The diggers' camp among the ruins: tents, finds in their pots, and the things that run the lights.</summary>
+/// <summary>
+/// The diggers' camp among the ruins: tents, finds in their pots, and the things that run the lights.
+/// </summary>
 static class Camp
 {
     static readonly Color[] Canvases = ["#C9B07A", "#7E9A5A", "#D98C4A", "#5C8AA8"];

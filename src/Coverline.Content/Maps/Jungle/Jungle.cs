@@ -6,7 +6,9 @@ using static Coverline.Content.Wilds;
 
 namespace Coverline.Content;
 
-/// <summary>A temple city under the rainforest, on a green river: its grounds, its places, and who plays which part.</summary>
+/// <summary>
+/// A temple city under the rainforest, on a green river: its grounds, its places, and who plays which part.
+/// </summary>
 static partial class Jungle
 {
     /// <summary>A hot, wet morning, with the haze green off the leaves.</summary>

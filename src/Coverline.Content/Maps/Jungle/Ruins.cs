@@ -2,7 +2,9 @@ using static Coverline.Content.Sketches;
 
 namespace Coverline.Content;
 
-/// <summary>The temple city's stonework: its walls, terraces and colonnades, and the blocks that have fallen off them.</summary>
+/// <summary>
+/// The temple city's stonework: its walls, terraces and colonnades, and the blocks that have fallen off them.
+/// </summary>
 static class Ruins
 {
     public static readonly Color[] Stone = ["#BDB497", "#AFAA8F", "#C6BB9B", "#A6A78D"];

@@ -2,7 +2,9 @@ using static Coverline.Content.Sketches;
 
 namespace Coverline.Content;
 
-/// <summary>The night city's buildings: brick walk-ups with fire escapes, glass offices, neon shops and car parks.</summary>
+/// <summary>
+/// The night city's buildings: brick walk-ups with fire escapes, glass offices, neon shops and car parks.
+/// </summary>
 static class Downtown
 {
     public const float Storey = 3;

@@ -2,7 +2,9 @@ using static Coverline.Content.Sketches;
 
 namespace Coverline.Content;
 
-/// <summary>The night city's landmarks and skyline: the radio tower, lit crowns, a billboard and the river bridge.</summary>
+/// <summary>
+/// The night city's landmarks and skyline: the radio tower, lit crowns, a billboard and the river bridge.
+/// </summary>
 static class Heights
 {
     static readonly Color Night = "#2A3550";

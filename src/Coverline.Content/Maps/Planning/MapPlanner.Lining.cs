@@ -3,7 +3,9 @@ namespace Coverline.Content;
 // Frontages along every edge of the floors that doesn't open onto another floor.
 sealed partial class MapPlanner
 {
-    /// <summary>A frontage takes in a stretch beside it that is narrower than this, rather than leave a sliver.</summary>
+    /// <summary>
+    /// A frontage takes in a stretch beside it that is narrower than this, rather than leave a sliver.
+    /// </summary>
     const int Sliver = 3;
 
     /// <summary>Ground that is built on.</summary>

@@ -151,7 +151,9 @@ sealed partial class MapPlanner
 
     static bool IsWall(Frontage[] side) => side[0].Kind == FrontageKind.Wall;
 
-    /// <summary>A leg on the ground. It runs from <paramref name="Near"/> to <paramref name="Far"/> ahead of its entry.</summary>
+    /// <summary>
+    /// A leg on the ground. It runs from <paramref name="Near"/> to <paramref name="Far"/> ahead of its entry.
+    /// </summary>
     /// <param name="Corner">How much of its far end is the crossing with the next leg; 0 unless it turns.</param>
     sealed record Street(Leg Leg, Site Entry, int Near, int Far, int Corner, bool IsLast)
     {

@@ -2,7 +2,9 @@ using static Coverline.Content.Sketches;
 
 namespace Coverline.Content;
 
-/// <summary>The snow base's buildings and edges: prefab huts, round-roofed hangars, wire fences, ice and rock.</summary>
+/// <summary>
+/// The snow base's buildings and edges: prefab huts, round-roofed hangars, wire fences, ice and rock.
+/// </summary>
 static class Outpost
 {
     public static readonly Color Snow = "#F2F6FA";

@@ -6,7 +6,9 @@ using static Coverline.Content.Supplies;
 
 namespace Coverline.Content;
 
-/// <summary>A research base high in the mountains: huts and hangars in deep snow, a frozen lake and a rocky pass.</summary>
+/// <summary>
+/// A research base high in the mountains: huts and hangars in deep snow, a frozen lake and a rocky pass.
+/// </summary>
 static partial class SnowBase
 {
     /// <summary>A hard blue sky and a low sun that throws long shadows across the snow.</summary>

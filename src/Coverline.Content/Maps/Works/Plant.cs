@@ -2,7 +2,9 @@ using static Coverline.Content.Sketches;
 
 namespace Coverline.Content;
 
-/// <summary>The works' buildings: sawtooth halls, rows of machine bays, furnaces, and the fences round its yards.</summary>
+/// <summary>
+/// The works' buildings: sawtooth halls, rows of machine bays, furnaces, and the fences round its yards.
+/// </summary>
 static class Plant
 {
     public static readonly Color[] Cladding = ["#4E6A86", "#5A7890", "#3F6E78", "#62728A", "#7E8278", "#6A8A86"];

@@ -1,6 +1,8 @@
 namespace Coverline.Content;
 
-/// <summary>The five gunmen. Each has a colour and an outline of its own, and carries its weapon in the same mesh.</summary>
+/// <summary>
+/// The five gunmen. Each has a colour and an outline of its own, and carries its weapon in the same mesh.
+/// </summary>
 static class GunmanFigures
 {
     /// <summary>How far above the grip a barrel lies.</summary>

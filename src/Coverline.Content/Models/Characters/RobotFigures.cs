@@ -2,7 +2,9 @@ using static Coverline.Content.Humanoid;
 
 namespace Coverline.Content;
 
-/// <summary>The three robots: white shells with orange panels over a dark frame. Their barrels are added by mount.</summary>
+/// <summary>
+/// The three robots: white shells with orange panels over a dark frame. Their barrels are added by mount.
+/// </summary>
 static class RobotFigures
 {
     /// <summary>From a gun's mount to its muzzle, before the mount's size.</summary>

@@ -79,7 +79,9 @@ public static class SoldierMotions
             phase => pose with { Hips = pose.Hips + new Vector3(0.015f * Wave(phase), 0.01f * Wave(2 * phase), 0) }
         );
 
-    /// <summary>Sideways, the hips turn into the way and the chest turns back, so that the legs needn't cross.</summary>
+    /// <summary>
+    /// Sideways, the hips turn into the way and the chest turns back, so that the legs needn't cross.
+    /// </summary>
     static Clip Strafe(Pose aim, Vector3 way, float pace)
     {
         const float Seconds = 0.62f;

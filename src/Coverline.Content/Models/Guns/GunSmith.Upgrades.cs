@@ -68,7 +68,9 @@ public sealed partial class GunSmith
         Glowing(Reticle).Box(new(0, axis, z - 35), new(5));
     }
 
-    /// <summary>A telescope with turrets, on two rings. It reaches <paramref name="reach"/> to either side of z.</summary>
+    /// <summary>
+    /// A telescope with turrets, on two rings. It reaches <paramref name="reach"/> to either side of z.
+    /// </summary>
     public void Scope(float z, float y, float reach, float bell)
     {
         var (axis, back, front) = (y + bell + 8, z - reach, z + reach);

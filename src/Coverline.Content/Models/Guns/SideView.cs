@@ -1,6 +1,8 @@
 namespace Coverline.Content;
 
-/// <summary>Shapes given as they lie in a drawing of a gun's side: from back to front, then from bottom to top.</summary>
+/// <summary>
+/// Shapes given as they lie in a drawing of a gun's side: from back to front, then from bottom to top.
+/// </summary>
 static class SideView
 {
     extension(MeshBuilder m)

@@ -3,7 +3,9 @@ using static Coverline.Content.Uniform;
 
 namespace Coverline.Content;
 
-/// <summary>The player's soldier in his fatigues. He is seen close up, so he has more detail than his enemies.</summary>
+/// <summary>
+/// The player's soldier in his fatigues. He is seen close up, so he has more detail than his enemies.
+/// </summary>
 static class SoldierFigure
 {
     static readonly Color Trousers = "#55714A";

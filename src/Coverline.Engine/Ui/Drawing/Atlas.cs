@@ -12,14 +12,21 @@ public sealed class Atlas
     const int PageSize = 2048;
     const int Pixel = 4;
 
-    /// <summary>Room for the pictures of a busy frame, as when a screen opens. The first frame of a scene may need more.</summary>
+    /// <summary>
+    /// Room for the pictures of a busy frame, as when a screen opens. The first frame of a scene may need more.
+    /// </summary>
     const int StagingBytes = 4 << 20;
 
-    /// <summary>Pictures up to this size, such as letters, are painted on one kept canvas and copied from there.</summary>
+    /// <summary>
+    /// Pictures up to this size, such as letters, are painted on one kept canvas and copied from there.
+    /// </summary>
     const int ScratchSize = 256;
 
     /// <summary>A picture of more pixels than this gets a page of its own, which can be dropped by itself.</summary>
     const int LargePicture = PageSize * PageSize / 8;
+
+    /// <summary>The widest or tallest that a picture is painted: with its rim, two pages across.</summary>
+    const int LargestSide = 2 * PageSize - 2;
 
     const int LeastBudget = 3 * PageSize * PageSize;
     const int BudgetInScreens = 8;
@@ -62,9 +69,9 @@ public sealed class Atlas
 
     internal AtlasRegion Find(Picture picture, int width, int height, bool grey = false)
     {
-        var key = (picture, Math.Clamp(width, 1, 2 * PageSize - 2), Math.Clamp(height, 1, 2 * PageSize - 2), grey);
+        var key = (picture, Width: Math.Clamp(width, 1, LargestSide), Height: Math.Clamp(height, 1, LargestSide), grey);
         if (!regions.TryGetValue(key, out var region))
-            regions[key] = region = Store(picture, key.Item2, key.Item3, grey);
+            regions[key] = region = Store(picture, key.Width, key.Height, grey);
         region.Page.LastUsed = frame;
         return region;
     }
@@ -97,7 +104,9 @@ public sealed class Atlas
         return new(page, uv, IsOpaque(pixels.Span));
     }
 
-    /// <summary>Room for the pixels of one upload. The frame's uploads share arrays, which are kept from frame to frame.</summary>
+    /// <summary>
+    /// Room for the pixels of one upload. The frame's uploads share arrays, which are kept from frame to frame.
+    /// </summary>
     Memory<byte> Stage(int bytes)
     {
         if (staged + bytes > staging.Length)

@@ -1,6 +1,8 @@
 namespace Coverline.Engine;
 
-/// <summary>One texture of the atlas: premultiplied RGBA, sampled linearly, without mipmaps. It fills in shelves.</summary>
+/// <summary>
+/// One texture of the atlas: premultiplied RGBA, sampled linearly, without mipmaps. It fills in shelves.
+/// </summary>
 public sealed class AtlasPage(int width, int height)
 {
     /// <summary>Shelf heights are multiples of this, so that things of nearly one height share a shelf.</summary>
@@ -37,7 +39,9 @@ public sealed class AtlasPage(int width, int height)
     }
 }
 
-/// <summary>New pixels for a rectangle of a page: tightly packed rows, the first of which is row <paramref name="Y"/>.</summary>
+/// <summary>
+/// New pixels for a rectangle of a page: tightly packed rows, the first of which is row <paramref name="Y"/>.
+/// </summary>
 public readonly record struct AtlasUpload(
     AtlasPage Page,
     int X,
@@ -47,5 +51,7 @@ public readonly record struct AtlasUpload(
     ReadOnlyMemory<byte> Pixels
 );
 
-/// <summary>Where something lies in the atlas. <paramref name="Uv"/> runs from its lower left to its upper right.</summary>
+/// <summary>
+/// Where something lies in the atlas. <paramref name="Uv"/> runs from its lower left to its upper right.
+/// </summary>
 sealed record AtlasRegion(AtlasPage Page, Rect Uv, bool IsOpaque);

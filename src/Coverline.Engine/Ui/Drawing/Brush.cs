@@ -48,7 +48,9 @@ record struct Brush(Matrix3x2 Transform, float Density, Rect Clip)
         return new Color(r * Tint.R * a, g * Tint.G * a, b * Tint.B * a, additive ? 0 : a).Packed;
     }
 
-    /// <summary>Halves go up, and so does what falls a rounding error short of one, so that edges never flicker.</summary>
+    /// <summary>
+    /// Halves go up, and so does what falls a rounding error short of one, so that edges never flicker.
+    /// </summary>
     public static Vector2 Round(Vector2 point) => new(MathF.Floor(point.X + 0.501f), MathF.Floor(point.Y + 0.501f));
 
     readonly bool IsDensity(float scale) => Math.Abs(Math.Abs(scale) - Density) < Density * 1e-3f;

@@ -1,6 +1,8 @@
 namespace Coverline.Engine;
 
-/// <summary>Equal cells, filled row by row from the upper left. A child with no size of its own takes its cell's.</summary>
+/// <summary>
+/// Equal cells, filled row by row from the upper left. A child with no size of its own takes its cell's.
+/// </summary>
 public sealed class GridLayout : Layout
 {
     public GridLayout() => Align = Anchor.Top;

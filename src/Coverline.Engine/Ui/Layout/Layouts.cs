@@ -1,6 +1,8 @@
 namespace Coverline.Engine;
 
-/// <summary>The containers of a screen, for <c>using static</c>. Those that are given no size fit their children.</summary>
+/// <summary>
+/// The containers of a screen, for <c>using static</c>. Those that are given no size fit their children.
+/// </summary>
 public static class Layouts
 {
     public static StackLayout Row(float gap, params IEnumerable<Node?> children) =>

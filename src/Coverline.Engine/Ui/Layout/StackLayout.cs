@@ -1,6 +1,8 @@
 namespace Coverline.Engine;
 
-/// <summary>A row from the left or a column from the top. Children keep their sizes, and may be stretched crosswise.</summary>
+/// <summary>
+/// A row from the left or a column from the top. Children keep their sizes, and may be stretched crosswise.
+/// </summary>
 public sealed class StackLayout : Layout
 {
     public Axis Axis { get; init; }

@@ -54,7 +54,9 @@ public sealed class SvgPicture : Picture
         canvas.DrawPicture(Recording);
     }
 
-    /// <summary>A copy of the document's recording, which outlives the document and the rest of what it holds.</summary>
+    /// <summary>
+    /// A copy of the document's recording, which outlives the document and the rest of what it holds.
+    /// </summary>
     SKPicture Read()
     {
         using var document = ReadDocument();

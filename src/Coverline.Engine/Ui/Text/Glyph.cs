@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Coverline.Engine;
 
-/// <summary>A letter at a size in pixels, fattened by <paramref name="Outline"/> and shifted right by part of a pixel.</summary>
+/// <summary>
+/// A letter at a size in pixels, fattened by <paramref name="Outline"/> and shifted right by part of a pixel.
+/// </summary>
 readonly record struct GlyphKey(FontWeight Weight, char Letter, float Size, float Outline, float Shift);
 
 /// <summary>The white picture of one letter, exactly as large in pixels as it will be drawn.</summary>

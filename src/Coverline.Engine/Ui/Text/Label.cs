@@ -119,7 +119,9 @@ public sealed partial class Label(string? text = null) : Graphic
             (Fitted & Engine.Fit.Height) != 0 ? float.PositiveInfinity : Node.Size.Y
         );
 
-    /// <summary>Lines are broken only when somebody asks, so a label with a box costs nothing until it is drawn.</summary>
+    /// <summary>
+    /// Lines are broken only when somebody asks, so a label with a box costs nothing until it is drawn.
+    /// </summary>
     TextBlock Arranged
     {
         get

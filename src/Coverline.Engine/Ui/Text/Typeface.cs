@@ -35,7 +35,9 @@ sealed class Typeface
 
     public float Advance(char letter) => advances.GetOrAdd(letter, static (letter, self) => self.Measure(letter), this);
 
-    /// <summary>The letter's shape at <paramref name="size"/> pixels, from its origin on the baseline; y runs down.</summary>
+    /// <summary>
+    /// The letter's shape at <paramref name="size"/> pixels, from its origin on the baseline; y runs down.
+    /// </summary>
     public SKPath Outline(char letter, float size)
     {
         lock (font)
@@ -53,7 +55,8 @@ sealed class Typeface
     }
 
     /// <summary>
-    /// The typeface's package is an assembly with one resource: an index's length, a version, a count, that many times a
+    /// The typeface's package is an assembly with one resource: an index's length, a version, a count, that many times
+    /// a
     /// path, an offset and a size, and then the files.
     /// </summary>
     static Typeface[] LoadAll()

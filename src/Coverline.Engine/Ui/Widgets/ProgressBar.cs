@@ -1,6 +1,8 @@
 namespace Coverline.Engine;
 
-/// <summary>Grows a child from the left of its node's rectangle to show a share. A sliced picture keeps its round ends.</summary>
+/// <summary>
+/// Grows a child from the left of its node's rectangle to show a share. A sliced picture keeps its round ends.
+/// </summary>
 public sealed class ProgressBar(Node fill) : Widget
 {
     /// <summary>The space between the node's rectangle and a full bar.</summary>

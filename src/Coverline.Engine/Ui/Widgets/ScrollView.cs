@@ -33,7 +33,9 @@ public sealed class ScrollView(Node content, Axis axis = Axis.Vertical) : Pointe
     public Node Content => content;
     public Axis Axis => axis;
 
-    /// <summary>From 0 to 1, rising like the canvas's own axes: 1 shows the top of a list, and 0 the left of a strip.</summary>
+    /// <summary>
+    /// From 0 to 1, rising like the canvas's own axes: 1 shows the top of a list, and 0 the left of a strip.
+    /// </summary>
     public float Position
     {
         get

@@ -95,6 +95,7 @@ public abstract class enemyPoint_father : BattleComponent
     {
         if (--Set.changeGunNum > 0)
         {
+            GameManager.PrepareGunTrialIfNext();
             OfferPerk();
             return;
         }

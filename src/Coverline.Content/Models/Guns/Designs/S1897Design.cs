@@ -1,6 +1,8 @@
 namespace Coverline.Content;
 
-/// <summary>The trench shotgun: wooden stock, outside hammer, ringed pump and a vented shield over the barrel.</summary>
+/// <summary>
+/// The trench shotgun: wooden stock, outside hammer, ringed pump and a vented shield over the barrel.
+/// </summary>
 sealed class S1897Design : GunDesign
 {
     static readonly Color ShellRed = "#D93A32";

@@ -1,6 +1,8 @@
 namespace Coverline.Content;
 
-/// <summary>The angular sub-machine gun: a deep wedge ahead of the grip, with the barrel at the height of the hand.</summary>
+/// <summary>
+/// The angular sub-machine gun: a deep wedge ahead of the grip, with the barrel at the height of the hand.
+/// </summary>
 sealed class VectorDesign : GunDesign
 {
     public override string Name => "Vector";

@@ -93,7 +93,9 @@ static class Arms
         Forearm(m, wrist, toElbow, hasWatch: !onTrigger);
     }
 
-    /// <summary>A left hand beneath a level bar of that half width and half height, its thumb along the near side.</summary>
+    /// <summary>
+    /// A left hand beneath a level bar of that half width and half height, its thumb along the near side.
+    /// </summary>
     static void Cradle(MeshBuilder m, Vector2 half)
     {
         const float IndexReach = 40;

@@ -78,7 +78,9 @@ static class FirstPersonGun
             );
     }
 
-    /// <summary>It grows with its distance from the eye, so that a pistol's covers no more of the view than a rifle's.</summary>
+    /// <summary>
+    /// It grows with its distance from the eye, so that a pistol's covers no more of the view than a rifle's.
+    /// </summary>
     static float FlashSize(GunDesign design) =>
         MathF.Cbrt(design.Handling.Kick) * (design.Handling.Stance.Z + design.MuzzlePoint(silenced: false).Z);
 

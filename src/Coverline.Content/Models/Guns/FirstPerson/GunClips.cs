@@ -1,6 +1,8 @@
 namespace Coverline.Content;
 
-/// <summary>How one gun and the arms that hold it move. Distances are metres and keys are offsets from the stance.</summary>
+/// <summary>
+/// How one gun and the arms that hold it move. Distances are metres and keys are offsets from the stance.
+/// </summary>
 sealed partial class GunClips(GunDesign design)
 {
     public const string View = "View";

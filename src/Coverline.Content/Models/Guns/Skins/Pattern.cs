@@ -11,7 +11,9 @@ public sealed class Pattern
 
     readonly List<Patch> patches = [];
 
-    /// <summary>Corners run anticlockwise. Patches in the same layer must be of one colour where they overlap.</summary>
+    /// <summary>
+    /// Corners run anticlockwise. Patches in the same layer must be of one colour where they overlap.
+    /// </summary>
     public void Add(Color color, int layer, params Vector2[] corners) =>
         patches.Add(new(color, layer, corners, corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max)));
 
