@@ -17,6 +17,7 @@ public sealed class Renderer
     readonly Surface samples;
     readonly Surface inset;
     readonly Surface picture;
+    (World World, Node Scene)? last;
 
     public Renderer(Window window)
     {
@@ -40,7 +41,10 @@ public sealed class Renderer
         if (!list.HidesScene)
             DrawScene();
         DrawCanvases();
-        scenes.EndFrame();
+        // Some draw several worlds in turn, as the benchmark does; only a world's own change of scene counts.
+        var arrived = last is var (lastWorld, lastScene) && lastWorld == world && lastScene != world.Stage.Scene;
+        last = (world, world.Stage.Scene);
+        scenes.EndFrame(arrived);
     }
 
     /// <summary>Puts the last picture in the middle of the window.</summary>

@@ -41,7 +41,8 @@ sealed class SceneRenderer(GL gl)
         gl.Disable(EnableCap.CullFace);
     }
 
-    public void EndFrame() => meshes.EndFrame();
+    /// <param name="sceneArrived">Whether a scene came in with this frame.</param>
+    public void EndFrame(bool sceneArrived) => meshes.EndFrame(sceneArrived);
 
     static ShaderProgram ModelShader(GL gl, int bones) =>
         new(gl, "model.vert", "haze.frag", ("BONES", bones), ("LAMPS", CameraFrame.MostLights));

@@ -74,7 +74,12 @@ public sealed partial class GameManager : BattleComponent
         Analytics.Send($"*_start{mode}_{Set.mapIndex + 1}");
     }
 
-    protected override void OnDestroy() => SetSpeed(1);
+    protected override void OnDestroy()
+    {
+        SetSpeed(1);
+        if (Set.gameManager == this)
+            Set.gameManager = null;
+    }
 
     void RecordStart()
     {

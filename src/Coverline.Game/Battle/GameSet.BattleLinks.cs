@@ -2,7 +2,7 @@ namespace Coverline.Game;
 
 public sealed partial class GameSet
 {
-    /// <summary>The controller of the battle, or of the last one.</summary>
+    /// <summary>The controller of the battle; none between battles, so that one that is over can be let go of.</summary>
     public GameManager? gameManager;
 
     /// <summary>Starts or stops the scene's music, as the music switch says.</summary>

@@ -63,6 +63,12 @@ public sealed class chooseUI : BattleComponent
         CloseMeBtn.Node.Active = todayCanUse.Node.Active = false;
     }
 
+    protected override void OnDestroy()
+    {
+        if (Set.teachNeedChooseUI == this)
+            Set.teachNeedChooseUI = null;
+    }
+
     /// <summary><paramref name="teachChoose"/> are the tutorial's cards, dealt in place of a draw.</summary>
     public void SetData(HardAndChoose choose, Action call, List<ChooseConfig>? teachChoose)
     {

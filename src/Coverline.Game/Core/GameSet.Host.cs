@@ -27,6 +27,8 @@ public sealed partial class GameSet
     {
         if (ADDoneCall is not { } grant)
             return;
+        // A grant is made once. Kept, it would hold the screen that offered it, and that screen's whole scene, alive.
+        ADDoneCall = null;
 
         // Counted first, so that the grant's own save holds it.
         userData.missionData.dayMission.lookADMission.nowIndex++;

@@ -118,6 +118,8 @@ public sealed partial class teachUI
             () =>
             {
                 Set.teachUseCall?.Invoke();
+                // Kept, it would hold the victory screen, and its battle with it, for as long as the game runs.
+                Set.teachUseCall = null;
                 Close();
             },
             Click.None

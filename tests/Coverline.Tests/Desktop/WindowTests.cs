@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using Coverline.Desktop;
 using SDL;
 
@@ -80,6 +81,40 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         Assert.Equal(["FF0000", "00FF00", "FFFFFF", "0000FF"], [At(20, 80), At(70, 80), At(10, 150), At(45, 150)]);
         string At(int x, int y) => Convert.ToHexString(pixels, (y * 90 + x) * 4, 3);
     }
+
+    [DisplayFact]
+    public void AMeshKeepsItsBufferNoLongerThanItLivesOrItsSceneLasts()
+    {
+        using var window = OpenWindow();
+        var painter = new GlPainter(window);
+        var test = new TestWorld();
+        test.Catalog.AddTemplate("scenes/Next", () => new Camera().Containing(Cube("#00FF00").At(0, 0, 1)).Node);
+        var changing = BlueBox();
+        test.Add(new Camera().Containing(Cube("#FF0000").At(0, 0, 1), changing.At(0, 0, 2)));
+        test.Tick();
+        painter.Draw(test.World);
+        var twoMeshes = painter.Buffers();
+
+        // The first box is garbage now; the collector finds it, and the renderer soon after.
+        changing.Mesh = Box("#FFFF00");
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        for (var frame = 0; frame < 60; frame++)
+            painter.Draw(test.World);
+        Assert.Equal(twoMeshes, painter.Buffers());
+
+        // The old scene's meshes are still alive, but never to be drawn again.
+        Scenes.Load("Next");
+        test.Tick();
+        painter.Draw(test.World);
+        Assert.Equal(twoMeshes - 1, painter.Buffers());
+    }
+
+    /// <summary>Made here, so that no slot of the test's own frame holds on to the first mesh.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static Model BlueBox() => new(Box("#0000FF"));
+
+    static Mesh Box(Color color) => MeshBuilder.Make(m => m.Paint(color, glow: 1).Box(default, Vector3.One));
 
     static Node Cube(Color color) =>
         new Model(MeshBuilder.Make(m => m.Paint(color, glow: 1).Box(default, Vector3.One)));

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Coverline.Tests;
 
 /// <summary>Short runs of what is run long by hand, without a window: damaged files, and battle after battle.</summary>
@@ -12,6 +14,29 @@ public sealed class LongRunTests
 
         Assert.Empty(run.Faults);
         Assert.True(run.Tally is { FromBackup: > 0, StartedAnew: > 0, DocumentPassedOver: > 0 }, $"{run.Tally}");
+    }
+
+    [Fact]
+    public void ABattleThatIsOverIsLetGoOfOnceTheMenuIsUp()
+    {
+        var game = new Skirmish(Level: 4, Seed: 5).Start();
+
+        var battle = WinAndLeave(game);
+        game.Tick(60);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(battle.TryGetTarget(out _), "Something still holds the battle, and all that it built.");
+    }
+
+    /// <summary>Here, so that nothing in the test's own frame holds on to the battle or the bot that played it.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference<GameManager> WinAndLeave(Driver game)
+    {
+        var (battle, bot) = (new WeakReference<GameManager>(game.Set.gameManager!), new BattleBot(game));
+        Assert.True(bot.Fight());
+        bot.LeaveForMenu();
+        return battle;
     }
 
     [Fact]

@@ -47,6 +47,9 @@ public sealed class Pointer
 
     internal void Dispatch()
     {
+        // A pointer that rests where a button of a scene now left was would otherwise hold on to that whole scene.
+        if (!hovered.Exists())
+            hovered = null;
         while (queue.TryDequeue(out var next))
         {
             MoveTo(next.Point);
