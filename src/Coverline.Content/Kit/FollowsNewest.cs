@@ -9,6 +9,9 @@ public sealed class FollowsNewest : Component
     /// <summary>The share of the way left that remains after one frame.</summary>
     const float Kept = 0.8f;
 
+    /// <summary>So near the end that it counts as there.</summary>
+    const float Close = 0.01f;
+
     ScrollView list = null!;
     int rows;
     bool following;
@@ -25,7 +28,7 @@ public sealed class FollowsNewest : Component
             return;
 
         var left = list.Position * Kept;
-        list.Position = left < 0.01f ? 0 : left;
-        following = left >= 0.01f;
+        list.Position = left < Close ? 0 : left;
+        following = left >= Close;
     }
 }

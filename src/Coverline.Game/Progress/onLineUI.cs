@@ -4,6 +4,8 @@ namespace Coverline.Game;
 public sealed class onLineUI : MenuScreen
 {
     public Node AllUI;
+
+    /// <summary>Its parent is the plate it sits on, which goes with it.</summary>
     public Label time;
     public Template timeTakeUI;
     public Node Red;
@@ -20,8 +22,8 @@ public sealed class onLineUI : MenuScreen
 
         var reached = OnlineSteps.Reached();
         Red.Active = State.onLineData.takeIndex < reached;
-        time.Node.Active = OnlineSteps.IsCounting;
-        if (time.Node.Active && OnlineSteps.SecondsToNext(reached) is var seconds && seconds != shownSeconds)
+        time.Node.Parent!.Active = OnlineSteps.IsCounting;
+        if (OnlineSteps.IsCounting && OnlineSteps.SecondsToNext(reached) is var seconds && seconds != shownSeconds)
             time.Text = OnlineSteps.Countdown(shownSeconds = seconds);
     }
 

@@ -24,6 +24,7 @@ sealed class Quartermaster(Driver game)
         game.Tap(Set.mainManager.zbBtn.Node);
         var page = game.WaitFor<bagUI>();
         game.Wait(Settle);
+        TakeGrants();
         foreach (var family in Families)
             if (Better(family) is { } key)
                 PutOn(page, family, key);
@@ -32,6 +33,17 @@ sealed class Quartermaster(Driver game)
         game.Tap(Set.mainManager.gkBtn.Node);
         game.WaitUntil(() => Set.fightUI is not null);
         game.Wait(Settle);
+    }
+
+    /// <summary>The page hands over each gun whose chips are all collected, one pop-up after another, as it opens.</summary>
+    void TakeGrants()
+    {
+        while (game.Find<UIAwardView>() is { } grant)
+        {
+            game.Tap(grant.noBtn.Node.IsShown ? grant.noBtn.Node : grant.closeBtn.Node);
+            game.WaitUntilGone(grant.Node);
+            game.Wait(Settle);
+        }
     }
 
     bool CanUpgradeMainGun =>

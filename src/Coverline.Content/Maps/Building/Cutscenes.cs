@@ -3,8 +3,6 @@ namespace Coverline.Content;
 /// <summary>The moments in which a map moves the view itself.</summary>
 static class Cutscenes
 {
-    const float EyeHeight = 1.65f;
-
     static readonly Clip Swoop = new Clip("arrival", 1.5f)
         .Move("camera", (0, 0.8f, 3.2f, -6), (1.5f, 0, 0, 0))
         .Turn("camera", (0, -9, -7, 3), (0.8f, 2, -2, 1), (1.5f, 0, 0, 0))
@@ -47,7 +45,7 @@ static class Cutscenes
     static Node Eye() =>
         new Camera { Priority = 1, ShowsFirstPerson = false }
             .Named("camera")
-            .At(0, EyeHeight);
+            .At(0, SoldierRig.EyeHeight);
 
     static aniState Scene(Site site, Clip clip, params Node[] cast)
     {

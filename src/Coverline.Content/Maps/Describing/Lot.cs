@@ -36,16 +36,3 @@ public sealed class Lot(Vector3 size, int seed)
 }
 
 readonly record struct Lamp(Vector3 Position, Color Color, float Range);
-
-static class Dice
-{
-    extension(Random dice)
-    {
-        public float Range(float min, float max) => float.Lerp(min, max, dice.NextSingle());
-
-        public T Pick<T>(IReadOnlyList<T> choices) => choices[dice.Next(choices.Count)];
-
-        /// <summary>-1 for left or 1 for right.</summary>
-        public int Side() => dice.Next(2) * 2 - 1;
-    }
-}

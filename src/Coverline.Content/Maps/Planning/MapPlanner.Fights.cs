@@ -3,7 +3,6 @@ namespace Coverline.Content;
 // The soldier's cover, the enemies' places, and the hidden ways by which they come.
 sealed partial class MapPlanner
 {
-    const float EyeHeight = 1.65f;
     const float ChestHeight = 1.1f;
     const float ManHeight = 2.1f;
     const float BossHeight = 3.6f;
@@ -108,7 +107,7 @@ sealed partial class MapPlanner
         var girth = height / 4;
         return Sides.All(side =>
         {
-            var eye = (side == fight.OpenSide ? fight.Peek : fight.Site).Raised(EyeHeight).Position;
+            var eye = (side == fight.OpenSide ? fight.Peek : fight.Site).Raised(SoldierRig.EyeHeight).Position;
             var outline = door.Facing(eye).Moved(-side * girth, 0);
             return IsBlocked(eye, outline.Raised(height).Position) && IsBlocked(eye, outline.Raised(0.3f).Position);
         });
@@ -125,7 +124,7 @@ sealed partial class MapPlanner
 
         foreach (var spot in spots)
         {
-            claims.Add((fight.Peek.Raised(EyeHeight).Position, spot.Raised(ChestHeight).Position, 0.4f));
+            claims.Add((fight.Peek.Raised(SoldierRig.EyeHeight).Position, spot.Raised(ChestHeight).Position, 0.4f));
             ClaimWalk(spot, spots[0], margin: 0.8f);
             if (post.Kind == PostKind.Hides)
                 Shelter(post.Prop ?? dice.Pick(region.Covers), spot);

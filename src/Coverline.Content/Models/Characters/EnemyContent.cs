@@ -8,6 +8,9 @@ public static class EnemyContent
     const int EnragedBullet = 6;
     const float BulletSpeed = 32;
 
+    /// <summary>Over a figure of the usual size, in metres.</summary>
+    const float LifeBarHeight = 2.1f;
+
     public static void AddTo(Catalog catalog)
     {
         var (shoulder, hip) = (SoldierMotions.Shouldered, SoldierMotions.AtTheHip);
@@ -96,7 +99,7 @@ public static class EnemyContent
             .Containing(
                 rig.Body.With(new Animator(states), foe.isInCam = new()).Scaled(build.Scale),
                 aimVolume.Named("hitCollider").OnLayer(Layers.Aim).Scaled(build.Scale),
-                foe.headBar = new Node("headBar").At(0, 2.1f * build.Scale)
+                foe.headBar = new Node("headBar").At(0, LifeBarHeight * build.Scale)
             );
     }
 

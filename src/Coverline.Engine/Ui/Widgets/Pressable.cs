@@ -14,6 +14,11 @@ public abstract class Pressable : PointerTarget
     const float PressedShade = 0.85f;
     const float DisabledShade = 0.8f;
 
+    /// <summary>
+    /// One at least this wide and this tall is a backdrop that takes a tap anywhere, and doesn't sink.
+    /// </summary>
+    const float BackdropSide = Viewport.CanvasWidth;
+
     /// <summary>It rises over this many frames, so that even an instant click is seen.</summary>
     const int RiseFrames = 7;
 
@@ -52,7 +57,7 @@ public abstract class Pressable : PointerTarget
             (brush.IsGrey, brush.Tint) = (true, brush.Tint.Shade(DisabledShade));
 
         var depth = isHeld ? 1 : 1 - (Time.Frame - releasedAt) / (float)RiseFrames;
-        var isBackdrop = Node.Size.X >= Viewport.CanvasWidth && Node.Size.Y >= Viewport.CanvasWidth;
+        var isBackdrop = Node.Size.X >= BackdropSide && Node.Size.Y >= BackdropSide;
         if (depth <= 0 || !ShowsPress || isBackdrop)
             return;
 

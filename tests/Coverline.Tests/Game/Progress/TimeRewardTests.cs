@@ -122,7 +122,10 @@ public class TimeRewardTests
     {
         var game = Player();
         game.State.onLineData.time = OnlineSteps.Today[^1].time + 1;
-        game.Tap(game.Find<onLineUI>()!.AllUI);
+        game.Tick();
+        var door = game.Find<onLineUI>()!;
+        Assert.False(door.time.Node.Parent!.Active, "with nothing left to count, no empty plate under the door");
+        game.Tap(door.AllUI);
         var page = game.WaitFor<onLinePriceUI>();
         game.Wait(0.4f);
         Assert.Equal("", page.timeTips.Text);
