@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Coverline.Desktop;
 
 /// <summary>Runs a world in a window until the player, or the system, asks it to stop.</summary>
-public sealed unsafe class GameLoop(World world, Window window, Speaker? speaker = null)
+public sealed unsafe class GameLoop(World world, Window window, Speaker? speaker = null, string? dataFolder = null)
 {
     /// <summary>How often, while the player is away, it looks whether it is to stop.</summary>
     const int NapMilliseconds = 100;
@@ -13,6 +13,7 @@ public sealed unsafe class GameLoop(World world, Window window, Speaker? speaker
     readonly Renderer renderer = new(window);
     readonly FramePacer pacer = new(TimeProvider.System);
     readonly Mouse mouse = new(world, window);
+    readonly CompiledAhead compiled = new(dataFolder);
     bool away;
     bool closed;
 
@@ -44,6 +45,7 @@ public sealed unsafe class GameLoop(World world, Window window, Speaker? speaker
         var frames = pacer.TakeFrames();
         for (var i = 0; i < frames; i++)
             world.Tick();
+        compiled.Follow(world);
         speaker?.Feed(world.Mixer, frames);
         // The window keeps the last picture, the loading screen's, until the new scene has run a frame of its own.
         if (!world.Stage.IsSceneNew)

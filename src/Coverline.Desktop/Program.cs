@@ -38,7 +38,7 @@ static class Program
                 new(GameContent.Catalog, clock, Random.Shared.Next(), new DiskFolder(folder), host, log)
             );
             Scenes.Load("Boot");
-            new GameLoop(world, window, speaker).Run(signals.Stop);
+            new GameLoop(world, window, speaker, folder).Run(signals.Stop);
             return 0;
         }
         catch (Exception exception)

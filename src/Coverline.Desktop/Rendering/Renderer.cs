@@ -45,6 +45,8 @@ public sealed class Renderer
         var arrived = last is var (lastWorld, lastScene) && lastWorld == world && lastScene != world.Stage.Scene;
         last = (world, world.Stage.Scene);
         scenes.EndFrame(arrived);
+        if (arrived)
+            NativeHeap.GiveBackFreePages();
     }
 
     /// <summary>Puts the last picture in the middle of the window.</summary>

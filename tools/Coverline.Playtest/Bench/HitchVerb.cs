@@ -11,7 +11,8 @@ namespace Coverline.Playtest;
 /// </summary>
 static class HitchVerb
 {
-    public const string Usage = "--level N [--zombie] [--hard] [--seed S] [--frames N] [--log FILE]";
+    public const string Usage =
+        "--level N [--zombie] [--hard] [--seed S] [--frames N] [--log FILE] [--compiled-ahead DIR]";
 
     static readonly PixelSize Size = new(540, 960);
     static readonly TimeSpan Pace = TimeSpan.FromSeconds(World.FrameSeconds);
@@ -31,6 +32,8 @@ static class HitchVerb
         );
         var most = arguments.Number("--frames") ?? 1800;
         var logPath = arguments.Option("--log") ?? "hitches.tsv";
+        // As the shipped game does with its data folder: a second run with the same folder plays as a second start.
+        var compiled = new CompiledAhead(arguments.Option("--compiled-ahead"));
         arguments.End();
 
         using var window = new Window(Size);
@@ -54,6 +57,7 @@ static class HitchVerb
                 bot = new BattleBot(game, skirmish.Seed);
             bot?.Decide();
             rows.Add(Frame(game, window, renderer, probe, watch, milestones));
+            compiled.Follow(game.World);
 
             due += Pace.Ticks * Stopwatch.Frequency / TimeSpan.TicksPerSecond;
             var wait = Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), due);
