@@ -18,6 +18,9 @@ public sealed partial class teachUI : Component
     /// <summary>How far from the middle the guide stands when her place would cover what she lights.</summary>
     const float ClearOfLightY = 330;
 
+    /// <summary>The lowest place she steps to: her panel's foot just over the screen's.</summary>
+    const float FootY = -505;
+
     public Label showLab;
 
     /// <summary>The portrait and the speech panel, moved per step.</summary>
@@ -208,9 +211,9 @@ public sealed partial class teachUI : Component
         var place = headIma.LocalPosition;
         if (place == far || place == portraitAt && !Covers(light))
             return;
-        if (portraitAt.Y < 0 && portraitAt.Y > PortraitLow)
+        if (portraitAt.Y < 0 && portraitAt.Y > FootY)
         {
-            headIma.LocalPosition = portraitAt with { Y = PortraitLow };
+            headIma.LocalPosition = portraitAt with { Y = FootY };
             if (!Covers(light))
                 return;
         }
