@@ -57,6 +57,9 @@ public static partial class Kit
     public static Node LevelTag(Label number, float size = 22) =>
         Row(0, Lettering("levelTag", size), number.Font(size)).Pivoted(Anchor.TopLeft).Anchored(Anchor.TopLeft, 12, -8);
 
+    /// <summary>How much of a frame's side its dark border takes, which an amount keeps clear of.</summary>
+    const float FrameBorder = 0.1f;
+
     /// <summary>A reward in its frame. Its name, if wanted, hangs 50 units below the frame.</summary>
     public static takePriceItem PriceItem(float size = ItemSize, bool named = false)
     {
@@ -67,9 +70,9 @@ public static partial class Kit
             view.head = Holder(size * 0.96f, size * 0.96f).At(0, size * 0.03f),
             LevelTag(view.level = Text(), Math.Max(words - 4, 20)),
             view.num = Lettering(null, words)
-                .Within(size - 16)
+                .Within(size * 0.8f)
                 .FromRight()
-                .Anchored(Anchor.BottomRight, -10, words * 0.85f),
+                .Anchored(Anchor.BottomRight, -size * FrameBorder, words * 0.85f),
             view.tips = Lettering(null, 20).Wrapping(size + 16, 50).Anchored(Anchor.Bottom, 0, -28)
         );
         view.tips.Align = Anchor.Top;

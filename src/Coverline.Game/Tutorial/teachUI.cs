@@ -199,16 +199,22 @@ public sealed partial class teachUI : Component
 
     void KeepClearOf(Node light)
     {
-        if (headIma.LocalPosition != portraitAt || !Covers(light))
+        // Her own place first; below the middle, the foot of the screen next, since the top is where a screen has its
+        // title; the far side last. A light may still be popping in, so a place is left as soon as it covers the light.
+        var far = portraitAt with
+        {
+            Y = portraitAt.Y < 0 ? ClearOfLightY : -ClearOfLightY,
+        };
+        var place = headIma.LocalPosition;
+        if (place == far || place == portraitAt && !Covers(light))
             return;
-        // Below the middle she first steps down to the foot of the screen: the top is where a screen has its title.
         if (portraitAt.Y < 0 && portraitAt.Y > PortraitLow)
         {
             headIma.LocalPosition = portraitAt with { Y = PortraitLow };
             if (!Covers(light))
                 return;
         }
-        headIma.LocalPosition = portraitAt with { Y = portraitAt.Y < 0 ? ClearOfLightY : -ClearOfLightY };
+        headIma.LocalPosition = far;
     }
 
     bool Covers(Node light)

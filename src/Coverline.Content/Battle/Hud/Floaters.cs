@@ -43,10 +43,16 @@ static class Floaters
             );
     }
 
+    /// <summary>
+    /// A hit number starts beside the point it rises from, clear of the crosshair and its hit mark, which stand there
+    /// when the soldier hits what he aims at.
+    /// </summary>
+    static readonly Vector2 BesideHit = new(84, 26);
+
     static Node HitNumber(bloodUI view) =>
         view.With(new Animation(Fade) { PlaysWhenShown = true })
             .Containing(
-                view.num = Lettering(null, 40).Tinted(Theme.Gold).At(20, 10),
+                view.num = Lettering(null, 40).Tinted(Theme.Gold).At(BesideHit.X, BesideHit.Y),
                 view.tips = Group(
                         view.headShootEn = Icon("perks/headShootAddPower", 52),
                         view.prShootEn = Text("hud_critical").Font(26).Tinted("#FF9A3C"),
@@ -55,7 +61,7 @@ static class Floaters
                             Text("hud_critical").Font(26).Tinted(Theme.Bad)
                         )
                     )
-                    .At(20, 60)
+                    .At(BesideHit.X, BesideHit.Y + 50)
             );
 
     static Node EnemyBar(enemyBarUI view) =>

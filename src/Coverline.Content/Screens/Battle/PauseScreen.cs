@@ -28,15 +28,16 @@ static class PauseScreen
                 Caption("pause.perks").Font(26).At(0, 386),
                 Well(
                         580,
-                        420,
-                        ScrollList(570, 412, (view.ItemNode = Grid(4, Cell, 6)).Get<GridLayout>()),
+                        380,
+                        ScrollList(570, 372, (view.ItemNode = Grid(4, Cell, 6)).Get<GridLayout>()),
                         view.emptyTips = Group(
                             Icon("perks/addPower", 120).Faded(0.35f).At(0, 40),
                             Caption("pause.none").Font(26).At(0, -50)
                         )
                     )
-                    .At(0, 150),
-                SoundSwitches(580).At(0, -224),
+                    .At(0, 170),
+                // The switches keep a gap from the buttons beneath, so that neither reads as part of the other.
+                SoundSwitches(580).At(0, -196),
                 Layouts.Row(24, quit, resume).At(0, -420)
             )
         );

@@ -63,11 +63,12 @@ static class PerkScreens
                 Ribbon(view.title = Heading("perks.title"), 560).At(0, 390),
                 view.todayCanUse = Text().Tinted(Theme.Gold).Within(640).At(0, 310),
                 Row(18, view.allItem.Select(card => Card(card))).At(0, 60),
+                // The hint keeps clear of the take buttons above it, or it reads as their caption.
                 view.changeNode = Group(
                         view.tips = Caption().Wrapping(600).At(0, 70),
                         Pulsing(view.changeBtn).At(0, -10)
                     )
-                    .At(0, -300),
+                    .At(0, -340),
                 view.CloseMeBtn.At(0, -330)
             )
         );

@@ -19,6 +19,9 @@ public sealed class audioSet : Component
     public Vector3 onPos = new(43, 0, 0);
     public Vector3 offPos = new(-43, 0, 0);
 
+    /// <summary>A flipped switch's knob slides across rather than jump.</summary>
+    const float SlideSeconds = 0.12f;
+
     static SetData Switches => GameSet.instance.userData.setData;
 
     protected override void OnStart()
@@ -32,19 +35,25 @@ public sealed class audioSet : Component
     void Flip(ref bool setting)
     {
         setting = !setting;
-        Refresh();
+        Refresh(SlideSeconds);
     }
 
-    void Refresh()
+    void Refresh(float slide = 0)
     {
-        Show(Switches.sound, soundBack, soundHead);
-        Show(Switches.music, musicBack, musicHead);
-        Show(Switches.shake, shakeBack, shakeHead);
+        Show(Switches.sound, soundBack, soundHead, slide);
+        Show(Switches.music, musicBack, musicHead, slide);
+        Show(Switches.shake, shakeBack, shakeHead, slide);
         GameSet.instance.SetMusicState();
     }
 
-    void Show(bool on, Image track, Image knob) =>
-        (track.Sprite, knob.Sprite, knob.Node.LocalPosition) = on
-            ? (onBack, onHead, onPos)
-            : (offBack, offHead, offPos);
+    void Show(bool on, Image track, Image knob, float slide)
+    {
+        (track.Sprite, knob.Sprite) = on ? (onBack, onHead) : (offBack, offHead);
+        var place = on ? onPos : offPos;
+        knob.Node.KillTweens();
+        if (slide > 0 && knob.Node.LocalPosition != place)
+            knob.Node.MoveLocalTo(place, slide);
+        else
+            knob.Node.LocalPosition = place;
+    }
 }
