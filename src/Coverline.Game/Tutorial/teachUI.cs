@@ -18,6 +18,9 @@ public sealed partial class teachUI : Component
     /// <summary>How far from the middle the guide stands when her place would cover what she lights.</summary>
     const float ClearOfLightY = 330;
 
+    /// <summary>The lowest place she steps to: her panel's foot just over the screen's.</summary>
+    const float FootY = -505;
+
     public Label showLab;
 
     /// <summary>The portrait and the speech panel, moved per step.</summary>
@@ -199,16 +202,22 @@ public sealed partial class teachUI : Component
 
     void KeepClearOf(Node light)
     {
-        if (headIma.LocalPosition != portraitAt || !Covers(light))
-            return;
-        // Below the middle she first steps down to the foot of the screen: the top is where a screen has its title.
-        if (portraitAt.Y < 0 && portraitAt.Y > PortraitLow)
+        // Her own place first; below the middle, the foot of the screen next, since the top is where a screen has its
+        // title; the far side last. A light may still be popping in, so a place is left as soon as it covers the light.
+        var far = portraitAt with
         {
-            headIma.LocalPosition = portraitAt with { Y = PortraitLow };
+            Y = portraitAt.Y < 0 ? ClearOfLightY : -ClearOfLightY,
+        };
+        var place = headIma.LocalPosition;
+        if (place == far || place == portraitAt && !Covers(light))
+            return;
+        if (portraitAt.Y < 0 && portraitAt.Y > FootY)
+        {
+            headIma.LocalPosition = portraitAt with { Y = FootY };
             if (!Covers(light))
                 return;
         }
-        headIma.LocalPosition = portraitAt with { Y = portraitAt.Y < 0 ? ClearOfLightY : -ClearOfLightY };
+        headIma.LocalPosition = far;
     }
 
     bool Covers(Node light)

@@ -41,6 +41,8 @@ static class EnduranceVerb
         var marathon = new BattleMarathon(seed) { Report = Console.WriteLine };
         marathon.Run(count, window is null ? null : new GlPainter(window));
         Console.WriteLine(MarathonVerdict.Of(marathon.Readings));
+        if (MarathonVerdict.Climbs(marathon.Readings).ToList() is { Count: > 0 } climbs)
+            throw new PlaytestFailure(string.Join('\n', climbs));
     }
 
     /// <summary>Half are saves and half remote documents, both without a window and in the shipped program.</summary>

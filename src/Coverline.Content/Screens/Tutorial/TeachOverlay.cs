@@ -108,8 +108,8 @@ static class TeachOverlay
                 120,
                 Layer(new Image(Rim).Stretched(-LightRim)).With(new Animation(Glow) { PlaysWhenShown = true })
             )
-            // The hand points down at the control from above it, where the screen has room.
-            .Containing(pointing ? Bobbing(Icon("hand", 96).Turned(0, 0, 195)).Anchored(Anchor.TopRight, -6, 46) : null)
+            // The hand points down at the control from above it, or from wherever the screen has room.
+            .Containing(pointing ? Bobbing(Icon("hand", 96).Turned(0, 0, 195)).With(new HandRoom()) : null)
             .Hidden();
 
     const float LightRim = 10;

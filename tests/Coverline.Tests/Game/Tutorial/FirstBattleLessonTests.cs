@@ -87,11 +87,13 @@ public class FirstBattleLessonTests
     [Fact]
     public void At_the_first_victory_the_guide_stands_clear_of_the_light_and_of_the_screens_title()
     {
-        var game = VictoryTests.Battle(1, [], set => set.userData.teachData.overTake = false);
+        // Two rows of rewards, as the first battle brings, put the button low on the screen.
+        Price[] loot = [new(AllObject.HeadChip, 1), new(AllObject.KneeChip, 1), new(AllObject.BodyChip, 1)];
+        var game = VictoryTests.Battle(1, loot, set => set.userData.teachData.overTake = false);
         var battle = game.Set.gameManager!;
         var screen = battle.winUI.Create<gameOverWin>(battle.UINode);
-        screen.SetUIState(0, 0);
-        game.Wait(1);
+        screen.SetUIState(0, 4);
+        game.Wait(2);
 
         var panel = game.Find<teachUI>()!.headIma.ScreenRect;
         Assert.False(panel.Overlaps(screen.moreBtn.ScreenRect), "The guide covers the button that she lights.");

@@ -13,9 +13,11 @@ public class NewPlayerTourTests
         var game = new Driver();
         game.World.Viewport.Fit(width, height);
         game.Restart();
-        var player = new NewPlayer(game);
+        List<string> hidden = [];
+        var player = new NewPlayer(game) { BeforeTap = lesson => NoteIfHidden(game, lesson, hidden) };
 
         player.PlayUntil(() => game.State.teachData.unlockHard && game.Find<teachUI>() is null, Patience);
+        Assert.Empty(hidden);
 
         Assert.Equal(
             [
@@ -43,6 +45,17 @@ public class NewPlayerTourTests
             ],
             player.Lessons
         );
+    }
+
+    /// <summary>Notes a lesson whose guide stands over the control that she lights, other than her own "next".</summary>
+    static void NoteIfHidden(Driver game, string lesson, List<string> hidden)
+    {
+        var guide = game.Find<teachUI>()!;
+        if (BattlePopUps.Lit(guide) is not { } light || light == guide.teach1Btn.Node || !guide.headIma.IsShown)
+            return;
+        var (panel, lit) = (guide.headIma.ScreenRect, light.ScreenRect);
+        if (panel.Min.Y < lit.Max.Y && lit.Min.Y < panel.Max.Y)
+            hidden.Add(lesson);
     }
 
     [Fact]
