@@ -59,6 +59,9 @@ public sealed partial class teachUI : Component
     Func<Node?>? lit;
     Node? litBy;
 
+    /// <summary>A second control that the same light spreads over, as a card's take button beneath the card.</summary>
+    Func<Node?>? litToo;
+
     readonly Once closing = new();
 
     static GameSet Set => GameSet.instance;
@@ -127,7 +130,7 @@ public sealed partial class teachUI : Component
         // The control may still be popping in, or sliding with its page.
         if (control is not null)
         {
-            Cover(litBy!, control);
+            Cover(litBy!, control, litToo?.Invoke());
             KeepClearOf(litBy!);
         }
     }
@@ -153,7 +156,7 @@ public sealed partial class teachUI : Component
             light.Node.Active = false;
             light.OnClick = null;
         }
-        (lit, litBy) = (null, null);
+        (lit, litBy, litToo) = (null, null, null);
     }
 
     /// <summary>Seconds to type <paramref name="text"/>: a short line shows at once.</summary>

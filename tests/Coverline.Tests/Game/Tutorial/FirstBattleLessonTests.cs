@@ -56,10 +56,16 @@ public class FirstBattleLessonTests
         Assert.True(battle.secGunUI.takeOnBtn.Node.IsShown);
         Assert.Same(battle.player!.secGun, battle.player.usingGun);
 
-        // Kind 4: the second wave's middle card, again with no offer of a second pick.
+        // Kind 4: the second wave's middle card, again with no offer of a second pick, taken by its take button.
         guide = Next();
         Assert.Equal(game.Set.Text("teach22"), guide.showLab.Text);
-        game.Tap(Lit(guide)!);
+        game.Wait(0.5f);
+        var take = Driver.PointOf(game.Set.teachNeedChooseUI!.allItem[1].takeBtn.Node);
+        Assert.True(
+            game.World.Pointer.TargetAt(take)?.Node.IsWithin(Lit(guide)!),
+            "The light leaves out the take button."
+        );
+        game.Tap(take);
         game.WaitUntilGone(guide);
         Assert.Equal(2, battle.userChooseConfigs.Count);
 
