@@ -37,6 +37,7 @@ static class Program
             var world = new World(
                 new(GameContent.Catalog, clock, Random.Shared.Next(), new DiskFolder(folder), host, log)
             );
+            BuiltWhenDrawn.IsDrawing = true;
             Scenes.Load("Boot");
             new GameLoop(world, window, speaker, folder).Run(signals.Stop);
             return 0;

@@ -12,7 +12,7 @@ public sealed class gameOverPriceItem : Component
     /// <summary>Its parent is the level badge.</summary>
     public Label level;
 
-    /// <summary>The amount; a piece has none, and its name goes under the tile.</summary>
+    /// <summary>The amount, or a piece's name, which it has in place of one.</summary>
     public Label tips;
     public Label nameLab;
 
@@ -33,8 +33,7 @@ public sealed class gameOverPriceItem : Component
         head.Node.LocalScale = new(look.IconScale);
         level.Node.Parent!.Active = pr.IsGear;
         level.Text = look.Level;
-        // A piece's name goes under its tile like every other reward's, since the tile holds only a short amount.
-        (tips.Text, nameLab.Text) = pr.IsGear ? ("", look.Name) : (look.Count, look.Name);
+        (tips.Text, nameLab.Text) = pr.IsGear ? (look.Name, "") : (look.Count, look.Name);
 
         var delay = place * ArrivalGap;
         Node.LocalScale = Vector3.Zero;

@@ -31,12 +31,17 @@ public sealed partial class GameSet
     /// Reads every table on another thread, the first time in the process, and drops what it read. Most of a first
     /// reading is the parser learning the tables' records and the shorthand being expanded, and both are kept for
     /// the process: the menu's start, which loads the tables, then finds little left to do, while the loading screen
-    /// no longer waits on it.
+    /// no longer waits on it. What was read is first handed to <paramref name="then"/>, on that thread.
     /// </summary>
-    public static void ReadTablesAhead(Catalog catalog)
+    public static void ReadTablesAhead(Catalog catalog, Action<GameSet>? then = null)
     {
         if (Interlocked.Exchange(ref tablesReadAhead, 1) == 0)
-            Task.Run(() => new GameSet().LoadTables(catalog));
+            Task.Run(() =>
+            {
+                var tables = new GameSet();
+                tables.LoadTables(catalog);
+                then?.Invoke(tables);
+            });
     }
 
     void LoadTables(Catalog catalog)

@@ -55,7 +55,12 @@ public sealed partial class fightUI : MenuScreen
 
     MapConfig Map => Set.matter.mapConfigs[index];
 
-    static int NextEasyLevel => State.HasWonFirstLevel ? State.LevelCheck + 1 : 0;
+    static int NextEasyLevel => NextEasyLevelOf(State);
+
+    /// <summary>The level the page opens at, for a player in that state.</summary>
+    public static int OpeningLevel(UserData state) => Math.Min(NextEasyLevelOf(state), LastIndex);
+
+    static int NextEasyLevelOf(UserData state) => state.HasWonFirstLevel ? state.LevelCheck + 1 : 0;
 
     /// <summary>Hard levels open by easy progress, not one after another.</summary>
     static int LastOpenHardLevel =>

@@ -49,10 +49,14 @@ public sealed partial class teachUI
     /// <summary>The card to take: the middle one of the perk screen's fixed three.</summary>
     static Button? MiddleCard => Set.teachNeedChooseUI.Exists() ? Set.teachNeedChooseUI.allItem[1].touch : null;
 
+    /// <summary>Its take button, which a player taps as readily as the card: the light spreads over both.</summary>
+    static Node? MiddleTake => Set.teachNeedChooseUI.Exists() ? Set.teachNeedChooseUI.allItem[1].takeBtn.Node : null;
+
     void Teach4()
     {
         Begin(PortraitLow);
         Say("teach21", Clips.teachClip4, Voice.Scene);
+        litToo = () => MiddleTake;
         LightWhenShown(
             chooseHighNode,
             () => MiddleCard?.Node,
@@ -69,6 +73,7 @@ public sealed partial class teachUI
     {
         Begin(PortraitLow);
         Say("teach22", Clips.teachClip5, Voice.Scene);
+        litToo = () => MiddleTake;
         LightWhenShown(
             chooseShootSpeedNode,
             () => MiddleCard?.Node,

@@ -34,7 +34,7 @@ public sealed partial class teachUI
             return;
         }
         Light(light, act, click);
-        Cover(light.Node, shown);
+        Cover(light.Node, shown, litToo?.Invoke());
         (lit, litBy) = (control, light.Node);
     }
 
@@ -54,10 +54,12 @@ public sealed partial class teachUI
         Light(light, control, act, click);
     }
 
-    /// <summary>Lays <paramref name="light"/> over <paramref name="control"/>, a little larger.</summary>
-    static void Cover(Node light, Node control)
+    /// <summary>Lays <paramref name="light"/> over <paramref name="control"/>, and <paramref name="too"/>, a little larger.</summary>
+    static void Cover(Node light, Node control, Node? too = null)
     {
         var rect = control.ScreenRect;
+        if (too is { IsShown: true })
+            rect = new(Vector2.Min(rect.Min, too.ScreenRect.Min), Vector2.Max(rect.Max, too.ScreenRect.Max));
         light.ScreenPosition = rect.Centre;
         var scale = light.Size.X == 0 ? 1 : light.ScreenRect.Width / light.Size.X;
         light.Size = rect.Size / scale + new Vector2(2 * LightMargin);

@@ -18,6 +18,9 @@ public sealed partial class teachUI : Component
     /// <summary>How far from the middle the guide stands when her place would cover what she lights.</summary>
     const float ClearOfLightY = 330;
 
+    /// <summary>The lowest place she steps to: her panel's foot just over the screen's.</summary>
+    const float FootY = -505;
+
     public Label showLab;
 
     /// <summary>The portrait and the speech panel, moved per step.</summary>
@@ -55,6 +58,9 @@ public sealed partial class teachUI : Component
     /// <summary>Finds the control that the shown light stands over, if any: a page may make it anew.</summary>
     Func<Node?>? lit;
     Node? litBy;
+
+    /// <summary>A second control that the same light spreads over, as a card's take button beneath the card.</summary>
+    Func<Node?>? litToo;
 
     readonly Once closing = new();
 
@@ -124,7 +130,7 @@ public sealed partial class teachUI : Component
         // The control may still be popping in, or sliding with its page.
         if (control is not null)
         {
-            Cover(litBy!, control);
+            Cover(litBy!, control, litToo?.Invoke());
             KeepClearOf(litBy!);
         }
     }
@@ -150,7 +156,7 @@ public sealed partial class teachUI : Component
             light.Node.Active = false;
             light.OnClick = null;
         }
-        (lit, litBy) = (null, null);
+        (lit, litBy, litToo) = (null, null, null);
     }
 
     /// <summary>Seconds to type <paramref name="text"/>: a short line shows at once.</summary>
@@ -208,9 +214,9 @@ public sealed partial class teachUI : Component
         var place = headIma.LocalPosition;
         if (place == far || place == portraitAt && !Covers(light))
             return;
-        if (portraitAt.Y < 0 && portraitAt.Y > PortraitLow)
+        if (portraitAt.Y < 0 && portraitAt.Y > FootY)
         {
-            headIma.LocalPosition = portraitAt with { Y = PortraitLow };
+            headIma.LocalPosition = portraitAt with { Y = FootY };
             if (!Covers(light))
                 return;
         }

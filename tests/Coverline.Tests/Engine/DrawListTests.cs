@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using static Coverline.Engine.Layouts;
 
@@ -175,5 +176,38 @@ public sealed class DrawListTests
         list.Fill(test.World);
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void PicturesThatPaintAheadArePaintedSideBySideOncePerSizeAndCoverWhenTheyAreOpaque()
+    {
+        test.World.Viewport.Fit(720, 1280);
+        var icon = new PaintedAhead(SKColors.Lime);
+        var backdrop = new PaintedAhead(SKColors.Navy);
+        Show(new Image(backdrop).Stretched(), new Image(icon).Sized(40), new Image(icon).Sized(20));
+
+        Draw();
+        var upload = Assert.Single(list.Atlas.Uploads, upload => upload.Width == 42);
+        Assert.Equal([0, 255, 0, 255], upload.Pixels.Span[..4].ToArray());
+        // Whether it is opaque is known only once it is painted, as the first frame ends.
+        Assert.False(list.HidesScene);
+
+        Draw(frames: 2);
+        Assert.Equal([(20, 20), (40, 40)], icon.Ahead.Order());
+        Assert.Single(backdrop.Ahead);
+        Assert.True(list.HidesScene);
+    }
+
+    sealed class PaintedAhead(SKColor color) : Picture
+    {
+        public ConcurrentBag<(int Width, int Height)> Ahead { get; } = [];
+
+        public override Vector2 Size => new(100, 100);
+
+        public override bool PaintsAhead => true;
+
+        public override void PaintAhead(int width, int height) => Ahead.Add((width, height));
+
+        public override void Paint(SKCanvas canvas, int width, int height) => canvas.Clear(color);
     }
 }

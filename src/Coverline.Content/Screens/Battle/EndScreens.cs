@@ -135,6 +135,8 @@ static class EndScreens
             view.moreTip = Badge(Text("end.bonus"), Tone.Claim, 34).Anchored(Anchor.Top, 0, 6).Hidden()
         );
         view.qualityIma = frame;
+        // A piece shows its name here in place of an amount, and shrinks it further to keep it on the tile.
+        view.tips.MinFontSize = 13;
         return Group(frame.At(0, 16), view.nameLab = Caption().Font(20).Within(RowCell.X - 8).At(0, -56))
             .Sized(RowCell.X, RowCell.Y);
     }

@@ -13,7 +13,11 @@ static class LoadingScreen
     /// <summary>The game's name, where the title art leaves room for it.</summary>
     public static Image Logo() => Art("logo", 680, 216).At(0, 400);
 
-    public static Node Boot(LoadManager boot) => new Canvas().Containing(Build(boot.UILoad = new()).With(boot.UILoad));
+    public static Node Boot(LoadManager boot)
+    {
+        boot.readyMenuMap = MapContent.BuildShowcaseAhead;
+        return new Canvas().Containing(Build(boot.UILoad = new()).With(boot.UILoad));
+    }
 
     public static Node Build(UILoad view)
     {

@@ -44,6 +44,7 @@ public sealed class Atlas
     readonly List<AtlasPage> pages = [];
     readonly List<AtlasPage> dropped = [];
     readonly List<AtlasUpload> uploads = [];
+    readonly List<Waiting> waiting = [];
     SKBitmap? scratch;
     SKCanvas? scratchCanvas;
     byte[] staging = [];
@@ -89,19 +90,60 @@ public sealed class Atlas
         }
     }
 
-    /// <summary>Paints a picture straight into this frame's uploads, inside a rim of one pixel.</summary>
+    /// <summary>
+    /// Paints what the frame lacked of the pictures that can be painted ahead, all at once on every core: a screen
+    /// that opens with many such pictures waits for the slowest, not for their sum.
+    /// </summary>
+    internal void EndFrame()
+    {
+        if (waiting.Count == 0)
+            return;
+
+        Parallel.ForEach(
+            waiting,
+            one =>
+            {
+                try
+                {
+                    one.Picture.PaintAhead(one.Width, one.Height);
+                }
+                catch (Exception)
+                {
+                    // A picture that fails here fails again below, where the failure is logged.
+                }
+            }
+        );
+        foreach (var one in waiting)
+            Fill(one.Picture, one.Width, one.Height, one.Grey, one.Pixels, one.Region);
+        waiting.Clear();
+    }
+
+    /// <summary>
+    /// Places a picture in this frame's uploads, inside a rim of one pixel, and paints it straight there: at once, or
+    /// as the frame ends if it can be painted ahead.
+    /// </summary>
     AtlasRegion Store(Picture picture, int width, int height, bool grey)
     {
         var (paddedWidth, paddedHeight) = (width + 2, height + 2);
         var (page, x, y) = Place(paddedWidth, paddedHeight);
         var pixels = Stage(paddedWidth * paddedHeight * Pixel);
-        Paint(picture, width, height, grey, pixels);
-        RepeatEdges(pixels.Span, width, height);
         uploads.Add(new(page, x, y, paddedWidth, paddedHeight, pixels));
 
         var pageSize = new Vector2(page.Width, page.Height);
         var uv = new Rect(new Vector2(x + 1, y + 1 + height) / pageSize, new Vector2(x + 1 + width, y + 1) / pageSize);
-        return new(page, uv, IsOpaque(pixels.Span));
+        var region = new AtlasRegion(page, uv);
+        if (picture.PaintsAhead)
+            waiting.Add(new(picture, width, height, grey, pixels, region));
+        else
+            Fill(picture, width, height, grey, pixels, region);
+        return region;
+    }
+
+    void Fill(Picture picture, int width, int height, bool grey, Memory<byte> pixels, AtlasRegion region)
+    {
+        Paint(picture, width, height, grey, pixels);
+        RepeatEdges(pixels.Span, width, height);
+        region.IsOpaque = IsOpaque(pixels.Span);
     }
 
     /// <summary>
@@ -205,4 +247,6 @@ public sealed class Atlas
         }
         return true;
     }
+
+    sealed record Waiting(Picture Picture, int Width, int Height, bool Grey, Memory<byte> Pixels, AtlasRegion Region);
 }

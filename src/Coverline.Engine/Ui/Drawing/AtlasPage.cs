@@ -54,4 +54,8 @@ public readonly record struct AtlasUpload(
 /// <summary>
 /// Where something lies in the atlas. <paramref name="Uv"/> runs from its lower left to its upper right.
 /// </summary>
-sealed record AtlasRegion(AtlasPage Page, Rect Uv, bool IsOpaque);
+sealed record AtlasRegion(AtlasPage Page, Rect Uv)
+{
+    /// <summary>False until its pixels are painted, which may be at the end of the frame that first wants it.</summary>
+    public bool IsOpaque { get; set; }
+}

@@ -28,6 +28,7 @@ public sealed class DrawList
         Restart(hidesScene: false);
         Atlas.BeginFrame(world.Viewport);
         painter.Paint(world);
+        Atlas.EndFrame();
     }
 
     /// <summary>Forgets all that was added so far.</summary>

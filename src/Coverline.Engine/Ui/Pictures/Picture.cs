@@ -17,6 +17,17 @@ public abstract class Picture
     /// <summary>The middle within the border is empty, and is not drawn.</summary>
     public bool IsHollow { get; init; }
 
+    /// <summary>
+    /// Whether it has a slow part that <see cref="PaintAhead"/> can do on any thread. Those that a frame lacks are
+    /// painted side by side once the frame is drawn up.
+    /// </summary>
+    public virtual bool PaintsAhead => false;
+
     /// <summary>Fills a clear canvas of that many pixels; y runs down.</summary>
     public abstract void Paint(SKCanvas canvas, int width, int height);
+
+    /// <summary>
+    /// Does the slow part of painting it at that size, on any thread, so that the next paint at that size is quick.
+    /// </summary>
+    public virtual void PaintAhead(int width, int height) { }
 }

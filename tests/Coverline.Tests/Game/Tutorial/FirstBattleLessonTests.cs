@@ -56,10 +56,16 @@ public class FirstBattleLessonTests
         Assert.True(battle.secGunUI.takeOnBtn.Node.IsShown);
         Assert.Same(battle.player!.secGun, battle.player.usingGun);
 
-        // Kind 4: the second wave's middle card, again with no offer of a second pick.
+        // Kind 4: the second wave's middle card, again with no offer of a second pick, taken by its take button.
         guide = Next();
         Assert.Equal(game.Set.Text("teach22"), guide.showLab.Text);
-        game.Tap(Lit(guide)!);
+        game.Wait(0.5f);
+        var take = Driver.PointOf(game.Set.teachNeedChooseUI!.allItem[1].takeBtn.Node);
+        Assert.True(
+            game.World.Pointer.TargetAt(take)?.Node.IsWithin(Lit(guide)!),
+            "The light leaves out the take button."
+        );
+        game.Tap(take);
         game.WaitUntilGone(guide);
         Assert.Equal(2, battle.userChooseConfigs.Count);
 
@@ -87,11 +93,13 @@ public class FirstBattleLessonTests
     [Fact]
     public void At_the_first_victory_the_guide_stands_clear_of_the_light_and_of_the_screens_title()
     {
-        var game = VictoryTests.Battle(1, [], set => set.userData.teachData.overTake = false);
+        // Two rows of rewards, as the first battle brings, put the button low on the screen.
+        Price[] loot = [new(AllObject.HeadChip, 1), new(AllObject.KneeChip, 1), new(AllObject.BodyChip, 1)];
+        var game = VictoryTests.Battle(1, loot, set => set.userData.teachData.overTake = false);
         var battle = game.Set.gameManager!;
         var screen = battle.winUI.Create<gameOverWin>(battle.UINode);
-        screen.SetUIState(0, 0);
-        game.Wait(1);
+        screen.SetUIState(0, 4);
+        game.Wait(2);
 
         var panel = game.Find<teachUI>()!.headIma.ScreenRect;
         Assert.False(panel.Overlaps(screen.moreBtn.ScreenRect), "The guide covers the button that she lights.");
