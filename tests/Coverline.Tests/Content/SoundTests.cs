@@ -5,7 +5,7 @@ namespace Coverline.Tests;
 public class SoundTests
 {
     [Fact]
-    public void Every_sound_is_audible_unclipped_and_ends_or_loops_without_a_click()
+    public void EverySoundIsAudibleUnclippedAndEndsOrLoopsWithoutAClick()
     {
         Assert.All(
             GameContent.Catalog.PathsOf<Sound>(),

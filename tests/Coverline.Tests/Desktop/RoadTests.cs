@@ -16,7 +16,7 @@ public sealed class RoadTests(VirtualDisplay display) : IClassFixture<VirtualDis
     readonly List<Process> started = [];
 
     [DisplayFact]
-    public void A_new_player_goes_from_the_launch_into_the_first_battle()
+    public void ANewPlayerGoesFromTheLaunchIntoTheFirstBattle()
     {
         Launch();
 
@@ -25,7 +25,7 @@ public sealed class RoadTests(VirtualDisplay display) : IClassFixture<VirtualDis
     }
 
     [DisplayFact]
-    public void A_returning_player_clicks_fight_and_the_battle_begins()
+    public void AReturningPlayerClicksFightAndTheBattleBegins()
     {
         var save = Returning(power: PowerMax);
         Launch();
@@ -45,7 +45,7 @@ public sealed class RoadTests(VirtualDisplay display) : IClassFixture<VirtualDis
     }
 
     [DisplayFact]
-    public void Leaving_by_signal_or_by_closing_the_window_saves_and_time_away_is_credited_once()
+    public void LeavingBySignalOrByClosingTheWindowSavesAndTimeAwayIsCreditedOnce()
     {
         Returning(power: 10);
         var game = Launch();

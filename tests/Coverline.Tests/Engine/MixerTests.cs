@@ -17,7 +17,7 @@ public class MixerTests
     [InlineData(1, 60)]
     [InlineData(2, 30)]
     [InlineData(0.25f, 240)]
-    public void Without_a_device_a_clip_still_lasts_as_long_as_its_pitch_says(float pitch, int frames)
+    public void WithoutADeviceAClipStillLastsAsLongAsItsPitchSays(float pitch, int frames)
     {
         source.Pitch = pitch;
         source.Play();
@@ -29,7 +29,7 @@ public class MixerTests
     }
 
     [Fact]
-    public void Voices_add_up_without_clipping_and_die_with_their_source()
+    public void VoicesAddUpWithoutClippingAndDieWithTheirSource()
     {
         var output = new float[4096];
         source.Play();

@@ -5,7 +5,7 @@ public class MotionTests
     readonly TestWorld world = new();
 
     [Fact]
-    public void A_sequence_plays_its_steps_in_turn_each_from_where_the_last_ended()
+    public void ASequencePlaysItsStepsInTurnEachFromWhereTheLastEnded()
     {
         var node = world.Add(new Node());
         var calls = 0;
@@ -28,7 +28,7 @@ public class MotionTests
     }
 
     [Fact]
-    public void Shakes_that_overlap_a_move_and_each_other_leave_no_drift()
+    public void ShakesThatOverlapAMoveAndEachOtherLeaveNoDrift()
     {
         var node = world.Add(new Node());
         node.MoveLocalTo(Vector3.Up, 0.2f);
@@ -47,7 +47,7 @@ public class MotionTests
     [InlineData(false, 0f, 1)]
     [InlineData(false, 1f, 1)]
     [InlineData(true, 0.5f, 3)]
-    public void An_event_is_called_once_each_time_its_clip_passes_it(bool loops, float time, int expected)
+    public void AnEventIsCalledOnceEachTimeItsClipPassesIt(bool loops, float time, int expected)
     {
         var calls = 0;
         var clip = new Clip("clip", 1, loops).Event(time, _ => calls++);
@@ -58,7 +58,7 @@ public class MotionTests
     }
 
     [Fact]
-    public void An_animator_blends_fades_and_drops_the_events_of_an_interrupted_state()
+    public void AnAnimatorBlendsFadesAndDropsTheEventsOfAnInterruptedState()
     {
         static Clip Held(string name, float x) => new Clip(name, 1).Move("arm", (0, x, 0, 0));
         var (arm, hits, entered) = (new Node("arm").At(0, 1), 0, new List<string>());

@@ -22,14 +22,14 @@ public class NavigationTests
     [InlineData(7, 3, -15, false)]
     [InlineData(0, 0, 0, false)]
     [InlineData(15, 0, 0, false)]
-    public void There_is_a_path_only_to_connected_free_floor(float x, float y, float z, bool expected) =>
+    public void ThereIsAPathOnlyToConnectedFreeFloor(float x, float y, float z, bool expected) =>
         Assert.Equal(expected, map.HasPath(new(0, 0, -10), new(x, y, z)));
 
     [Theory]
     [InlineData(0, 0, 0.6f, 17)]
     [InlineData(28, 0, 18, 49)]
     [InlineData(-6, 3, 16, 30)]
-    public void An_agent_takes_a_short_way_and_never_leaves_the_floor(float x, float y, float z, float longest)
+    public void AnAgentTakesAShortWayAndNeverLeavesTheFloor(float x, float y, float z, float longest)
     {
         world.Add(map);
         var agent = world.Add(new NavAgent { Speed = 5 }.At(0, 0, -10));
@@ -45,7 +45,7 @@ public class NavigationTests
     }
 
     [Fact]
-    public void Agents_pass_each_other_and_still_reach_a_spot_that_is_taken()
+    public void AgentsPassEachOtherAndStillReachASpotThatIsTaken()
     {
         world.Add(map);
         Vector3[] ends = [new(-5, 0, -8), new(5, 0, -8)];

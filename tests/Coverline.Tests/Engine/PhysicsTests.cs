@@ -11,7 +11,7 @@ public class PhysicsTests
     [InlineData("capsule", 2.6f, 9.2f)]
     [InlineData("capsule", 3.1f, -1)]
     [InlineData("box", 1.1f, -1)]
-    public void A_ray_finds_the_surface_of_a_scaled_and_turned_shape(string shape, float height, float expected)
+    public void ARayFindsTheSurfaceOfAScaledAndTurnedShape(string shape, float height, float expected)
     {
         Collider collider = shape switch
         {
@@ -28,7 +28,7 @@ public class PhysicsTests
     }
 
     [Fact]
-    public void Queries_go_by_mask_and_see_a_node_where_it_is_now()
+    public void QueriesGoByMaskAndSeeANodeWhereItIsNow()
     {
         var volume = world.Add(
             new SphereCollider(1) { IsSensor = true }
@@ -51,7 +51,7 @@ public class PhysicsTests
     }
 
     [Fact]
-    public void A_fast_bullet_passes_what_it_should_and_strikes_a_thin_wall()
+    public void AFastBulletPassesWhatItShouldAndStrikesAThinWall()
     {
         Physics.Matrix = new((0, 9));
         world.Add(new SphereCollider(1) { IsSensor = true }.At(0, 0, 5));
@@ -72,7 +72,7 @@ public class PhysicsTests
     }
 
     [Fact]
-    public void A_thrown_body_reports_the_ground_and_comes_to_rest_on_it()
+    public void AThrownBodyReportsTheGroundAndComesToRestOnIt()
     {
         Ground();
         var (body, listener) = (new RigidBody { Mass = 2 }, new Listener());
@@ -91,7 +91,7 @@ public class PhysicsTests
     }
 
     [Fact]
-    public void A_prop_given_a_body_later_can_be_pushed()
+    public void APropGivenABodyLaterCanBePushed()
     {
         Ground();
         var prop = world.Add(new BoxCollider(1, 1, 1).At(0, 0.5f, 0));
@@ -106,7 +106,7 @@ public class PhysicsTests
     }
 
     [Fact]
-    public void A_hinge_keeps_to_limits_measured_from_rest_and_every_run_is_the_same()
+    public void AHingeKeepsToLimitsMeasuredFromRestAndEveryRunIsTheSame()
     {
         var runs = Enumerable.Range(0, 2).Select(_ => DropLimb()).ToList();
 

@@ -6,7 +6,7 @@ public class SceneTests
     readonly List<string> calls = [];
 
     [Fact]
-    public void A_component_lives_through_its_moments_in_order()
+    public void AComponentLivesThroughItsMomentsInOrder()
     {
         world.Catalog.AddTemplate(
             "pair",
@@ -28,7 +28,7 @@ public class SceneTests
     }
 
     [Fact]
-    public void A_prepared_scene_waits_and_then_destroys_all_but_what_is_kept()
+    public void APreparedSceneWaitsAndThenDestroysAllButWhatIsKept()
     {
         world.Catalog.AddTemplate("scenes/Next", () => new Diary("new", calls));
         var (old, kept) = (world.Add(new Diary("old", calls)), world.Add(new Node()));
@@ -53,7 +53,7 @@ public class SceneTests
     [InlineData("destroy", false, false)]
     [InlineData("hide", false, true)]
     [InlineData("disable", true, true)]
-    public void Routines_and_tweens_end_with_their_owner(string fate, bool routineRuns, bool tweenEnds)
+    public void RoutinesAndTweensEndWithTheirOwner(string fate, bool routineRuns, bool tweenEnds)
     {
         var owner = world.Add(new Diary("owner", calls));
         owner.After(1, () => calls.Add("routine"));
@@ -70,7 +70,7 @@ public class SceneTests
     }
 
     [Fact]
-    public void Waits_count_game_time_and_a_failing_callback_spoils_nothing_else()
+    public void WaitsCountGameTimeAndAFailingCallbackSpoilsNothingElse()
     {
         var owner = world.Add(new Diary("owner", []));
         world.Log.ExpectsErrors = true;
@@ -89,14 +89,7 @@ public class SceneTests
     [InlineData(90, 0, 0, 0, -1, 0)]
     [InlineData(0, 90, 0, 1, 0, 0)]
     [InlineData(330, 180, 40, 0, 0.5f, -0.866f)]
-    public void Euler_angles_pitch_down_turn_right_and_read_back(
-        float x,
-        float y,
-        float z,
-        float fx,
-        float fy,
-        float fz
-    )
+    public void EulerAnglesPitchDownTurnRightAndReadBack(float x, float y, float z, float fx, float fy, float fz)
     {
         var node = new Node().Turned(x, y, z);
 
@@ -105,7 +98,7 @@ public class SceneTests
     }
 
     [Fact]
-    public void A_child_follows_its_parent_and_can_keep_its_place_when_it_changes_parent()
+    public void AChildFollowsItsParentAndCanKeepItsPlaceWhenItChangesParent()
     {
         var child = new Node().At(0, 0, 1);
         var parent = world.Add(new Node().Scaled(2).Containing(child));
@@ -118,7 +111,7 @@ public class SceneTests
     }
 
     [Fact]
-    public void The_same_seed_draws_the_same_numbers_and_integer_ranges_leave_out_their_top()
+    public void TheSameSeedDrawsTheSameNumbersAndIntegerRangesLeaveOutTheirTop()
     {
         static int[] Draws(int seed)
         {

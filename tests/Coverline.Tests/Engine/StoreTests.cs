@@ -7,7 +7,7 @@ public class StoreTests
     Store Store => world.World.Store;
 
     [Fact]
-    public void A_frames_writes_reach_the_disk_together_after_it()
+    public void AFramesWritesReachTheDiskTogetherAfterIt()
     {
         Store.SetString("GameData", """{"coin":1}""");
         Store.SetInt("LastTime", 0);
@@ -23,12 +23,7 @@ public class StoreTests
     [InlineData("""{"n":2""", """{"n":1}""", StoreRecovery.FromBackup, 1)]
     [InlineData("""{"n":2,"n":3}""", "null", StoreRecovery.StartedAnew, 0)]
     [InlineData("[]", null, StoreRecovery.StartedAnew, 0)]
-    public void A_damaged_file_is_kept_and_the_backup_takes_over(
-        string file,
-        string? backup,
-        StoreRecovery recovery,
-        int n
-    )
+    public void ADamagedFileIsKeptAndTheBackupTakesOver(string file, string? backup, StoreRecovery recovery, int n)
     {
         world.Folder.Files[Store.FileName] = file;
         if (backup is not null)
@@ -46,7 +41,7 @@ public class StoreTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_failed_write_is_reported_once_leaves_the_old_file_and_is_tried_again(bool readOnly)
+    public void AFailedWriteIsReportedOnceLeavesTheOldFileAndIsTriedAgain(bool readOnly)
     {
         Store.SetInt("n", 1);
         world.Tick();
@@ -64,7 +59,7 @@ public class StoreTests
     }
 
     [Fact]
-    public void On_disk_the_previous_file_becomes_the_backup()
+    public void OnDiskThePreviousFileBecomesTheBackup()
     {
         var directory = Directory.CreateTempSubdirectory();
         var folder = new DiskFolder(directory.FullName);
@@ -76,7 +71,7 @@ public class StoreTests
     }
 
     [Fact]
-    public void A_folder_is_flushed_where_the_system_allows_it_and_a_missing_one_is_passed_over()
+    public void AFolderIsFlushedWhereTheSystemAllowsItAndAMissingOneIsPassedOver()
     {
         var directory = Directory.CreateTempSubdirectory();
         Assert.Equal(OperatingSystem.IsLinux(), FolderFlush.Flush(directory.FullName));
@@ -85,7 +80,7 @@ public class StoreTests
     }
 
     [Fact]
-    public void On_a_full_disk_a_write_fails_whole_and_leaves_no_half_written_file_to_take_up_room()
+    public void OnAFullDiskAWriteFailsWholeAndLeavesNoHalfWrittenFileToTakeUpRoom()
     {
         using var disk = new ScratchDisk(kilobytes: 64);
         var folder = new DiskFolder(disk.Path);

@@ -7,7 +7,7 @@ public class MonkeyTests
     [InlineData(11)]
     [InlineData(12)]
     [InlineData(13)]
-    public void Random_play_finds_no_error_dead_end_debt_or_lost_save(int seed)
+    public void RandomPlayFindsNoErrorDeadEndDebtOrLostSave(int seed)
     {
         var monkey = new Monkey(seed);
         monkey.Run(taps: 2000);

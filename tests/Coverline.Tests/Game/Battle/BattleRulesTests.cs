@@ -3,7 +3,7 @@ namespace Coverline.Tests;
 public class BattleRulesTests
 {
     [Fact]
-    public void A_battle_starts_at_normal_speed_and_never_lowers_the_level_mission()
+    public void ABattleStartsAtNormalSpeedAndNeverLowersTheLevelMission()
     {
         var game = new Skirmish
         {
@@ -19,7 +19,7 @@ public class BattleRulesTests
     }
 
     [Fact]
-    public void A_later_slowing_takes_the_clock_and_the_end_of_an_earlier_one_leaves_it_alone()
+    public void ALaterSlowingTakesTheClockAndTheEndOfAnEarlierOneLeavesItAlone()
     {
         var fight = new Fight();
         var bulletTime = fight.Battle.SlowMotion(0.05f, easeIn: 0.1f, hold: 0.2f);
@@ -43,7 +43,7 @@ public class BattleRulesTests
     }
 
     [Fact]
-    public void A_wave_is_paid_once_and_only_when_all_its_enemies_have_come_and_died()
+    public void AWaveIsPaidOnceAndOnlyWhenAllItsEnemiesHaveComeAndDied()
     {
         var fight = new Fight(arrange: battle =>
         {
@@ -75,7 +75,7 @@ public class BattleRulesTests
     [InlineData(false, 3f)]
     [InlineData(true, 0f)]
     [InlineData(true, 1.5f)]
-    public void A_blow_that_lands_after_the_wave_is_cleared_fells_no_one(bool zombies, float late)
+    public void ABlowThatLandsAfterTheWaveIsClearedFellsNoOne(bool zombies, float late)
     {
         var fight = new Fight(new Skirmish(Zombie: zombies));
         fight.Set.changeGunNum = int.MaxValue;
@@ -94,7 +94,7 @@ public class BattleRulesTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void What_follows_a_wave_waits_while_the_battle_is_paused(bool zombies)
+    public void WhatFollowsAWaveWaitsWhileTheBattleIsPaused(bool zombies)
     {
         var fight = new Fight(new Skirmish(Zombie: zombies));
         fight.Set.changeGunNum = int.MaxValue;
@@ -114,7 +114,7 @@ public class BattleRulesTests
     [InlineData(0.5f, false, false)]
     [InlineData(0.9f, true, false)]
     [InlineData(1f, false, true)]
-    public void Only_a_hit_that_leaves_little_life_opens_the_heal_offer(float share, bool offered, bool dead)
+    public void OnlyAHitThatLeavesLittleLifeOpensTheHealOffer(float share, bool offered, bool dead)
     {
         var fight = new Fight();
         fight.Expose();
@@ -126,7 +126,7 @@ public class BattleRulesTests
     }
 
     [Fact]
-    public void A_revived_soldier_is_whole_and_immune_until_his_skill_ends()
+    public void ARevivedSoldierIsWholeAndImmuneUntilHisSkillEnds()
     {
         var fight = new Fight();
         var soldier = fight.Soldier;
@@ -145,7 +145,7 @@ public class BattleRulesTests
     }
 
     [Fact]
-    public void Hits_and_kills_heal_and_a_kill_counts_once()
+    public void HitsAndKillsHealAndAKillCountsOnce()
     {
         var fight = new Fight();
         fight.WaitForAllEnemies();
@@ -165,7 +165,7 @@ public class BattleRulesTests
     }
 
     [Fact]
-    public void On_the_way_to_the_first_point_the_counter_already_names_it()
+    public void OnTheWayToTheFirstPointTheCounterAlreadyNamesIt()
     {
         var game = new Skirmish(3).Start();
         var battle = game.Set.gameManager!;
@@ -179,7 +179,7 @@ public class BattleRulesTests
     [InlineData(0, null)]
     [InlineData(3, "+3")]
     [InlineData(100, "+5")]
-    public void A_heal_number_shows_what_was_healed_and_none_shows_at_full_life(float missing, string? shown)
+    public void AHealNumberShowsWhatWasHealedAndNoneShowsAtFullLife(float missing, string? shown)
     {
         var fight = new Fight();
         var soldier = fight.Soldier;
@@ -193,7 +193,7 @@ public class BattleRulesTests
     }
 
     [Fact]
-    public void Pools_hand_out_the_oldest_first_and_dispose_of_what_exceeds_their_limit()
+    public void PoolsHandOutTheOldestFirstAndDisposeOfWhatExceedsTheirLimit()
     {
         var (made, disposed) = (0, new List<string>());
         var pools = new PoolManager<string, string>(

@@ -79,11 +79,7 @@ public class EnemyRulesTests
     [InlineData("gunman-rifle", 2, 5)]
     [InlineData("gunman-rifle", 3, 3)]
     [InlineData("robot-walker", 2, 5)]
-    public void Volleys_are_announced_and_hold_from_the_least_to_one_short_of_the_most_shots(
-        string foe,
-        int shootMin,
-        int shootMax
-    )
+    public void VolleysAreAnnouncedAndHoldFromTheLeastToOneShortOfTheMostShots(string foe, int shootMin, int shootMax)
     {
         var (guns, warnings, since) = Watch(foe, Volleys(shootMin, shootMax), seconds: 20);
 
@@ -102,7 +98,7 @@ public class EnemyRulesTests
     [Theory]
     [InlineData("gunman-rifle")]
     [InlineData("robot-walker")]
-    public void A_volley_of_no_shots_still_arms_the_next(string foe)
+    public void AVolleyOfNoShotsStillArmsTheNext(string foe)
     {
         var (guns, warnings, _) = Watch(foe, Volleys(0, 1), seconds: 12);
 
@@ -111,7 +107,7 @@ public class EnemyRulesTests
     }
 
     [Fact]
-    public void A_robot_fires_its_guns_and_muzzles_in_turn()
+    public void ARobotFiresItsGunsAndMuzzlesInTurn()
     {
         var fight = new Fight(arrange: Fight.Against("robot-walker"));
         fight.WaitForAllEnemies();
@@ -142,7 +138,7 @@ public class EnemyRulesTests
     [InlineData("titan-boss", true)]
     [InlineData("gunman-rifle", false)]
     [InlineData("zombie-walker", false)]
-    public void Only_kinds_with_a_fiercer_record_enrage_and_only_once_below_half_their_life(string foe, bool enrages)
+    public void OnlyKindsWithAFiercerRecordEnrageAndOnlyOnceBelowHalfTheirLife(string foe, bool enrages)
     {
         var fight = new Fight(new Skirmish(Zombie: foe.StartsWith("zombie")), Fight.Against(foe));
         fight.WaitForAllEnemies();
@@ -167,7 +163,7 @@ public class EnemyRulesTests
     }
 
     [Fact]
-    public void A_boss_is_announced_counted_and_felled_with_its_own_banner()
+    public void ABossIsAnnouncedCountedAndFelledWithItsOwnBanner()
     {
         var fight = new Fight(arrange: battle =>
         {
@@ -193,7 +189,7 @@ public class EnemyRulesTests
     }
 
     [Fact]
-    public void A_zombie_stops_within_three_metres_and_strikes_only_a_soldier_out_of_cover()
+    public void AZombieStopsWithinThreeMetresAndStrikesOnlyASoldierOutOfCover()
     {
         var fight = new Fight(new Skirmish(Zombie: true), Fight.Against("zombie-walker"));
         fight.Battle.canRelife = fight.Battle.canAddBloodChoose = false;

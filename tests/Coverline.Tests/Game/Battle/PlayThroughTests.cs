@@ -13,7 +13,7 @@ public class PlayThroughTests
 
     [Theory]
     [MemberData(nameof(GunsAgainstEnemies))]
-    public void Each_kind_of_gun_beats_each_kind_of_enemy(string gun, string foe)
+    public void EachKindOfGunBeatsEachKindOfEnemy(string gun, string foe)
     {
         var zombies = foe.StartsWith("zombie");
         var fight = new Fight(new Skirmish(Zombie: zombies) { Guns = [gun] }, Fight.Against(foe));
@@ -30,7 +30,7 @@ public class PlayThroughTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Cover_protects_and_a_soldier_who_stays_out_without_shooting_dies(bool zombies)
+    public void CoverProtectsAndASoldierWhoStaysOutWithoutShootingDies(bool zombies)
     {
         var fight = new Fight(new Skirmish(Zombie: zombies));
         fight.Battle.canRelife = fight.Battle.canAddBloodChoose = false;

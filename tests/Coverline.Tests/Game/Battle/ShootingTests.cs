@@ -7,7 +7,7 @@ public class ShootingTests
     [InlineData(true, 30)]
     [InlineData(false, 3)]
     [InlineData(false, 30)]
-    public void A_shot_lands_under_the_crosshair(bool autoFire, float metres)
+    public void AShotLandsUnderTheCrosshair(bool autoFire, float metres)
     {
         var fight = new Fight(new Skirmish { AutoFire = autoFire });
         fight.Soldier.shootCD = float.MaxValue;
@@ -34,7 +34,7 @@ public class ShootingTests
     [Theory]
     [InlineData("Gun_M4A1", 32)]
     [InlineData("Gun_RPG", 31)]
-    public void A_magazine_bonus_rounds_up_but_for_rockets(string gun, int expected)
+    public void AMagazineBonusRoundsUpButForRockets(string gun, int expected)
     {
         var fight = new Fight(new Skirmish { Guns = [gun] });
         (fight.Gun.gunConfig.ammoMax, fight.Set.chooseData.addAmmoMax) = (30, 0.05f);
@@ -45,7 +45,7 @@ public class ShootingTests
     }
 
     [Fact]
-    public void Cutting_one_motion_short_with_another_never_jams_the_gun()
+    public void CuttingOneMotionShortWithAnotherNeverJamsTheGun()
     {
         var fight = new Fight(new Skirmish { AutoFire = true });
         var (battle, first) = (fight.Battle, fight.Gun);
@@ -72,7 +72,7 @@ public class ShootingTests
     }
 
     [Fact]
-    public void A_grenade_hurts_the_whole_wave_alike_throws_loose_props_and_sets_off_fuel_near_it()
+    public void AGrenadeHurtsTheWholeWaveAlikeThrowsLoosePropsAndSetsOffFuelNearIt()
     {
         var fight = new Fight();
         fight.WaitForAllEnemies();
@@ -102,7 +102,7 @@ public class ShootingTests
     }
 
     [Fact]
-    public void The_skill_doubles_damage_and_spends_no_ammunition_for_six_seconds()
+    public void TheSkillDoublesDamageAndSpendsNoAmmunitionForSixSeconds()
     {
         var fight = new Fight(new Skirmish { AutoFire = true });
         fight.Gun.gunConfig.HPowerPr = -1;
@@ -124,7 +124,7 @@ public class ShootingTests
     }
 
     [Fact]
-    public void A_trial_gun_serves_at_two_points()
+    public void ATrialGunServesAtTwoPoints()
     {
         var fight = new Fight(
             new Skirmish(Zombie: true) { Prepare = set => set.matter.allHardData[0].haveChoose = false }

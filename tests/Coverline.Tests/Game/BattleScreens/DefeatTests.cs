@@ -20,12 +20,7 @@ public class DefeatTests
     [InlineData(6, 0, 4, "")]
     [InlineData(6, 2, 4, "Coin 20, Exp 50")]
     [InlineData(6, 1, 3, "Coin 10, Exp 33")]
-    public void A_defeat_pays_the_points_cleared_and_a_share_of_the_experience(
-        int level,
-        int reached,
-        int points,
-        string listed
-    )
+    public void ADefeatPaysThePointsClearedAndAShareOfTheExperience(int level, int reached, int points, string listed)
     {
         List<Price> own = [new(AllObject.Exp, 100), new(AllObject.Rock, 5)];
         var game = VictoryTests.Battle(level, TenCoins, set => set.levelConfigs[level - 1].allPrice = own);
@@ -39,7 +34,7 @@ public class DefeatTests
     [Theory]
     [InlineData(2)]
     [InlineData(99)]
-    public void In_zombie_mode_the_experience_is_shared_over_the_waves_and_never_exceeds_the_whole(int reached)
+    public void InZombieModeTheExperienceIsSharedOverTheWavesAndNeverExceedsTheWhole(int reached)
     {
         var fight = new Fight(new Skirmish(Zombie: true));
         var (waves, exp) = (
@@ -58,7 +53,7 @@ public class DefeatTests
     [Theory]
     [InlineData(0, 30)]
     [InlineData(2, 100)]
-    public void The_bonus_adds_marked_points_of_loot_that_are_paid_with_the_rest(int earlierLosses, int bonusCoins)
+    public void TheBonusAddsMarkedPointsOfLootThatArePaidWithTheRest(int earlierLosses, int bonusCoins)
     {
         var game = VictoryTests.Battle(3, TenCoins, set => set.userData.GameLoss = earlierLosses);
         var coins = game.State.coin;
@@ -73,7 +68,7 @@ public class DefeatTests
     }
 
     [Fact]
-    public void After_the_bonus_the_screen_counts_down_and_takes_once_however_the_take_button_is_pressed()
+    public void AfterTheBonusTheScreenCountsDownAndTakesOnceHoweverTheTakeButtonIsPressed()
     {
         var game = VictoryTests.Battle(3, TenCoins);
         var coins = game.State.coin;
@@ -98,7 +93,7 @@ public class DefeatTests
     }
 
     [Fact]
-    public void Without_the_bonus_the_screen_waits_for_the_player()
+    public void WithoutTheBonusTheScreenWaitsForThePlayer()
     {
         var game = VictoryTests.Battle(3, TenCoins);
         var screen = Lost(game, 1, 4);
@@ -111,7 +106,7 @@ public class DefeatTests
     }
 
     [Fact]
-    public void A_losing_streak_ends_in_the_help_screen_which_opens_the_page_asked_for()
+    public void ALosingStreakEndsInTheHelpScreenWhichOpensThePageAskedFor()
     {
         var game = VictoryTests.Battle(3, TenCoins, set => set.userData.GameLoss = set.matter.LossJumpNum - 1);
         var screen = Lost(game, 1, 4);
@@ -127,7 +122,7 @@ public class DefeatTests
     }
 
     [Fact]
-    public void A_victory_ends_the_losing_streak()
+    public void AVictoryEndsTheLosingStreak()
     {
         var game = VictoryTests.Battle(3, TenCoins, set => set.userData.GameLoss = 2);
         var battle = game.Set.gameManager!;
@@ -139,7 +134,7 @@ public class DefeatTests
     }
 
     [Fact]
-    public void A_lost_battle_pays_what_its_screen_lists_and_all_of_it_is_there_after_a_restart()
+    public void ALostBattlePaysWhatItsScreenListsAndAllOfItIsThereAfterARestart()
     {
         var fight = new Fight(new Skirmish(3));
         var game = fight.Game;

@@ -5,7 +5,7 @@ public class GunTrialTests
     [Theory]
     [InlineData(10, 30, 45)]
     [InlineData(50, 3, 59)]
-    public void Every_gun_on_trial_is_fifteen_levels_above_the_best_own_gun(int main, int second, int expected)
+    public void EveryGunOnTrialIsFifteenLevelsAboveTheBestOwnGun(int main, int second, int expected)
     {
         var (fight, trial, _) = Open(set =>
         {
@@ -18,7 +18,7 @@ public class GunTrialTests
     }
 
     [Fact]
-    public void The_offer_never_shows_the_guns_in_hand_and_a_swap_shows_three_others()
+    public void TheOfferNeverShowsTheGunsInHandAndASwapShowsThreeOthers()
     {
         var (fight, trial, _) = Open();
         var own = fight.Set.userData.useData;
@@ -38,7 +38,7 @@ public class GunTrialTests
     }
 
     [Fact]
-    public void A_pool_too_small_for_a_swap_still_deals_and_never_offers_the_guns_in_hand()
+    public void APoolTooSmallForASwapStillDealsAndNeverOffersTheGunsInHand()
     {
         var (fight, trial, _) = Open();
         var own = fight.Set.userData.useData;
@@ -63,7 +63,7 @@ public class GunTrialTests
     }
 
     [Fact]
-    public void A_gun_taken_on_trial_serves_two_points_and_then_the_own_gun_comes_back()
+    public void AGunTakenOnTrialServesTwoPointsAndThenTheOwnGunComesBack()
     {
         var fight = new Fight();
         fight.Set.matter.allHardData.ForEach(wave => wave.haveChoose = false);
@@ -88,7 +88,7 @@ public class GunTrialTests
     }
 
     [Fact]
-    public void Turning_the_offer_down_goes_on_once_with_the_own_gun()
+    public void TurningTheOfferDownGoesOnOnceWithTheOwnGun()
     {
         var (fight, trial, calls) = Open();
         var own = fight.Gun.gun_Id;

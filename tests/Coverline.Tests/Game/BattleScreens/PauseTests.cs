@@ -3,7 +3,7 @@ namespace Coverline.Tests;
 public class PauseTests
 {
     [Fact]
-    public void The_pause_lists_every_perk_taken_and_resumes_the_battle()
+    public void ThePauseListsEveryPerkTakenAndResumesTheBattle()
     {
         var fight = new Fight();
         var pause = Pause(fight);
@@ -25,7 +25,7 @@ public class PauseTests
     }
 
     [Fact]
-    public void A_battle_held_by_an_offer_or_a_death_cannot_be_paused_and_set_going()
+    public void ABattleHeldByAnOfferOrADeathCannotBePausedAndSetGoing()
     {
         var fight = new Fight();
         fight.Battle.PauseForOffer("power_4");
@@ -41,7 +41,7 @@ public class PauseTests
     }
 
     [Fact]
-    public void Quitting_in_slow_motion_reaches_the_menu_at_normal_speed_and_counts_no_loss()
+    public void QuittingInSlowMotionReachesTheMenuAtNormalSpeedAndCountsNoLoss()
     {
         var fight = new Fight();
         var pause = Pause(fight);

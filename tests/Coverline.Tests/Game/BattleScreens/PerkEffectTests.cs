@@ -16,7 +16,7 @@ public class PerkEffectTests
     [InlineData("maxLife_2")]
     [InlineData("Addplayerblood_2")]
     [InlineData("dodge_4")]
-    public void A_perk_changes_the_number_it_names(string id)
+    public void APerkChangesTheNumberItNames(string id)
     {
         var fight = new Fight();
         var perk = fight.Set.allChooseConfig[id];
@@ -64,7 +64,7 @@ public class PerkEffectTests
     [Theory]
     [InlineData("killHeal_4")]
     [InlineData("headHeal_4")]
-    public void A_healing_perk_heals_on_each_kill_that_it_names(string id)
+    public void AHealingPerkHealsOnEachKillThatItNames(string id)
     {
         var fight = new Fight();
         var (soldier, tally, perk) = (fight.Soldier, fight.Battle.playerDoData, fight.Set.allChooseConfig[id]);
@@ -81,7 +81,7 @@ public class PerkEffectTests
     }
 
     [Fact]
-    public void Reload_perks_stop_at_half_and_are_still_listed()
+    public void ReloadPerksStopAtHalfAndAreStillListed()
     {
         var fight = new Fight();
         var reload = fight.Set.allChooseConfig["reload_4"];

@@ -7,18 +7,18 @@ public class PerkScreenTests
     [InlineData("Heal 5 now and 10% later", "Heal <color=#00FF00>5 now and 10%</color> later")]
     [InlineData("One + only", "One <color=#00FF00>+</color> only")]
     [InlineData("No number", "No number")]
-    public void A_description_is_green_from_its_first_number_to_its_last(string text, string shown) =>
+    public void ADescriptionIsGreenFromItsFirstNumberToItsLast(string text, string shown) =>
         Assert.Equal(shown, PerkText.Highlight(text));
 
     [Fact]
-    public void The_level_up_shows_the_next_value_without_its_sign() =>
+    public void TheLevelUpShowsTheNextValueWithoutItsSign() =>
         Assert.Equal(
             "Damage <color=#00FF00>+10%</color><color=#FFD300>→<size=40>20%</size></color>",
             PerkText.WithNext("Damage +10%", "Damage +20%")
         );
 
     [Fact]
-    public void Deals_hold_different_perks_the_stronger_one_last_and_end_whatever_the_pools_hold()
+    public void DealsHoldDifferentPerksTheStrongerOneLastAndEndWhateverThePoolsHold()
     {
         var set = Device.Rules();
         for (var deal = 0; deal < 100; deal++)
@@ -40,7 +40,7 @@ public class PerkScreenTests
     }
 
     [Fact]
-    public void Without_bonus_picks_a_card_leads_to_its_level_up_which_replaces_it_once()
+    public void WithoutBonusPicksACardLeadsToItsLevelUpWhichReplacesItOnce()
     {
         var (fight, screen, calls) = Open(bonusPicks: 0);
         var title = screen.title.Text;
@@ -56,7 +56,7 @@ public class PerkScreenTests
     }
 
     [Fact]
-    public void A_bonus_pick_takes_two_cards_and_costs_one_pick()
+    public void ABonusPickTakesTwoCardsAndCostsOnePick()
     {
         var (fight, screen, calls) = Open(bonusPicks: 5);
         var (first, second) = (screen.target[0], screen.target[2]);
@@ -72,7 +72,7 @@ public class PerkScreenTests
     }
 
     [Fact]
-    public void A_card_that_is_held_and_closed_on_costs_no_pick_and_is_offered_a_level_up()
+    public void ACardThatIsHeldAndClosedOnCostsNoPickAndIsOfferedALevelUp()
     {
         var (fight, screen, _) = Open(bonusPicks: 5);
         fight.Game.Tap(screen.allItem[1].takeBtn);
@@ -88,7 +88,7 @@ public class PerkScreenTests
     [Theory]
     [InlineData(0, false)]
     [InlineData(3, true)]
-    public void Three_switches_deal_a_stronger_third_card_and_end_the_count(int unswitched, bool best)
+    public void ThreeSwitchesDealAStrongerThirdCardAndEndTheCount(int unswitched, bool best)
     {
         var (fight, screen, _) = Open(bonusPicks: 0, canChange: true, unswitched);
         var pool = best ? fight.Set.splusPool : fight.Set.plusPool;
@@ -106,7 +106,7 @@ public class PerkScreenTests
     [Theory]
     [InlineData(true, 2)]
     [InlineData(false, 1)]
-    public void A_screen_left_without_its_switch_counts_toward_the_best_pool(bool canChange, int counted)
+    public void AScreenLeftWithoutItsSwitchCountsTowardTheBestPool(bool canChange, int counted)
     {
         var (fight, screen, _) = Open(bonusPicks: 0, canChange, unswitched: 1);
 
@@ -116,7 +116,7 @@ public class PerkScreenTests
     }
 
     [Fact]
-    public void In_the_tutorial_the_fixed_card_tapped_is_taken_at_once()
+    public void InTheTutorialTheFixedCardTappedIsTakenAtOnce()
     {
         var fight = new Fight();
         var fixedPerks = (string[])["power_1", "shootSpeed_1", "ammo_1"];
@@ -140,7 +140,7 @@ public class PerkScreenTests
     }
 
     [Fact]
-    public void The_single_offer_can_be_declined_after_two_seconds_and_the_battle_goes_on()
+    public void TheSingleOfferCanBeDeclinedAfterTwoSecondsAndTheBattleGoesOn()
     {
         var fight = new Fight();
         fight.Battle.PauseForOffer("Addplayerblood_3");
@@ -156,7 +156,7 @@ public class PerkScreenTests
     }
 
     [Fact]
-    public void The_single_offer_grants_its_perk_once()
+    public void TheSingleOfferGrantsItsPerkOnce()
     {
         var fight = new Fight();
         fight.Soldier.life = 100;

@@ -7,7 +7,7 @@ public class PrizeScreenTests
     const int Gems = 7;
 
     [Fact]
-    public void The_shuffled_cards_come_home_and_only_the_first_one_tapped_is_won_and_saved()
+    public void TheShuffledCardsComeHomeAndOnlyTheFirstOneTappedIsWonAndSaved()
     {
         var (fight, draw, calls) = OpenDraw(free: true);
         var home = draw.allCard.Select(card => card.Node.LocalPosition).ToList();
@@ -33,7 +33,7 @@ public class PrizeScreenTests
     }
 
     [Fact]
-    public void Declining_the_draw_wins_nothing_and_goes_on_once()
+    public void DecliningTheDrawWinsNothingAndGoesOnOnce()
     {
         var (fight, draw, calls) = OpenDraw(free: false);
         var before = fight.Game.Saved;
@@ -46,7 +46,7 @@ public class PrizeScreenTests
     }
 
     [Fact]
-    public void Three_plain_chests_open_then_three_more_for_a_bonus_and_then_the_way_on()
+    public void ThreePlainChestsOpenThenThreeMoreForABonusAndThenTheWayOn()
     {
         var (fight, chests, calls) = OpenChests();
         var plain = chests.allItem.Where(cell => !cell.adIcon.Active).ToList();
@@ -74,7 +74,7 @@ public class PrizeScreenTests
     }
 
     [Fact]
-    public void A_bonus_chest_opens_once_whatever_is_left_and_uses_no_opening()
+    public void ABonusChestOpensOnceWhateverIsLeftAndUsesNoOpening()
     {
         var (fight, chests, _) = OpenChests();
         chests.takeIndex = 0;

@@ -16,7 +16,7 @@ public class ReviveTests
     static Node ReviveButton(gameOverRelife offer) => offer.allUI.Find("revive.take")!;
 
     [Fact]
-    public void Left_alone_the_offer_counts_ten_seconds_down_and_the_battle_is_lost()
+    public void LeftAloneTheOfferCountsTenSecondsDownAndTheBattleIsLost()
     {
         var (fight, offer) = Fallen();
         Assert.True(fight.Battle.allUI.Active);
@@ -39,7 +39,7 @@ public class ReviveTests
     }
 
     [Fact]
-    public void Ten_taps_give_up_at_the_tenth()
+    public void TenTapsGiveUpAtTheTenth()
     {
         var (fight, offer) = Fallen();
         fight.Game.Wait(0.5f);
@@ -55,7 +55,7 @@ public class ReviveTests
     [Theory]
     [InlineData(0)]
     [InlineData(4)]
-    public void A_revive_restores_the_soldier_once_however_many_taps_came_before(int taps)
+    public void AReviveRestoresTheSoldierOnceHoweverManyTapsCameBefore(int taps)
     {
         var (fight, offer) = Fallen();
         fight.Game.Wait(0.5f);
@@ -75,7 +75,7 @@ public class ReviveTests
     }
 
     [Fact]
-    public void A_second_fall_loses_the_battle_at_once()
+    public void ASecondFallLosesTheBattleAtOnce()
     {
         var (fight, offer) = Fallen();
         fight.Game.Wait(0.5f);
@@ -92,7 +92,7 @@ public class ReviveTests
     }
 
     [Fact]
-    public void Nothing_beneath_the_offer_can_be_pressed()
+    public void NothingBeneathTheOfferCanBePressed()
     {
         var (fight, offer) = Fallen();
         fight.Game.Wait(0.5f);

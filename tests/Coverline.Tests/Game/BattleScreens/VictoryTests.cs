@@ -31,7 +31,7 @@ public class VictoryTests
     [InlineData(1, 0, "Ticket 5", "Ticket 2")]
     [InlineData(5, 0, "Ticket 5", "Ticket 5")]
     [InlineData(5, 1, "Coin 10", "Coin 20")]
-    public void The_rewards_are_each_points_loot_the_first_maps_tickets_and_the_levels_own(
+    public void TheRewardsAreEachPointsLootTheFirstMapsTicketsAndTheLevelsOwn(
         int level,
         int reached,
         string loot,
@@ -55,7 +55,7 @@ public class VictoryTests
     }
 
     [Fact]
-    public void A_guns_own_chips_are_drawn_from_their_range_and_the_table_keeps_its_amount()
+    public void AGunsOwnChipsAreDrawnFromTheirRangeAndTheTableKeepsItsAmount()
     {
         var chips = new Price(AllObject.ChipByGun, 10, "Gun_SCAR", level: 5);
         var game = Battle(2, [], set => set.levelConfigs[1].allPrice = [chips]);
@@ -70,7 +70,7 @@ public class VictoryTests
     [InlineData(6, 6, true)]
     [InlineData(7, 6, false)]
     [InlineData(7, 1, true)]
-    public void The_card_draw_comes_on_the_first_map_and_every_third_battle(int battles, int level, bool cards)
+    public void TheCardDrawComesOnTheFirstMapAndEveryThirdBattle(int battles, int level, bool cards)
     {
         var game = Battle(level, PointLoot);
         game.State.playIndex = battles;
@@ -81,7 +81,7 @@ public class VictoryTests
     }
 
     [Fact]
-    public void Taking_while_the_bar_shows_three_grants_everything_three_times_and_only_once()
+    public void TakingWhileTheBarShowsThreeGrantsEverythingThreeTimesAndOnlyOnce()
     {
         var game = Battle(2, PointLoot, set => set.userData.playIndex = 1);
         var coins = game.State.coin;
@@ -97,7 +97,7 @@ public class VictoryTests
     }
 
     [Fact]
-    public void Taking_after_the_bar_has_run_out_grants_once_and_goes_straight_to_the_menu()
+    public void TakingAfterTheBarHasRunOutGrantsOnceAndGoesStraightToTheMenu()
     {
         var game = Battle(2, PointLoot, set => set.userData.playIndex = 1);
         var coins = game.State.coin;
@@ -114,7 +114,7 @@ public class VictoryTests
     }
 
     [Fact]
-    public void A_declined_card_draw_takes_the_rewards_once()
+    public void ADeclinedCardDrawTakesTheRewardsOnce()
     {
         var game = Battle(1, PointLoot);
         var coins = game.State.coin;
@@ -131,7 +131,7 @@ public class VictoryTests
     }
 
     [Fact]
-    public void The_first_victory_draws_its_cards_for_free_and_the_next_one_makes_an_offer()
+    public void TheFirstVictoryDrawsItsCardsForFreeAndTheNextOneMakesAnOffer()
     {
         var game = Battle(1, PointLoot, set => set.userData.teachData.overTake = false);
         game.Host.Events.Clear();
@@ -147,7 +147,7 @@ public class VictoryTests
     }
 
     [Fact]
-    public void A_won_battle_pays_what_its_screen_lists_and_the_menu_then_shows_the_gear()
+    public void AWonBattlePaysWhatItsScreenListsAndTheMenuThenShowsTheGear()
     {
         var fight = new Fight(
             new Skirmish(3) { Prepare = set => (set.userData.playIndex, set.userData.GameLoss) = (1, 2) }
@@ -177,7 +177,7 @@ public class VictoryTests
     }
 
     [Fact]
-    public void Every_kind_of_reward_is_shown_and_credited_and_the_gear_waits_for_the_menu()
+    public void EveryKindOfRewardIsShownAndCreditedAndTheGearWaitsForTheMenu()
     {
         AllObject[] counted = [.. Enum.GetValues<AllObject>().Where(kind => new Price(kind, 1).IsGear is false)];
         List<Price> own =
@@ -221,7 +221,7 @@ public class VictoryTests
     [Theory]
     [InlineData(0, 0, "0.0%")]
     [InlineData(3, 2, "66.7%")]
-    public void Accuracy_is_written_the_same_everywhere_and_is_nought_before_a_shot(int shots, int hits, string shown)
+    public void AccuracyIsWrittenTheSameEverywhereAndIsNoughtBeforeAShot(int shots, int hits, string shown)
     {
         var game = Battle(2, PointLoot);
         CultureInfo.CurrentCulture = new("de-DE");

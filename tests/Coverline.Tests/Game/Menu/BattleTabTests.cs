@@ -24,7 +24,7 @@ public class BattleTabTests
     static string? LastToast(Driver game) => game.All<toast>().LastOrDefault()?.tips.Text;
 
     [Fact]
-    public void Easy_levels_open_one_after_another_and_hard_ones_as_the_easy_campaign_leaves_them_behind()
+    public void EasyLevelsOpenOneAfterAnotherAndHardOnesAsTheEasyCampaignLeavesThemBehind()
     {
         // Hard levels open five easy wins behind, and the hard campaign's own progress counts as well.
         var game = Driver.Launch(Saves.After(10, save => save.LevelCheckHard = 1));
@@ -44,7 +44,7 @@ public class BattleTabTests
     }
 
     [Fact]
-    public void The_first_picture_of_the_menu_shows_the_battle_tab_whole_and_at_its_level()
+    public void TheFirstPictureOfTheMenuShowsTheBattleTabWholeAndAtItsLevel()
     {
         var game = Driver.Launch(Saves.After(8));
         game.WaitUntil(() => !game.World.Stage.IsSceneNew);
@@ -56,7 +56,7 @@ public class BattleTabTests
     }
 
     [Fact]
-    public void The_carousel_stops_at_its_ends_and_hard_mode_waits_for_its_unlock()
+    public void TheCarouselStopsAtItsEndsAndHardModeWaitsForItsUnlock()
     {
         var game = Driver.Launch(Saves.After(5, save => save.LevelCheck = 46));
         var page = OpenTab(game);
@@ -70,7 +70,7 @@ public class BattleTabTests
     }
 
     [Fact]
-    public void The_gun_rental_is_offered_when_the_count_runs_out_before_a_boss_and_after_a_first_defeat()
+    public void TheGunRentalIsOfferedWhenTheCountRunsOutBeforeABossAndAfterAFirstDefeat()
     {
         List<bool> offered = [];
         foreach (var (level, lost, countdown) in new[] { (2, 0, 1), (2, 0, 0), (3, 0, 5), (2, 1, 5), (2, 2, 5) })
@@ -90,7 +90,7 @@ public class BattleTabTests
     }
 
     [Fact]
-    public void A_rented_gun_goes_into_the_battle_and_turning_it_down_starts_the_battle_all_the_same()
+    public void ARentedGunGoesIntoTheBattleAndTurningItDownStartsTheBattleAllTheSame()
     {
         var game = Driver.Launch(Saves.After(3, save => save.powerData.power = 30));
         game.Set.rentIndexNow = 0;

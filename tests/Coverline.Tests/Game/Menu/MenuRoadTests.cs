@@ -11,7 +11,7 @@ public class MenuRoadTests
     }
 
     [Fact]
-    public void A_player_who_skipped_past_the_unlocks_gets_them_one_return_after_another_in_order()
+    public void APlayerWhoSkippedPastTheUnlocksGetsThemOneReturnAfterAnotherInOrder()
     {
         var game = Driver.Launch(
             Saves.After(
@@ -36,11 +36,7 @@ public class MenuRoadTests
     [InlineData(8, 5, 0)]
     [InlineData(8, 12, 7)]
     [InlineData(2, 2, 2)]
-    public void However_often_play_is_pressed_a_battle_starts_once_and_spends_its_energy_once(
-        int levelsWon,
-        int energy,
-        int left
-    )
+    public void HoweverOftenPlayIsPressedABattleStartsOnceAndSpendsItsEnergyOnce(int levelsWon, int energy, int left)
     {
         var game = Driver.Launch(Saves.After(levelsWon, save => save.powerData.power = energy));
         game.Set.rentIndexNow = int.MaxValue;
@@ -57,7 +53,7 @@ public class MenuRoadTests
     }
 
     [Fact]
-    public void A_zombie_map_starts_once_and_spends_its_energy_once()
+    public void AZombieMapStartsOnceAndSpendsItsEnergyOnce()
     {
         var game = Driver.Launch(Saves.After(3, save => save.powerData.power = 5));
         game.Tap(game.Set.mainManager.tfBtn);
@@ -71,7 +67,7 @@ public class MenuRoadTests
     }
 
     [Fact]
-    public void Without_energy_play_offers_the_refill_and_spends_nothing()
+    public void WithoutEnergyPlayOffersTheRefillAndSpendsNothing()
     {
         var game = Driver.Launch(Saves.After(8, save => save.powerData.power = 4));
         game.Set.rentIndexNow = int.MaxValue;
@@ -86,7 +82,7 @@ public class MenuRoadTests
     }
 
     [Fact]
-    public void From_the_menu_into_a_battle_won_and_back_then_after_a_restart_everything_is_kept()
+    public void FromTheMenuIntoABattleWonAndBackThenAfterARestartEverythingIsKept()
     {
         var game = Driver.Launch(
             Saves.After(

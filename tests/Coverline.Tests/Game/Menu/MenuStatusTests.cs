@@ -3,7 +3,7 @@ namespace Coverline.Tests;
 public class MenuStatusTests
 {
     [Fact]
-    public void Levels_gained_at_once_are_paid_once_newest_first_in_one_pop_up()
+    public void LevelsGainedAtOnceArePaidOnceNewestFirstInOnePopUp()
     {
         var rows = Driver.Launch(Saves.After(3)).Set.expConfig.expDatas;
         var game = Driver.Launch(
@@ -44,7 +44,7 @@ public class MenuStatusTests
     [Theory]
     [InlineData(700, 9)]
     [InlineData(1500, 15)]
-    public void The_level_up_shows_nine_rewards_at_once_and_shows_that_a_longer_list_goes_on(int exp, int rewards)
+    public void TheLevelUpShowsNineRewardsAtOnceAndShowsThatALongerListGoesOn(int exp, int rewards)
     {
         var game = Driver.Launch(Saves.After(2, save => save.exp = exp));
         var popUp = game.WaitFor<takePriceUI>();
@@ -70,7 +70,7 @@ public class MenuStatusTests
     }
 
     [Fact]
-    public void The_gear_dot_gives_way_to_the_new_mark_and_the_talent_dot_waits_for_the_seventh_level()
+    public void TheGearDotGivesWayToTheNewMarkAndTheTalentDotWaitsForTheSeventhLevel()
     {
         void Rich(UserData save)
         {
@@ -104,7 +104,7 @@ public class MenuStatusTests
     }
 
     [Fact]
-    public void The_mission_dot_shows_a_reward_to_claim_and_a_daily_chest_to_open()
+    public void TheMissionDotShowsARewardToClaimAndADailyChestToOpen()
     {
         var game = Driver.Launch(Saves.After(3));
         var page = game.WaitFor<fightUI>();
@@ -131,7 +131,7 @@ public class MenuStatusTests
     }
 
     [Fact]
-    public void Zombie_maps_open_two_at_first_then_one_after_another()
+    public void ZombieMapsOpenTwoAtFirstThenOneAfterAnother()
     {
         List<string> Rows(Action<UserData> progress)
         {

@@ -3,7 +3,7 @@ namespace Coverline.Tests;
 public class MenuTabTests
 {
     [Fact]
-    public void A_locked_tab_says_which_win_opens_it_and_the_open_tab_ignores_its_button()
+    public void ALockedTabSaysWhichWinOpensItAndTheOpenTabIgnoresItsButton()
     {
         var game = Driver.Launch(Saves.After(1));
         var menu = game.WaitFor<MainManager>();
@@ -28,7 +28,7 @@ public class MenuTabTests
     [Theory]
     [InlineData(AllJump.missionPage, 3)]
     [InlineData(AllJump.bagPage, 1)]
-    public void A_page_that_a_battle_asks_for_opens_alone_or_says_it_is_locked(AllJump page, int levelsWon)
+    public void APageThatABattleAsksForOpensAloneOrSaysItIsLocked(AllJump page, int levelsWon)
     {
         var game = Driver.Launch(Saves.After(levelsWon));
         game.Set.allJump = page;

@@ -18,7 +18,7 @@ public class ChestTests
     static int Mission(UserData save) => save.missionData.mainMission.openBoxMission.nowIndex;
 
     [Fact]
-    public void The_legend_chest_is_free_once_a_day_on_the_open_page_and_after_it_was_closed()
+    public void TheLegendChestIsFreeOnceADayOnTheOpenPageAndAfterItWasClosed()
     {
         var shop = new Shop(save => save.rock = 1000).Open();
         var chest = shop.Section<rockBox>();
@@ -50,7 +50,7 @@ public class ChestTests
     }
 
     [Fact]
-    public void Between_free_openings_the_chest_costs_gems_and_keeps_its_deadline()
+    public void BetweenFreeOpeningsTheChestCostsGemsAndKeepsItsDeadline()
     {
         var deadline = 0;
         var shop = new Shop(save =>
@@ -76,7 +76,7 @@ public class ChestTests
     }
 
     [Fact]
-    public void Presses_in_one_frame_open_one_free_chest()
+    public void PressesInOneFrameOpenOneFreeChest()
     {
         var shop = new Shop(save => save.rock = 1000).Open();
         var chest = shop.Section<rockBox>();
@@ -89,7 +89,7 @@ public class ChestTests
     }
 
     [Fact]
-    public void Every_fifth_legend_chest_holds_a_legend()
+    public void EveryFifthLegendChestHoldsALegend()
     {
         var shop = new Shop(save => save.storeData.rockBox.index = 4).Open();
         var chest = shop.Section<rockBox>();
@@ -109,11 +109,11 @@ public class ChestTests
     [InlineData(3661, "1:01:01")]
     [InlineData(59, "0:00:59")]
     [InlineData(36000, "10:00:00")]
-    public void Countdowns_read_hours_minutes_and_seconds(int seconds, string shown) =>
+    public void CountdownsReadHoursMinutesAndSeconds(int seconds, string shown) =>
         Assert.Equal(shown, StoreCountdown.Format(seconds));
 
     [Fact]
-    public void Every_fifth_free_chest_adds_gems_and_the_bonus_gives_it_all_twice_more()
+    public void EveryFifthFreeChestAddsGemsAndTheBonusGivesItAllTwiceMore()
     {
         var shop = new Shop(save => save.storeData.freeBox.limit = 4).Open();
         var chest = shop.Section<freeBox>();
@@ -133,7 +133,7 @@ public class ChestTests
     }
 
     [Fact]
-    public void Turning_the_bonus_down_gives_nothing_more_and_the_lesson_opening_needs_no_press()
+    public void TurningTheBonusDownGivesNothingMoreAndTheLessonOpeningNeedsNoPress()
     {
         var shop = new Shop().Open();
         var chest = shop.Section<freeBox>();

@@ -19,7 +19,7 @@ public class ChipBoxTests
     [Theory]
     [InlineData(0, 100, "store35")]
     [InlineData(3, 19, "store25")]
-    public void Without_a_spin_left_or_the_gems_nothing_changes(int spins, int gems, string message)
+    public void WithoutASpinLeftOrTheGemsNothingChanges(int spins, int gems, string message)
     {
         var shop = new Shop(save =>
         {
@@ -36,7 +36,7 @@ public class ChipBoxTests
     }
 
     [Fact]
-    public void The_prize_is_saved_with_the_payment_and_the_reel_only_shows_it()
+    public void ThePrizeIsSavedWithThePaymentAndTheReelOnlyShowsIt()
     {
         var shop = new Shop(save => save.rock = 100).Open();
         var chips = Chips(shop.Saved);
@@ -55,7 +55,7 @@ public class ChipBoxTests
     }
 
     [Fact]
-    public void The_reel_stops_on_the_prize_that_was_given()
+    public void TheReelStopsOnThePrizeThatWasGiven()
     {
         var shop = new Shop(save => save.rock = 100).Open();
         var chips = Chips(shop.Saved);
@@ -79,7 +79,7 @@ public class ChipBoxTests
     [Theory]
     [InlineData(5, 10)]
     [InlineData(7, 7)]
-    public void An_amount_is_drawn_from_the_level_up_to_the_number(int least, int beyond)
+    public void AnAmountIsDrawnFromTheLevelUpToTheNumber(int least, int beyond)
     {
         var shop = new Shop(save => save.rock = 100);
         shop.Game.Set.matter.chipBoxPool = [new() { pr = 1, price = new(AllObject.GunChip, beyond, level: least) }];

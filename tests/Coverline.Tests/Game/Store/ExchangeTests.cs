@@ -5,7 +5,7 @@ public class ExchangeTests
     const int Period = 3 * 3600;
 
     [Fact]
-    public void The_first_visit_draws_four_offers_and_each_is_taken_once()
+    public void TheFirstVisitDrawsFourOffersAndEachIsTakenOnce()
     {
         var shop = new Shop(save => save.rock = 1000).Open();
         var offers = shop.Store.exchange;
@@ -31,7 +31,7 @@ public class ExchangeTests
     }
 
     [Fact]
-    public void Too_few_gems_change_nothing()
+    public void TooFewGemsChangeNothing()
     {
         var shop = new Shop(save => save.rock = 0).Open();
         var before = shop.Game.Stored.ToJsonString();
@@ -43,7 +43,7 @@ public class ExchangeTests
     }
 
     [Fact]
-    public void Offers_make_way_for_new_ones_on_the_open_page_and_after_the_page_was_closed()
+    public void OffersMakeWayForNewOnesOnTheOpenPageAndAfterThePageWasClosed()
     {
         var shop = new Shop().Open();
         var first = shop.Store.exchange.timeSet;

@@ -3,7 +3,7 @@ namespace Coverline.Tests;
 public class GemSectionTests
 {
     [Fact]
-    public void A_ticket_and_a_press_make_fifty_gems_and_no_ticket_makes_none()
+    public void ATicketAndAPressMakeFiftyGemsAndNoTicketMakesNone()
     {
         var shop = new Shop(save => (save.rock, save.storeData.rockBag.ticket) = (10, 1)).Open();
         var tickets = shop.Section<rockBag>();
@@ -23,7 +23,7 @@ public class GemSectionTests
     [InlineData(1, 100, 5000)]
     [InlineData(2, 200, 15000)]
     [InlineData(3, 500, 50000)]
-    public void Each_rate_takes_its_own_gems_and_only_when_they_are_all_there(int rate, int gems, int coins)
+    public void EachRateTakesItsOwnGemsAndOnlyWhenTheyAreAllThere(int rate, int gems, int coins)
     {
         var shop = new Shop(save => (save.rock, save.coin) = (gems, 100)).Open();
         var view = shop.Section<rockToCoin>();

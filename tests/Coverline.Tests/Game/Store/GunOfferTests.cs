@@ -9,7 +9,7 @@ public class GunOfferTests
     static int Owned(UserData save, string id) => save.GunBag(id).allGun.Count;
 
     [Fact]
-    public void The_sixth_press_gives_the_gun_once_also_across_a_restart()
+    public void TheSixthPressGivesTheGunOnceAlsoAcrossARestart()
     {
         var shop = new Shop().Open();
         var offer = shop.Section<buyGunUI>();
@@ -32,7 +32,7 @@ public class GunOfferTests
     }
 
     [Fact]
-    public void An_offer_that_runs_out_takes_its_presses_with_it_whether_the_page_is_open_or_not()
+    public void AnOfferThatRunsOutTakesItsPressesWithItWhetherThePageIsOpenOrNot()
     {
         var shop = new Shop().Open();
         var offer = shop.Section<buyGunUI>();
@@ -53,7 +53,7 @@ public class GunOfferTests
     }
 
     [Fact]
-    public void With_every_gun_owned_there_is_no_offer()
+    public void WithEveryGunOwnedThereIsNoOffer()
     {
         var shop = new Shop();
         foreach (var id in Pool(shop))
@@ -64,7 +64,7 @@ public class GunOfferTests
     }
 
     [Fact]
-    public void The_stats_are_those_of_the_first_level()
+    public void TheStatsAreThoseOfTheFirstLevel()
     {
         var shop = new Shop();
         var gun = shop.Game.Set.BackGunData(Pool(shop)[0]);

@@ -11,7 +11,7 @@ public class RevealTests
     [InlineData(19)]
     [InlineData(45)]
     [InlineData(1000)]
-    public void However_often_it_is_tapped_each_prize_shows_once_and_in_order(int framesApart)
+    public void HoweverOftenItIsTappedEachPrizeShowsOnceAndInOrder(int framesApart)
     {
         var shop = new Shop();
         var reveal = openBoxAni.Show(AllChest.mission, Prizes, null);
@@ -37,7 +37,7 @@ public class RevealTests
     }
 
     [Fact]
-    public void An_empty_chest_just_closes()
+    public void AnEmptyChestJustCloses()
     {
         var shop = new Shop();
         openBoxAni.Show(AllChest.mission, [], null);
@@ -47,7 +47,7 @@ public class RevealTests
     }
 
     [Fact]
-    public void The_first_reveal_of_a_save_leads_to_the_free_chest_once()
+    public void TheFirstRevealOfASaveLeadsToTheFreeChestOnce()
     {
         var shop = new Shop(save => save.teachData.openRockBox = false);
         openBoxAni.Show(AllChest.mission, Prizes, null);
@@ -59,7 +59,7 @@ public class RevealTests
     /// pressed, and bursts open in a picture and a light of its own.
     /// </summary>
     [Fact]
-    public void Each_chest_is_revealed_as_the_chest_that_was_opened()
+    public void EachChestIsRevealedAsTheChestThatWasOpened()
     {
         var shop = new Shop(save => save.rock = 1000).Open();
         var game = shop.Game;

@@ -6,7 +6,7 @@ public class StorePageTests
     [Theory]
     [InlineData(1280)]
     [InlineData(1560)]
-    public void The_lesson_positions_show_the_chests_whole(int height)
+    public void TheLessonPositionsShowTheChestsWhole(int height)
     {
         var shop = new Shop();
         shop.Game.World.Viewport.Fit(720, height);
@@ -26,7 +26,7 @@ public class StorePageTests
     }
 
     [Fact]
-    public void Over_a_month_end_the_spins_come_back_and_the_chest_keeps_its_deadline()
+    public void OverAMonthEndTheSpinsComeBackAndTheChestKeepsItsDeadline()
     {
         var game = new Driver();
         game.Clock.Now = new(2026, 3, 31, 22, 30, 0, TimeSpan.Zero);
@@ -53,7 +53,7 @@ public class StorePageTests
     [Theory]
     [InlineData(1280)]
     [InlineData(1560)]
-    public void The_store_lesson_opens_the_legend_chest_and_then_the_free_chest_for_free(int height)
+    public void TheStoreLessonOpensTheLegendChestAndThenTheFreeChestForFree(int height)
     {
         var shop = new Shop(save => (save.teachData.unlockStore, save.teachData.openRockBox) = (false, false));
         shop.Game.World.Viewport.Fit(720, height);

@@ -4,7 +4,7 @@ namespace Coverline.Tests;
 public class CampaignTests
 {
     [Fact]
-    public void The_first_levels_fall_at_once_and_their_loot_goes_into_the_main_gun()
+    public void TheFirstLevelsFallAtOnceAndTheirLootGoesIntoTheMainGun()
     {
         var campaign = new Campaign(seed: 1, upgrades: true);
 
@@ -19,7 +19,7 @@ public class CampaignTests
     }
 
     [Fact]
-    public void With_every_easy_level_won_the_player_turns_to_the_hard_ones_and_then_to_the_zombie_tab()
+    public void WithEveryEasyLevelWonThePlayerTurnsToTheHardOnesAndThenToTheZombieTab()
     {
         var save = Saves.After(
             48,

@@ -6,7 +6,7 @@ public class FirstBattleLessonTests
     const float Patience = 240;
 
     [Fact]
-    public void The_guide_teaches_in_order_and_each_light_does_what_its_control_would()
+    public void TheGuideTeachesInOrderAndEachLightDoesWhatItsControlWould()
     {
         var game = Driver.Launch();
         game.WaitForScene("Game", patience: 60);
@@ -87,11 +87,11 @@ public class FirstBattleLessonTests
     [InlineData(17, 0)]
     [InlineData(18, 1)]
     [InlineData(36, 2)]
-    public void A_line_types_at_eighteen_letters_a_second_and_a_short_one_shows_at_once(int letters, int seconds) =>
+    public void ALineTypesAtEighteenLettersASecondAndAShortOneShowsAtOnce(int letters, int seconds) =>
         Assert.Equal(seconds, teachUI.returnTextTime(new string('a', letters)));
 
     [Fact]
-    public void At_the_first_victory_the_guide_stands_clear_of_the_light_and_of_the_screens_title()
+    public void AtTheFirstVictoryTheGuideStandsClearOfTheLightAndOfTheScreensTitle()
     {
         // Two rows of rewards, as the first battle brings, put the button low on the screen.
         Price[] loot = [new(AllObject.HeadChip, 1), new(AllObject.KneeChip, 1), new(AllObject.BodyChip, 1)];

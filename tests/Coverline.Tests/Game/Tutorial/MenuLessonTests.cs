@@ -3,7 +3,7 @@ namespace Coverline.Tests;
 public class MenuLessonTests
 {
     [Fact]
-    public void A_pop_up_over_an_unlock_hides_the_guide_but_the_lesson_goes_on_when_it_closes()
+    public void APopUpOverAnUnlockHidesTheGuideButTheLessonGoesOnWhenItCloses()
     {
         var game = Driver.Launch(Saves.After(2));
         var menu = game.Set.mainManager;

@@ -8,7 +8,7 @@ public class NewPlayerTourTests
     [Theory]
     [InlineData(720, 1280)]
     [InlineData(720, 1560)]
-    public void Every_lesson_comes_in_its_order_and_hard_mode_opens(int width, int height)
+    public void EveryLessonComesInItsOrderAndHardModeOpens(int width, int height)
     {
         var game = new Driver();
         game.World.Viewport.Fit(width, height);
@@ -59,7 +59,7 @@ public class NewPlayerTourTests
     }
 
     [Fact]
-    public void Quitting_at_any_lesson_still_leaves_a_game_that_goes_on_and_opens_everything()
+    public void QuittingAtAnyLessonStillLeavesAGameThatGoesOnAndOpensEverything()
     {
         var game = new Driver();
         game.Restart();
