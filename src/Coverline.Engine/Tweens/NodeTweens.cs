@@ -40,7 +40,18 @@ public static class NodeTweens
         public Tween ScaleTo(float scale, float seconds) => node.ScaleTo(new Vector3(scale), seconds);
 
         public Tween ScaleTo(Vector3 scale, float seconds) =>
-            Tween.Of(node, () => node.LocalScale, scale, seconds, Vector3.Lerp, value => node.LocalScale = value);
+            Tween.Of(
+                node,
+                () => node.LocalScale,
+                scale,
+                seconds,
+                Vector3.Lerp,
+                value =>
+                {
+                    node.LocalScale = value;
+                    node.NoteRescaling();
+                }
+            );
 
         public Tween ScaleXTo(float x, float seconds) => node.ScaleTo(node.LocalScale with { X = x }, seconds);
 

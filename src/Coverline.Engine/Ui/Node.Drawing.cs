@@ -54,6 +54,16 @@ public sealed partial class Node
 
     static Matrix3x2 Flattened(in Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
 
+    /// <summary>
+    /// A tween is on its way with the scale, even in the frame the node comes to life, when a pop-in takes its first
+    /// step: its pictures are to be painted for where it will come to rest, not for a size it is passing through.
+    /// </summary>
+    internal void NoteRescaling()
+    {
+        if (IsLive)
+            reshapedAt = World.Current.Time.Frame;
+    }
+
     /// <summary>A size or scale given in the frame the node comes to life is where it starts, not a change.</summary>
     void NoteReshaped()
     {

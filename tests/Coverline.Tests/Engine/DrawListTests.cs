@@ -39,6 +39,31 @@ public sealed class DrawListTests
     }
 
     [Fact]
+    public void APopInOpenedWithinAFrameIsPaintedOnlyWhereItComesToRest()
+    {
+        test.World.Viewport.Fit(1080, 1920);
+        var screen = new Opener();
+        Show(new Node().With(screen));
+        Draw();
+        // As a screen opens: made, and popping in, by a game rule within a frame, whose tweens then take a step.
+        screen.AfterFrames(
+            1,
+            () =>
+            {
+                var image = new Image(Recorded()).Sized(100).Scaled(0);
+                image.Node.SetParent(screen.Node);
+                image.Node.ScaleTo(1, 0.1f);
+            }
+        );
+
+        Draw(frames: 30);
+
+        Assert.Equal([150], paintedWidths);
+    }
+
+    sealed class Opener : Component;
+
+    [Fact]
     public void APictureScaledAsItIsMadeIsPaintedOnceAtThatScale()
     {
         test.World.Viewport.Fit(1080, 1920);
