@@ -52,12 +52,9 @@ public class ChestTests
     [Fact]
     public void BetweenFreeOpeningsTheChestCostsGemsAndKeepsItsDeadline()
     {
-        var deadline = 0;
-        var shop = new Shop(save =>
-        {
-            save.rock = 299;
-            save.storeData.rockBox = new() { index = 1, timeSet = deadline = Clock.UnixSeconds + 5000 };
-        });
+        var shop = new Shop(save => save.rock = 299);
+        var deadline = shop.Now + 5000;
+        shop.Game.State.storeData.rockBox = new() { index = 1, timeSet = deadline };
         shop.Open();
         var chest = shop.Section<rockBox>();
         var before = shop.Game.Stored.ToJsonString();
