@@ -41,6 +41,8 @@ public sealed class shellLook : BattleComponent
     protected override void OnDestroy()
     {
         Set.canShellCam = true;
-        Battle.mainCanvas.Node.Opacity = 1;
+        // The battle may be ending with it, when the scene is left during the ride; then there is no HUD to bring back.
+        if (Set.gameManager is { } battle)
+            battle.mainCanvas.Node.Opacity = 1;
     }
 }

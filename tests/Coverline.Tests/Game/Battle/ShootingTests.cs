@@ -31,6 +31,25 @@ public class ShootingTests
         Assert.Equal(1, coin.hitIndex);
     }
 
+    [Fact]
+    public void LeavingTheBattleWhileTheCameraRidesABulletLeavesTheHudToComeBack()
+    {
+        var fight = new Fight();
+        var bullet = fight.Game.Add(new Node("bullet").At(0, 1.5f, 5));
+        fight
+            .Set.matter.shellCam.Create(bullet.Position, bullet.Rotation)
+            .Get<shellLook>()
+            .SetTarget(bullet, () => { });
+        fight.Game.Tick();
+        Assert.False(fight.Set.canShellCam);
+
+        Scenes.Load("Main");
+        fight.Game.WaitForScene("Main");
+        fight.Game.Tick();
+
+        Assert.True(fight.Set.canShellCam);
+    }
+
     [Theory]
     [InlineData("Gun_M4A1", 32)]
     [InlineData("Gun_RPG", 31)]
