@@ -188,6 +188,20 @@ public sealed class DrawListTests
         Assert.Equal((3, Color.Hex("#FF0000").Packed), (Quads, list.Vertices[^1].Rgba));
     }
 
+    [Theory]
+    [InlineData("<color=gain>ab</color>", 2, "#00FF00")]
+    // A name that the catalog doesn't know is no tag: the player sees it, and the data check names it.
+    [InlineData("<color=lost>ab</color>", 14, "#FFFFFF")]
+    public void ATagNamesAColourThatTheCatalogGives(string text, int letters, string last)
+    {
+        test.Catalog.AddColor("gain", Color.Hex("#00FF00"));
+        Show(new Label(text));
+
+        Draw();
+
+        Assert.Equal((letters, Color.Hex(last).Packed), (Quads, list.Vertices[^1].Rgba));
+    }
+
     [Fact]
     public void AStillScreenAllocatesNothing()
     {

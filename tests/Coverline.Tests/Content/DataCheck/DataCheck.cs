@@ -41,11 +41,20 @@ sealed partial class DataCheck(GameSet set, Catalog catalog, string rulesFolder)
 
         CheckTextTable();
         CheckKeysInCode();
+        CheckTextColors();
         file = RemoteConfig.LocalPath;
         Require(set.cloudData?.FindFault() is null, "", $"{set.cloudData?.FindFault()}");
         foreach (var path in catalog.TemplatePaths)
             CheckTemplate(path);
         return faults;
+    }
+
+    /// <summary>A colour that the rules name in a tag and the look doesn't give shows as the tag itself.</summary>
+    void CheckTextColors()
+    {
+        file = "the kit's theme";
+        foreach (var name in TextColor.All)
+            Require(catalog.TryColor(name, out _), name, "is a text colour that has no colour");
     }
 
     /// <summary>A text can't hold an equals sign: the table drops what follows it, so no colour tags either.</summary>
