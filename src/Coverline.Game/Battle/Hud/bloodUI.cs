@@ -30,8 +30,8 @@ public sealed class bloodUI : Component
     protected override void OnStart()
     {
         Drift(num, Seconds).OnComplete(Node.Destroy);
-        tips.PopIn(1.5f, 0.2f, 0.2f);
-        Drift(tips, 0.3f);
+        tips.LocalScale = Vector3.Zero;
+        Tween.Sequence(tips).Then(tips.ScaleTo(1.5f, 0.2f)).Join(Drift(tips, 0.3f)).Then(tips.ScaleTo(1, 0.2f));
     }
 
     protected override void AfterAnimation() => Node.PinTo(wordPos);
