@@ -98,6 +98,31 @@ public sealed class DrawListTests
         }
     }
 
+    [Fact]
+    public void APictureShownAgainAfterItsPageWasDroppedIsPaintedAnew()
+    {
+        var once = new Image(Recorded()).Sized(100);
+        var changing = new Image().Sized(600);
+        Show(once, changing);
+        Draw();
+        var firstPage = list.Batches.ToArray().First(batch => batch.Page is not null).Page!;
+        once.Node.Active = false;
+
+        for (var i = 0; i < 60 && !list.Atlas.Dropped.Contains(firstPage); i++)
+        {
+            changing.Picture = new Drawing(1, 1, _ => { });
+            Draw();
+        }
+        Assert.Contains(firstPage, list.Atlas.Dropped);
+        once.Node.Active = true;
+        Draw();
+
+        // Were the atlas to keep its old place, the renderer would look for a texture that is gone.
+        Assert.Equal(2, paintedWidths.Count);
+        Assert.All(list.Batches.ToArray(), batch => Assert.NotSame(firstPage, batch.Page));
+        Assert.Contains(list.Atlas.Uploads, upload => upload.Width == 102);
+    }
+
     [Theory]
     [InlineData(3, 2)]
     [InlineData(300, 2)]
