@@ -86,7 +86,7 @@ public class DefeatTests
         }
 
         Assert.Equal(
-            [.. new[] { 3, 2, 1 }.Select(left => game.Set.Text("gameover5", $"<color=#FFFF00>{left}</color>"))],
+            [.. new[] { 3, 2, 1 }.Select(left => game.Set.Text("gameover5", $"<color=seconds>{left}</color>"))],
             shown
         );
         Assert.Equal(coins + 10 + 30, game.Saved.coin);
