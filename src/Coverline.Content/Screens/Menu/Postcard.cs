@@ -52,7 +52,7 @@ sealed class Postcard : Picture
             height,
             area =>
             {
-                canvas.DrawImage(Photo!, area, new SKSamplingOptions(SKCubicResampler.Mitchell));
+                canvas.DrawImage(Photo, area, new SKSamplingOptions(SKCubicResampler.Mitchell));
                 Falling(canvas, area, width / size.X);
             }
         );
