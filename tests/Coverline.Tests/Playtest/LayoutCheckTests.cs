@@ -86,8 +86,8 @@ public class LayoutCheckTests
         new Campaign(seed: 1, upgrades: true, layout: campaign).PlayTo(Mode.Easy, 2);
         new Monkey(5) { Layout = monkeying }.Run(taps: 1500);
 
-        Assert.Null(campaign.Verdict());
-        Assert.Null(monkeying.Verdict());
+        Assert.True(campaign.Verdict() is null, campaign.Verdict());
+        Assert.True(monkeying.Verdict() is null, monkeying.Verdict());
     }
 
     static Node Screen(string name) =>

@@ -18,6 +18,9 @@ public sealed class LayoutCheck
     /// <summary>A surface at least this opaque hides what was drawn before it, as a pop-up's veil does.</summary>
     const float Opaque = 0.8f;
 
+    /// <summary>Words fainter than this are coming or going, and are not read over others.</summary>
+    const float Fading = 0.5f;
+
     /// <summary>Rectangles that meet by less than this, either way, are only touching.</summary>
     const float Touch = 2;
 
@@ -42,6 +45,7 @@ public sealed class LayoutCheck
 
     /// <summary>Faults of words, which count only if nothing drawn later hides the words.</summary>
     readonly List<(Painted Text, LayoutFault Fault)> ofWords = [];
+
     /// <summary>The clip of what no list cuts off; the screen's edge is a fault of its own.</summary>
     static readonly Rect Everywhere = new(-1e6f, -1e6f, 1e6f, 1e6f);
 
@@ -70,7 +74,7 @@ public sealed class LayoutCheck
     }
 
     /// <summary>Something drawn, where it lands on the canvas, and when.</summary>
-    readonly record struct Painted(Node Node, Rect Rect, int Order, string What);
+    readonly record struct Painted(Node Node, Rect Rect, int Order, string What, float Alpha = 1);
 
     void Walk(Node node, float opacity, Rect clip, bool isRoot = false)
     {
@@ -112,27 +116,41 @@ public sealed class LayoutCheck
 
         var inner = label.TextRect;
         var air = label.ShownFontSize;
-        inner = new(inner.Min with { Y = inner.Min.Y + air * AirBelow }, inner.Max with { Y = inner.Max.Y - air * AirAbove });
+        inner = new(
+            inner.Min with
+            {
+                Y = inner.Min.Y + air * AirBelow,
+            },
+            inner.Max with
+            {
+                Y = inner.Max.Y - air * AirAbove,
+            }
+        );
         var rect = OnCanvas(label.Node, inner);
         var seen = rect.Intersect(clip);
         if (seen.IsEmpty)
             return;
-        var painted = new Painted(label.Node, seen, order++, $"'{label.Text}'");
+        var painted = new Painted(label.Node, seen, order++, $"'{label.Text}'", label.Alpha * opacity);
         texts.Add(painted);
 
         var size = label.ShownFontSize * ShrinkingScale(label.Node);
         if (size < SmallestText - 0.01f && size < label.FontSize - 0.01f)
-            ofWords.Add((painted, new(LayoutFaultKind.Shrunk, $"{Name(label.Node)} '{label.Text}' at {size:0.#} units", label.Node)));
+            ofWords.Add(
+                (
+                    painted,
+                    new(LayoutFaultKind.Shrunk, $"{Name(label.Node)} '{label.Text}' at {size:0.#} units", label.Node)
+                )
+            );
 
         if (PlateUnder(label.Node) is { } plate && !Contains(plate.Rect.Inset(-RimSlack), rect))
             ofWords.Add(
                 (
                     painted,
                     new(
-                    LayoutFaultKind.PastPanel,
-                    $"{Name(label.Node)} '{label.Text}' {Describe(rect)} runs past {Name(plate.Node)} {Describe(plate.Rect)}",
-                    label.Node,
-                    plate.Node
+                        LayoutFaultKind.PastPanel,
+                        $"{Name(label.Node)} '{label.Text}' {Describe(rect)} runs past {Name(plate.Node)} {Describe(plate.Rect)}",
+                        label.Node,
+                        plate.Node
                     )
                 )
             );
@@ -180,7 +198,7 @@ public sealed class LayoutCheck
             if (!IsHidden(text))
                 faults.Add(fault);
         }
-        var left = texts.FindAll(text => !IsHidden(text));
+        var left = texts.FindAll(text => text.Alpha >= Fading && !IsHidden(text));
         for (var i = 0; i < left.Count; i++)
         for (var j = i + 1; j < left.Count; j++)
         {

@@ -21,12 +21,16 @@ static class LayoutVerb
         using var pictures = new LayoutPictures(folder);
         var campaign = new LayoutWatch($"The campaign of seed {seed}", pictures) { Tells = true };
         new Campaign(seed, upgrades: true, layout: campaign).PlayTo(to is null ? Mode.Zombie : Mode.Easy, to);
-        Console.WriteLine($"The campaign of seed {seed}: {campaign.Looks} frames looked at, faults: {campaign.Tally()}.");
+        Console.WriteLine(
+            $"The campaign of seed {seed}: {campaign.Looks} frames looked at, faults: {campaign.Tally()}."
+        );
 
         var monkeying = new LayoutWatch($"The monkey of seed {seed}", pictures) { Tells = true };
         var monkey = new Monkey(seed) { Layout = monkeying };
         monkey.Run(taps);
-        Console.WriteLine($"The monkey of seed {seed}: {monkeying.Looks} frames looked at, faults: {monkeying.Tally()}.");
+        Console.WriteLine(
+            $"The monkey of seed {seed}: {monkeying.Looks} frames looked at, faults: {monkeying.Tally()}."
+        );
 
         if (campaign.Reports.Count + monkeying.Reports.Count > 0)
             throw new PlaytestFailure(

@@ -42,7 +42,9 @@ public sealed class LayoutWatch(string run, LayoutPictures? pictures = null)
             : $"The layout check found {Reports.Count} faults ({Tally()}):\n  {string.Join("\n  ", Reports)}";
 
     public string Tally() =>
-        Counts.Count == 0 ? "none" : string.Join(", ", Counts.OrderBy(count => count.Key).Select(c => $"{c.Value} {c.Key}"));
+        Counts.Count == 0
+            ? "none"
+            : string.Join(", ", Counts.OrderBy(count => count.Key).Select(c => $"{c.Value} {c.Key}"));
 
     void Look(World world)
     {
