@@ -28,7 +28,7 @@ public sealed class LayoutPictures(string folder) : IDisposable
             Studio.SavePng(renderer.ReadPixels(), renderer.Size, path);
             return path;
         }
-        catch (CannotStart exception)
+        catch (CannotStartException exception)
         {
             cannot = exception.Message;
             Console.Error.WriteLine($"No pictures of the faults: {cannot}");

@@ -33,7 +33,7 @@ static class LayoutVerb
         );
 
         if (campaign.Reports.Count + monkeying.Reports.Count > 0)
-            throw new PlaytestFailure(
+            throw new PlaytestFailedException(
                 $"The layout check found faults: {campaign.Tally()} in the campaign, {monkeying.Tally()} by the monkey."
             );
     }

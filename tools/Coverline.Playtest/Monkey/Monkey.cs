@@ -29,7 +29,7 @@ public sealed partial class Monkey(int seed)
     /// <summary>Looks at the frames of every device as they are played.</summary>
     public LayoutWatch? Layout { get; init; }
 
-    /// <summary>Touches the game that many times, and throws a <see cref="PlaytestFailure"/> at the first fault.</summary>
+    /// <summary>Touches the game that many times, and throws a <see cref="PlaytestFailedException"/> at the first fault.</summary>
     public void Run(int taps)
     {
         while (Tally.Touches < taps)
@@ -110,10 +110,11 @@ public sealed partial class Monkey(int seed)
             if (diskTrouble > 0 || game.Log.ExpectsErrors)
                 ClaimSaveFailures();
         }
-        catch (Exception exception) when (exception is not PlaytestFailure || !exception.Data.Contains(nameof(Monkey)))
+        catch (Exception exception)
+            when (exception is not PlaytestFailedException || !exception.Data.Contains(nameof(Monkey)))
         {
-            var fault = exception is PlaytestFailure ? exception.Message : exception.ToString();
-            var failure = new PlaytestFailure(
+            var fault = exception is PlaytestFailedException ? exception.Message : exception.ToString();
+            var failure = new PlaytestFailedException(
                 $"The monkey of seed {seed}, on the {saveName} save, at move {moves} {SafeWhere()}: {fault}\n"
                     + $"Its last moves:\n  {string.Join("\n  ", lastMoves)}"
             );
