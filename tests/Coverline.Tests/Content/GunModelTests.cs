@@ -16,7 +16,7 @@ public class GunModelTests
         set.LoadTables();
 
         Assert.Equal(
-            typeof(AllGunConfig).GetFields().Select(field => field.Name).Order(),
+            set.gameConfig.allGunConfig.Ids.Order(),
             Armoury.Guns.Select(gun => gun.Id).Order()
         );
         Assert.All(
