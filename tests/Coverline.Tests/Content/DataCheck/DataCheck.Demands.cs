@@ -122,7 +122,11 @@ sealed partial class DataCheck
         {
             var placed = guns.Where(gun => place(gun.Value.listed) > 0);
             foreach (var clash in placed.GroupBy(gun => place(gun.Value.listed)).Where(group => group.Count() > 1))
-                Require(false, $"listed.{name}", $"puts {string.Join(" and ", clash.Select(gun => gun.Key))} in one place");
+                Require(
+                    false,
+                    $"listed.{name}",
+                    $"puts {string.Join(" and ", clash.Select(gun => gun.Key))} in one place"
+                );
         }
     }
 

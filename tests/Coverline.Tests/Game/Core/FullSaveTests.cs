@@ -25,7 +25,12 @@ public class FullSaveTests
         var state = set.userData;
         set.ResetUserData();
         var families = Enum.GetValues<AllEquip>();
-        foreach (var (i, id) in families.SelectMany(family => set.gameConfig.Table(family).Ids).Order(StringComparer.Ordinal).Index())
+        foreach (
+            var (i, id) in families
+                .SelectMany(family => set.gameConfig.Table(family).Ids)
+                .Order(StringComparer.Ordinal)
+                .Index()
+        )
         {
             for (var piece = 0; piece <= i % 3; piece++)
                 set.AddPrice(Price.Gear(id, (i + piece) % 60));

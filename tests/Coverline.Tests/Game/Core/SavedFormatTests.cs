@@ -9,7 +9,10 @@ public class SavedFormatTests
     {
         // The order of the guns is held by the full save's test.
         var fresh = Device.Rules();
-        var guns = Each(string.Join(' ', fresh.gameConfig.allGunConfig.Ids), """ "#":{"id":"#","allGun":{},"chip":0} """);
+        var guns = Each(
+            string.Join(' ', fresh.gameConfig.allGunConfig.Ids),
+            """ "#":{"id":"#","allGun":{},"chip":0} """
+        );
         var bags = Each("1 2 3", """ "@_#":{"id":"@_#","all@":{}} """).Replace('@', '#');
         var armour = Each("Head Body Hand Knee", $$""" "all#Data":{"Chip":0,"ChipPlus":0,{{bags}} } """);
         const string Mission = """ "#Mission":{"nowIndex":0,"config":[]} """;
