@@ -5,7 +5,7 @@ public static class GameContent
 {
     public static Catalog Catalog { get; } = Gather(Path.Combine(AppContext.BaseDirectory, "assets"));
 
-    /// <summary>A new index, whose tables, texts, drawings and recordings are those of <paramref name="assetFolder"/>.</summary>
+    /// <summary>A new index, over the tables, texts and drawings of <paramref name="assetFolder"/>.</summary>
     public static Catalog Gather(string assetFolder)
     {
         var catalog = new Catalog(assetFolder);

@@ -14,7 +14,7 @@ public sealed class AllGunData : GearStock
 {
     readonly Dictionary<string, GunBag> bags = [];
 
-    /// <summary>Members that named a gun but held no bag. They spoil the state only if the table has that gun.</summary>
+    /// <summary>Members that name a gun but hold no bag. They spoil the state only if the table has that gun.</summary>
     readonly Dictionary<string, JsonException> unreadable = [];
     bool fitted;
 

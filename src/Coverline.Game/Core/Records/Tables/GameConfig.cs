@@ -58,7 +58,7 @@ public sealed class AllGunConfig : Dictionary<string, GunObject>, IGearTable
 
     public GearObject? Find(string idOrKey) => TryGetValue(GearId.Of(idOrKey), out var gun) ? gun : null;
 
-    /// <summary>A gun without a place comes after those with one; the sort keeps the table's order among equals.</summary>
+    /// <summary>A gun without a place follows those with one; the sort keeps the table's order among equals.</summary>
     IEnumerable<string> InPlaces(IEnumerable<string> ids, Func<GunPlaces, int> place) =>
         ids.OrderBy(id => place(this[id].listed) is > 0 and var given ? given : int.MaxValue);
 }

@@ -48,7 +48,7 @@ public sealed class GunObject : GearObject
     public override MoneyConfig PayAt(int level) => config[level].upPay;
 }
 
-/// <summary>A gun's places in the gear page's lists, counting from 1. The chip places are for guns made from chips.</summary>
+/// <summary>A gun's places in the gear page's lists, from 1. Only a gun made from chips has the chip places.</summary>
 public sealed class GunPlaces
 {
     public int tab;
