@@ -8,7 +8,7 @@ public sealed partial class bagUI
 
     Routine? chipSection;
 
-    AllGunConfig Guns => Set.gameConfig.allGunConfig;
+    static AllGunConfig Guns => Set.gameConfig.allGunConfig;
 
     public void SetGunItem()
     {

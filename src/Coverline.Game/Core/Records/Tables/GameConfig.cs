@@ -3,7 +3,7 @@ namespace Coverline.Game;
 /// <summary>The definitions of all gear.</summary>
 public sealed class GameConfig
 {
-    public AllGunConfig allGunConfig = new();
+    public AllGunConfig allGunConfig = [];
     public AllHeadConfig allHeadConfig = new();
     public AllBodyConfig allBodyConfig = new();
     public AllHandConfig allHandConfig = new();
