@@ -9,6 +9,7 @@ public static class GameContent
     public static Catalog Gather(string assetFolder)
     {
         var catalog = new Catalog(assetFolder);
+        Theme.AddTo(catalog);
         SvgPicture.AddAllTo(catalog);
         GunContent.AddTo(catalog);
         ArmourContent.AddTo(catalog);
