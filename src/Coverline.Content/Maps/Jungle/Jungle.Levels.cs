@@ -86,7 +86,7 @@ static partial class Jungle
                 Horde(Gardens, 8).ThenRight(),
                 Vault(Digs).ThenLeft(),
                 Horde(Courtyard, 8),
-                Horde(Causeway, 6, Boss(Abomination, 0, 14))
+                Horde(Causeway, 5, Boss(Abomination, 0, 14))
             ),
             Route(
                 Overcast,
