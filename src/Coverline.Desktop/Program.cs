@@ -34,12 +34,13 @@ static class Program
         try
         {
             var host = new DesktopHost(folder, clock, log);
-            var world = new World(
+            using var world = new World(
                 new(GameContent.Catalog, clock, Random.Shared.Next(), new DiskFolder(folder), host, log)
             );
             BuiltWhenDrawn.IsDrawing = true;
             Scenes.Load("Boot");
-            new GameLoop(world, window, speaker, folder).Run(signals.Stop);
+            using var loop = new GameLoop(world, window, speaker, folder);
+            loop.Run(signals.Stop);
             return 0;
         }
         catch (Exception exception)
