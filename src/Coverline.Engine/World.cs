@@ -2,9 +2,10 @@ namespace Coverline.Engine;
 
 /// <summary>
 /// One running simulation. It knows no window and no wall clock: it moves only in <see cref="Tick"/>, so the same
-/// seed and the same input always give the same run.
+/// seed and the same input always give the same run. Disposing it frees what its physics holds outside the managed
+/// heap; it is not run after that.
 /// </summary>
-public sealed class World
+public sealed class World : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
@@ -53,6 +54,8 @@ public sealed class World
             singletons[typeof(T)] = singleton = new T();
         return (T)singleton;
     }
+
+    public void Dispose() => Physics.Dispose();
 
     /// <summary>Runs one frame. The order of these lines is the order that the game's rules rely on.</summary>
     public void Tick(float seconds = FrameSeconds)
