@@ -2,8 +2,8 @@ namespace Coverline.Engine;
 
 /// <summary>
 /// One running simulation. It knows no window and no wall clock: it moves only in <see cref="Tick"/>, so the same
-/// seed and the same input always give the same run. Disposing it frees what its physics holds outside the managed
-/// heap; it is not run after that.
+/// seed and the same input always give the same run. Disposing it stops its work in the background and frees what
+/// its physics holds outside the managed heap; it is not run after that.
 /// </summary>
 public sealed class World : IDisposable
 {
@@ -43,6 +43,9 @@ public sealed class World : IDisposable
     public Viewport Viewport { get; } = new();
     public Pointer Pointer { get; }
 
+    /// <summary>Work in the background, whose results come back in <see cref="Tick"/>.</summary>
+    public Jobs Jobs { get; } = new();
+
     internal UiSystem Ui { get; }
     internal Lifecycle Lifecycle { get; } = new();
     internal RoutineRunner Routines { get; } = new();
@@ -58,8 +61,6 @@ public sealed class World : IDisposable
         return (T)singleton;
     }
 
-    public void Dispose() => Physics.Dispose();
-
     /// <summary>Runs one frame. The order of these lines is the order that the game's rules rely on.</summary>
     public void Tick(float seconds = FrameSeconds)
     {
@@ -70,6 +71,7 @@ public sealed class World : IDisposable
 
         Lifecycle.StartNewcomers();
         Pointer.Dispatch();
+        Jobs.Deliver();
         Lifecycle.StartNewcomers();
         if (Time.Delta > 0)
         {
@@ -97,5 +99,11 @@ public sealed class World : IDisposable
             Pointer.Cancel();
         Lifecycle.Run(focused ? Phase.FocusGained : Phase.FocusLost);
         Store.Flush(evenIfFailing: true);
+    }
+
+    public void Dispose()
+    {
+        Jobs.Dispose();
+        Physics.Dispose();
     }
 }

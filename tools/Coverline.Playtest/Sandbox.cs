@@ -53,9 +53,8 @@ public class Sandbox
     /// <summary>Drops the world without warning, as a killed process would, and makes another on the same device.</summary>
     public void Kill()
     {
-        var killed = World;
+        World.Dispose();
         World = NewWorld();
-        killed.Dispose();
     }
 
     World NewWorld() => new(new Platform(catalog, Clock, seed, Folder, Host, Log));
