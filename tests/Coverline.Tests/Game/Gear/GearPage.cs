@@ -3,9 +3,10 @@ namespace Coverline.Tests;
 /// <summary>The real menu with the gear tab open, on a save that the test arranges.</summary>
 sealed class GearPage
 {
-    public GearPage(Action<UserData> arrange)
+    public GearPage(Action<UserData> arrange, Catalog? catalog = null)
     {
-        Game = Driver.Launch(Saves.After(12, arrange));
+        var game = catalog is null ? new Driver() : new Driver(catalog);
+        Game = game.Install(Saves.After(12, arrange, catalog)).Restart();
         Game.Tap(Game.Set.mainManager.zbBtn);
         Page = Game.WaitFor<bagUI>();
         Game.Tick(2);
