@@ -35,7 +35,10 @@ public sealed partial class GameSet
         // Read only so that a store whose leave time is no number counts as damaged too.
         Store.GetInt(LeaveTimeKey);
         if (Store.GetString(StateKey) is not { Length: > 0 } stored)
-            return false;
+        {
+            // Every save holds a state, so a file without one was not written whole by the game.
+            return Store.WasRead ? throw new InvalidDataException("It holds no saved state.") : false;
+        }
 
         CheckLocalData(stored);
         // A state without its gear has the first gun in hand by default, so it must own that gun.

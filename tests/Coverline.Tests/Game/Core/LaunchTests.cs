@@ -80,6 +80,22 @@ public class LaunchTests
         Assert.Equal(Device.StoreOf(state), device.Folder.Files.Single(file => file.Key.Contains("damaged")).Value);
     }
 
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"GameData":""}""")]
+    [InlineData("""{"LastTime":5}""")]
+    public void AStoreThatHoldsNoStateIsDamagedToo(string file)
+    {
+        var device = new Device();
+        device.Folder.Files[Store.FileName] = file;
+        device.Folder.Files[Store.BackupName] = Device.StoreOf(Backup);
+
+        Assert.Equal(77, device.Launch().Saved.coin);
+        device.WaitUntil(() => device.Shows("saveRestored"), patience: 1);
+        Assert.Equal(file, device.Folder.Files.Single(kept => kept.Key.Contains("damaged")).Value);
+        Assert.Equal(77, device.Launch().Saved.coin);
+    }
+
     [Fact]
     public void TheWordOfARestoredSaveComesOnceTheMenuIsUpAndStaysToBeRead()
     {
