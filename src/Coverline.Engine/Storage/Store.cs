@@ -131,7 +131,8 @@ public sealed class Store
                 return null;
             return JsonNode.Parse(text, null, Strict) as JsonObject ?? throw new JsonException("It is not an object.");
         }
-        catch (Exception exception) when (exception is JsonException || IsFileTrouble(exception))
+        catch (Exception exception)
+            when (exception is JsonException or InvalidDataException || IsFileTrouble(exception))
         {
             SetAside(name, exception.Message);
             return null;

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Coverline.Desktop;
 
 namespace Coverline.Tests;
@@ -35,5 +36,37 @@ public sealed class HostTests : IDisposable
         new Journal(folder.Path).Add("A folder can't be written to.");
     }
 
+    /// <summary>A pipe would hold the start up for ever, and a file of gigabytes would fill the memory.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task APipeOrAHugeFileIsPassedOverAtOnce(bool pipe)
+    {
+        foreach (var name in (string[])["save.json", "remote-config.json"])
+        {
+            if (pipe)
+                Assert.Equal(0, mkfifo(folder[name], 0b110_000_000));
+            else
+            {
+                using var file = new FileStream(folder[name], FileMode.Create);
+                file.SetLength(3L << 30);
+            }
+        }
+        File.WriteAllText(folder["save.json.bak"], """{"n":1}""");
+        var log = new StrictLog();
+
+        var started = Task.Run(() =>
+        {
+            var catalog = new Catalog(Path.Combine(AppContext.BaseDirectory, "assets"));
+            var disk = new DiskFolder(folder.Path);
+            var world = new World(new Platform(catalog, clock, 1, disk, new RecordingHost(), log));
+            return (world.Store.Recovery, world.Store.GetInt("n"), new DesktopHost(folder.Path, clock, log).FireData());
+        });
+        Assert.Equal((StoreRecovery.FromBackup, 1, "data"), await started.WaitAsync(TimeSpan.FromSeconds(20)));
+    }
+
     public void Dispose() => folder.Dispose();
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int mkfifo(string path, uint mode);
 }
