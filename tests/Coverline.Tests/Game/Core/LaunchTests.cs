@@ -32,7 +32,8 @@ public class LaunchTests
         device.Folder.Files[Store.FileName] = Device.StoreOf(state);
         var saved = device.Launch().Saved;
 
-        Assert.Equal((!kept, kept ? 9 : 0, 30), (device.Set.NeedTeach, saved.coin, saved.powerData.power));
+        // A kept state last played on no day, so its day begins with full energy; a new one's began already.
+        Assert.Equal((!kept, kept ? 9 : 0, kept ? 45 : 30), (device.Set.NeedTeach, saved.coin, saved.powerData.power));
         Assert.Equal(StoreRecovery.None, device.World.Store.Recovery);
     }
 
