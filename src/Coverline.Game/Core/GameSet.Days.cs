@@ -40,7 +40,7 @@ public sealed partial class GameSet
         if (main.day != Clock.DayOfMonth)
         {
             main.day = Clock.DayOfMonth;
-            main.loginMission.nowIndex++;
+            Counter.Add(ref main.loginMission.nowIndex);
         }
         SaveUserData();
     }

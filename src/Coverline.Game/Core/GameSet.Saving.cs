@@ -9,8 +9,23 @@ public sealed partial class GameSet
 
     static Store Store => World.Current.Store;
 
-    /// <summary>Stores the whole state. It reaches the disk once, after the frame.</summary>
-    public void SaveUserData() => Store.SetString(StateKey, RecordJson.Write(userData));
+    /// <summary>
+    /// Stores the whole state. It reaches the disk once, after the frame. A state that the next start would refuse is
+    /// a fault of the game's: it is logged, and the last good one stays.
+    /// </summary>
+    public void SaveUserData()
+    {
+        try
+        {
+            new SaveCheck(this, userData).Run();
+        }
+        catch (InvalidDataException exception)
+        {
+            Log.Error($"The state was not saved, since it could not be loaded again: {exception.Message}");
+            return;
+        }
+        Store.SetString(StateKey, RecordJson.Write(userData));
+    }
 
     public void CheckLocalData(string localData) => userData = RecordJson.Read<UserData>(localData);
 

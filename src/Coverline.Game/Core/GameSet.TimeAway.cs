@@ -47,7 +47,7 @@ public sealed partial class GameSet
         if (!RenewEnergy() && energy.power < matter.powerMax)
         {
             var (points, rest) = Math.DivRem(seconds, matter.powerAddTime);
-            energy.power = Math.Min(energy.power + points, matter.powerMax);
+            energy.power += Math.Min(points, matter.powerMax - energy.power);
             energy.powerTime += rest;
         }
         SaveUserData();

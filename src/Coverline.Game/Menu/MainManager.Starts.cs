@@ -40,7 +40,7 @@ public sealed partial class MainManager
 
     void Depart(AllLevelKind kind, MapConfig map)
     {
-        State.missionData.dayMission.playMission.nowIndex++;
+        Counter.Add(ref State.missionData.dayMission.playMission.nowIndex);
         Set.SaveUserData();
         (Set.levelKind, Set.nowMapConfig) = (kind, map);
         UILoad.Open("Game", TopUINode);

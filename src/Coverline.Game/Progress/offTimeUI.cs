@@ -73,7 +73,7 @@ public sealed class offTimeUI : MenuScreen
         if (!granting.Claim())
             return;
 
-        State.NoOffLineDouble++;
+        Counter.Add(ref State.NoOffLineDouble);
         Pay(1);
         Close();
     }
