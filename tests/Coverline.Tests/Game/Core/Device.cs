@@ -40,7 +40,7 @@ sealed class Device : Sandbox
     {
         Kill();
         Scenes.Load("Boot");
-        WaitUntil(() => Set.mainManager.Exists());
+        WaitUntil(() => Set.mainManager is { IsDestroyed: false });
         return this;
     }
 
