@@ -37,5 +37,5 @@ public sealed class DesktopHost(string folder, TimeProvider clock, ILog log) : I
     public void Vibrate(Haptic pattern) { }
 
     /// <summary>The id comes from the save file, which anybody can edit.</summary>
-    static string Cell(string text) => text.ReplaceLineEndings(" ").Replace('\t', ' ');
+    static string Cell(string text) => Journal.Printable(text);
 }

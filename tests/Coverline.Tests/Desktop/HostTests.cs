@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using System.Diagnostics;
 using Coverline.Desktop;
 
 namespace Coverline.Tests;
@@ -16,11 +16,23 @@ public sealed class HostTests : IDisposable
         File.WriteAllText(folder["remote-config.json"], "{}");
         Assert.Equal("{}", host.FireData());
 
-        host.CheckPoint("edited\tby\nhand", "btn_play", "Google");
+        host.CheckPoint("edited\tby\nhand\u001b[2J\u009b", "btn_play", "Google");
 
         Assert.Equal(
-            ["2026-03-10T09:00:00Z\tedited by hand\tbtn_play\tGoogle"],
+            ["2026-03-10T09:00:00Z\tedited by hand [2J \tbtn_play\tGoogle"],
             File.ReadAllLines(folder["events.log"])
+        );
+    }
+
+    /// <summary>Text from an edited save reaches the logs, which are read on a terminal.</summary>
+    [Fact]
+    public void TheGameLogWritesNoTerminalEscapes()
+    {
+        new FileLog(folder.Path, clock).Info("'Gun_P90-\u001b]0;title\u0007' does not fit\nat the first line");
+
+        Assert.Equal(
+            ["INFO 2026-03-10T09:00:00Z 'Gun_P90- ]0;title ' does not fit", "  at the first line"],
+            File.ReadAllLines(folder[FileLog.FileName])
         );
     }
 
@@ -45,7 +57,10 @@ public sealed class HostTests : IDisposable
         foreach (var name in (string[])["save.json", "remote-config.json"])
         {
             if (pipe)
-                Assert.Equal(0, mkfifo(folder[name], 0b110_000_000));
+            {
+                using var making = Process.Start("mkfifo", [folder[name]]);
+                making.WaitForExit();
+            }
             else
             {
                 using var file = new FileStream(folder[name], FileMode.Create);
@@ -66,7 +81,4 @@ public sealed class HostTests : IDisposable
     }
 
     public void Dispose() => folder.Dispose();
-
-    [DllImport("libc", SetLastError = true)]
-    static extern int mkfifo(string path, uint mode);
 }
