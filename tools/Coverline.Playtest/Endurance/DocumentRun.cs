@@ -185,15 +185,18 @@ public sealed class DocumentRun(int seed)
     void ShippedOnUnreadable(XServer display, string name)
     {
         using var folder = new ScratchFolder();
-        File.WriteAllText(folder[Store.FileName], SavedStore);
         File.WriteAllText(folder[Store.BackupName], BackupStore);
+        if (name != Store.FileName)
+            File.WriteAllText(folder[Store.FileName], SavedStore);
         var what = Spoils.MakeUnreadable(folder[name], pipe: random.Next(2) == 0);
         PlayBriefly(display, folder);
 
         var now = Progress.Of(File.ReadAllText(folder[Store.FileName]));
         if (name == Store.FileName)
         {
-            Require(Directory.GetFiles(folder.Path, Store.FileName + ".damaged-*").Length == 1, $"{what} was not kept");
+            // Listing files passes over pipes.
+            var kept = Directory.GetFileSystemEntries(folder.Path, Store.FileName + ".damaged-*");
+            Require(kept.Length == 1, $"{what} was not kept");
             Require(now.LostSince(Progress.Of(BackupStore)) is null, $"the backup's progress was lost after {what}");
             Tally.ShippedFromBackup++;
         }

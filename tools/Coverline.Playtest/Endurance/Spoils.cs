@@ -77,7 +77,9 @@ sealed class Spoils(Random random)
         {
             using var making = System.Diagnostics.Process.Start("mkfifo", [path]);
             making.WaitForExit();
-            return "a pipe";
+            return making.ExitCode == 0
+                ? "a pipe"
+                : throw new PlaytestFailedException($"No pipe could be made at {path}.");
         }
         using var file = new FileStream(path, FileMode.Create);
         file.SetLength(HugeBytes);
