@@ -19,7 +19,7 @@ public sealed partial class GameSet
         {
             new SaveCheck(this, userData).Run();
         }
-        catch (InvalidDataException exception)
+        catch (Exception exception) when (exception is InvalidDataException or KeyNotFoundException)
         {
             Log.Error($"The state was not saved, since it could not be loaded again: {exception.Message}");
             return;
