@@ -18,7 +18,7 @@ public class GunInformationLayoutTests
         {
             foreach (var level in new[] { 0, game.Set.BackGunData(id).config.Count - 1 })
             {
-                var info = ((Template)"ui/chipGunDesc").Create<GiveGunDescUI>(game.Set.mainManager!.TopUINode);
+                var info = ((Template)"ui/chipGunDesc").Create<GiveGunDescUI>(game.Set.mainManager.TopUINode);
                 info.SetUIState(id, level);
                 game.Wait(0.5f);
 
