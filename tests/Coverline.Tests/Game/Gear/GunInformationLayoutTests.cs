@@ -33,4 +33,35 @@ public class GunInformationLayoutTests
         }
         Assert.Contains(4, counts);
     }
+
+    [Fact]
+    public void TheItemScreenKeepsFourExtrasApartFromTheirTitle()
+    {
+        var (id, level) = AGunWithFourExtras();
+        var gear = new GearPage(save => save.Give(id, level, GearSlot.MainGun));
+
+        var item = gear.OpenSlot(gear.Page.mainGun);
+        gear.Game.Wait(0.5f);
+
+        Assert.Equal(4, item.otherDescNode.Children.Count(line => !line.IsDoomed));
+        var faults = new LayoutCheck().Find(gear.Game.World);
+        Assert.True(faults is [], string.Join("; ", faults));
+    }
+
+    static (string, int) AGunWithFourExtras()
+    {
+        var set = Driver.Launch().Set;
+        foreach (var id in set.gameConfig.allGunConfig.Ids)
+        {
+            var levels = set.BackGunData(id).config;
+            for (var level = 0; level < levels.Count; level++)
+            {
+                var c = levels[level];
+                float[] extras = [c.HPowerPr, c.HPowerAdd, c.addBlood, c.headShootAddBlood, c.headShootAddPower];
+                if (extras.Count(extra => extra != 0) == 4)
+                    return (id, level);
+            }
+        }
+        throw new InvalidOperationException("No gun has four extras at any level.");
+    }
 }
