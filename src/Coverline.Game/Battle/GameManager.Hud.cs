@@ -72,7 +72,7 @@ public sealed partial class GameManager
     public void SetMoneyShow() => moneyShow.Text = MoneyNum.ToString();
 
     /// <summary>The numbers that rise from hits on enemies.</summary>
-    public HitNumbers hitNumbers;
+    public HitNumbers hitNumbers { get; private set; }
 
     public void HitNumUI(enemy target, Vector3 shellPos, float power, bool headShoot, bool HPower) =>
         hitNumbers.Show(target, shellPos, power, headShoot, HPower);
