@@ -8,7 +8,6 @@ public sealed class buyGunUI : MenuScreen
     const string Offer = "adBuyGun";
     public const int Presses = 6;
     const int Lasts = 172800;
-    const string ValueColor = "#F87A1E";
 
     public Image gunHead;
 
@@ -54,7 +53,7 @@ public sealed class buyGunUI : MenuScreen
     }
 
     /// <summary>Offers one of the guns that the player has none of; false when there is no such gun.</summary>
-    public bool ResetGunData()
+    public static bool ResetGunData()
     {
         List<string> unowned =
         [
@@ -84,7 +83,7 @@ public sealed class buyGunUI : MenuScreen
             $"{(int)MathF.Ceiling(1 / first.shootSpeed)}",
         ];
         for (var row = 0; row < stats.Count; row++)
-            stats[row].Text = Set.Text($"desc{21 + row}", GameSet.AddTextColor(values[row], ValueColor));
+            stats[row].Text = Set.Text($"desc{21 + row}", GameSet.AddTextColor(values[row], TextColor.GunStat));
 
         adTake.OnClick = null;
         if (Deal.adLimit >= Presses)

@@ -45,6 +45,14 @@ public sealed class BattleBot
     /// <summary>Without them it only shoots and hides.</summary>
     public bool UsesExtras { get; set; } = true;
 
+    /// <summary>Among its extras, unless it is told to win by its gun and its skill alone.</summary>
+    public bool ThrowsGrenades { get; set; } = true;
+
+    public int GrenadesThrown { get; private set; }
+
+    /// <summary>The least share of his full life that the soldier had before the battle's first kill.</summary>
+    public float LowestBeforeFirstKill { get; private set; } = 1;
+
     /// <summary>
     /// The life that the soldier has lost in this battle, in shares of his full life. Head shots, perks and a revive
     /// give life back, so it may come to more than one.
@@ -56,8 +64,10 @@ public sealed class BattleBot
     public bool HasWon => record.winIndex > before.Wins;
     public bool IsOver => HasWon || record.loseIndex > before.Losses;
 
-    IReadOnlyCollection<enemy> Enemies =>
-        battle.player?.nowPointEnemy?.allEnemyMap.Values ?? (IReadOnlyCollection<enemy>)[];
+    static readonly Dictionary<int, enemy> NoEnemies = [];
+
+    Dictionary<int, enemy>.ValueCollection Enemies =>
+        battle.player?.nowPointEnemy?.allEnemyMap.Values ?? NoEnemies.Values;
 
     /// <summary>Plays until the battle is decided, and tells whether it was won. The end screens are left alone.</summary>
     public bool Fight()
@@ -72,7 +82,7 @@ public sealed class BattleBot
         for (var waited = 0f; game.World.Stage.Scene.Name != "Main"; waited += World.FrameSeconds)
         {
             if (waited > LeavingPatience)
-                throw new PlaytestFailure("The end screens never led back to the menu.");
+                throw new PlaytestFailedException("The end screens never led back to the menu.");
             if (battle.Exists())
                 BattlePopUps.Answer(game, Thumb, battle.UINode);
             game.Tick();
@@ -84,9 +94,9 @@ public sealed class BattleBot
         for (var waited = 0f; !done(); waited += World.FrameSeconds)
         {
             if (IsOver)
-                throw new PlaytestFailure("The battle ended before the moment that was waited for.");
+                throw new PlaytestFailedException("The battle ended before the moment that was waited for.");
             if (waited > Patience)
-                throw new PlaytestFailure(
+                throw new PlaytestFailedException(
                     $"The battle stalled at {battle.levelShow.Text}: {string.Join(", ", Enemies.Select(foe => $"{foe.id} at {foe.Node.Position}"))}."
                 );
             Step();
@@ -103,6 +113,8 @@ public sealed class BattleBot
         if (soldier.life < lastLife)
             LifeLost += (lastLife.Value - soldier.life) / soldier.maxLife;
         lastLife = soldier.life;
+        if (battle.playerDoData.killNum == 0)
+            LowestBeforeFirstKill = Math.Min(LowestBeforeFirstKill, soldier.life / soldier.maxLife);
     }
 
     /// <summary>Moves the thumb for the coming frame. A screen in the way may make it wait some frames.</summary>
@@ -159,9 +171,15 @@ public sealed class BattleBot
         {
             Thumb.Tap(battle.skillBtn);
         }
-        else if (soldier.ThrowNum > 0 && lastGrenadeWave != soldier.pointIndex && Enemies.Count >= WorthAGrenade)
+        else if (
+            ThrowsGrenades
+            && soldier.ThrowNum > 0
+            && lastGrenadeWave != soldier.pointIndex
+            && Enemies.Count >= WorthAGrenade
+        )
         {
             lastGrenadeWave = soldier.pointIndex;
+            GrenadesThrown++;
             Thumb.Tap(battle.throwBtn);
         }
         else

@@ -34,7 +34,9 @@ static class CampaignVerb
         // The roads are interleaved, so each row is charged the wall time since the one before it.
         var wallSeconds = new Dictionary<Mode, double>();
         var lastRowAt = 0.0;
-        Console.WriteLine("road    level  tries  seconds  life left  life lost  revived  routes  main gun");
+        Console.WriteLine(
+            "road    level  tries  seconds  life left  life lost  revived  routes  grenades  before a kill  main gun"
+        );
         campaign.Won += row =>
         {
             var now = clock.Elapsed.TotalSeconds;
@@ -52,18 +54,18 @@ static class CampaignVerb
             Console.WriteLine($"Stopped at {stoppedOn} level {level} after {Campaign.MostTries} tries.");
         // The guide has every player try the first hard level once it opens; the miser is judged on the easy ones.
         if (miser && campaign.Rows.Count(row => row.Mode == Mode.Easy) >= MiserStoppedBy)
-            throw new PlaytestFailure($"A player who never upgrades won level {MiserStoppedBy}.");
+            throw new PlaytestFailedException($"A player who never upgrades won level {MiserStoppedBy}.");
         if (miser)
             return;
         if (campaign.StoppedAt is not null)
-            throw new PlaytestFailure("A player who spends what each level earns was stopped.");
+            throw new PlaytestFailedException("A player who spends what each level earns was stopped.");
         if (
             campaign.Rows.FirstOrDefault(row => row is { Mode: Mode.Easy, Level: <= GuidedLevels, Tries: > 1 }) is
             { } lost
         )
-            throw new PlaytestFailure($"The guided level {lost.Level} took {lost.Tries} tries.");
+            throw new PlaytestFailedException($"The guided level {lost.Level} took {lost.Tries} tries.");
         if (campaign.Rows.FirstOrDefault(row => row.Tries > FairTries) is { } wall)
-            throw new PlaytestFailure(
+            throw new PlaytestFailedException(
                 $"{wall.Mode} level {wall.Level} took {wall.Tries} tries, more than {FairTries}."
             );
     }
@@ -75,13 +77,14 @@ static class CampaignVerb
             return (Mode.Zombie, null);
         var (road, number) = to.Split(':') is [var name, var n] ? (name, n) : ("easy", to);
         if (!Enum.TryParse<Mode>(road, ignoreCase: true, out var mode) || !int.TryParse(number, out var level))
-            throw new PlaytestFailure($"--to takes N, hard:N or zombie:N, not '{to}'.");
+            throw new PlaytestFailedException($"--to takes N, hard:N or zombie:N, not '{to}'.");
         return (mode, level);
     }
 
     static string Line(LevelRow row) =>
         $"{row.Mode, -6}  {row.Level, 5}  {row.Tries, 5}  {row.Seconds, 7:0}  {row.LifeLeft, 9:0 %}  {row.LifeLost, 9:0 %}  "
-        + $"{(row.Revived ? "yes" : ""), 7}  {row.RoutesWon, 6}  {row.Gun} {row.GunLevel + 1}";
+        + $"{(row.Revived ? "yes" : ""), 7}  {row.RoutesWon, 6}  {row.Grenades, 8}  {row.LowestBeforeFirstKill, 13:0 %}  "
+        + $"{row.Gun} {row.GunLevel + 1}";
 
     /// <summary>A line for each environment: its tries, the life it cost and the time it took.</summary>
     static void SummarisePlaces(Mode road, List<LevelRow> rows)

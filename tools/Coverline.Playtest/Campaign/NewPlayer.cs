@@ -28,6 +28,9 @@ public sealed class NewPlayer(Driver game)
     /// </summary>
     public Func<bool>? BeforeFight { get; init; }
 
+    /// <summary>Runs as each battle's bot takes over, before its first move.</summary>
+    public Action<BattleBot>? Enlisted { get; init; }
+
     /// <summary>Runs once as each battle is decided, with the bot that fought it.</summary>
     public Action<BattleBot>? Decided { get; init; }
 
@@ -41,7 +44,7 @@ public sealed class NewPlayer(Driver game)
         for (var waited = 0f; !done(); waited += World.FrameSeconds)
         {
             if (waited > patience)
-                throw new PlaytestFailure(
+                throw new PlaytestFailedException(
                     $"Gave up after {patience} s, having had the lessons {string.Join(", ", Lessons)}."
                 );
             Step();
@@ -96,7 +99,10 @@ public sealed class NewPlayer(Driver game)
     void Fight()
     {
         if (bot is null || bot.IsOver && !Set.gameManager.Exists())
+        {
             bot = new BattleBot(game);
+            Enlisted?.Invoke(bot);
+        }
         bot.Step();
         if (bot.IsOver && bot != decided)
         {
@@ -160,7 +166,7 @@ public sealed class NewPlayer(Driver game)
     {
         idle += World.FrameSeconds;
         if (idle > StallSeconds)
-            throw new PlaytestFailure(
+            throw new PlaytestFailedException(
                 $"Nothing to do for {StallSeconds} s in {game.World.Stage.Scene.Name} under [{Screens()}], after {string.Join(", ", Lessons)}."
             );
     }
