@@ -41,10 +41,7 @@ public class HudPilingTests
         )
             victim.HitMe(power, critical, isHead, head);
         fight.Game.Tick();
-        Assert.Equal(
-            ["39", "5", "7"],
-            fight.Battle.hitNumbers.Shown.Select(number => number.num.Text).Order().ToArray()
-        );
+        Assert.Equal(["39", "5", "7"], fight.Battle.hitNumbers.Shown.Select(number => number.num.Text).Order());
 
         // Then a burst, a hit every few frames, for longer than a number lasts.
         for (var frame = 0; frame < 60; frame++)
