@@ -23,6 +23,12 @@ public sealed class HitNumbers(Template template, Node parent)
 
     public void Show(object target, Vector3 point, float power, bool isHead, bool HPower)
     {
+        // Each hit draws a way for its number and one for its marker, as it always has, so that a fight played from a
+        // seed goes as it did; a number that joins a column takes the column's way instead, and the marker rides
+        // with its number.
+        var drawn = new Vector2(Drift(), Drift());
+        _ = (Drift(), Drift());
+
         var newest = Newest(target);
         if (newest is { Age: < MergeSeconds } && newest.Marks == bloodUI.MarksOf(isHead, HPower))
         {
@@ -38,7 +44,7 @@ public sealed class HitNumbers(Template template, Node parent)
         }
 
         // A column keeps the place and the way of its first number, so that its rows stay in line.
-        var way = newest?.Way ?? new Vector2(Rng.Range(LeastDrift, MostDrift), Rng.Range(LeastDrift, MostDrift));
+        var way = newest?.Way ?? drawn;
         var next = parked.TryPop(out var kept) ? kept : template.Create<bloodUI>(parent);
         next.SetPos(target, newest?.WordPos ?? point, way, power, isHead, HPower);
         shown.Add(next);
@@ -50,6 +56,8 @@ public sealed class HitNumbers(Template template, Node parent)
         shown.Remove(number);
         parked.Push(number);
     }
+
+    static int Drift() => Rng.Range(LeastDrift, MostDrift);
 
     bloodUI? Newest(object target)
     {
