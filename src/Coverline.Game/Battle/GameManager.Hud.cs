@@ -79,7 +79,7 @@ public sealed partial class GameManager
 
     void SetUpHud()
     {
-        hitNumbers = new(bloodUI, UINodeLit);
+        hitNumbers = UINodeLit.Add(new HitNumbers(bloodUI));
         touch.OnTouchStart = TouchOnOff;
         touch.UpdateDir = TouchMove;
         ShowAutoShoot();

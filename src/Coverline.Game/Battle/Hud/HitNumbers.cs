@@ -5,7 +5,7 @@ namespace Coverline.Game;
 /// the same marker add up in one number, and a later one takes the bottom of the enemy's column and lifts the others a
 /// row. The numbers are kept and used again.
 /// </summary>
-public sealed class HitNumbers(Template template, Node parent)
+public sealed class HitNumbers(Template template) : Component
 {
     /// <summary>Within this many seconds of the newest number of its target, a hit adds to it: pellets, a burst.</summary>
     const float MergeSeconds = 0.1f;
@@ -19,20 +19,18 @@ public sealed class HitNumbers(Template template, Node parent)
     readonly List<bloodUI> shown = [];
     readonly Stack<bloodUI> parked = [];
 
+    /// <summary>This frame's hits: the number each one opened, if any, and the number below which it went.</summary>
+    readonly List<(bloodUI? Opened, bloodUI? Under)> hits = [];
+
     public IReadOnlyList<bloodUI> Shown => shown;
 
     public void Show(object target, Vector3 point, float power, bool isHead, bool HPower)
     {
-        // Each hit draws a way for its number and one for its marker, as it always has, so that a fight played from a
-        // seed goes as it did; a number that joins a column takes the column's way instead, and the marker rides
-        // with its number.
-        var drawn = new Vector2(Drift(), Drift());
-        _ = (Drift(), Drift());
-
         var newest = Newest(target);
         if (newest is { Age: < MergeSeconds } && newest.Marks == bloodUI.MarksOf(isHead, HPower))
         {
             newest.Add(power);
+            hits.Add((null, null));
             return;
         }
 
@@ -43,11 +41,10 @@ public sealed class HitNumbers(Template template, Node parent)
                 Retire(number);
         }
 
-        // A column keeps the place and the way of its first number, so that its rows stay in line.
-        var way = newest?.Way ?? drawn;
-        var next = parked.TryPop(out var kept) ? kept : template.Create<bloodUI>(parent);
-        next.SetPos(target, newest?.WordPos ?? point, way, power, isHead, HPower);
+        var next = parked.TryPop(out var kept) ? kept : template.Create<bloodUI>(Node);
+        next.SetPos(target, newest?.WordPos ?? point, power, isHead, HPower);
         shown.Add(next);
+        hits.Add((next, newest));
     }
 
     internal void Retire(bloodUI number)
@@ -55,6 +52,22 @@ public sealed class HitNumbers(Template template, Node parent)
         number.End();
         shown.Remove(number);
         parked.Push(number);
+    }
+
+    /// <summary>
+    /// Each hit draws a way for its number and one for its marker here, once the frame's updates are done, as a number
+    /// made for it would have drawn them on its first frame: so a fight played from a seed goes as it always has. A
+    /// column keeps the way of its first number, so that its rows stay in line, and the marker rides with its number.
+    /// </summary>
+    protected override void AfterAnimation()
+    {
+        foreach (var (opened, under) in hits)
+        {
+            var drawn = new Vector2(Drift(), Drift());
+            _ = (Drift(), Drift());
+            opened?.Way = under?.Way ?? drawn;
+        }
+        hits.Clear();
     }
 
     static int Drift() => Rng.Range(LeastDrift, MostDrift);

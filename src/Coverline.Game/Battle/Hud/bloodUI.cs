@@ -26,7 +26,6 @@ public sealed class bloodUI : BattleComponent
     public Node headPrShootEn;
 
     Vector3 wordPos;
-    Vector2 way;
     float bumped = BumpSeconds;
 
     /// <summary>The enemy whose column it stands in.</summary>
@@ -44,14 +43,16 @@ public sealed class bloodUI : BattleComponent
     internal float Age { get; private set; }
 
     internal Vector3 WordPos => wordPos;
-    internal Vector2 Way => way;
+
+    /// <summary>Where it rises to over its life, in canvas units.</summary>
+    internal Vector2 Way { get; set; }
 
     internal static int MarksOf(bool isHead, bool HPower) => (isHead ? 1 : 0) + (HPower ? 2 : 0);
 
-    /// <summary>Shows one hit on <paramref name="target"/>, rising along <paramref name="way"/>.</summary>
-    internal void SetPos(object target, Vector3 wordPos, Vector2 way, float power, bool isHead, bool HPower)
+    /// <summary>Shows one hit on <paramref name="target"/>. It rises along <see cref="Way"/>, which comes later.</summary>
+    internal void SetPos(object target, Vector3 wordPos, float power, bool isHead, bool HPower)
     {
-        (Target, this.wordPos, this.way, Total, Row, Age) = (target, wordPos, way, 0, 0, 0);
+        (Target, this.wordPos, Way, Total, Row, Age) = (target, wordPos, Vector2.Zero, 0, 0, 0);
         Marks = MarksOf(isHead, HPower);
         headShootEn.Active = isHead && !HPower;
         prShootEn.Active = HPower && !isHead;
@@ -59,7 +60,6 @@ public sealed class bloodUI : BattleComponent
         Add(power);
         bumped = BumpSeconds;
         Node.Active = true;
-        Place();
     }
 
     /// <summary>Counts one more hit into this number, which swells for a moment to say so.</summary>
@@ -92,7 +92,7 @@ public sealed class bloodUI : BattleComponent
     /// </summary>
     void Place()
     {
-        var risen = way * Ease.OutQuad.At(Age / Seconds) + new Vector2(0, Row * RowHeight);
+        var risen = Way * Ease.OutQuad.At(Age / Seconds) + new Vector2(0, Row * RowHeight);
         Node.PinTo(wordPos);
         Node.Position += new Vector3(risen, 0);
         Node.Opacity = Age < FadeFrom ? 1 : 1 - (Age - FadeFrom) / (Seconds - FadeFrom);
