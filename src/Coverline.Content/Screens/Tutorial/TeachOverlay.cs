@@ -110,6 +110,8 @@ static class TeachOverlay
             )
             // The hand points down at the control from above it, or from wherever the screen has room.
             .Containing(pointing ? Bobbing(Icon("hand", 96).Turned(0, 0, 195)).With(new HandRoom()) : null)
+            // It lies over its control, words and all, and past the screen's edge where the control does.
+            .Overlaps()
             .Hidden();
 
     const float LightRim = 10;
