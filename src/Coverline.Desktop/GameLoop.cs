@@ -19,7 +19,7 @@ public sealed unsafe class GameLoop(World world, Window window, Speaker? speaker
 
     public void Run(CancellationToken stop)
     {
-        window.SetWaitsForDisplay(true);
+        Window.SetWaitsForDisplay(true);
         pacer.Resume();
 
         while (!closed && !stop.IsCancellationRequested)

@@ -26,7 +26,7 @@ sealed record Options(string DataFolder, PixelSize? Size = null, bool WantsHelp 
                 "--data-dir" => options with { DataFolder = ValueOf(option, rest) },
                 "--size" => options with { Size = SizeOf(ValueOf(option, rest)) },
                 "--help" or "-h" => options with { WantsHelp = true },
-                _ => throw new CannotStart($"There is no option '{option}'; the usage is: {Usage}."),
+                _ => throw new CannotStartException($"There is no option '{option}'; the usage is: {Usage}."),
             };
         }
         return options;
@@ -35,11 +35,11 @@ sealed record Options(string DataFolder, PixelSize? Size = null, bool WantsHelp 
     static string ValueOf(string option, Queue<string> rest) =>
         rest.TryDequeue(out var value) && value != "" && !value.StartsWith("--")
             ? value
-            : throw new CannotStart($"The option {option} needs a value; the usage is: {Usage}.");
+            : throw new CannotStartException($"The option {option} needs a value; the usage is: {Usage}.");
 
     static PixelSize SizeOf(string text) =>
         PixelSize.Parse(text)
-        ?? throw new CannotStart(
+        ?? throw new CannotStartException(
             $"'{text}' is not a window size like 540x960, with sides from {PixelSize.Smallest} to {PixelSize.Largest}."
         );
 }

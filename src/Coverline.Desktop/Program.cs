@@ -14,7 +14,7 @@ static class Program
             Console.WriteLine($"Usage: {Options.Usage}");
             return 0;
         }
-        catch (CannotStart reason)
+        catch (CannotStartException reason)
         {
             Console.Error.WriteLine(reason.Message);
             return 1;
@@ -44,7 +44,7 @@ static class Program
         }
         catch (Exception exception)
         {
-            log.Error(exception.ToString());
+            log.Fault(exception.ToString());
             Console.Error.WriteLine($"{Window.Title} had to stop; {Path.Combine(folder, FileLog.FileName)} says why.");
             return 1;
         }

@@ -14,7 +14,7 @@ sealed class Arguments(IEnumerable<string> words)
         if (index < 0)
             return null;
 
-        var value = left.ElementAtOrDefault(index + 1) ?? throw new PlaytestFailure($"{name} needs a value.");
+        var value = left.ElementAtOrDefault(index + 1) ?? throw new PlaytestFailedException($"{name} needs a value.");
         left.RemoveRange(index, 2);
         return value;
     }
@@ -22,7 +22,7 @@ sealed class Arguments(IEnumerable<string> words)
     public int? Number(string name) =>
         Option(name) is not { } text ? null
         : int.TryParse(text, out var number) ? number
-        : throw new PlaytestFailure($"{name} needs a whole number, not '{text}'.");
+        : throw new PlaytestFailedException($"{name} needs a whole number, not '{text}'.");
 
     /// <summary>The next plain word; null when there is none.</summary>
     public string? Word()
@@ -36,6 +36,6 @@ sealed class Arguments(IEnumerable<string> words)
     public void End()
     {
         if (left is [var unused, ..])
-            throw new PlaytestFailure($"This verb does not take '{unused}'.");
+            throw new PlaytestFailedException($"This verb does not take '{unused}'.");
     }
 }

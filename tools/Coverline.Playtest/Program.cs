@@ -4,7 +4,7 @@ namespace Coverline.Playtest;
 
 static class Program
 {
-    /// <summary>Each verb throws a <see cref="PlaytestFailure"/> when the game doesn't do what it should.</summary>
+    /// <summary>Each verb throws a <see cref="PlaytestFailedException"/> when the game doesn't do what it should.</summary>
     static readonly (string Name, string Usage, Action<Arguments> Run)[] Verbs =
     [
         ("battle", BattleVerb.Usage, BattleVerb.Run),
@@ -31,7 +31,7 @@ static class Program
             verb.Run(new Arguments(words[1..]));
             return 0;
         }
-        catch (Exception exception) when (exception is PlaytestFailure or CannotStart)
+        catch (Exception exception) when (exception is PlaytestFailedException or CannotStartException)
         {
             Console.Error.WriteLine(exception.Message);
             return 1;

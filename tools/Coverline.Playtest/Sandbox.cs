@@ -22,7 +22,7 @@ public class Sandbox
 
     /// <summary>Brings a loose tree to life in the active scene.</summary>
     public T Add<T>(T entity)
-        where T : Entity => entity.Change(node => node.SetParent(null));
+        where T : Entity => entity.Change(node => node.SetParent(World.Stage.Scene));
 
     public void Tick(int frames = 1)
     {
@@ -45,7 +45,7 @@ public class Sandbox
         for (var waited = 0f; !condition(); waited += World.FrameSeconds)
         {
             if (waited > patience)
-                throw new PlaytestFailure($"Waited {patience} s in vain for {what}.");
+                throw new PlaytestFailedException($"Waited {patience} s in vain for {what}.");
             Tick();
         }
     }

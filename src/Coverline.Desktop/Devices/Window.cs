@@ -29,7 +29,9 @@ public sealed unsafe class Window : IDisposable
         handle = SDL_CreateWindow(Title, width, height, flags);
         context = handle is null ? null : SDL_GL_CreateContext(handle);
         if (context is null)
-            throw new CannotStart($"{Title} needs OpenGL 3.3, which this computer's graphics driver does not offer.");
+            throw new CannotStartException(
+                $"{Title} needs OpenGL 3.3, which this computer's graphics driver does not offer."
+            );
 
         SDL_SetWindowMinimumSize(handle, PixelSize.Smallest, PixelSize.Smallest);
         // That asks for the present size again. Left queued, it would undo a resize that comes just after opening.
@@ -54,7 +56,7 @@ public sealed unsafe class Window : IDisposable
     public float Density => SDL_GetWindowPixelDensity(handle);
 
     /// <summary>Whether <see cref="Swap"/> waits for the display, which keeps the picture from tearing.</summary>
-    public void SetWaitsForDisplay(bool waits) => SDL_GL_SetSwapInterval(waits ? 1 : 0);
+    public static void SetWaitsForDisplay(bool waits) => SDL_GL_SetSwapInterval(waits ? 1 : 0);
 
     public void Swap() => SDL_GL_SwapWindow(handle);
 
@@ -73,7 +75,7 @@ public sealed unsafe class Window : IDisposable
 
         // With no display at all SDL may settle for a make-believe one, on which the game would run unseen for ever.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new CannotStart($"{Title} needs a display to open its window on, and found none.");
+            throw new CannotStartException($"{Title} needs a display to open its window on, and found none.");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);

@@ -14,11 +14,11 @@ static class DataFolderLock
         }
         catch (IOException) when (File.Exists(path))
         {
-            throw new CannotStart($"{Window.Title} is already running with the data folder {folder}.");
+            throw new CannotStartException($"{Window.Title} is already running with the data folder {folder}.");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            throw new CannotStart($"{Window.Title} cannot write to the data folder {folder}.");
+            throw new CannotStartException($"{Window.Title} cannot write to the data folder {folder}.");
         }
     }
 }

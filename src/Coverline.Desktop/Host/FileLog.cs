@@ -9,7 +9,7 @@ public sealed class FileLog(string folder, TimeProvider clock) : ILog
 
     public void Info(string message) => Add("INFO", message);
 
-    public void Error(string message) => Add("ERROR", message);
+    public void Fault(string message) => Add("ERROR", message);
 
     /// <summary>Further lines, such as a stack's, are indented, so only an entry's first starts with its level.</summary>
     void Add(string level, string message) =>

@@ -18,7 +18,7 @@ static partial class NativeHeap
             return;
         try
         {
-            Trim(0);
+            _ = Trim(0);
         }
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
         {

@@ -4,7 +4,7 @@ namespace Coverline.Engine;
 public interface ILog
 {
     void Info(string message);
-    void Error(string message);
+    void Fault(string message);
 }
 
 /// <summary>The current world's log. An error fails any test or playtest that doesn't expect it.</summary>
@@ -12,7 +12,7 @@ public static class Log
 {
     public static void Info(string message) => World.Current.Platform.Log.Info(message);
 
-    public static void Error(string message) => World.Current.Platform.Log.Error(message);
+    public static void Error(string message) => World.Current.Platform.Log.Fault(message);
 
     public static void Error(Exception exception) => Error(exception.ToString());
 

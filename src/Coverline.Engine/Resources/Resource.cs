@@ -18,8 +18,8 @@ public abstract record Resource(string Path)
 public sealed class ResourcePathConverter<T> : JsonConverter<T>
     where T : Resource
 {
-    public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-        (T)Activator.CreateInstance(type, reader.GetString())!;
+    public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+        (T)Activator.CreateInstance(typeToConvert, reader.GetString())!;
 
     public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
         writer.WriteStringValue(value.Path);

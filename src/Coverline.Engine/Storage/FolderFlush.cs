@@ -31,7 +31,7 @@ public static class FolderFlush
         }
         finally
         {
-            close(handle);
+            _ = close(handle);
         }
     }
 

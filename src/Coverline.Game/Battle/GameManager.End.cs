@@ -8,7 +8,7 @@ public sealed partial class GameManager
     static bool IsZombieMode => Set.levelKind == AllLevelKind.stand;
 
     /// <summary>How far the soldier came: waves started in zombie mode, else the number of the last point held.</summary>
-    int Reached => IsZombieMode ? Soldier.pointIndex : Soldier.nowPointEnemy?.dataIndex ?? 0;
+    static int Reached => IsZombieMode ? Soldier.pointIndex : Soldier.nowPointEnemy?.dataIndex ?? 0;
 
     public void GameOver(bool isWin)
     {

@@ -178,7 +178,7 @@ public sealed partial class GameManager : BattleComponent
         );
     }
 
-    public void AddPlayerBlood(AddBloodType type, float num) => player?.AddBlood(num);
+    public void AddPlayerBlood(float num) => player?.AddBlood(num);
 
     public void AddPlayerPower() => player?.AddPower();
 

@@ -96,7 +96,7 @@ public abstract class GameOverScreen : BattleComponent
     }
 
     /// <summary>Credits every reward that is shown, keeps the gear for the menu to show, and saves.</summary>
-    protected void Grant(IEnumerable<Price> rewards)
+    protected static void Grant(IEnumerable<Price> rewards)
     {
         List<Price> gear = [];
         foreach (var price in rewards)

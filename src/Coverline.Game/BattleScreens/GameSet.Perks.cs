@@ -93,7 +93,7 @@ public sealed partial class GameSet
                 totals.headShootAddPower += value;
                 break;
             case AllChooseType.addPlayerBlood when battle.player is { } soldier:
-                battle.AddPlayerBlood(AddBloodType.defalut, soldier.maxLife * value);
+                battle.AddPlayerBlood(soldier.maxLife * value);
                 battle.ResetPlayerBlood();
                 break;
             case AllChooseType.addPlayerBloodMax when battle.player is { } soldier:

@@ -74,7 +74,7 @@ public sealed class changeGunUI : BattleComponent
     {
         var offered = Offerable();
         var picks = Draw([.. offered.Where(gun => !nowChoose.Contains(gun))], Cards);
-        return [.. picks, .. Draw([.. offered.Where(gun => nowChoose.Contains(gun))], Cards - picks.Count)];
+        return [.. picks, .. Draw([.. offered.Where(nowChoose.Contains)], Cards - picks.Count)];
     }
 
     static List<ChooseGun> Offerable()

@@ -132,7 +132,7 @@ public sealed class gameOverWin : GameOverScreen
     }
 
     /// <summary>The nine chests on a map that has them; then the menu.</summary>
-    public void CheckFreeBox() => ThroughChestPick(ReturnToMenu);
+    public static void CheckFreeBox() => ThroughChestPick(ReturnToMenu);
 
     /// <summary>Three seconds from three times to once.</summary>
     public void SetTakeBtnAni()

@@ -155,7 +155,7 @@ public sealed class takeCardUI : BattleComponent
         );
     }
 
-    static Tween Arc(Node card, Vector3 from, Vector3 to, bool over)
+    static Sequence Arc(Node card, Vector3 from, Vector3 to, bool over)
     {
         card.KillTweens();
         var bend = new Vector3((from.X + to.X) / 2, over ? 300 : -300, 0);

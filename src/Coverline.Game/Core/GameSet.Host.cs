@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -49,6 +50,11 @@ public sealed partial class GameSet
             Host.Vibrate(pattern.Value);
     }
 
+    [SuppressMessage(
+        "Security",
+        "CA5351",
+        Justification = "The saved player id is this hash of the device id, as every save so far has it; it keeps no secret."
+    )]
     public static string GetMD5String(string strText) =>
         Convert.ToHexStringLower(MD5.HashData(Encoding.ASCII.GetBytes(strText)));
 }

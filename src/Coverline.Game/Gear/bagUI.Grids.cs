@@ -80,7 +80,7 @@ public sealed partial class bagUI
         CleanUINode();
         SectionHeader("bag9");
         foreach (var id in GunOrder)
-            DeaLGun(State.GunBag(id), Set.BackGunData(id), ItemNode);
+            DeaLGun(State.GunBag(id), ItemNode);
 
         // The cells just cleared go at the end of this frame, so they are counted in the next.
         chipSection?.Stop();
@@ -103,7 +103,7 @@ public sealed partial class bagUI
         if (owned)
         {
             foreach (var (id, _) in Specials)
-                DeaLGun(State.GunBag(id), Set.BackGunData(id), NbItemNode);
+                DeaLGun(State.GunBag(id), NbItemNode);
         }
         foreach (var (id, hint) in Specials)
         {
@@ -119,7 +119,7 @@ public sealed partial class bagUI
     }
 
     /// <summary>A tile for each piece of one gun that is not worn.</summary>
-    public void DeaLGun(GunBag target, GunObject gunObject, Node parnet) => DealPieces(target, parnet);
+    public void DeaLGun(GunBag target, Node parnet) => DealPieces(target, parnet);
 
     /// <summary>The tile that shows how far a gun's own chips have come.</summary>
     public void DeaLGunChip(GunBag target, GunObject gunObject, Node parnet) =>

@@ -80,7 +80,7 @@ public sealed partial class descUI
         Cheer();
     }
 
-    void Upgraded(Action change)
+    static void Upgraded(Action change)
     {
         Sfx.Play(Set.matter.toastUpSuccess);
         State.missionData.dayMission.upGunMission.nowIndex++;

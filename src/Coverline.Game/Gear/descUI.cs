@@ -99,7 +99,7 @@ public sealed partial class descUI : ItemSheetScreen
     {
         if (!father.Exists())
             return;
-        father!.SetTopItemState();
+        father.SetTopItemState();
         father.SetTabState();
     }
 
@@ -199,7 +199,7 @@ public sealed partial class descUI : ItemSheetScreen
         }
     }
 
-    Label LabelOf(Button button) => button.Node.Find(LabelName)!.Get<Label>()!;
+    static Label LabelOf(Button button) => button.Node.Find(LabelName)!.Get<Label>()!;
 
     static int Quarter(int sum) => (int)MathF.Floor(sum * Refunded);
 }

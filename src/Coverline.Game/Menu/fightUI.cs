@@ -108,9 +108,9 @@ public sealed partial class fightUI : MenuScreen
 
     public void LastLevel() => Step(-1, "LeftRun");
 
-    public void OpenSigin() => Menu.OpenSiginPage();
+    public static void OpenSigin() => Menu.OpenSiginPage();
 
-    public void OpenMission() => Menu.OpenMissionPage();
+    public static void OpenMission() => Menu.OpenMissionPage();
 
     public void SetHardLock() => lockHard.Active = !State.teachData.unlockHard;
 

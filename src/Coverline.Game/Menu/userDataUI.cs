@@ -32,7 +32,7 @@ public sealed class userDataUI : MenuScreen
         return !hasRisen;
     }
 
-    public void openAddPower()
+    public static void openAddPower()
     {
         Set.CheckPoint("btn_vitality");
         Set.matter.addPowerUI.Create(Menu.UINode);

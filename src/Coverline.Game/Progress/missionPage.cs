@@ -235,7 +235,7 @@ public sealed class missionPage : MenuScreen
     }
 
     /// <summary>The gems are the player's at the tap; those that fly to the counter only show it.</summary>
-    Action<Vector3> Claim(MissionConfig step, int gems, int flying, Action redraw) =>
+    static Action<Vector3> Claim(MissionConfig step, int gems, int flying, Action redraw) =>
         from =>
         {
             if (step.isTaked)
@@ -243,15 +243,16 @@ public sealed class missionPage : MenuScreen
 
             Sfx.Play(Set.matter.coinAu);
             var bar = Menu.userDataUI;
-            Set.audioManager?.FlyObj(
-                Set.matter.rockFly,
-                Menu.TopUINode,
-                from,
-                bar.rockIma.Position,
-                flying,
-                static () => { },
-                () => bar.rockAni.Play()
-            );
+            if (Set.audioManager != null)
+                audioManager.FlyObj(
+                    Set.matter.rockFly,
+                    Menu.TopUINode,
+                    from,
+                    bar.rockIma.Position,
+                    flying,
+                    static () => { },
+                    () => bar.rockAni.Play()
+                );
             State.rock += gems;
             step.isTaked = true;
             Set.SaveUserData();

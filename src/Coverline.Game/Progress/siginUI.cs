@@ -94,7 +94,7 @@ public sealed class siginUI : MenuScreen
     }
 
     /// <summary>The list of the week that holds the claim of that number, counted from 0.</summary>
-    List<SiginPrice> WeekOf(int claim) =>
+    static List<SiginPrice> WeekOf(int claim) =>
         claim / DaysPerWeek % 2 == 0 ? Set.allSiginPrice.week1Price : Set.allSiginPrice.week2Price;
 
     /// <summary>The reward, the day and the count are saved together.</summary>

@@ -54,7 +54,7 @@ public sealed class buyGunUI : MenuScreen
     }
 
     /// <summary>Offers one of the guns that the player has none of; false when there is no such gun.</summary>
-    public bool ResetGunData()
+    public static bool ResetGunData()
     {
         List<string> unowned =
         [

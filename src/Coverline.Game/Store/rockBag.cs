@@ -58,15 +58,16 @@ public sealed class rockBag : MenuScreen
         // The gems are already counted: the flight only shows where they went.
         Sfx.Play(Set.matter.coinAu);
         var bar = Menu.userDataUI;
-        Set.audioManager?.FlyObj(
-            Set.matter.rockFly,
-            Menu.TopUINode,
-            Vector3.Zero,
-            bar.rockIma.Position,
-            FlyingGems,
-            () => { },
-            () => bar.rockAni.Play()
-        );
+        if (Set.audioManager != null)
+            audioManager.FlyObj(
+                Set.matter.rockFly,
+                Menu.TopUINode,
+                Vector3.Zero,
+                bar.rockIma.Position,
+                FlyingGems,
+                () => { },
+                () => bar.rockAni.Play()
+            );
         Menu.RefreshStatusBar();
         SetUIState();
     }

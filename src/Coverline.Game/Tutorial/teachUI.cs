@@ -97,7 +97,7 @@ public sealed partial class teachUI : Component
 
     public void SetUIState(AllTeach kind)
     {
-        Action? first = kind switch
+        var first = kind switch
         {
             AllTeach.kind1 => Teach1,
             AllTeach.kind2 => Teach3,
@@ -214,7 +214,7 @@ public sealed partial class teachUI : Component
         var place = headIma.LocalPosition;
         if (place == far || place == portraitAt && !Covers(light))
             return;
-        if (portraitAt.Y < 0 && portraitAt.Y > FootY)
+        if (portraitAt.Y is < 0 and > FootY)
         {
             headIma.LocalPosition = portraitAt with { Y = FootY };
             if (!Covers(light))

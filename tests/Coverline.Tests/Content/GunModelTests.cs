@@ -24,7 +24,9 @@ public class GunModelTests
             model =>
             {
                 var row = set.BackGunData(model.Id);
-                var reload = row.meshUrl.Create<Gun>().ani.Clips.Single(clip => clip.Name.StartsWith("reload"));
+                var reload = row
+                    .meshUrl.Create<Gun>()
+                    .ani.Clips.Single(clip => clip.Name.StartsWith("reload", StringComparison.Ordinal));
                 Assert.Equal(row.defalutReloadTime, reload.Seconds);
                 Near.Equal(model.Design.MuzzlePoint(silenced: false), row.headDefault);
                 Near.Equal(model.Design.MuzzlePoint(silenced: true), row.headSilencer);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text.Json.Nodes;
 
@@ -82,7 +83,7 @@ public sealed class RoadTests(VirtualDisplay display) : IClassFixture<VirtualDis
         var game = Launch();
         var window = display.FindWindow();
         WaitForEvent("_main");
-        X11.Close(display.Name, ulong.Parse(window));
+        X11.Close(display.Name, ulong.Parse(window, CultureInfo.InvariantCulture));
         VirtualDisplay.WaitUntil(() => game.HasExited, "the window to close");
         Assert.Equal(0, game.ExitCode);
         Assert.NotEqual(0, Stored()["LastTime"]!.GetValue<int>());
@@ -151,12 +152,12 @@ public sealed class RoadTests(VirtualDisplay display) : IClassFixture<VirtualDis
                     format = 32,
                     data0 = (long)XInternAtom(display, "WM_DELETE_WINDOW", false),
                 };
-                XSendEvent(display, window, false, 0, ref message);
-                XFlush(display);
+                _ = XSendEvent(display, window, false, 0, ref message);
+                _ = XFlush(display);
             }
             finally
             {
-                XCloseDisplay(display);
+                _ = XCloseDisplay(display);
             }
         }
 
@@ -192,10 +193,10 @@ public sealed class RoadTests(VirtualDisplay display) : IClassFixture<VirtualDis
                 pad12;
         }
 
-        [DllImport(Library)]
+        [DllImport(Library, BestFitMapping = false, ThrowOnUnmappableChar = true)]
         static extern nint XOpenDisplay(string name);
 
-        [DllImport(Library)]
+        [DllImport(Library, BestFitMapping = false, ThrowOnUnmappableChar = true)]
         static extern ulong XInternAtom(nint display, string name, bool onlyIfExists);
 
         [DllImport(Library)]

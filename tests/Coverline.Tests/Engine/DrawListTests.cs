@@ -126,7 +126,7 @@ public sealed class DrawListTests
         {
             var isRed = x < 2 && y < 2;
             var pixel = pixels.Slice((y * upload.Width + x) * 4, 4).ToArray();
-            Assert.Equal(isRed ? [255, 0, 0, 255] : new byte[] { 0, 255, 0, 255 }, pixel);
+            Assert.Equal(isRed ? [255, 0, 0, 255] : [0, 255, 0, 255], pixel);
         }
     }
 

@@ -63,7 +63,7 @@ public class MeshBuilderTests
         var vertices = m.Triangle(Vector3.Forward, Vector3.Up, Vector3.Right).Build().Vertices;
 
         Assert.Equal(0, Vector3.Distance(new(13, 0, 0), vertices[0].Position), tolerance: 0.001f);
-        Assert.Equal((Color.White, 255, 3), (vertices[0].Color, (int)vertices[0].Glow, (int)vertices[0].Bone));
+        Assert.Equal((Color.White, 255, 3), (vertices[0].Color, vertices[0].Glow, vertices[0].Bone));
         Assert.Equal(new Vertex(Vector3.Forward, vertices[3].Normal, Color.Black.Packed), vertices[3]);
     }
 }

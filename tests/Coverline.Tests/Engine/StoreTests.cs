@@ -32,7 +32,10 @@ public class StoreTests
         world.Kill();
         world.Tick();
         Assert.Equal((recovery, n), (Store.Recovery, Store.GetInt("n")));
-        Assert.Contains(world.Folder.Files, kept => kept.Key.StartsWith("save.json.damaged-") && kept.Value == file);
+        Assert.Contains(
+            world.Folder.Files,
+            kept => kept.Key.StartsWith("save.json.damaged-", StringComparison.Ordinal) && kept.Value == file
+        );
 
         world.Kill();
         Assert.Equal((StoreRecovery.None, n), (Store.Recovery, Store.GetInt("n")));

@@ -35,7 +35,9 @@ public sealed class MarathonVerdictTests
         var climbs = MarathonVerdict.Climbs(readings).ToList();
 
         Assert.True(
-            climbing is null ? climbs.Count == 0 : climbs.Count == 1 && climbs[0].StartsWith(climbing),
+            climbing is null
+                ? climbs.Count == 0
+                : climbs.Count == 1 && climbs[0].StartsWith(climbing, StringComparison.Ordinal),
             $"{run}: {string.Join("; ", climbs)}"
         );
     }

@@ -61,8 +61,10 @@ public sealed class BattleBot
     public bool HasWon => record.winIndex > before.Wins;
     public bool IsOver => HasWon || record.loseIndex > before.Losses;
 
-    IReadOnlyCollection<enemy> Enemies =>
-        battle.player?.nowPointEnemy?.allEnemyMap.Values ?? (IReadOnlyCollection<enemy>)[];
+    static readonly Dictionary<int, enemy> NoEnemies = [];
+
+    Dictionary<int, enemy>.ValueCollection Enemies =>
+        battle.player?.nowPointEnemy?.allEnemyMap.Values ?? NoEnemies.Values;
 
     /// <summary>Plays until the battle is decided, and tells whether it was won. The end screens are left alone.</summary>
     public bool Fight()
@@ -77,7 +79,7 @@ public sealed class BattleBot
         for (var waited = 0f; game.World.Stage.Scene.Name != "Main"; waited += World.FrameSeconds)
         {
             if (waited > LeavingPatience)
-                throw new PlaytestFailure("The end screens never led back to the menu.");
+                throw new PlaytestFailedException("The end screens never led back to the menu.");
             if (battle.Exists() && Late?.Step() != true)
                 BattlePopUps.Answer(game, Thumb, battle.UINode);
             game.Tick();
@@ -89,9 +91,9 @@ public sealed class BattleBot
         for (var waited = 0f; !done(); waited += World.FrameSeconds)
         {
             if (IsOver)
-                throw new PlaytestFailure("The battle ended before the moment that was waited for.");
+                throw new PlaytestFailedException("The battle ended before the moment that was waited for.");
             if (waited > Patience)
-                throw new PlaytestFailure(
+                throw new PlaytestFailedException(
                     $"The battle stalled at {battle.levelShow.Text}: {string.Join(", ", Enemies.Select(foe => $"{foe.id} at {foe.Node.Position}"))}."
                 );
             Step();

@@ -7,7 +7,7 @@ static class BattleVerb
 
     public static void Run(Arguments arguments)
     {
-        var level = arguments.Number("--level") ?? throw new PlaytestFailure("Say which --level to play.");
+        var level = arguments.Number("--level") ?? throw new PlaytestFailedException("Say which --level to play.");
         var skirmish = new Skirmish(
             level,
             arguments.Flag("--hard"),
@@ -32,7 +32,7 @@ static class BattleVerb
             $"{(won ? "Won" : "Lost")} level {level} in {Time.Now - start:0} s with {soldier.life:0} of {soldier.maxLife:0} life: "
             + $"{tally.killNum} kills, {tally.headShoot} by head shot, {tally.ammoOn} hits from {tally.ammoNum} shots.";
         if (!won)
-            throw new PlaytestFailure(report);
+            throw new PlaytestFailedException(report);
         Console.WriteLine(report);
 
         var coins = game.State.coin;
@@ -42,6 +42,6 @@ static class BattleVerb
             return;
         Console.WriteLine($"The finger {late}.");
         if (late.Landed.Count > 0)
-            throw new PlaytestFailure($"Presses meant for the fight clicked: {string.Join("; ", late.Landed)}.");
+            throw new PlaytestFailedException($"Presses meant for the fight clicked: {string.Join("; ", late.Landed)}.");
     }
 }

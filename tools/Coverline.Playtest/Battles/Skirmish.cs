@@ -44,7 +44,7 @@ public sealed record Skirmish(int Level = 1, bool Hard = false, bool Zombie = fa
     {
         var levels = Zombie ? set.matter.mapConfigsZombie : set.matter.mapConfigs;
         if (Level < 1 || Level > levels.Count)
-            throw new PlaytestFailure($"The levels run from 1 to {levels.Count}.");
+            throw new PlaytestFailedException($"The levels run from 1 to {levels.Count}.");
 
         set.mapIndex = Level - 1;
         set.nowMapConfig = levels[set.mapIndex];

@@ -28,7 +28,7 @@ static class BenchVerb
     {
         arguments.End();
         using var window = new Window(Size);
-        window.SetWaitsForDisplay(false);
+        Window.SetWaitsForDisplay(false);
         var renderer = new Renderer(window);
         var frame = new FrameClock(window, renderer);
 
@@ -60,7 +60,7 @@ static class BenchVerb
                 floorFrame.Time(() => floor.Stage.Tick(), floor.Stage.World);
         }
         if (frame.Count < MeasuredFrames / 2)
-            throw new PlaytestFailure($"The fight was over after {frame.Count} frames, too few to time.");
+            throw new PlaytestFailedException($"The fight was over after {frame.Count} frames, too few to time.");
         game.Log.ThrowIfErrors();
         var fight = frame.Figures();
         var floorMs = floorFrame.Figures().FrameP50;

@@ -25,7 +25,7 @@ static class HitchVerb
     public static void Run(Arguments arguments)
     {
         var skirmish = new Skirmish(
-            arguments.Number("--level") ?? throw new PlaytestFailure("Say which --level to play."),
+            arguments.Number("--level") ?? throw new PlaytestFailedException("Say which --level to play."),
             arguments.Flag("--hard"),
             arguments.Flag("--zombie"),
             arguments.Number("--seed") ?? 1
@@ -37,7 +37,7 @@ static class HitchVerb
         arguments.End();
 
         using var window = new Window(Size);
-        window.SetWaitsForDisplay(false);
+        Window.SetWaitsForDisplay(false);
         var renderer = new Renderer(window);
         var probe = new RendererProbe(renderer);
         using var watch = new JitWatch();
@@ -45,7 +45,7 @@ static class HitchVerb
         var game = skirmish.Launch();
         Draw(game.World, window, renderer);
         skirmish.Ready(game.Set);
-        UILoad.Open("Game", game.Set.mainManager!.TopUINode);
+        UILoad.Open("Game", game.Set.mainManager.TopUINode);
 
         var rows = new List<Row>();
         var milestones = new Milestones(game);

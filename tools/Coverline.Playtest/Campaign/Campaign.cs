@@ -110,7 +110,7 @@ public sealed class Campaign
         game.Tap(Set.fightUI!.hardBg);
         game.Wait(Settle);
         if (!Set.isHard)
-            throw new PlaytestFailure("The hard levels wouldn't open, though every easy one is won.");
+            throw new PlaytestFailedException("The hard levels wouldn't open, though every easy one is won.");
     }
 
     /// <summary>The first stand not yet won, from 0; past the last when all are.</summary>
@@ -131,7 +131,9 @@ public sealed class Campaign
         game.Wait(Settle);
         var map = NextStand;
         if (!page.allItem[map].playBtn.Node.Active)
-            throw new PlaytestFailure($"The zombie tab keeps stand {map + 1} shut, though those before it are won.");
+            throw new PlaytestFailedException(
+                $"The zombie tab keeps stand {map + 1} shut, though those before it are won."
+            );
         game.Tap(page.allItem[map].playBtn.Node);
         game.WaitForScene("Game");
     }

@@ -52,18 +52,18 @@ static class CampaignVerb
             Console.WriteLine($"Stopped at {stoppedOn} level {level} after {Campaign.MostTries} tries.");
         // The guide has every player try the first hard level once it opens; the miser is judged on the easy ones.
         if (miser && campaign.Rows.Count(row => row.Mode == Mode.Easy) >= MiserStoppedBy)
-            throw new PlaytestFailure($"A player who never upgrades won level {MiserStoppedBy}.");
+            throw new PlaytestFailedException($"A player who never upgrades won level {MiserStoppedBy}.");
         if (miser)
             return;
         if (campaign.StoppedAt is not null)
-            throw new PlaytestFailure("A player who spends what each level earns was stopped.");
+            throw new PlaytestFailedException("A player who spends what each level earns was stopped.");
         if (
             campaign.Rows.FirstOrDefault(row => row is { Mode: Mode.Easy, Level: <= GuidedLevels, Tries: > 1 }) is
             { } lost
         )
-            throw new PlaytestFailure($"The guided level {lost.Level} took {lost.Tries} tries.");
+            throw new PlaytestFailedException($"The guided level {lost.Level} took {lost.Tries} tries.");
         if (campaign.Rows.FirstOrDefault(row => row.Tries > FairTries) is { } wall)
-            throw new PlaytestFailure(
+            throw new PlaytestFailedException(
                 $"{wall.Mode} level {wall.Level} took {wall.Tries} tries, more than {FairTries}."
             );
     }
@@ -75,7 +75,7 @@ static class CampaignVerb
             return (Mode.Zombie, null);
         var (road, number) = to.Split(':') is [var name, var n] ? (name, n) : ("easy", to);
         if (!Enum.TryParse<Mode>(road, ignoreCase: true, out var mode) || !int.TryParse(number, out var level))
-            throw new PlaytestFailure($"--to takes N, hard:N or zombie:N, not '{to}'.");
+            throw new PlaytestFailedException($"--to takes N, hard:N or zombie:N, not '{to}'.");
         return (mode, level);
     }
 

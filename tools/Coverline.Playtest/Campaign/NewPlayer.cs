@@ -41,7 +41,7 @@ public sealed class NewPlayer(Driver game)
         for (var waited = 0f; !done(); waited += World.FrameSeconds)
         {
             if (waited > patience)
-                throw new PlaytestFailure(
+                throw new PlaytestFailedException(
                     $"Gave up after {patience} s, having had the lessons {string.Join(", ", Lessons)}."
                 );
             Step();
@@ -160,7 +160,7 @@ public sealed class NewPlayer(Driver game)
     {
         idle += World.FrameSeconds;
         if (idle > StallSeconds)
-            throw new PlaytestFailure(
+            throw new PlaytestFailedException(
                 $"Nothing to do for {StallSeconds} s in {game.World.Stage.Scene.Name} under [{Screens()}], after {string.Join(", ", Lessons)}."
             );
     }

@@ -72,7 +72,7 @@ sealed class Quartermaster(Driver game)
         {
             var tiles = Tiles(page);
             if (tile >= tiles.Count)
-                throw new PlaytestFailure($"The gear page shows no tile for '{key}'.");
+                throw new PlaytestFailedException($"The gear page shows no tile for '{key}'.");
             game.Tap(tiles[tile].click.Node);
             var item = game.WaitFor<descUI>();
             game.Wait(Settle);
@@ -87,19 +87,20 @@ sealed class Quartermaster(Driver game)
             game.WaitUntilGone(item.Node);
             game.Wait(Settle);
             if (State.useData.In(family.Slot) != key)
-                throw new PlaytestFailure($"Tapped to put on '{key}', but it isn't worn.");
+                throw new PlaytestFailedException($"Tapped to put on '{key}', but it isn't worn.");
             return;
         }
     }
 
     /// <summary>The tiles of owned pieces: those with a level badge.</summary>
     static List<bagUIItem> Tiles(bagUI page) =>
-        page
-            .ItemNode.Children.Where(cell => !cell.IsDoomed)
-            .Select(cell => cell.Find<bagUIItem>())
-            .OfType<bagUIItem>()
-            .Where(tile => tile.level.Node.Parent!.Active)
-            .ToList();
+        [
+            .. page
+                .ItemNode.Children.Where(cell => !cell.IsDoomed)
+                .Select(cell => cell.Find<bagUIItem>())
+                .OfType<bagUIItem>()
+                .Where(tile => tile.level.Node.Parent!.Active),
+        ];
 
     void UpgradeMainGun(bagUI page)
     {
@@ -112,7 +113,7 @@ sealed class Quartermaster(Driver game)
             game.Tap(item.upBtn.Node);
             game.Wait(Settle);
             if (item.nowLevel <= level || State.coin > coin)
-                throw new PlaytestFailure($"An upgrade of '{item.targetId}' at level {level + 1} did nothing.");
+                throw new PlaytestFailedException($"An upgrade of '{item.targetId}' at level {level + 1} did nothing.");
         }
         Close(item);
     }

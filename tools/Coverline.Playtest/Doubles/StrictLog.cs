@@ -12,7 +12,7 @@ public sealed class StrictLog : ILog
 
     public void Info(string message) => Lines.Add(message);
 
-    public void Error(string message) => errors.Add(message);
+    public void Fault(string message) => errors.Add(message);
 
     public List<string> TakeErrors()
     {
@@ -25,6 +25,6 @@ public sealed class StrictLog : ILog
     public void ThrowIfErrors()
     {
         if (errors.Count > 0 && !ExpectsErrors)
-            throw new PlaytestFailure($"The game logged an error: {errors[0]}");
+            throw new PlaytestFailedException($"The game logged an error: {errors[0]}");
     }
 }

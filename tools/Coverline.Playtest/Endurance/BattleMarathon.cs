@@ -72,7 +72,7 @@ public sealed class BattleMarathon(int seed)
         for (var (frame, waited) = (0, 0f); !bot.IsOver; frame++, waited += World.FrameSeconds)
         {
             if (waited > Patience)
-                throw new PlaytestFailure(
+                throw new PlaytestFailedException(
                     $"A battle of the marathon stalled at {game.Set.gameManager!.levelShow.Text}."
                 );
             bot.Step();

@@ -33,7 +33,7 @@ public sealed class DiskRun(XServer display, string? photographs)
 
         using (var game = Start(disk))
         {
-            FailsAndRecovers(game, disk, "full", () => disk.Fill(), disk.Free);
+            FailsAndRecovers(game, disk, "full", disk.Fill, disk.Free);
             FailsAndRecovers(game, disk, "read-only", () => disk.SetReadOnly(true), () => disk.SetReadOnly(false));
             Ends(game, "after both");
         }
@@ -48,7 +48,7 @@ public sealed class DiskRun(XServer display, string? photographs)
     {
         var game = new ShippedGame(display, disk.Inside, disk.Wrapper, disk.Path);
         if (!game.WaitForMenu())
-            throw new PlaytestFailure($"The game would not start: {game.Said}");
+            throw new PlaytestFailedException($"The game would not start: {game.Said}");
         Thread.Sleep(MenuSettlingMilliseconds);
         game.LeaveAndComeBack();
         return game;
@@ -65,7 +65,7 @@ public sealed class DiskRun(XServer display, string? photographs)
         Thread.Sleep(RetryMilliseconds);
         var during = File.ReadAllText(disk[Store.FileName]);
         if (during != before)
-            throw new PlaytestFailure($"While the disk was {trouble}, the save changed.");
+            throw new PlaytestFailedException($"While the disk was {trouble}, the save changed.");
         Progress.Of(during);
         seen.Add($"While the disk was {trouble}, the save stayed as it was.");
 
@@ -74,12 +74,12 @@ public sealed class DiskRun(XServer display, string? photographs)
         Photograph(game, $"{trouble}-over");
         var after = File.ReadAllText(disk[Store.FileName]);
         if (after == before)
-            throw new PlaytestFailure($"Once the disk was no longer {trouble}, the game did not save.");
+            throw new PlaytestFailedException($"Once the disk was no longer {trouble}, the game did not save.");
         if (Progress.Of(after).LostSince(Progress.Of(before)) is { } lost)
-            throw new PlaytestFailure($"Once the disk was no longer {trouble}, the save had lost {lost}.");
+            throw new PlaytestFailedException($"Once the disk was no longer {trouble}, the save had lost {lost}.");
         seen.Add($"Once the disk was no longer {trouble}, the game saved again by itself.");
         if (game.HasExited)
-            throw new PlaytestFailure($"The game ended on a {trouble} disk: {game.Said}");
+            throw new PlaytestFailedException($"The game ended on a {trouble} disk: {game.Said}");
     }
 
     /// <summary>A game started while the disk is in trouble either refuses plainly or says so on screen.</summary>
@@ -91,7 +91,9 @@ public sealed class DiskRun(XServer display, string? photographs)
         {
             var said = game.Said.Split('\n');
             if (game.ExitCode == 0 || said.Length != 1)
-                throw new PlaytestFailure($"On a {trouble} disk the game ended with {game.ExitCode}: {game.Said}");
+                throw new PlaytestFailedException(
+                    $"On a {trouble} disk the game ended with {game.ExitCode}: {game.Said}"
+                );
             seen.Add($"On a {trouble} disk the game would not start, and said: {said[0]}");
             end();
             return;
@@ -102,19 +104,19 @@ public sealed class DiskRun(XServer display, string? photographs)
             Photograph(game, $"{trouble}-at-start-{photograph}");
         game.LeaveAndComeBack();
         if (File.ReadAllText(disk[Store.FileName]) != before)
-            throw new PlaytestFailure($"On a {trouble} disk, the save changed.");
+            throw new PlaytestFailedException($"On a {trouble} disk, the save changed.");
         end();
         Thread.Sleep(RetryMilliseconds);
         if (Progress.Of(File.ReadAllText(disk[Store.FileName])).LostSince(Progress.Of(before)) is { } lost)
-            throw new PlaytestFailure($"A game started on a {trouble} disk lost progress: {lost}.");
+            throw new PlaytestFailedException($"A game started on a {trouble} disk lost progress: {lost}.");
         seen.Add($"On a {trouble} disk the game started, kept its save, and saved once it could.");
         Ends(game, $"started on a {trouble} disk");
     }
 
-    void Ends(ShippedGame game, string when)
+    static void Ends(ShippedGame game, string when)
     {
         if (game.Terminate() is not 0 and var code)
-            throw new PlaytestFailure($"The game, {when}, ended with {code}: {game.Said}");
+            throw new PlaytestFailedException($"The game, {when}, ended with {code}: {game.Said}");
     }
 
     void Photograph(ShippedGame game, string name)

@@ -149,13 +149,13 @@ public sealed class DocumentRun(int seed)
     {
         using var game = new ShippedGame(display, folder.Path);
         if (!game.WaitForMenu())
-            throw new PlaytestFailure($"The game would not start: {game.Said}");
+            throw new PlaytestFailedException($"The game would not start: {game.Said}");
         game.LeaveAndComeBack();
         if (game.Terminate() is not 0 and var code)
-            throw new PlaytestFailure($"The game ended with {code}: {game.Said}");
+            throw new PlaytestFailedException($"The game ended with {code}: {game.Said}");
         var log = File.ReadAllLines(folder[Coverline.Desktop.FileLog.FileName]).ToList();
         if (log.Find(line => line.StartsWith("ERROR")) is { } error)
-            throw new PlaytestFailure($"The game logged: {error}");
+            throw new PlaytestFailedException($"The game logged: {error}");
         return log;
     }
 
@@ -178,7 +178,7 @@ public sealed class DocumentRun(int seed)
         {
             trial();
         }
-        catch (PlaytestFailure failure)
+        catch (PlaytestFailedException failure)
         {
             faults.Add($"{what}: {failure.Message}");
         }
@@ -188,7 +188,7 @@ public sealed class DocumentRun(int seed)
     static void Require(bool holds, string fault)
     {
         if (!holds)
-            throw new PlaytestFailure(fault);
+            throw new PlaytestFailedException(fault);
     }
 
     static string StoreOf(UserData state) =>

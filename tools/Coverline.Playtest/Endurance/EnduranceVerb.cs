@@ -30,19 +30,20 @@ static class EnduranceVerb
                 Documents(count, shipped, seed);
                 break;
             default:
-                throw new PlaytestFailure($"Say what to endure: {Usage}.");
+                throw new PlaytestFailedException($"Say what to endure: {Usage}.");
         }
     }
 
     static void Battles(int count, bool draw, int seed)
     {
         using var window = draw ? new Coverline.Desktop.Window(new(540, 960)) : null;
-        window?.SetWaitsForDisplay(false);
+        if (window != null)
+            Coverline.Desktop.Window.SetWaitsForDisplay(false);
         var marathon = new BattleMarathon(seed) { Report = Console.WriteLine };
         marathon.Run(count, window is null ? null : new GlPainter(window));
         Console.WriteLine(MarathonVerdict.Of(marathon.Readings));
         if (MarathonVerdict.Climbs(marathon.Readings).ToList() is { Count: > 0 } climbs)
-            throw new PlaytestFailure(string.Join('\n', climbs));
+            throw new PlaytestFailedException(string.Join('\n', climbs));
     }
 
     /// <summary>Half are saves and half remote documents, both without a window and in the shipped program.</summary>
@@ -59,7 +60,7 @@ static class EnduranceVerb
         foreach (var damage in run.Used)
             Console.WriteLine($"Used a document with {damage}");
         if (run.Faults.Count > 0)
-            throw new PlaytestFailure(string.Join('\n', run.Faults));
+            throw new PlaytestFailedException(string.Join('\n', run.Faults));
     }
 
     static void Disks(string? photographs)

@@ -44,7 +44,7 @@ public sealed class KillRun(XServer display, string folder, int seed)
             game.LeaveAndComeBack();
         CheckStarted(game, "after the last kill");
         if (faults.Count > 0)
-            throw new PlaytestFailure($"{faults.Count} faults in {kills} kills:\n{string.Join('\n', faults)}");
+            throw new PlaytestFailedException($"{faults.Count} faults in {kills} kills:\n{string.Join('\n', faults)}");
     }
 
     void Once(int kill)
@@ -131,7 +131,7 @@ public sealed class KillRun(XServer display, string folder, int seed)
             Require(left, $"kill {kill} left a save that");
             onDisk = left;
         }
-        catch (Exception exception) when (exception is not PlaytestFailure)
+        catch (Exception exception) when (exception is not PlaytestFailedException)
         {
             Fault(kill, $"the save left is damaged: {exception.Message}");
         }

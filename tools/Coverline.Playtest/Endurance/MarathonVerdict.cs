@@ -33,7 +33,7 @@ public static class MarathonVerdict
     )
     {
         foreach (var (name, values, _, _) in Series(readings))
-            yield return (name, values[0], values[^1], Slope(values.Skip(WarmingBattles).ToList()));
+            yield return (name, values[0], values[^1], Slope([.. values.Skip(WarmingBattles)]));
     }
 
     /// <summary>

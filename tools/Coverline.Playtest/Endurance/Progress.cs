@@ -14,7 +14,7 @@ public readonly record struct Progress(
     /// <exception cref="System.Text.Json.JsonException">It is damaged.</exception>
     public static Progress Of(string storeText)
     {
-        var state = Checks.StateIn(storeText) ?? throw new PlaytestFailure("The store holds no state.");
+        var state = Checks.StateIn(storeText) ?? throw new PlaytestFailedException("The store holds no state.");
         return new(state.onLineData.time, state.coin, state.rock, state.exp, state.LevelCheck, state.playIndex);
     }
 

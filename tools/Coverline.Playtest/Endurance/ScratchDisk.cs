@@ -24,7 +24,9 @@ public sealed class ScratchDisk : IDisposable
         };
         holder = Process.Start(start)!;
         if (holder.StandardOutput.ReadLine() != "mounted")
-            throw new PlaytestFailure($"Could not make a disk of our own: {holder.StandardError.ReadToEnd().Trim()}");
+            throw new PlaytestFailedException(
+                $"Could not make a disk of our own: {holder.StandardError.ReadToEnd().Trim()}"
+            );
     }
 
     /// <summary>The folder where the games see the disk.</summary>
@@ -62,7 +64,7 @@ public sealed class ScratchDisk : IDisposable
         using var mount = Process.Start(Wrapper[0], [.. Wrapper[1..], "mount", "-o", mode, Inside]);
         mount.WaitForExit();
         if (mount.ExitCode != 0)
-            throw new PlaytestFailure($"Could not {mode} the disk.");
+            throw new PlaytestFailedException($"Could not {mode} the disk.");
     }
 
     public void Dispose()

@@ -85,7 +85,7 @@ sealed class ShippedGame : IDisposable
                 return true;
             }
             if (watch.Elapsed > Patience)
-                throw new PlaytestFailure($"The window did not show within {Patience.TotalSeconds} s.");
+                throw new PlaytestFailedException($"The window did not show within {Patience.TotalSeconds} s.");
             Thread.Sleep(50);
         }
         return false;
@@ -103,7 +103,7 @@ sealed class ShippedGame : IDisposable
         while (!process.HasExited && (canWrite ? !HasReachedMenu() : watch.Elapsed < MenuTime))
         {
             if (watch.Elapsed > Patience)
-                throw new PlaytestFailure($"The menu did not come within {Patience.TotalSeconds} s.");
+                throw new PlaytestFailedException($"The menu did not come within {Patience.TotalSeconds} s.");
             Thread.Sleep(50);
         }
         return !process.HasExited;
@@ -137,7 +137,7 @@ sealed class ShippedGame : IDisposable
     public void WaitForExit()
     {
         if (!process.WaitForExit(Patience))
-            throw new PlaytestFailure($"The game did not end within {Patience.TotalSeconds} s.");
+            throw new PlaytestFailedException($"The game did not end within {Patience.TotalSeconds} s.");
     }
 
     public void Dispose()

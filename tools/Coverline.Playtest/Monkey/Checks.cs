@@ -46,10 +46,14 @@ static class Checks
     {
         var store = game.World.Store;
         if (store.Recovery != expected)
-            throw new PlaytestFailure($"The save did not reload: the store was {store.Recovery}, not {expected}.");
+            throw new PlaytestFailedException(
+                $"The save did not reload: the store was {store.Recovery}, not {expected}."
+            );
         var damaged = game.Folder.Files.Keys.Count(IsDamaged);
         if (damaged != damagedBefore + (expected == StoreRecovery.None ? 0 : 1))
-            throw new PlaytestFailure($"The save did not reload: {damaged - damagedBefore} files were set aside.");
+            throw new PlaytestFailedException(
+                $"The save did not reload: {damaged - damagedBefore} files were set aside."
+            );
 
         // Until the first win, a new player's state is not kept, so that a quit tutorial begins again.
         var after = game.State;
@@ -69,7 +73,7 @@ static class Checks
         ];
         foreach (var (what, was, now) in progress)
             if (now < was)
-                throw new PlaytestFailure($"The restart lost progress: {what} went from {was} to {now}.");
+                throw new PlaytestFailedException($"The restart lost progress: {what} went from {was} to {now}.");
     }
 
     static int Pieces(UserData state) => state.Stocks.Sum(stock => stock.Keys.Count());
@@ -77,6 +81,6 @@ static class Checks
     static void NotBelowNought(int balance, string what)
     {
         if (balance < 0)
-            throw new PlaytestFailure($"The balance of {what} is {balance}.");
+            throw new PlaytestFailedException($"The balance of {what} is {balance}.");
     }
 }

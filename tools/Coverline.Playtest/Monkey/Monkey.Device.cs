@@ -123,7 +123,7 @@ public sealed partial class Monkey
     void ClaimSaveFailures()
     {
         if (game.Log.TakeErrors().Find(error => !error.StartsWith(SaveFailure)) is { } other)
-            throw new PlaytestFailure($"The game logged an error: {other}");
+            throw new PlaytestFailedException($"The game logged an error: {other}");
     }
 
     TimeSpan RandomSpan() =>

@@ -26,7 +26,7 @@ public sealed partial class Monkey(int seed)
 
     public MonkeyTally Tally { get; } = new();
 
-    /// <summary>Touches the game that many times, and throws a <see cref="PlaytestFailure"/> at the first fault.</summary>
+    /// <summary>Touches the game that many times, and throws a <see cref="PlaytestFailedException"/> at the first fault.</summary>
     public void Run(int taps)
     {
         while (Tally.Touches < taps)
@@ -107,10 +107,11 @@ public sealed partial class Monkey(int seed)
             if (diskTrouble > 0 || game.Log.ExpectsErrors)
                 ClaimSaveFailures();
         }
-        catch (Exception exception) when (exception is not PlaytestFailure || !exception.Data.Contains(nameof(Monkey)))
+        catch (Exception exception)
+            when (exception is not PlaytestFailedException || !exception.Data.Contains(nameof(Monkey)))
         {
-            var fault = exception is PlaytestFailure ? exception.Message : exception.ToString();
-            var failure = new PlaytestFailure(
+            var fault = exception is PlaytestFailedException ? exception.Message : exception.ToString();
+            var failure = new PlaytestFailedException(
                 $"The monkey of seed {seed}, on the {saveName} save, at move {moves} {SafeWhere()}: {fault}\n"
                     + $"Its last moves:\n  {string.Join("\n  ", lastMoves)}"
             );

@@ -7,8 +7,8 @@ static class MonkeyVerb
 
     public static void Run(Arguments arguments)
     {
-        var seed = arguments.Number("--seed") ?? throw new PlaytestFailure("Say which --seed to use.");
-        var taps = arguments.Number("--taps") ?? throw new PlaytestFailure("Say how many --taps to make.");
+        var seed = arguments.Number("--seed") ?? throw new PlaytestFailedException("Say which --seed to use.");
+        var taps = arguments.Number("--taps") ?? throw new PlaytestFailedException("Say how many --taps to make.");
         arguments.End();
 
         var monkey = new Monkey(seed);

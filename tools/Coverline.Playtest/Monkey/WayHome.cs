@@ -51,7 +51,7 @@ sealed class WayHome(Driver game, Random random)
         for (var waited = 0f; !IsHome; waited += World.FrameSeconds)
         {
             if (waited > Patience)
-                throw new PlaytestFailure(
+                throw new PlaytestFailedException(
                     $"A dead end: the menu was out of reach for {Patience} s, {Where()}, where {Offered()}."
                 );
             Step();

@@ -3,6 +3,8 @@ namespace Coverline.Playtest;
 /// <summary>The gear page with each tab, the item screen in its states, its dialogs, and the soldier in each set.</summary>
 sealed class GearShots : IShotList
 {
+    static readonly string[] TabNames = ["guns", "head", "body", "hands", "knees", "special"];
+
     public IEnumerable<Shot> Shots =>
         [
             new("gear/page", Tabs),
@@ -80,9 +82,7 @@ sealed class GearShots : IShotList
         );
         game.Wait(0.3f);
         studio.Snap("turned");
-        foreach (
-            var (tab, name) in page.allToggle.Zip(new[] { "guns", "head", "body", "hands", "knees", "special" }).Skip(1)
-        )
+        foreach (var (tab, name) in page.allToggle.Zip(TabNames).Skip(1))
         {
             game.Tap(tab.Node);
             game.Wait(0.4f);

@@ -47,7 +47,7 @@ sealed class ZombieListShots : IShotList
         while (game.World.Stage.Root.All<Image>().Any(image => image.Node.Name == "postcard" && !image.Node.Active))
         {
             if (DateTime.UtcNow > until)
-                throw new PlaytestFailure("The postcards were not drawn in time.");
+                throw new PlaytestFailedException("The postcards were not drawn in time.");
             Thread.Sleep(50);
             game.Wait(0.05f);
         }

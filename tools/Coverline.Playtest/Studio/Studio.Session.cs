@@ -12,21 +12,21 @@ sealed partial class Studio
     {
         var size =
             PixelSize.Parse(arguments.Option("--size") ?? UsualSize)
-            ?? throw new PlaytestFailure($"--size needs a size like {UsualSize}.");
-        var folder = arguments.Word() ?? throw new PlaytestFailure("Say which folder the pictures go to.");
+            ?? throw new PlaytestFailedException($"--size needs a size like {UsualSize}.");
+        var folder = arguments.Word() ?? throw new PlaytestFailedException("Say which folder the pictures go to.");
         var filter = arguments.Word() ?? "";
         arguments.End();
 
         var shots = AllShots().Where(shot => Matches(shot, filter)).ToList();
         if (shots.Count == 0)
-            throw new PlaytestFailure($"No shot has '{filter}' in its name.");
+            throw new PlaytestFailedException($"No shot has '{filter}' in its name.");
 
         Directory.CreateDirectory(folder);
         using var window = new Window(size, hidden: true);
         var renderer = new Renderer(window);
         var failures = shots.Count(shot => !new Studio(renderer, folder, shot.Name) { Size = size }.TryTake(shot));
         if (failures > 0)
-            throw new PlaytestFailure($"{failures} of {shots.Count} shots failed.");
+            throw new PlaytestFailedException($"{failures} of {shots.Count} shots failed.");
     }
 
     static IEnumerable<Shot> AllShots() =>

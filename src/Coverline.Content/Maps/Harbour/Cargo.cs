@@ -214,7 +214,7 @@ static class Cargo
     /// <summary>Fills a lot with containers: lengthwise if it is wide, else with their doors to the front.</summary>
     static void Pile(MeshBuilder m, Lot lot)
     {
-        var columns = lot.Width is > 4.5f and < 5.5f || lot.Width > 8 ? 2 : 1;
+        var columns = lot.Width is > 4.5f and < 5.5f or > 8 ? 2 : 1;
         var rows = lot.Width > 5.5f && lot.Depth > 4 ? 2 : 1;
         var (width, depth) = (lot.Width / columns, lot.Depth / rows);
         for (var y = 0f; y < lot.Height - 1; y += Tier)

@@ -35,7 +35,7 @@ static class Camp
         }
     );
 
-    public static readonly Prop Pot = new(0.5f, 0.8f, 0.5f, (m, lot) => Urn(m, lot));
+    public static readonly Prop Pot = new(0.5f, 0.8f, 0.5f, Urn);
 
     public static readonly Prop Generator = new(
         1.4f,

@@ -127,7 +127,7 @@ public static class Fittings
                 for (var quarter = 0; quarter < 4; quarter++)
                 {
                     using var turned = m.Turned(0, quarter * 90, 0);
-                    m.Stack(Leg, 0, Leg, 0.15f, height + (quarter == 0 || quarter == 3 ? 1 : -0.1f), 0.15f);
+                    m.Stack(Leg, 0, Leg, 0.15f, height + (quarter is 0 or 3 ? 1 : -0.1f), 0.15f);
                     m.Bar(new(-Leg, 0.2f, Leg), new(Leg, height - 0.3f, Leg), 0.08f)
                         .Bar(new(Leg, 0.2f, Leg), new(-Leg, height - 0.3f, Leg), 0.07f);
                 }

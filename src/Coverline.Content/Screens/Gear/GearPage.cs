@@ -54,7 +54,7 @@ static class GearPage
     {
         var width = Viewport.CanvasWidth - 2 * (shape.Slot + 2 * Margin);
         var figure = new Template("soldier/preview").Build().Turned(0, 180, 0);
-        view.uiPlayer = figure.Get<UIPlayer>()!;
+        view.uiPlayer = figure.Get<UIPlayer>();
         var camera = new Camera { Subject = figure, FieldOfView = 22 }.At(0, 0.98f, -5.6f);
         return Group(
             Patch("#2F4C86", width, width, width / 2).Faded(0.55f).At(0, 20),

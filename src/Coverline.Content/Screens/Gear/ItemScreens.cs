@@ -16,7 +16,7 @@ static class ItemScreens
         catalog.AddTemplate<mainOrSecUI>("ui/mainOrSecUI", ChooseSlot);
         catalog.AddTemplate<GiveGunDescUI>("ui/chipGunDesc", GunInfo);
         catalog.AddTemplate("ui/statLine", () => Text().Font(26).Within(540).FromLeft().Sized(540, 38));
-        catalog.AddTemplate<DescItemUI>("ui/extraLine", row => ExtraLine(row));
+        catalog.AddTemplate<DescItemUI>("ui/extraLine", ExtraLine);
         catalog.AddTemplate("ui/costItem", () => CostItem(CostEntry).Node);
     }
 

@@ -68,7 +68,7 @@ static class BattleTab
     {
         var signIn = TileButton("signIn", "fight.signIn", Tone.Claim);
         var missions = TileButton("missions", "fight.missions");
-        (signIn.OnClick, missions.OnClick) = (view.OpenSigin, view.OpenMission);
+        (signIn.OnClick, missions.OnClick) = (fightUI.OpenSigin, fightUI.OpenMission);
         return Column(
             16,
             signIn.Containing(

@@ -53,7 +53,7 @@ static partial class MenuScene
         var settings = IconButton("settings", 68).At(316, 0);
         settings.OnClick = bar.OpenSetUI;
         bar.AddPowerBtn = Tappable(176, 72);
-        (bar.AddPowerBtn.OnClick, bar.AddPowerBtn.GreysOut) = (bar.openAddPower, false);
+        (bar.AddPowerBtn.OnClick, bar.AddPowerBtn.GreysOut) = (userDataUI.openAddPower, false);
 
         return Wash("#16264A", "#0E1930")
             .Docked(Edge.Top, StatusBarHeight)

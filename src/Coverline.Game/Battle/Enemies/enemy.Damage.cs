@@ -95,11 +95,11 @@ public abstract partial class enemy
     {
         Battle.playerDoData.headShoot++;
         Set.userData.missionData.mainMission.headShootMission.nowIndex++;
-        Battle.AddPlayerBlood(AddBloodType.headKill, lifePoints);
+        Battle.AddPlayerBlood(lifePoints);
         (isBoss ? Battle.killTipsBoss : Battle.killTips).Play();
         Play(Rng.Pick(Set.matter.playerHeadShoot));
         Battle.player?.CameraShake(HeadShotShake);
     }
 
-    static void HealSoldier(float share) => Battle.AddPlayerBlood(AddBloodType.defalut, Soldier.maxLife * share);
+    static void HealSoldier(float share) => Battle.AddPlayerBlood(Soldier.maxLife * share);
 }

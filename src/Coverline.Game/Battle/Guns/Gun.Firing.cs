@@ -38,8 +38,8 @@ public abstract partial class Gun
     }
 
     /// <summary>A shot that the bullet camera follows, if this kind of gun has one.</summary>
-    /// <param name="call">Runs when the followed bullet stops.</param>
-    public virtual void ShootWithCam(Vector3 shootPos, Action call, HeadAndBodyPower headAndBodyPower) =>
+    /// <param name="stopped">Runs when the followed bullet stops.</param>
+    public virtual void ShootWithCam(Vector3 shootPos, Action stopped, HeadAndBodyPower headAndBodyPower) =>
         Shoot(shootPos, headAndBodyPower);
 
     /// <summary>Sends off whatever this kind of gun fires.</summary>

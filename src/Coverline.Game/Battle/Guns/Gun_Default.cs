@@ -5,14 +5,14 @@ public sealed class Gun_Default : Gun
 {
     const float FollowedBulletSpeed = 80;
 
-    public override void ShootWithCam(Vector3 shootPos, Action call, HeadAndBodyPower headAndBodyPower)
+    public override void ShootWithCam(Vector3 shootPos, Action stopped, HeadAndBodyPower headAndBodyPower)
     {
         if (!PullTrigger(shootPos))
             return;
 
         var bullet = Launch(shootPoint, FollowedBulletSpeed, headAndBodyPower);
         if (Set.canShellCam)
-            Set.matter.shellCam.Create(bullet.Position, bullet.Rotation).Get<shellLook>().SetTarget(bullet, call);
+            Set.matter.shellCam.Create(bullet.Position, bullet.Rotation).Get<shellLook>().SetTarget(bullet, stopped);
         EjectCasing();
         FollowThrough();
     }

@@ -5,5 +5,5 @@ public sealed class PlaySoundScript
 {
     public AudioClip soundClip;
 
-    public void OnStateEnter(Animator animator) => Sfx.Play(soundClip);
+    public void OnStateEnter(Animator _) => Sfx.Play(soundClip);
 }

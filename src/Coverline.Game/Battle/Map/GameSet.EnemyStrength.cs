@@ -13,7 +13,7 @@ public sealed partial class GameSet
     ];
 
     /// <summary>Varies an enemy's life or damage a little, so that no two are quite alike.</summary>
-    public float DealEnemyData(float target)
+    public static float DealEnemyData(float target)
     {
         var band = Rng.Pick(StrengthBands);
         return target * Rng.Range(band.MinMul, band.MaxMul);

@@ -46,7 +46,7 @@ public sealed class mapData : BattleComponent
         return Born(id, Set.NeedTeach ? TutorialStrength : LevelStrength);
     }
 
-    public BornEnemyData BornBoss(string bossID) => Born(bossID, LevelStrength);
+    public static BornEnemyData BornBoss(string bossID) => Born(bossID, LevelStrength);
 
     /// <summary>
     /// Builds one of each enemy that this mode may send, loose and never brought to life, so that the first of each
@@ -70,8 +70,8 @@ public sealed class mapData : BattleComponent
 
         var factor = Battle.player?.nowPointEnemy?.Difficulty.mul ?? 1;
         var dealt = new EnemyDealData(
-            Set.DealEnemyData(strength.life) * factor,
-            Set.DealEnemyData(strength.power) * factor
+            GameSet.DealEnemyData(strength.life) * factor,
+            GameSet.DealEnemyData(strength.power) * factor
         );
         return new(id, model.prefabUrl.Create<enemy>(), dealt, kind.enemyHardData);
     }

@@ -51,7 +51,7 @@ public sealed class enemyPoint : enemyPoint_father
     {
         Battle.bossWarring.Node.Active = true;
         Play(Set.matter.bossWaring);
-        Enlist(Battle.nowMapData!.BornBoss(bossID), bossConfig!.BornPos, bossConfig.AllEndPos, isBoss: true);
+        Enlist(mapData.BornBoss(bossID), bossConfig!.BornPos, bossConfig.AllEndPos, isBoss: true);
     }
 
     IEnumerable<Wait> BornEnemy()

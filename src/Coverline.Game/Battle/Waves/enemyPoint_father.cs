@@ -62,7 +62,7 @@ public abstract class enemyPoint_father : BattleComponent
     {
         Play(Set.matter.coinAu);
         var counter = Battle.coinAni.Node.Position;
-        Set.audioManager!.FlyObj(
+        audioManager.FlyObj(
             Set.matter.moneyFly,
             Battle.UINodeLit,
             Vector3.Zero,

@@ -125,7 +125,7 @@ public sealed partial class TableShorthand
         readonly Dictionary<string, Lazy<object>> variables = [];
 
         [GeneratedRegex(@"\{(.+?)\}")]
-        private static partial Regex Slot { get; }
+        static partial Regex Slot { get; }
 
         string Path => step is int ? $"{outer?.Path}[{step}]" : $"{outer?.Path}.{step}".TrimStart('.');
 

@@ -75,13 +75,6 @@ public enum AllMissionState
     over,
 }
 
-/// <summary>What the soldier gains life from.</summary>
-public enum AddBloodType
-{
-    defalut,
-    headKill,
-}
-
 /// <summary>The tutorial's lessons.</summary>
 public enum AllTeach
 {

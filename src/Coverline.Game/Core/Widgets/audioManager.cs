@@ -42,7 +42,7 @@ public sealed class audioManager : Component
     /// flies them to <paramref name="endPos"/>. Each landing runs <paramref name="everyCall"/>; the last one also runs
     /// <paramref name="call"/>.
     /// </summary>
-    public void FlyObj(
+    public static void FlyObj(
         Template target,
         Node parnet,
         Vector3 startPos,

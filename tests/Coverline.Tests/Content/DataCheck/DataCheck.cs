@@ -174,10 +174,13 @@ sealed partial class DataCheck(GameSet set, Catalog catalog, string rulesFolder)
             price.IsGear
             && Require(IsModelOf(price.kind.GearFamily, price.id), path, $"'{price.id}' is no {price.kind}")
         )
-            Require(price.level >= 0 && price.level < GearLevels, path, "has no such level");
+            Require(price.level is >= 0 and < GearLevels, path, "has no such level");
 
         // An online reward's gun is drawn when it is claimed.
-        if (price.kind == AllObject.ChipByGun && !path.StartsWith(nameof(matter.onLineTimeConfigs)))
+        if (
+            price.kind == AllObject.ChipByGun
+            && !path.StartsWith(nameof(matter.onLineTimeConfigs), StringComparison.Ordinal)
+        )
             Require(IsChipGun(price.id), path, $"'{price.id}' is not made from chips");
     }
 

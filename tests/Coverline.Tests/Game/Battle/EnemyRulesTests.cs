@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Coverline.Tests;
 
 public class EnemyRulesTests
@@ -140,7 +142,10 @@ public class EnemyRulesTests
     [InlineData("zombie-walker", false)]
     public void OnlyKindsWithAFiercerRecordEnrageAndOnlyOnceBelowHalfTheirLife(string foe, bool enrages)
     {
-        var fight = new Fight(new Skirmish(Zombie: foe.StartsWith("zombie")), Fight.Against(foe));
+        var fight = new Fight(
+            new Skirmish(Zombie: foe.StartsWith("zombie", StringComparison.Ordinal)),
+            Fight.Against(foe)
+        );
         fight.WaitForAllEnemies();
         var (enemy, battle) = (fight.Enemies[0], fight.Battle);
         var (calm, full) = (enemy.hardData, enemy.maxLife);
@@ -176,7 +181,7 @@ public class EnemyRulesTests
         var expected = wave.allConfig.Count + wave.alwaysHereConfig.Count + 1;
 
         Assert.True(fight.Battle.bossWarring.Node.Active);
-        Assert.Equal(expected.ToString(), fight.Battle.enemyNum.Text);
+        Assert.Equal(expected.ToString(CultureInfo.CurrentCulture), fight.Battle.enemyNum.Text);
         var boss = Assert.Single(fight.Enemies, enemy => enemy.isBoss);
         Assert.Equal("warlord", boss.id);
         Assert.True(boss.maxLife > 10 * fight.Enemies.First(enemy => !enemy.isBoss).maxLife / 1.5f);
@@ -185,7 +190,7 @@ public class EnemyRulesTests
 
         Assert.True(fight.Battle.killTipsBoss.IsPlaying);
         Assert.False(fight.Battle.killTips.IsPlaying);
-        Assert.Equal((expected - 1).ToString(), fight.Battle.enemyNum.Text);
+        Assert.Equal((expected - 1).ToString(CultureInfo.CurrentCulture), fight.Battle.enemyNum.Text);
     }
 
     [Fact]

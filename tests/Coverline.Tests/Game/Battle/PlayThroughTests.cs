@@ -15,7 +15,7 @@ public class PlayThroughTests
     [MemberData(nameof(GunsAgainstEnemies))]
     public void EachKindOfGunBeatsEachKindOfEnemy(string gun, string foe)
     {
-        var zombies = foe.StartsWith("zombie");
+        var zombies = foe.StartsWith("zombie", StringComparison.Ordinal);
         var fight = new Fight(new Skirmish(Zombie: zombies) { Guns = [gun] }, Fight.Against(foe));
         fight.Bot.UsesExtras = false;
 

@@ -85,8 +85,9 @@ public class DefeatTests
             game.Tick();
         }
 
+        int[] secondsLeft = [3, 2, 1];
         Assert.Equal(
-            [.. new[] { 3, 2, 1 }.Select(left => game.Set.Text("gameover5", $"<color=#FFFF00>{left}</color>"))],
+            [.. secondsLeft.Select(left => game.Set.Text("gameover5", $"<color=#FFFF00>{left}</color>"))],
             shown
         );
         Assert.Equal(coins + 10 + 30, game.Saved.coin);

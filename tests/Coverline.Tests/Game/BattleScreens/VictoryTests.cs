@@ -51,7 +51,8 @@ public class VictoryTests
         Assert.All(screen.allPrice, price => Assert.DoesNotContain(price, own));
         Assert.Equal(screen.allPrice.Count, screen.itemNode.Children.Count);
 
-        static Price Parse(string[] words) => new(Enum.Parse<AllObject>(words[0]), int.Parse(words[1]));
+        static Price Parse(string[] words) =>
+            new(Enum.Parse<AllObject>(words[0]), int.Parse(words[1], CultureInfo.CurrentCulture));
     }
 
     [Fact]
@@ -179,7 +180,7 @@ public class VictoryTests
     [Fact]
     public void EveryKindOfRewardIsShownAndCreditedAndTheGearWaitsForTheMenu()
     {
-        AllObject[] counted = [.. Enum.GetValues<AllObject>().Where(kind => new Price(kind, 1).IsGear is false)];
+        AllObject[] counted = [.. Enum.GetValues<AllObject>().Where(kind => !new Price(kind, 1).IsGear)];
         List<Price> own =
         [
             Price.Gear("Gun_AK47", 4),

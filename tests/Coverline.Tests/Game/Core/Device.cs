@@ -39,7 +39,7 @@ sealed class Device : Sandbox
     {
         Kill();
         Scenes.Load("Boot");
-        WaitUntil(() => Set.mainManager.Exists());
+        WaitUntil(() => Set.mainManager is { IsDestroyed: false });
         return this;
     }
 

@@ -51,7 +51,8 @@ public class SharedScreensTests
                 shown.Add(view.closeTime.Text);
             game.Tick();
         }
-        Assert.Equal([.. new[] { 3, 2, 1, 0 }.Select(Countdown.Line)], shown);
+        int[] secondsLeft = [3, 2, 1, 0];
+        Assert.Equal([.. secondsLeft.Select(Countdown.Line)], shown);
 
         game.Tap(view.closeBtn.Node);
         game.Tap(view.closeBtn.Node);
@@ -113,7 +114,7 @@ public class SharedScreensTests
         });
 
         // The frame after the one that reaches 99 % lets the menu in.
-        var percents = shown.Select(text => int.Parse(text.TrimEnd('%'))).ToList();
+        var percents = shown.Select(text => int.Parse(text.TrimEnd('%'), CultureInfo.CurrentCulture)).ToList();
         Assert.Equal((99, 1), (percents.Max(), percents.Count(percent => percent == 99)));
         Assert.Null(device.Set.onlyOne);
     }

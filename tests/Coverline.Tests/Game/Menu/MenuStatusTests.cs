@@ -72,7 +72,7 @@ public class MenuStatusTests
     [Fact]
     public void TheGearDotGivesWayToTheNewMarkAndTheTalentDotWaitsForTheSeventhLevel()
     {
-        void Rich(UserData save)
+        static void Rich(UserData save)
         {
             (save.coin, save.rock, save.upChip) = (1_000_000, 100_000, 10_000);
             foreach (var stock in save.Stocks)

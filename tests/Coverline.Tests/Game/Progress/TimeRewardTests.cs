@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Coverline.Tests;
 
 public class TimeRewardTests
@@ -5,7 +7,10 @@ public class TimeRewardTests
     static Driver Player(Action<UserData>? change = null) => Driver.Launch(Saves.After(7, change));
 
     static int Coins(Component screen) =>
-        int.Parse(screen.Node.All<takePriceItem>().Single(icon => icon.tips.Text == "Coins").num!.Text[1..]);
+        int.Parse(
+            screen.Node.All<takePriceItem>().Single(icon => icon.tips.Text == "Coins").num!.Text[1..],
+            CultureInfo.CurrentCulture
+        );
 
     [Theory]
     [InlineData(299, "")]

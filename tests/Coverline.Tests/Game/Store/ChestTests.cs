@@ -27,7 +27,7 @@ public class ChestTests
         var coins = shop.Saved.coin;
         OpensFree(shop, chest);
         Assert.True(shop.Saved.coin > coins, "the prizes are saved before they are shown");
-        Assert.Equal((1, shop.Now + Day), (shop.Store.rockBox.index, shop.Store.rockBox.timeSet));
+        Assert.Equal((1, Shop.Now + Day), (shop.Store.rockBox.index, shop.Store.rockBox.timeSet));
         Assert.Equal(shop.Game.Set.Text("store29", 4).Replace("#", "=#").Replace("&N", "\n"), chest.indexShow.Text);
         var saved = shop.Game.Stored.ToJsonString();
         shop.Restart();
@@ -46,14 +46,14 @@ public class ChestTests
         shop.Game.Clock.Advance(TimeSpan.FromSeconds(Day));
         shop.Open();
         OpensFree(shop, shop.Section<rockBox>());
-        Assert.Equal((3, shop.Now + Day), (shop.Store.rockBox.index, shop.Store.rockBox.timeSet));
+        Assert.Equal((3, Shop.Now + Day), (shop.Store.rockBox.index, shop.Store.rockBox.timeSet));
     }
 
     [Fact]
     public void BetweenFreeOpeningsTheChestCostsGemsAndKeepsItsDeadline()
     {
         var shop = new Shop(save => save.rock = 299);
-        var deadline = shop.Now + 5000;
+        var deadline = Shop.Now + 5000;
         shop.Game.State.storeData.rockBox = new() { index = 1, timeSet = deadline };
         shop.Open();
         var chest = shop.Section<rockBox>();
@@ -136,7 +136,10 @@ public class ChestTests
         var chest = shop.Section<freeBox>();
         chest.isFree = true;
         shop.Game.Tap(chest.takeBtn.Node);
-        Assert.DoesNotContain(shop.Game.Host.Events, name => name.EndsWith("_freechest_click"));
+        Assert.DoesNotContain(
+            shop.Game.Host.Events,
+            name => name.EndsWith("_freechest_click", StringComparison.Ordinal)
+        );
         Assert.False(chest.isFree);
 
         var after = (shop.Saved.coin, shop.Saved.rock);

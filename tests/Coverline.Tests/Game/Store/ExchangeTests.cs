@@ -9,7 +9,7 @@ public class ExchangeTests
     {
         var shop = new Shop(save => save.rock = 1000).Open();
         var offers = shop.Store.exchange;
-        Assert.Equal((4, shop.Now + Period), (offers.exchangeDatas.Count, offers.timeSet));
+        Assert.Equal((4, Shop.Now + Period), (offers.exchangeDatas.Count, offers.timeSet));
         Assert.True(shop.Shows(shop.Game.Set.Text("store18", "3:00:00")));
 
         var rows = shop.Section<exchange>().allItem;
@@ -57,6 +57,6 @@ public class ExchangeTests
         shop.Leave();
         shop.Game.Clock.Advance(TimeSpan.FromHours(8));
         shop.Open();
-        Assert.Equal(shop.Now + Period, shop.Store.exchange.timeSet);
+        Assert.Equal(Shop.Now + Period, shop.Store.exchange.timeSet);
     }
 }

@@ -14,7 +14,7 @@ public class GunOfferTests
         var shop = new Shop().Open();
         var offer = shop.Section<buyGunUI>();
         var gun = shop.Store.buyGun.Gunid;
-        Assert.Equal((0, shop.Now + Lasts), (shop.Store.buyGun.adLimit, shop.Store.buyGun.overTime));
+        Assert.Equal((0, Shop.Now + Lasts), (shop.Store.buyGun.adLimit, shop.Store.buyGun.overTime));
 
         for (var press = 1; press < buyGunUI.Presses; press++)
             shop.Game.Tap(offer.adTake.Node);
@@ -49,7 +49,7 @@ public class GunOfferTests
         shop.Leave();
         shop.Game.Clock.Advance(TimeSpan.FromSeconds(Lasts));
         shop.Open();
-        Assert.Equal((0, shop.Now + Lasts), (shop.Store.buyGun.adLimit, shop.Store.buyGun.overTime));
+        Assert.Equal((0, Shop.Now + Lasts), (shop.Store.buyGun.adLimit, shop.Store.buyGun.overTime));
     }
 
     [Fact]
@@ -69,7 +69,7 @@ public class GunOfferTests
         var shop = new Shop();
         var gun = shop.Game.Set.BackGunData(Pool(shop)[0]);
         (gun.defalutReloadTime, gun.config[0].reloadSpeed, gun.config[0].shootSpeed) = (2.5f, 0.25f, 0.15f);
-        shop.Game.State.storeData.buyGun = new() { Gunid = Pool(shop)[0], overTime = shop.Now + 100 };
+        shop.Game.State.storeData.buyGun = new() { Gunid = Pool(shop)[0], overTime = Shop.Now + 100 };
         shop.Open();
 
         var stats = shop.Section<buyGunUI>().stats;

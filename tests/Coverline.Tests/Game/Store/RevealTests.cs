@@ -19,7 +19,11 @@ public class RevealTests
 
         for (var frame = 0; shop.Game.Find<UIAwardView>() is null; frame++)
         {
-            if (reveal.Exists() && reveal.itemNode.Children.FirstOrDefault()?.Get<takePriceItem>() is { } icon)
+            if (
+                reveal.Exists()
+                && reveal.itemNode.Children is [var first, ..]
+                && first.Get<takePriceItem>() is { } icon
+            )
             {
                 if (shown.LastOrDefault() != icon.num!.Text)
                     shown.Add(icon.num.Text);

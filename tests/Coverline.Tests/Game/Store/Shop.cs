@@ -12,7 +12,7 @@ sealed class Shop
     public Driver Game { get; }
     public UserData Saved => Game.Saved;
     public StoreData Store => Game.Saved.storeData;
-    public int Now => Clock.UnixSeconds;
+    public static int Now => Clock.UnixSeconds;
 
     public Shop Open()
     {

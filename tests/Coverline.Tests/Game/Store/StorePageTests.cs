@@ -65,6 +65,9 @@ public class StorePageTests
 
         Assert.Equal(["teach14", "teach17", "teach15"], player.Lessons);
         Assert.Equal((1, true), (shop.Store.rockBox.index, shop.Saved.teachData.openRockBox));
-        Assert.DoesNotContain(shop.Game.Host.Events, name => name.EndsWith("_freechest_click"));
+        Assert.DoesNotContain(
+            shop.Game.Host.Events,
+            name => name.EndsWith("_freechest_click", StringComparison.Ordinal)
+        );
     }
 }

@@ -1,4 +1,4 @@
 namespace Coverline.Playtest;
 
 /// <summary>The game logged an error, stalled, or didn't let a player do what was expected.</summary>
-public sealed class PlaytestFailure(string message) : Exception(message);
+public sealed class PlaytestFailedException(string message) : Exception(message);
