@@ -42,6 +42,8 @@ static class BattleVerb
             return;
         Console.WriteLine($"The finger {late}.");
         if (late.Landed.Count > 0)
-            throw new PlaytestFailedException($"Presses meant for the fight clicked: {string.Join("; ", late.Landed)}.");
+            throw new PlaytestFailedException(
+                $"Presses meant for the fight clicked: {string.Join("; ", late.Landed)}."
+            );
     }
 }

@@ -33,7 +33,6 @@ public sealed class LateFinger(Driver game, Thumb thumb, Random random)
     readonly HashSet<Node> seen = [];
     readonly Dictionary<Button, Action> watched = [];
     int kills;
-    double killedAt;
     double? endingUntil;
     double pressUntil;
     double nextPressAt;
@@ -83,8 +82,6 @@ public sealed class LateFinger(Driver game, Thumb thumb, Random random)
         var now = Battle.playerDoData.killNum;
         if (now > kills && !IsPressing)
             KillsPressedThrough++;
-        if (now > kills)
-            killedAt = Now;
         if (now > kills)
             (pressUntil, nextPressAt) = (Math.Max(pressUntil, Now + PressesOnAfterKill), Now);
         // The HUD makes way for the battle's opening and closing scenes, which an impatient finger taps through.
