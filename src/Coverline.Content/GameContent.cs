@@ -8,6 +8,7 @@ public static class GameContent
     static Catalog Gather()
     {
         var catalog = new Catalog(Path.Combine(AppContext.BaseDirectory, "assets"));
+        Theme.AddTo(catalog);
         SvgPicture.AddAllTo(catalog);
         GunContent.AddTo(catalog);
         ArmourContent.AddTo(catalog);

@@ -30,6 +30,9 @@ public sealed class World
     /// <summary>The world that this thread made or ticked last.</summary>
     public static World Current => current ?? throw new InvalidOperationException("No world runs on this thread.");
 
+    /// <summary>The same, or none where this thread has never run a world.</summary>
+    internal static World? Running => current;
+
     public Platform Platform { get; }
     public Random Random { get; }
     public Store Store { get; }

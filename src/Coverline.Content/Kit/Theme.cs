@@ -18,4 +18,24 @@ public static class Theme
     public static readonly Color Good = "#8CEB74";
     public static readonly Color Bad = "#FF8570";
     public static readonly Color Sky = "#7FD2FF";
+
+    // The colours of the words that the rules pick out, which they name in their texts.
+    public static readonly Color Gain = "#00FF00";
+    public static readonly Color Next = "#FFD300";
+    public static readonly Color Seconds = "#FFFF00";
+    public static readonly Color Enough = "#0DB515";
+    public static readonly Color Short = "#FF0000";
+    public static readonly Color GunStat = "#F87A1E";
+    public static readonly Color Energy = "#FFEC2B";
+
+    public static void AddTo(Catalog catalog)
+    {
+        catalog.AddColor(TextColor.Gain, Gain);
+        catalog.AddColor(TextColor.Next, Next);
+        catalog.AddColor(TextColor.Seconds, Seconds);
+        catalog.AddColor(TextColor.Enough, Enough);
+        catalog.AddColor(TextColor.Short, Short);
+        catalog.AddColor(TextColor.GunStat, GunStat);
+        catalog.AddColor(TextColor.Energy, Energy);
+    }
 }

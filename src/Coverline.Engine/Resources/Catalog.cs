@@ -8,6 +8,7 @@ public sealed class Catalog(string assetFolder)
 {
     readonly Dictionary<string, Func<Node>> templates = [];
     readonly Dictionary<(Type, string), Lazy<object>> shared = [];
+    readonly Dictionary<string, Color> colors = [];
 
     /// <summary>Where tables, texts, drawings and recordings lie as files.</summary>
     public string AssetFolder { get; } = assetFolder;
@@ -32,6 +33,12 @@ public sealed class Catalog(string assetFolder)
     /// <summary>Something that is made once and shared.</summary>
     public void Add<T>(string path, Func<T> make)
         where T : class => shared.Add((typeof(T), path), new Lazy<object>(make));
+
+    /// <summary>A colour that texts name in their tags, as in <c>&lt;color=gain&gt;</c>.</summary>
+    public void AddColor(string name, Color color) => colors.Add(name, color);
+
+    public bool TryColor(ReadOnlySpan<char> name, out Color color) =>
+        colors.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(name, out color);
 
     public bool HasTemplate(string path) => templates.ContainsKey(path);
 

@@ -39,6 +39,16 @@ public static class NodeTweens
 
         public Tween ScaleTo(float scale, float seconds) => node.ScaleTo(new Vector3(scale), seconds);
 
+        /// <summary>
+        /// Grows from nothing past its size to <paramref name="peak"/> in <paramref name="rise"/> seconds, then
+        /// settles at its size in <paramref name="settle"/>: how a screen, a prize or a number arrives.
+        /// </summary>
+        public Sequence PopIn(float peak, float rise, float settle)
+        {
+            node.LocalScale = Vector3.Zero;
+            return Tween.Sequence(node).Then(node.ScaleTo(peak, rise)).Then(node.ScaleTo(1, settle));
+        }
+
         public Tween ScaleTo(Vector3 scale, float seconds) =>
             Tween.Of(
                 node,

@@ -3,8 +3,8 @@ namespace Coverline.Game;
 /// <summary>The numbers of a perk's description, picked out in colour.</summary>
 public static class PerkText
 {
-    const string Green = "<color=#00FF00>";
-    const string Arrow = "</color><color=#FFD300>→<size=40>";
+    const string Green = $"<color={TextColor.Gain}>";
+    const string Arrow = $"</color><color={TextColor.Next}>→<size=40>";
     const string ArrowEnd = "</size></color>";
 
     /// <summary>Everything from the first sign or digit to the last one turns green.</summary>

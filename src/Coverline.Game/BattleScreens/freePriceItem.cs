@@ -37,7 +37,6 @@ public sealed class freePriceItem : Component
 
         var prize = price.Node;
         prize.Active = true;
-        prize.LocalScale = Vector3.Zero;
-        Tween.Sequence(prize).Wait(BurstSeconds).Then(prize.ScaleTo(1.15f, 0.15f)).Then(prize.ScaleTo(1, 0.1f));
+        prize.PopInPrize().Delayed(BurstSeconds);
     }
 }

@@ -36,12 +36,11 @@ public sealed class gameOverPriceItem : Component
         (tips.Text, nameLab.Text) = pr.IsGear ? (look.Name, "") : (look.Count, look.Name);
 
         var delay = place * ArrivalGap;
-        Node.LocalScale = Vector3.Zero;
         var arrival = Tween.Sequence(this).Wait(delay);
         // Only money rings as it lands: a dozen chimes at once would be noise.
         if (pr.kind is AllObject.Coin or AllObject.Rock)
             arrival.Call(() => Sfx.Play(GameSet.instance.matter.coinAu));
-        arrival.Then(Node.ScaleTo(1.15f, 0.15f)).Then(Node.ScaleTo(1, 0.1f));
+        arrival.Then(Node.PopInPrize());
         if (!pr.IsGear)
             tips.CountTo(0, pr.num, CountSeconds, amount => $"x{amount}").Delayed(delay);
     }

@@ -74,20 +74,36 @@ public sealed partial class GameSet
     {
         var table = allChooseConfigData = Tables.Load<AllChooseConfigData>(catalog);
         cloudData?.ApplyTo(table);
-        allChooseConfig = table.allChooseConfig.ToDictionary(perk => perk.id);
+        allChooseConfig = ById(table.allChooseConfig, perk => perk.id, perk => perk);
         defalutPool = Weights(table.defalutPool);
         plusPool = Weights(table.plusPool);
         splusPool = Weights(table.SplusPool);
 
         static Dictionary<string, float> Weights(List<ChoosePool> pool) =>
-            pool.ToDictionary(entry => entry.ID, entry => entry.PR);
+            ById(pool, entry => entry.ID, entry => entry.PR);
     }
 
     void LoadEnemies(Catalog catalog)
     {
         var table = Tables.Load<AllEnemyConfigData>(catalog);
         cloudData?.ApplyTo(table);
-        allEnemyConfig = table.allEnemyConfig.ToDictionary(kind => kind.id);
-        allEnemyPowerfulConfig = table.allEnemyPowerfulConfig.ToDictionary(kind => kind.id);
+        allEnemyConfig = ById(table.allEnemyConfig, kind => kind.id, kind => kind);
+        allEnemyPowerfulConfig = ById(table.allEnemyPowerfulConfig, kind => kind.id, kind => kind);
+    }
+
+    /// <summary>
+    /// The rows of a table by their ids. An id written twice, by a designer or by the remote document, keeps its first
+    /// row rather than stop the game from starting; the data check names the second by its file and field.
+    /// </summary>
+    static Dictionary<string, TValue> ById<TRow, TValue>(
+        List<TRow> rows,
+        Func<TRow, string> id,
+        Func<TRow, TValue> value
+    )
+    {
+        var byId = new Dictionary<string, TValue>(rows.Count);
+        foreach (var row in rows)
+            byId.TryAdd(id(row), value(row));
+        return byId;
     }
 }

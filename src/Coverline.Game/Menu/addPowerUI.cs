@@ -72,7 +72,8 @@ public sealed class addPowerUI : MenuScreen
         addIndexAD.Text = Set.Text("addpower3", Energy.addPower);
         addIndexRock.Text = Set.Text("addpower3", Energy.addPowerRock);
         nowHavePower.Text =
-            Set.Text("addpower2", $" <color=#FFEC2B>{Energy.power}</color>") + (hasRoom ? Countdown() : "");
+            Set.Text("addpower2", " " + GameSet.AddTextColor($"{Energy.power}", TextColor.Energy))
+            + (hasRoom ? Countdown() : "");
         takePowerRock.Interactable = hasRoom && Energy.addPowerRock > 0;
         takePowerAD.Interactable = hasRoom && Energy.addPower > 0;
 
@@ -89,6 +90,6 @@ public sealed class addPowerUI : MenuScreen
     static string Countdown()
     {
         var seconds = Math.Max((int)(Set.matter.powerAddTime - Energy.powerTime), 0);
-        return $" (<color=#00FF00>{seconds / 60:00}:{seconds % 60:00}</color>)";
+        return $" ({GameSet.AddTextColor($"{seconds / 60:00}:{seconds % 60:00}", TextColor.Gain)})";
     }
 }

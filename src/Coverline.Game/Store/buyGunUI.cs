@@ -8,7 +8,6 @@ public sealed class buyGunUI : MenuScreen
     const string Offer = "adBuyGun";
     public const int Presses = 6;
     const int Lasts = 172800;
-    const string ValueColor = "#F87A1E";
 
     public Image gunHead;
 
@@ -84,7 +83,7 @@ public sealed class buyGunUI : MenuScreen
             $"{(int)MathF.Ceiling(1 / first.shootSpeed)}",
         ];
         for (var row = 0; row < stats.Count; row++)
-            stats[row].Text = Set.Text($"desc{21 + row}", GameSet.AddTextColor(values[row], ValueColor));
+            stats[row].Text = Set.Text($"desc{21 + row}", GameSet.AddTextColor(values[row], TextColor.GunStat));
 
         adTake.OnClick = null;
         if (Deal.adLimit >= Presses)

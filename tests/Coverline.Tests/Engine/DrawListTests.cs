@@ -98,6 +98,31 @@ public sealed class DrawListTests
         }
     }
 
+    [Fact]
+    public void APictureShownAgainAfterItsPageWasDroppedIsPaintedAnew()
+    {
+        var once = new Image(Recorded()).Sized(100);
+        var changing = new Image().Sized(600);
+        Show(once, changing);
+        Draw();
+        var firstPage = list.Batches.ToArray().First(batch => batch.Page is not null).Page!;
+        once.Node.Active = false;
+
+        for (var i = 0; i < 60 && !list.Atlas.Dropped.Contains(firstPage); i++)
+        {
+            changing.Picture = new Drawing(1, 1, _ => { });
+            Draw();
+        }
+        Assert.Contains(firstPage, list.Atlas.Dropped);
+        once.Node.Active = true;
+        Draw();
+
+        // Were the atlas to keep its old place, the renderer would look for a texture that is gone.
+        Assert.Equal(2, paintedWidths.Count);
+        Assert.All(list.Batches.ToArray(), batch => Assert.NotSame(firstPage, batch.Page));
+        Assert.Contains(list.Atlas.Uploads, upload => upload.Width == 102);
+    }
+
     [Theory]
     [InlineData(3, 2)]
     [InlineData(300, 2)]
@@ -186,6 +211,20 @@ public sealed class DrawListTests
         Draw(frames: 25);
 
         Assert.Equal((3, Color.Hex("#FF0000").Packed), (Quads, list.Vertices[^1].Rgba));
+    }
+
+    [Theory]
+    [InlineData("<color=gain>ab</color>", 2, "#00FF00")]
+    // A name that the catalog doesn't know is no tag: the player sees it, and the data check names it.
+    [InlineData("<color=lost>ab</color>", 14, "#FFFFFF")]
+    public void ATagNamesAColourThatTheCatalogGives(string text, int letters, string last)
+    {
+        test.Catalog.AddColor("gain", Color.Hex("#00FF00"));
+        Show(new Label(text));
+
+        Draw();
+
+        Assert.Equal((letters, Color.Hex(last).Packed), (Quads, list.Vertices[^1].Rgba));
     }
 
     [Fact]

@@ -50,6 +50,14 @@ public sealed class BattleBot
     /// <summary>Without them it only shoots and hides.</summary>
     public bool UsesExtras { get; set; } = true;
 
+    /// <summary>Among its extras, unless it is told to win by its gun and its skill alone.</summary>
+    public bool ThrowsGrenades { get; set; } = true;
+
+    public int GrenadesThrown { get; private set; }
+
+    /// <summary>The least share of his full life that the soldier had before the battle's first kill.</summary>
+    public float LowestBeforeFirstKill { get; private set; } = 1;
+
     /// <summary>
     /// The life that the soldier has lost in this battle, in shares of his full life. Head shots, perks and a revive
     /// give life back, so it may come to more than one.
@@ -111,6 +119,8 @@ public sealed class BattleBot
         if (soldier.life < lastLife)
             LifeLost += (lastLife.Value - soldier.life) / soldier.maxLife;
         lastLife = soldier.life;
+        if (battle.playerDoData.killNum == 0)
+            LowestBeforeFirstKill = Math.Min(LowestBeforeFirstKill, soldier.life / soldier.maxLife);
     }
 
     /// <summary>Moves the thumb for the coming frame. A screen in the way may make it wait some frames.</summary>
@@ -167,9 +177,15 @@ public sealed class BattleBot
         {
             Thumb.Tap(battle.skillBtn);
         }
-        else if (soldier.ThrowNum > 0 && lastGrenadeWave != soldier.pointIndex && Enemies.Count >= WorthAGrenade)
+        else if (
+            ThrowsGrenades
+            && soldier.ThrowNum > 0
+            && lastGrenadeWave != soldier.pointIndex
+            && Enemies.Count >= WorthAGrenade
+        )
         {
             lastGrenadeWave = soldier.pointIndex;
+            GrenadesThrown++;
             Thumb.Tap(battle.throwBtn);
         }
         else

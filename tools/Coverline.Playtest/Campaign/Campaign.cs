@@ -11,6 +11,9 @@ public sealed class Campaign
     /// <summary>A level lost this many times has stopped the player.</summary>
     public const int MostTries = 8;
 
+    /// <summary>The stands that a player meets first, which his gun and his skill must win without a grenade.</summary>
+    const int StandsWithoutGrenades = 2;
+
     /// <summary>Long enough for a page to come in.</summary>
     const float Settle = 0.5f;
 
@@ -30,7 +33,13 @@ public sealed class Campaign
         quartermaster = upgrades ? new Quartermaster(game) : null;
         // A miser is a probe of the route levels alone, so the prizes of the stands mustn't carry him on.
         playsStands = upgrades;
-        player = new NewPlayer(game) { BeforeFight = BetweenBattles, Decided = Note };
+        player = new NewPlayer(game)
+        {
+            BeforeFight = BetweenBattles,
+            Enlisted = bot =>
+                bot.ThrowsGrenades = Set.levelKind != AllLevelKind.stand || Set.mapIndex >= StandsWithoutGrenades,
+            Decided = Note,
+        };
     }
 
     /// <summary>The number of levels of each road.</summary>
@@ -167,7 +176,9 @@ public sealed class Campaign
             !battle.canRelife,
             gun.Id,
             gun.Level,
-            Rows.Count(won => won.Mode != Mode.Zombie)
+            Rows.Count(won => won.Mode != Mode.Zombie),
+            bot.GrenadesThrown,
+            bot.LowestBeforeFirstKill
         );
         Rows.Add(row);
         Won?.Invoke(row);
@@ -177,7 +188,8 @@ public sealed class Campaign
 /// <summary>
 /// How a level went: the tries it took; the game seconds of the winning one, the share of life left at its end and the
 /// life lost on the way (head shots and perks heal, so it may be more than one), and whether it took the revive, which
-/// fills the life again; the main gun that won it, with its level from 0; and how many route levels had been won by then.
+/// fills the life again; the main gun that won it, with its level from 0; how many route levels had been won by then; the
+/// grenades thrown in it; and the least share of life that the soldier had before its first kill.
 /// </summary>
 public sealed record LevelRow(
     Mode Mode,
@@ -189,5 +201,7 @@ public sealed record LevelRow(
     bool Revived,
     string Gun,
     int GunLevel,
-    int RoutesWon
+    int RoutesWon,
+    int Grenades,
+    float LowestBeforeFirstKill
 );

@@ -34,7 +34,9 @@ static class CampaignVerb
         // The roads are interleaved, so each row is charged the wall time since the one before it.
         var wallSeconds = new Dictionary<Mode, double>();
         var lastRowAt = 0.0;
-        Console.WriteLine("road    level  tries  seconds  life left  life lost  revived  routes  main gun");
+        Console.WriteLine(
+            "road    level  tries  seconds  life left  life lost  revived  routes  grenades  before a kill  main gun"
+        );
         campaign.Won += row =>
         {
             var now = clock.Elapsed.TotalSeconds;
@@ -81,7 +83,8 @@ static class CampaignVerb
 
     static string Line(LevelRow row) =>
         $"{row.Mode, -6}  {row.Level, 5}  {row.Tries, 5}  {row.Seconds, 7:0}  {row.LifeLeft, 9:0 %}  {row.LifeLost, 9:0 %}  "
-        + $"{(row.Revived ? "yes" : ""), 7}  {row.RoutesWon, 6}  {row.Gun} {row.GunLevel + 1}";
+        + $"{(row.Revived ? "yes" : ""), 7}  {row.RoutesWon, 6}  {row.Grenades, 8}  {row.LowestBeforeFirstKill, 13:0 %}  "
+        + $"{row.Gun} {row.GunLevel + 1}";
 
     /// <summary>A line for each environment: its tries, the life it cost and the time it took.</summary>
     static void SummarisePlaces(Mode road, List<LevelRow> rows)

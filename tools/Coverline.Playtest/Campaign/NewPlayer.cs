@@ -28,6 +28,9 @@ public sealed class NewPlayer(Driver game)
     /// </summary>
     public Func<bool>? BeforeFight { get; init; }
 
+    /// <summary>Runs as each battle's bot takes over, before its first move.</summary>
+    public Action<BattleBot>? Enlisted { get; init; }
+
     /// <summary>Runs once as each battle is decided, with the bot that fought it.</summary>
     public Action<BattleBot>? Decided { get; init; }
 
@@ -96,7 +99,10 @@ public sealed class NewPlayer(Driver game)
     void Fight()
     {
         if (bot is null || bot.IsOver && !Set.gameManager.Exists())
+        {
             bot = new BattleBot(game);
+            Enlisted?.Invoke(bot);
+        }
         bot.Step();
         if (bot.IsOver && bot != decided)
         {

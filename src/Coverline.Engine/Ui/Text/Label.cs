@@ -150,7 +150,7 @@ public sealed partial class Label(string? text = null) : Graphic
     void Arrange(Vector2 box)
     {
         arrangedFor = box;
-        block.Read(Text, FontSize);
+        block.Read(Text, FontSize, World.Running?.Platform.Catalog);
         var leastScale = Math.Clamp((MinFontSize ?? FontSize) / FontSize, 0.1f, 1);
         var lineWidth = Wraps ? box.X + Slack : float.PositiveInfinity;
         for (var scale = 1f; ; scale = Math.Max(scale * ShrinkStep, leastScale))

@@ -10,20 +10,21 @@ record struct Letter(char Character, float Size, Color? Color)
 }
 
 /// <summary>
-/// Reads the tags <c>&lt;color=#RRGGBB&gt;</c> and <c>&lt;size=30&gt;</c> or <c>&lt;size=80%&gt;</c>, which nest.
-/// Anything else in angle brackets is plain text.
+/// Reads the tags <c>&lt;color=#RRGGBB&gt;</c> or <c>&lt;color=name&gt;</c>, with a name that the catalog gives a
+/// colour, and <c>&lt;size=30&gt;</c> or <c>&lt;size=80%&gt;</c>, which nest. Anything else in angle brackets is plain
+/// text.
 /// </summary>
 static class RichText
 {
-    public static void Parse(ReadOnlySpan<char> text, float size, List<Letter> letters)
+    public static void Parse(ReadOnlySpan<char> text, float size, List<Letter> letters, Catalog? colors = null)
     {
         letters.Clear();
         while (!text.IsEmpty)
-            ReadSpan(ref text, size, null, letters);
+            ReadSpan(ref text, size, null, letters, colors);
     }
 
     /// <summary>Reads in one style up to the tag that closes it.</summary>
-    static void ReadSpan(ref ReadOnlySpan<char> text, float size, Color? color, List<Letter> letters)
+    static void ReadSpan(ref ReadOnlySpan<char> text, float size, Color? color, List<Letter> letters, Catalog? colors)
     {
         while (!text.IsEmpty)
         {
@@ -35,10 +36,10 @@ static class RichText
                 return;
             }
 
-            if (tag.StartsWith("<color=") && Color.TryHex(ValueOf(tag), out var innerColor))
-                ReadSpan(ref rest, size, innerColor, letters);
+            if (tag.StartsWith("<color=") && TryColor(ValueOf(tag), colors, out var innerColor))
+                ReadSpan(ref rest, size, innerColor, letters, colors);
             else if (tag.StartsWith("<size=") && TrySize(ValueOf(tag), size, out var innerSize))
-                ReadSpan(ref rest, innerSize, color, letters);
+                ReadSpan(ref rest, innerSize, color, letters, colors);
             else
             {
                 if (text[0] != '\r')
@@ -47,6 +48,12 @@ static class RichText
             }
             text = rest;
         }
+    }
+
+    static bool TryColor(ReadOnlySpan<char> value, Catalog? colors, out Color color)
+    {
+        color = default;
+        return value.StartsWith('#') ? Color.TryHex(value, out color) : colors?.TryColor(value, out color) == true;
     }
 
     static ReadOnlySpan<char> ValueOf(ReadOnlySpan<char> tag) => tag[(tag.IndexOf('=') + 1)..^1];

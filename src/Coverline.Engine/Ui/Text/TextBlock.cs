@@ -20,7 +20,8 @@ sealed class TextBlock
     /// <summary>A word was longer than a whole line.</summary>
     public bool BreaksWord { get; private set; }
 
-    public void Read(string text, float size) => RichText.Parse(text, size, letters);
+    /// <param name="colors">Gives the colours that tags name; none, and only hexadecimal colours are read.</param>
+    public void Read(string text, float size, Catalog? colors) => RichText.Parse(text, size, letters, colors);
 
     /// <param name="align">0 for lines flush left, 1 for flush right.</param>
     public void Arrange(Typeface typeface, float scale, float maxWidth, float align, float lineSpacing)

@@ -3,13 +3,11 @@ namespace Coverline.Game;
 /// <summary>Counts down to a screen's closing by itself, and shows the whole seconds that are left.</summary>
 public sealed class Countdown(Label line, float seconds)
 {
-    const string NumberColor = "#FFFF00";
-
     float m_time = seconds;
     int countTime = -1;
 
     public static string Line(int seconds) =>
-        GameSet.instance.Text("gameover5", GameSet.AddTextColor($"{seconds}", NumberColor));
+        GameSet.instance.Text("gameover5", GameSet.AddTextColor($"{seconds}", TextColor.Seconds));
 
     /// <summary>Call once a frame. True on the one frame in which the time runs out.</summary>
     public bool Tick()

@@ -27,10 +27,9 @@ public static class ScreenHabits
         screen.After(SecondsBeforeDecline, () => decline.Active = isOver?.Invoke() != true);
     }
 
-    /// <summary>Grows from nothing to a little over its size, and settles.</summary>
-    public static Sequence PopIn(this Node window)
-    {
-        window.LocalScale = Vector3.Zero;
-        return Tween.Sequence(window).Then(window.ScaleTo(1.1f, 0.2f)).Then(window.ScaleTo(1, 0.1f));
-    }
+    /// <summary>How every screen arrives: from nothing to a little over its size, and settled.</summary>
+    public static Sequence PopIn(this Node window) => window.PopIn(1.1f, 0.2f, 0.1f);
+
+    /// <summary>How a prize arrives on an end screen or out of a chest: a little more than a screen swells.</summary>
+    public static Sequence PopInPrize(this Node prize) => prize.PopIn(1.15f, 0.15f, 0.1f);
 }

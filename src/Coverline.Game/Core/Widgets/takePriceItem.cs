@@ -3,9 +3,6 @@ namespace Coverline.Game;
 /// <summary>Draws one reward, or one line of what an upgrade costs.</summary>
 public sealed class takePriceItem : Component
 {
-    const string EnoughColor = "#0DB515";
-    const string ShortColor = "#FF0000";
-
     public Image qualityIma;
     public Image head;
 
@@ -38,7 +35,7 @@ public sealed class takePriceItem : Component
     public void SetUIStateForUp(AllObject kind, int need, int all)
     {
         level.Node.Parent!.Active = false;
-        tips.Text = $"{GameSet.AddTextColor($"{all}", all >= need ? EnoughColor : ShortColor)}/{need}";
+        tips.Text = $"{GameSet.AddTextColor($"{all}", all >= need ? TextColor.Enough : TextColor.Short)}/{need}";
         if (PriceLook.OfKind(kind) is { } look)
             Draw(look);
     }

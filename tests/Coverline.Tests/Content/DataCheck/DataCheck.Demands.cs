@@ -119,6 +119,7 @@ sealed partial class DataCheck
     void CheckPerks()
     {
         var table = set.allChooseConfigData;
+        RequireUnique(table.allChooseConfig, perk => perk.id, "allChooseConfig");
         CheckPerkPool(table.defalutPool, "defalutPool");
         CheckPerkPool(table.plusPool, "plusPool");
         CheckPerkPool(table.SplusPool, "SplusPool");
@@ -139,6 +140,7 @@ sealed partial class DataCheck
 
     void CheckPerkPool(List<ChoosePool> pool, string path)
     {
+        RequireUnique(pool, entry => entry.ID, path);
         foreach (var id in pool.Select(entry => entry.ID))
         {
             var digits = id.LastIndexOf('_') + 1;
@@ -150,6 +152,8 @@ sealed partial class DataCheck
 
     void CheckEnemies()
     {
+        RequireUnique(Enemies.allEnemyConfig, kind => kind.id, "allEnemyConfig");
+        RequireUnique(Enemies.allEnemyPowerfulConfig, kind => kind.id, "allEnemyPowerfulConfig");
         foreach (var (id, kind) in set.allEnemyConfig)
         {
             RequireAtLeast(kind.enemyPrefabs.Count, 1, $"{id}.enemyPrefabs");

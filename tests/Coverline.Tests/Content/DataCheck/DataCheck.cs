@@ -6,10 +6,13 @@ namespace Coverline.Tests;
 
 /// <summary>
 /// Walks every table and template, following each reference. What the rules demand of particular fields is in the file
-/// beside this one. Unknown fields and duplicate ids never get this far: they stop the tables from loading.
+/// beside this one. Unknown fields never get this far: they stop the tables from loading.
 /// </summary>
 sealed partial class DataCheck(GameSet set, Catalog catalog, string rulesFolder)
 {
+    /// <summary>The enemy table as it lies in its file, for the game keeps only its rows by id.</summary>
+    public AllEnemyConfigData Enemies { get; init; } = Tables.Load<AllEnemyConfigData>();
+
     readonly NullabilityInfoContext nullability = new();
     readonly HashSet<object> visited = new(ReferenceEqualityComparer.Instance);
     readonly List<string> faults = [];
@@ -27,7 +30,7 @@ sealed partial class DataCheck(GameSet set, Catalog catalog, string rulesFolder)
         Table<AllExpConfigData>(set.expConfig, CheckExperience);
         Table<AllSiginPriceConfigData>(set.allSiginPrice, CheckSignIn);
         Table<AllChooseConfigData>(set.allChooseConfigData, CheckPerks);
-        Table<AllEnemyConfigData>(Tables.Load<AllEnemyConfigData>(), CheckEnemies);
+        Table<AllEnemyConfigData>(Enemies, CheckEnemies);
         Table<AllLevelPriceConfigData>(
             new AllLevelPriceConfigData
             {
@@ -41,11 +44,20 @@ sealed partial class DataCheck(GameSet set, Catalog catalog, string rulesFolder)
 
         CheckTextTable();
         CheckKeysInCode();
+        CheckTextColors();
         file = RemoteConfig.LocalPath;
         Require(set.cloudData?.FindFault() is null, "", $"{set.cloudData?.FindFault()}");
         foreach (var path in catalog.TemplatePaths)
             CheckTemplate(path);
         return faults;
+    }
+
+    /// <summary>A colour that the rules name in a tag and the look doesn't give shows as the tag itself.</summary>
+    void CheckTextColors()
+    {
+        file = "the kit's theme";
+        foreach (var name in TextColor.All)
+            Require(catalog.TryColor(name, out _), name, "is a text colour that has no colour");
     }
 
     /// <summary>A text can't hold an equals sign: the table drops what follows it, so no colour tags either.</summary>
@@ -191,6 +203,14 @@ sealed partial class DataCheck(GameSet set, Catalog catalog, string rulesFolder)
 
     static bool IsOfTheGame(object value) =>
         value.GetType() is { IsEnum: false } type && type.Assembly == typeof(GameSet).Assembly;
+
+    /// <summary>The game keeps the first row of an id that is written twice and never sees the second.</summary>
+    void RequireUnique<T>(List<T> rows, Func<T, string> id, string path)
+    {
+        var seen = new HashSet<string>();
+        foreach (var (index, row) in rows.Index())
+            Require(seen.Add(id(row)), $"{path}[{index}]", $"repeats the id '{id(row)}'");
+    }
 
     void RequireMade(bool exists, string path, string kind, string name) =>
         Require(exists, path, $"there is no {kind} '{name}'");

@@ -23,6 +23,12 @@ public class DataCheckTests
         set.BackGunData("Gun_UZI").qualityName[2] = "noSuchText";
         set.levelConfigsHard[5].allPrice.Insert(0, new(AllObject.Head, 1, "Body_1"));
         set.allChooseConfigData.plusPool.Add(new() { ID = "power_4", PR = 1 });
+        // Ids written twice, which a dictionary would have refused as the tables loaded.
+        var perks = set.allChooseConfigData;
+        perks.allChooseConfig.Add(perks.allChooseConfig[3]);
+        perks.defalutPool.Insert(0, perks.defalutPool[1]);
+        var enemies = Tables.Load<AllEnemyConfigData>();
+        enemies.allEnemyConfig.Add(enemies.allEnemyConfig[0]);
         var catalog = new Catalog("");
         catalog.AddTemplate<toast>("ui/empty", _ => new Node().With(new lanKey { key = "noSuchLabel" }));
         var rules = Directory.CreateTempSubdirectory().FullName;
@@ -31,13 +37,22 @@ public class DataCheckTests
             """toast.Show(ok ? "saveLost" : "noSuchToast", node); Set.Text("noSuchWord", 3); var name = "matter99"; Play("shut");"""
         );
 
-        var faults = string.Join('\n', new DataCheck(set, catalog, rules).Run());
+        var faults = string.Join('\n', new DataCheck(set, catalog, rules) { Enemies = enemies }.Run());
         Assert.Contains("gameConfig/matter: btn: there is no AudioClip 'sound/nothing'", faults);
         Assert.Contains("gameConfig/matter: gunPool[1].id", faults);
         Assert.Contains("gameConfig/matter: talentPay", faults);
         Assert.Contains("gameConfig/AllGunConfigData: Gun_UZI.qualityName[2]", faults);
         Assert.Contains("gameConfig/AllLevelPriceConfigData: levelConfigsHard[5].allPrice[0]", faults);
         Assert.Contains("gameConfig/AllChooseConfigData: plusPool: 'power_4'", faults);
+        Assert.Contains(
+            $"gameConfig/AllChooseConfigData: allChooseConfig[{perks.allChooseConfig.Count - 1}]: repeats",
+            faults
+        );
+        Assert.Contains("gameConfig/AllChooseConfigData: defalutPool[2]: repeats", faults);
+        Assert.Contains(
+            $"gameConfig/AllEnemyConfigData: allEnemyConfig[{enemies.allEnemyConfig.Count - 1}]: repeats",
+            faults
+        );
         Assert.Contains("ui/empty: toast.tips: is not set", faults);
         Assert.Contains("ui/empty: lanKey.key: there is no text 'noSuchLabel'", faults);
         Assert.Contains("Rule.cs: \"noSuchToast\"", faults);

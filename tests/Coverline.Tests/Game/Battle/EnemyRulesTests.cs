@@ -25,8 +25,14 @@ public class EnemyRulesTests
             shootOnPr = 5,
         };
 
-    /// <summary>Arms every enemy of the first wave with tally guns, and waits while the soldier stays in cover.</summary>
-    static (List<TallyGun> Guns, List<double> Warnings, double Since) Watch(
+    /// <summary>The sign blinks as it announces an attack: a gap longer than its blinks starts a new announcement.</summary>
+    const double SilenceBetweenWarnings = 0.3;
+
+    /// <summary>
+    /// Arms every enemy of the first wave with tally guns, and waits while the soldier stays in cover. Each enemy's
+    /// warnings are the times at which it began to announce an attack.
+    /// </summary>
+    static (List<TallyGun> Guns, List<double>[] Warnings, double Since) Watch(
         string foe,
         EnemyHardData rules,
         float seconds
@@ -46,18 +52,19 @@ public class EnemyRulesTests
                 ((enemy_Roboat)enemy).usingGun = [gun];
         }
 
-        var warnings = new List<double>();
+        var warnings = guns.Select(_ => new List<double>()).ToArray();
         var since = Time.Now;
-        var warned = new bool[guns.Count];
+        var lastShown = guns.Select(_ => double.NegativeInfinity).ToArray();
         for (var waited = 0f; waited < seconds; waited += World.FrameSeconds)
         {
             fight.Game.Tick();
             for (var i = 0; i < guns.Count; i++)
             {
-                var shown = fight.Enemies[i].lifeBar.warring.Active;
-                if (shown && !warned[i])
-                    warnings.Add(Time.Now);
-                warned[i] = shown;
+                if (!fight.Enemies[i].lifeBar.warring.Active)
+                    continue;
+                if (Time.Now - lastShown[i] > SilenceBetweenWarnings)
+                    warnings[i].Add(Time.Now);
+                lastShown[i] = Time.Now;
             }
         }
         return (guns, warnings, since);
@@ -86,6 +93,7 @@ public class EnemyRulesTests
         var (guns, warnings, since) = Watch(foe, Volleys(shootMin, shootMax), seconds: 20);
 
         var volleys = guns.SelectMany(VolleysOf).ToList();
+        var ownVolleys = guns.Select(VolleysOf).ToList();
         Assert.True(volleys.Count >= 2 * guns.Count, $"Only {volleys.Count} volleys from {guns.Count} enemies.");
         var most = Math.Max(shootMax - 1, shootMin);
         Assert.All(volleys, volley => Assert.InRange(volley.Count, shootMin, most));
@@ -93,8 +101,15 @@ public class EnemyRulesTests
             volleys.SelectMany(volley => volley.Zip(volley.Skip(1), (a, b) => b - a)),
             gap => Assert.Equal(0.2, gap, 0.02)
         );
-        // Every volley comes at least 1.1 s after a warning: the soldier has time to duck.
-        Assert.All(volleys, volley => Assert.Contains(warnings, warning => volley[0] - warning is >= 1.05 and < 2.5));
+        // Every volley comes at least 1.1 s after its own enemy's warning: the soldier has time to duck.
+        for (var i = 0; i < guns.Count; i++)
+        {
+            var warned = warnings[i];
+            Assert.All(
+                ownVolleys[i],
+                volley => Assert.Contains(warned, warning => volley[0] - warning is >= 1.05 and < 2.5)
+            );
+        }
     }
 
     [Theory]
@@ -105,7 +120,7 @@ public class EnemyRulesTests
         var (guns, warnings, _) = Watch(foe, Volleys(0, 1), seconds: 12);
 
         Assert.All(guns, gun => Assert.Empty(gun.Shots));
-        Assert.True(warnings.Count >= 3 * guns.Count, $"{warnings.Count} warnings from {guns.Count} enemies.");
+        Assert.All(warnings, warned => Assert.True(warned.Count >= 3, $"Only {warned.Count} warnings in 12 s."));
     }
 
     [Fact]

@@ -87,7 +87,7 @@ public class DefeatTests
 
         int[] secondsLeft = [3, 2, 1];
         Assert.Equal(
-            [.. secondsLeft.Select(left => game.Set.Text("gameover5", $"<color=#FFFF00>{left}</color>"))],
+            [.. secondsLeft.Select(left => game.Set.Text("gameover5", $"<color=seconds>{left}</color>"))],
             shown
         );
         Assert.Equal(coins + 10 + 30, game.Saved.coin);

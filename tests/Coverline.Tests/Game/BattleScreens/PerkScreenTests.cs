@@ -3,9 +3,9 @@ namespace Coverline.Tests;
 public class PerkScreenTests
 {
     [Theory]
-    [InlineData("Damage +10% for this battle", "Damage <color=#00FF00>+10%</color> for this battle")]
-    [InlineData("Heal 5 now and 10% later", "Heal <color=#00FF00>5 now and 10%</color> later")]
-    [InlineData("One + only", "One <color=#00FF00>+</color> only")]
+    [InlineData("Damage +10% for this battle", "Damage <color=gain>+10%</color> for this battle")]
+    [InlineData("Heal 5 now and 10% later", "Heal <color=gain>5 now and 10%</color> later")]
+    [InlineData("One + only", "One <color=gain>+</color> only")]
     [InlineData("No number", "No number")]
     public void ADescriptionIsGreenFromItsFirstNumberToItsLast(string text, string shown) =>
         Assert.Equal(shown, PerkText.Highlight(text));
@@ -13,7 +13,7 @@ public class PerkScreenTests
     [Fact]
     public void TheLevelUpShowsTheNextValueWithoutItsSign() =>
         Assert.Equal(
-            "Damage <color=#00FF00>+10%</color><color=#FFD300>→<size=40>20%</size></color>",
+            "Damage <color=gain>+10%</color><color=next>→<size=40>20%</size></color>",
             PerkText.WithNext("Damage +10%", "Damage +20%")
         );
 

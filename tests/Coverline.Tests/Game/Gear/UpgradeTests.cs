@@ -49,9 +49,9 @@ public class UpgradeTests
             .Select(cost => (cost.Find<takePriceItem>()!.tips.Text, cost.LocalScale.X));
         Assert.Equal(
             [
-                ("<color=#FF0000>50</color>/100", 0.72f),
-                ("<color=#0DB515>3</color>/3", 0.72f),
-                ("<color=#FF0000>2</color>/4", 1f),
+                ("<color=short>50</color>/100", 0.72f),
+                ("<color=enough>3</color>/3", 0.72f),
+                ("<color=short>2</color>/4", 1f),
             ],
             costs
         );

@@ -38,6 +38,47 @@ public class MenuStatusTests
     }
 
     /// <summary>
+    /// The settings show the stored level, the bar towards its threshold and, under "Rewards ahead", the row after the
+    /// one that the bar fills towards. At the last level no such row exists, and the pop-up still opens and closes.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    [InlineData(-1)]
+    public void TheSettingsShowTheRewardsOfTheLevelAfterTheNext(int level)
+    {
+        var rows = Driver.Launch(Saves.After(3)).Set.expConfig.expDatas;
+        level = level < 0 ? rows.Count - 1 : level;
+        var (low, high) = (level == 0 ? 0 : rows[level - 1].targetExp, rows[level].targetExp);
+        var game = Driver.Launch(
+            Saves.After(
+                3,
+                save =>
+                {
+                    (save.level, save.exp) = (level, (low + high) / 2);
+                    save.missionData.mainMission.expMission.nowIndex = level;
+                }
+            )
+        );
+        game.WaitForScene("Main");
+        game.Wait(0.5f);
+
+        game.Tap(game.Set.mainManager.userDataUI.Node.Find("settings")!);
+        var settings = game.WaitFor<GameSetUI>();
+        game.Wait(0.5f);
+
+        var ahead = rows.ElementAtOrDefault(level + 1)?.allPrice ?? [];
+        var icons = settings.priceNode.All<takePriceItem>().ToList();
+        Assert.Equal($"Lv.{level + 1}", settings.lvLab.Text);
+        Assert.Equal((float)((low + high) / 2 - low) / (high - low), settings.bar.Fill, 1e-4f);
+        Assert.Equal(ahead.Select(price => PriceLook.Of(price).Count), icons.Select(icon => icon.num!.Text));
+        Assert.All(icons, icon => Assert.Equal(new Vector3(0.9f), icon.Node.LocalScale));
+        game.Tap(settings.Node.Find("close")!);
+        game.Tick();
+        Assert.Null(game.Find<GameSetUI>());
+    }
+
+    /// <summary>
     /// Three levels' rewards are all in sight at once. More than that run on below, and the list's foot is shaded, and
     /// the top of the next row shows, until it is scrolled to its end, where the shade moves to the top.
     /// </summary>

@@ -1,0 +1,112 @@
+namespace Coverline.Tests;
+
+public class AimTests
+{
+    /// <summary>The share of its shots that a gun at its first level keeps on a standing enemy, held and never corrected.</summary>
+    const float HeldShare = 2 / 3f;
+
+    [Theory]
+    [InlineData("Gun_M4A1")]
+    [InlineData("Gun_AK47")]
+    [InlineData("Gun_SCAR")]
+    [InlineData("Gun_Vector")]
+    [InlineData("Gun_UZI")]
+    [InlineData("Gun_P90")]
+    [InlineData("Gun_M249")]
+    [InlineData("Gun_Glock")]
+    public void AMagazineHeldOnAStandingEnemyStaysOnHim(string gun)
+    {
+        foreach (var metres in (float[])[10, 15])
+        {
+            var (shots, hits) = HoldFire(gun, metres);
+            Assert.True(hits >= HeldShare * shots, $"{hits} of {shots} shots struck him at {metres} m.");
+        }
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(720, 1280)]
+    [InlineData(720, 1560)]
+    [InlineData(1600, 900)]
+    public void ADragTurnsTheViewByItsLengthOnTheCanvasWhateverTheWindow(int width, int height)
+    {
+        Assert.Equal(10, DegreesPer100Units(width, height), 0.05f);
+    }
+
+    /// <summary>
+    /// Stands one gunman in the open at that distance ahead of the soldier's peek, lets the soldier turn to him, and
+    /// holds the fire button through one magazine with the auto-fire on, so that every shot of the hold counts.
+    /// Answers the shots, and the bullets (or pellets) that struck him.
+    /// </summary>
+    public static (int Shots, int Hits) HoldFire(string gun, float metres, int seed = 1)
+    {
+        var fight = new Fight(
+            new Skirmish(Seed: seed)
+            {
+                Guns = [gun],
+                AutoFire = true,
+                Prepare = set => set.userData.Give(gun, 0, GearSlot.MainGun),
+            },
+            Fight.Against("gunman-rifle")
+        );
+        fight.WaitForAllEnemies();
+        var (soldier, target) = (fight.Soldier, fight.Enemies[0]);
+        foreach (var other in fight.Enemies.Skip(1))
+        {
+            fight.Wave.allEnemyMap.Remove(fight.Wave.allEnemyMap.First(pair => pair.Value == other).Key);
+            other.Node.Destroy();
+        }
+        Stand(target, soldier.targetPoint!.onPoint!, metres);
+        fight.Game.Wait(1);
+
+        soldier.NoHit = true;
+        fight.Bot.Thumb.Press();
+        fight.Game.WaitUntil(() => soldier.shootReady);
+        fight.Gun.AddAmmo();
+        var tally = fight.Battle.playerDoData;
+        (tally.ammoNum, tally.ammoOn) = (0, 0);
+        fight.Game.Wait(fight.Gun.MaxAmmoNow() * fight.Gun.gunConfig.shootSpeed);
+        var shots = tally.ammoNum;
+        fight.Bot.Thumb.Lift();
+        fight.Game.Wait(0.5f);
+        return (shots * (fight.Gun is Gun_Pump pump ? pump.allShootPos.Count : 1), tally.ammoOn);
+    }
+
+    /// <summary>Puts him on the ground at that distance straight ahead of the peek, facing it, for good.</summary>
+    static void Stand(enemy target, Node peek, float metres)
+    {
+        var ahead = (peek.Forward with { Y = 0 }).Normalized;
+        target.canMove = target.canAttack = false;
+        target.Node.Get<NavAgent>().Enabled = false;
+        target.Node.Children[0].Get<Animator>().SetBool(enemy_Gun.CoverFlag, false);
+        target.life = target.maxLife = float.MaxValue;
+        target.Node.Position = (peek.Position + ahead * metres) with { Y = target.Node.Position.Y };
+        target.Node.Rotation = Quaternion.Facing(-ahead);
+    }
+
+    /// <summary>
+    /// Leans out at the first combat point of a window of that size and drags the mouse sideways, in small steps, by
+    /// as many of its pixels as make 100 units of the canvas. Answers how far the view turned.
+    /// </summary>
+    public static float DegreesPer100Units(int width, int height)
+    {
+        var fight = new Fight();
+        var viewport = fight.Game.World.Viewport;
+        viewport.Fit(width, height);
+        fight.Soldier.shootCD = float.MaxValue;
+        var (pointer, soldier) = (fight.Game.World.Pointer, fight.Soldier.Node);
+        var start = viewport.ToScreen(Vector2.Zero);
+        pointer.Press(start);
+        fight.Game.WaitUntil(() => fight.Soldier.shootReady);
+        var before = soldier.LocalRotation.EulerAngles.Y;
+
+        const int Steps = 20;
+        var step = new Vector2(100 * viewport.PixelsPerUnit / Steps, 0);
+        for (var n = 1; n <= Steps + 1; n++, fight.Game.Tick())
+            pointer.Move(start + step * Math.Min(n, Steps));
+        pointer.Move(start + step * Steps + Vector2.UnitY);
+        fight.Game.Tick();
+
+        return Space.SignedAngle(soldier.LocalRotation.EulerAngles.Y - before);
+    }
+}
