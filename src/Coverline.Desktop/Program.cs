@@ -34,7 +34,7 @@ static class Program
         try
         {
             var host = new DesktopHost(folder, clock, log);
-            var world = new World(
+            using var world = new World(
                 new(GameContent.Catalog, clock, Random.Shared.Next(), new DiskFolder(folder), host, log)
             );
             BuiltWhenDrawn.IsDrawing = true;

@@ -2,9 +2,9 @@ namespace Coverline.Engine;
 
 /// <summary>
 /// One running simulation. It knows no window and no wall clock: it moves only in <see cref="Tick"/>, so the same
-/// seed and the same input always give the same run.
+/// seed and the same input always give the same run. Disposing it stops its work in the background.
 /// </summary>
-public sealed class World
+public sealed class World : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
@@ -42,6 +42,9 @@ public sealed class World
     public Viewport Viewport { get; } = new();
     public Pointer Pointer { get; }
 
+    /// <summary>Work in the background, whose results come back in <see cref="Tick"/>.</summary>
+    public Jobs Jobs { get; } = new();
+
     internal UiSystem Ui { get; }
     internal Lifecycle Lifecycle { get; } = new();
     internal RoutineRunner Routines { get; } = new();
@@ -67,6 +70,7 @@ public sealed class World
 
         Lifecycle.StartNewcomers();
         Pointer.Dispatch();
+        Jobs.Deliver();
         Lifecycle.StartNewcomers();
         if (Time.Delta > 0)
         {
@@ -95,4 +99,6 @@ public sealed class World
         Lifecycle.Run(focused ? Phase.FocusGained : Phase.FocusLost);
         Store.Flush(evenIfFailing: true);
     }
+
+    public void Dispose() => Jobs.Dispose();
 }

@@ -51,7 +51,11 @@ public class Sandbox
     }
 
     /// <summary>Drops the world without warning, as a killed process would, and makes another on the same device.</summary>
-    public void Kill() => World = NewWorld();
+    public void Kill()
+    {
+        World.Dispose();
+        World = NewWorld();
+    }
 
     World NewWorld() => new(new Platform(catalog, Clock, seed, Folder, Host, Log));
 }

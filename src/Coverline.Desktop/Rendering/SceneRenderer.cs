@@ -52,10 +52,7 @@ sealed class SceneRenderer(GL gl)
         shader.Use();
         var air = view.Atmosphere;
         shader.SetRgb("hazeColor", air?.Horizon ?? Color.Clear);
-        shader.Set(
-            "hazeCurve",
-            air is null ? Vector3.Zero : new(air.HazeStart, 1 / (air.HazeEnd - air.HazeStart), air.HazeLimit)
-        );
+        shader.Set("hazeCurve", air?.HazeCurve ?? Vector3.Zero);
         shader.Set("toSun", view.ToSun);
         shader.SetRgb("sun", view.Lighting.Sun);
         shader.SetRgb("sky", view.Lighting.Sky);

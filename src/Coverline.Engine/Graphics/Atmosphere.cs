@@ -28,6 +28,13 @@ public sealed class Atmosphere : Component
     /// <summary>The sun's disc and the glow round it; an alpha of 0 leaves an overcast sky.</summary>
     public Color SunDisc { get; init; } = "#FFF6DC";
 
+    /// <summary>
+    /// The haze as the renderer and the pictures drawn without it work it out: the depth it begins at, one over the
+    /// depth over which it thickens, and its limit. Its thickness at a depth d ahead of the camera is
+    /// (d - x) * y, held between 0 and z, times the share of haze that the model takes.
+    /// </summary>
+    public Vector3 HazeCurve => new(HazeStart, 1 / (HazeEnd - HazeStart), HazeLimit);
+
     internal static Atmosphere Current => Visuals.Current.Atmospheres is [.., var last] ? last : ClearDay;
 
     internal Mesh Sky => field ??= SkyDome.Build(this);

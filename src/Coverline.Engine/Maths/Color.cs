@@ -45,6 +45,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
+    /// <summary>The three channels without alpha, for working out light.</summary>
+    public Vector3 Rgb => new(R, G, B);
+
     /// <summary>Four bytes that lie in memory as red, green, blue, alpha.</summary>
     public uint Packed => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
 

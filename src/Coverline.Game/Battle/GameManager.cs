@@ -43,7 +43,7 @@ public sealed partial class GameManager : BattleComponent
     public static void PrepareGunTrialIfNext()
     {
         if (Set.changeGunNum == 1)
-            changeGunUI.PrepareOffer();
+            changeGunUI.PrepareOffer(Set.gameManager!);
     }
 
     protected override void OnCreate()

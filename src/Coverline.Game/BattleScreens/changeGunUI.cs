@@ -46,10 +46,11 @@ public sealed class changeGunUI : BattleComponent
     public void SetData(Action call) => this.call = call;
 
     /// <summary>
-    /// Makes the pictures of every gun that the offer may show, on a worker thread, while the wave before it is
+    /// Makes the pictures of every gun that the offer may show, in the background, while the wave before it is
     /// fought: each is a model built anew, and three of them would otherwise stall the frame that the screen opens in.
+    /// The catalog keeps them, so nothing comes back but the frames saved.
     /// </summary>
-    public static void PrepareOffer()
+    public static void PrepareOffer(Component battle)
     {
         var (catalog, level) = (Resources.Catalog, Set.LentGunLevel);
         List<string> pictures = [];
@@ -58,12 +59,22 @@ public sealed class changeGunUI : BattleComponent
             var data = Set.BackGunData(gun.id);
             pictures.Add(data.head[GameSet.CheckLevel(level, data.levelLimit)].Path);
         }
-        Task.Run(() =>
+        World.Current.Jobs.Submit(battle, () => MakePictures(catalog, pictures), static _ => { });
+    }
+
+    /// <summary>Whether all were made. One that fails here fails again when the screen asks for it, and is reported there.</summary>
+    static bool MakePictures(Catalog catalog, List<string> pictures)
+    {
+        try
         {
-            // A picture that fails here fails again when the screen asks for it, and is reported there.
             foreach (var path in pictures)
                 _ = catalog.Load<Picture>(path);
-        });
+            return true;
+        }
+        catch (Exception)
+        {
+            return false;
+        }
     }
 
     /// <summary>

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Coverline.Desktop;
+using SDL;
 
 namespace Coverline.Tests;
 
@@ -40,6 +42,14 @@ public sealed class VirtualDisplay : IDisposable
                 ["XDG_RUNTIME_DIR"] = null,
             },
         };
+    }
+
+    /// <summary>A window of this process's own on this display, with an OpenGL context.</summary>
+    public Window OpenWindow()
+    {
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
+        SDL3.SDL_setenv_unsafe("DISPLAY", Name, 1);
+        return new(new(360, 640));
     }
 
     /// <summary>The id of the game's window, once it shows.</summary>

@@ -1,13 +1,16 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using Coverline.Desktop;
-using SDL;
 
 namespace Coverline.Tests;
 
 /// <summary>The real window, renderer and loop, round a small world of their own.</summary>
+[Collection(InProcess)]
 public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
 {
+    /// <summary>The tests that open windows of the test process's own take turns: windows are not for two threads.</summary>
+    public const string InProcess = "windows in this process";
+
     const int ButtonSize = 64;
 
     readonly ConcurrentQueue<string> heard = [];
@@ -58,7 +61,7 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     [DisplayFact]
     public void TheGunIsDrawnOverAWallThatItIsInAndScreensOverBoth()
     {
-        using var window = OpenWindow();
+        using var window = display.OpenWindow();
         var renderer = new Renderer(window);
         var test = new TestWorld();
         var figure = Cube("#0000FF").At(0, 0, 1);
@@ -85,7 +88,7 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     [DisplayFact]
     public void AMeshKeepsItsBufferNoLongerThanItLivesOrItsSceneLasts()
     {
-        using var window = OpenWindow();
+        using var window = display.OpenWindow();
         var painter = new GlPainter(window);
         var test = new TestWorld();
         test.Catalog.AddTemplate("scenes/Next", () => new Camera().Containing(Cube("#00FF00").At(0, 0, 1)).Node);
@@ -119,13 +122,6 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     static Node Cube(Color color) =>
         new Model(MeshBuilder.Make(m => m.Paint(color, glow: 1).Box(default, Vector3.One)));
 
-    Window OpenWindow()
-    {
-        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
-        SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, 1);
-        return new(new(360, 640));
-    }
-
     void Click(string window, int x, int y, string button)
     {
         const int Clicks = 5;
@@ -150,7 +146,7 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     /// <summary>Runs the loop on this thread while a player, who is given the window's id, acts on another.</summary>
     void WhilePlaying(Action<World, string> play)
     {
-        using var window = OpenWindow();
+        using var window = display.OpenWindow();
         var test = new TestWorld();
         test.Add(
             new Canvas()

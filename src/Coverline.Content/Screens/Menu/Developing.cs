@@ -11,8 +11,7 @@ sealed class Developing(IReadOnlyList<(Postcard Card, Image Photo)> prints) : Co
     /// <summary>The first frames of the list paint its words and icons; the drawing keeps out of their way.</summary>
     const float Delay = 0.3f;
 
-    bool[] isShown = [];
-    int left;
+    readonly Postcards postcards = Postcards.Current;
     bool isDeveloping;
 
     protected override void OnEnable() => After(Delay, Develop);
@@ -20,52 +19,43 @@ sealed class Developing(IReadOnlyList<(Postcard Card, Image Photo)> prints) : Co
     /// <summary>Drawn on an earlier visit to the list, they are there at once.</summary>
     protected override void OnStart()
     {
-        (isShown, left) = (new bool[prints.Count], prints.Count);
-        Show(fade: false);
+        foreach (var (card, photo) in prints)
+        {
+            if (card.IsReady)
+                photo.Node.Active = true;
+        }
     }
 
-    protected override void Update() => Show(fade: true);
+    protected override void Update()
+    {
+        if (isDeveloping)
+            postcards.DrawNext(this);
+    }
 
     protected override void OnDisable()
     {
         if (isDeveloping)
-            Postcard.PutAway();
+            postcards.PutAway();
         isDeveloping = false;
+    }
+
+    /// <summary>Fades in the photo of a card that has just been drawn.</summary>
+    public void Show(Postcard card)
+    {
+        foreach (var (each, photo) in prints)
+        {
+            if (each != card || photo.Node.Active)
+                continue;
+
+            photo.Node.Active = true;
+            photo.Alpha = 0;
+            photo.FadeTo(1, FadeTime);
+        }
     }
 
     void Develop()
     {
         isDeveloping = true;
-        Postcard.Develop(prints.Select(print => print.Card));
-    }
-
-    void Show(bool fade)
-    {
-        for (var i = 0; i < prints.Count && left > 0; i++)
-        {
-            var (card, photo) = prints[i];
-            if (isShown[i])
-                continue;
-
-            if (card.Failure is { } failure)
-                Log.Error(failure);
-            else if (card.IsReady)
-                Show(photo, fade);
-            else
-                continue;
-
-            isShown[i] = true;
-            left--;
-        }
-    }
-
-    static void Show(Image photo, bool fade)
-    {
-        photo.Node.Active = true;
-        if (fade)
-        {
-            photo.Alpha = 0;
-            photo.FadeTo(1, FadeTime);
-        }
+        postcards.Develop(prints.Select(print => print.Card));
     }
 }

@@ -1,13 +1,12 @@
-using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Coverline.Content;
 
 /// <summary>
-/// A stand map as the soldier sees it from where he holds out: the picture on its row of the zombie list. Drawing one
-/// takes longer than a frame can spare, so it is done on a thread of its own while the list is open, and kept for
-/// good. Until it is ready the row shows <see cref="Pending"/>, the map's sky.
+/// A stand map as the soldier sees it from where he holds out: the picture on its row of the zombie list. It is drawn
+/// in the background while the list is open (<see cref="Postcards"/>), and kept for good. Until it is ready the row
+/// shows <see cref="Pending"/>, the map's sky.
 /// </summary>
 sealed class Postcard : Picture
 {
@@ -23,31 +22,15 @@ sealed class Postcard : Picture
     /// <summary>The frames go on meanwhile, and with software drawing they want every other core.</summary>
     const int Cores = 1;
 
-    static readonly ConcurrentDictionary<(string Map, AllWeather Weather), Postcard> Made = [];
-
-    /// <summary>What is still to be drawn, the most wanted first. It also guards the fields that the drawing sets.</summary>
-    static readonly List<Postcard> Waiting = [];
-
-    static bool isDrawing;
-
-    /// <summary>Lists that have asked for their postcards and are still open; one for each world that shows one.</summary>
-    static int openLists;
-
-    /// <summary>
-    /// Every postcard is drawn at the size the last one was seen at. Until one has been seen, nothing is drawn: a
-    /// world without a window never pays for them.
-    /// </summary>
-    static (int Width, int Height) pixels;
-
+    readonly Postcards line;
     readonly Template map;
     readonly AllWeather weather;
     readonly LevelDesign level;
     readonly Vector2 size;
-    SKImage? photo;
 
-    Postcard(Template map, AllWeather weather, Vector2 size)
+    public Postcard(Postcards line, Template map, AllWeather weather, Vector2 size)
     {
-        (this.map, this.weather, this.size) = (map, weather, size);
+        (this.line, this.map, this.weather, this.size) = (line, map, weather, size);
         level = MapContent.Find(map);
         Pending = new Sky(this);
     }
@@ -57,132 +40,25 @@ sealed class Postcard : Picture
     /// <summary>Shown until the postcard is ready. Drawing it puts the postcard first in line.</summary>
     public Picture Pending { get; }
 
-    public bool IsReady
-    {
-        get
-        {
-            lock (Waiting)
-                return photo is not null;
-        }
-    }
+    /// <summary>Set on the game's thread once it is drawn.</summary>
+    public SKImage? Photo { get; set; }
 
-    /// <summary>Set when drawing went wrong, for the frames to report.</summary>
-    public Exception? Failure
-    {
-        get
-        {
-            lock (Waiting)
-                return field;
-        }
-        private set;
-    }
+    public bool IsReady => Photo is not null;
 
-    /// <summary>One for each map and weather, shared by every list that shows it.</summary>
-    public static Postcard Of(MapConfig config, Vector2 size) =>
-        Made.GetOrAdd((config.mapURL.Path, config.weather), _ => new(config.mapURL, config.weather, size));
-
-    /// <summary>
-    /// A list is open: these go in line after those already seen, and are drawn from now on, as soon as one of them
-    /// has been seen. Each call is answered by one to <see cref="PutAway"/>.
-    /// </summary>
-    public static void Develop(IEnumerable<Postcard> cards)
-    {
-        lock (Waiting)
-        {
-            openLists++;
-            foreach (var card in cards)
-            {
-                if (card.photo is null && card.Failure is null && !Waiting.Contains(card))
-                    Waiting.Add(card);
-            }
-            StartDrawing();
-        }
-    }
-
-    /// <summary>A list has gone. With none left, what is still waiting waits until one is opened again.</summary>
-    public static void PutAway()
-    {
-        lock (Waiting)
-        {
-            if (--openLists == 0)
-                Waiting.Clear();
-        }
-    }
-
-    public override void Paint(SKCanvas canvas, int width, int height)
-    {
-        SKImage picture;
-        lock (Waiting)
-            picture = photo!;
+    public override void Paint(SKCanvas canvas, int width, int height) =>
         Framed(
             canvas,
             width,
             height,
             area =>
             {
-                canvas.DrawImage(picture, area, new SKSamplingOptions(SKCubicResampler.Mitchell));
+                canvas.DrawImage(Photo, area, new SKSamplingOptions(SKCubicResampler.Mitchell));
                 Falling(canvas, area, width / size.X);
             }
         );
-    }
 
-    /// <summary>Puts this first in line.</summary>
-    void Want(int width, int height)
-    {
-        lock (Waiting)
-        {
-            pixels = (width, height);
-            if (photo is not null || Failure is not null)
-                return;
-
-            Waiting.Remove(this);
-            Waiting.Insert(0, this);
-            StartDrawing();
-        }
-    }
-
-    /// <summary>Called with <see cref="Waiting"/> held.</summary>
-    static void StartDrawing()
-    {
-        if (isDrawing || openLists == 0 || Waiting.Count == 0 || pixels == default)
-            return;
-
-        isDrawing = true;
-        Task.Run(DrawWaiting);
-    }
-
-    static void DrawWaiting()
-    {
-        while (true)
-        {
-            Postcard next;
-            (int Width, int Height) size;
-            lock (Waiting)
-            {
-                if (Waiting.Count == 0)
-                {
-                    isDrawing = false;
-                    return;
-                }
-                (next, size) = (Waiting[0], pixels);
-                Waiting.RemoveAt(0);
-            }
-
-            try
-            {
-                var photo = next.Photograph(size.Width, size.Height);
-                lock (Waiting)
-                    next.photo = photo;
-            }
-            catch (Exception exception)
-            {
-                lock (Waiting)
-                    next.Failure = exception;
-            }
-        }
-    }
-
-    SKImage Photograph(int width, int height)
+    /// <summary>In the background: it touches no world.</summary>
+    public SKImage Photograph(int width, int height)
     {
         var region = MapContent.Regions.First(region => region.Levels.Any(one => one.Path == map.Path));
         var plan = MapPlanner.Plan(region, level, map.Path);
@@ -260,7 +136,7 @@ sealed class Postcard : Picture
 
         public override void Paint(SKCanvas canvas, int width, int height)
         {
-            card.Want(width, height);
+            card.line.Want(card, width, height);
             var daytime = card.level.Daytime;
             card.Framed(
                 canvas,

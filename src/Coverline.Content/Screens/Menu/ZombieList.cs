@@ -46,7 +46,10 @@ static class ZombieList
     /// <summary>The map's picture is its postcard, which <see cref="Developing"/> shows once it is drawn.</summary>
     static Node MapCard(LifeUIItem row, int map, List<(Postcard, Image)> prints)
     {
-        var card = Postcard.Of(GameSet.instance.matter.mapConfigsZombie[map], new(PictureWidth, PictureHeight));
+        var card = Postcards.Current.Of(
+            GameSet.instance.matter.mapConfigsZombie[map],
+            new(PictureWidth, PictureHeight)
+        );
         var photo = new Image(card).Sized(PictureWidth, PictureHeight).Named("postcard").Hidden();
         prints.Add((card, photo));
         return Card(

@@ -1,4 +1,6 @@
 // All lighting is done here, per vertex: the faces are flat anyway, and without a graphics card pixels are the dear part.
+// The light and the haze are those of Lighting.Shade and Atmosphere.HazeCurve, which the pictures drawn without a
+// graphics card use; a test holds the two ways of drawing to one picture.
 
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;

@@ -1,8 +1,8 @@
 namespace Coverline.Engine;
 
 /// <summary>
-/// How to picture a mesh without a graphics card: seen without perspective along +z, fitted to the frame, lit like a
-/// thing in a shop window and outlined in ink.
+/// How to picture a mesh without a graphics card: seen without perspective along +z, fitted to the frame, lit as the
+/// renderer lights a model on show in a screen (<see cref="Lighting.Studio"/>), and outlined in ink.
 /// </summary>
 public sealed record Portrait
 {

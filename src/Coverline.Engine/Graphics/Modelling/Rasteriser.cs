@@ -5,14 +5,6 @@ sealed class Rasteriser(Portrait portrait, int pixelsAcross, int pixelsDown, int
 {
     const float Nothing = float.MaxValue;
 
-    static readonly Vector3 ToKeyLight = Vector3.Normalize(new(-0.35f, 0.7f, -0.62f));
-    static readonly Vector3 ToRimLight = Vector3.Normalize(new(0.8f, -0.3f, 0.1f));
-    static readonly Vector3 GlintNormal = Vector3.Normalize(ToKeyLight - Vector3.Forward + Vector3.Up * 0.6f);
-    static readonly Vector3 KeyLight = new(0.66f, 0.62f, 0.54f);
-    static readonly Vector3 RimLight = new(0.10f, 0.16f, 0.26f);
-    static readonly Vector3 SkyLight = new(0.76f, 0.79f, 0.85f);
-    static readonly Vector3 GroundLight = new(0.54f, 0.55f, 0.62f);
-
     readonly int width = pixelsAcross * samples;
     readonly int height = pixelsDown * samples;
     readonly float[] depths = new float[pixelsAcross * pixelsDown * samples * samples];
@@ -49,18 +41,9 @@ sealed class Rasteriser(Portrait portrait, int pixelsAcross, int pixelsDown, int
         return points;
     }
 
-    Vector3 Lit(Vertex vertex, bool isBaked)
-    {
-        const float Glint = 0.22f;
-        var paint = Rgb(vertex.Color);
-        var normal = portrait.Turn * vertex.Normal;
-        var light = Vector3.Lerp(GroundLight, SkyLight, normal.Y / 2 + 0.5f) + KeyLight * Facing(ToKeyLight);
-        var shine =
-            RimLight * MathF.Pow(Facing(ToRimLight), 3) + new Vector3(Glint * MathF.Pow(Facing(GlintNormal), 10));
-        return Vector3.Min(Vector3.Lerp(paint * light + shine, paint, isBaked ? 1 : vertex.Glow / 255f), Vector3.One);
-
-        float Facing(Vector3 direction) => Math.Max(0, Vector3.Dot(normal, direction));
-    }
+    /// <summary>Lit as the renderer lights a model in a screen's 3D view, whose light is given in the camera's axes.</summary>
+    Vector3 Lit(Vertex vertex, bool isBaked) =>
+        Lighting.Studio.Shade(vertex.Color.Rgb, portrait.Turn * vertex.Normal, isBaked ? 1 : vertex.Glow / 255f);
 
     void Fill(ReadOnlySpan<Vector3> corners, ReadOnlySpan<Vector3> shades)
     {
@@ -102,7 +85,7 @@ sealed class Rasteriser(Portrait portrait, int pixelsAcross, int pixelsDown, int
                 continue;
 
             var drop = Math.Max(Drop(at, reach), Drop(at, reach * width));
-            colors[at] = Vector3.Lerp(colors[at], Rgb(portrait.Ink), Strength * Math.Clamp(drop / step - 0.3f, 0, 1));
+            colors[at] = Vector3.Lerp(colors[at], portrait.Ink.Rgb, Strength * Math.Clamp(drop / step - 0.3f, 0, 1));
         }
 
         // On a slope, however steep, the nearer and the farther neighbour cancel out.
@@ -132,7 +115,7 @@ sealed class Rasteriser(Portrait portrait, int pixelsAcross, int pixelsDown, int
     Color[] Resolve(float[] distances)
     {
         var outline = portrait.Outline * Size;
-        var ink = Rgb(portrait.Ink);
+        var ink = portrait.Ink.Rgb;
         var pixels = new Color[pixelsAcross * pixelsDown];
         for (var i = 0; i < pixels.Length; i++)
         {
@@ -149,6 +132,4 @@ sealed class Rasteriser(Portrait portrait, int pixelsAcross, int pixelsDown, int
         }
         return pixels;
     }
-
-    static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
 }

@@ -31,7 +31,7 @@ sealed class SceneRasteriser
         (width, height) = (pixelsAcross * samples, pixelsDown * samples);
         nearness = new float[width * height];
         colors = new Vector3[width * height];
-        haze = Rgb(air.Horizon);
+        haze = air.Horizon.Rgb;
 
         view = Matrix4x4.CreateLookToLeftHanded(shot.Eye, shot.Turn * Vector3.Forward, shot.Turn * Vector3.Up);
         var up = MathF.Tan(Space.Radians(shot.FieldOfView) / 2);
@@ -108,7 +108,7 @@ sealed class SceneRasteriser
             {
                 var vertex = vertices[i + k];
                 var seen = Vector3.TransformNormal(vertex.Position * shot.Far / 2, turn);
-                triangle[k] = new(seen, new(Rgb(vertex.Color), 1), 0);
+                triangle[k] = new(seen, new(vertex.Color.Rgb, 1), 0);
             }
             Clip(triangle, Pass.Sky, isMirrored: false);
         }
@@ -122,9 +122,7 @@ sealed class SceneRasteriser
         var cover = additive ? 0 : 1;
         var tint = Rgba(model.Tint);
         var toView = world * view;
-        var lighting = air.Lighting;
-        var (sun, sky, ground) = (Rgb(lighting.Sun), Rgb(lighting.Sky), Rgb(lighting.Ground));
-        var hazeScale = model.Haze / (air.HazeEnd - air.HazeStart);
+        var hazeCurve = air.HazeCurve;
         var isMirrored = world.GetDeterminant() < 0;
 
         var vertices = mesh.Vertices;
@@ -135,20 +133,17 @@ sealed class SceneRasteriser
             {
                 var vertex = vertices[i + k];
                 var facing = Vector3.TransformNormal(vertex.Normal, world).Normalized;
-                var light =
-                    Vector3.Lerp(ground, sky, facing.Y * 0.5f + 0.5f)
-                    + sun * Math.Max(Vector3.Dot(facing, lighting.ToSun), 0);
-                light = Vector3.Lerp(light, Vector3.One, Math.Max(glow, vertex.Glow / 255f));
                 var own = Rgba(vertex.Color) * tint;
-                var lit = Vector3.Min(new Vector3(own.X, own.Y, own.Z) * light, Vector3.One);
+                var lit = air.Lighting.Shade(new(own.X, own.Y, own.Z), facing, Math.Max(glow, vertex.Glow / 255f));
                 var seen = Vector3.Transform(vertex.Position, toView);
-                triangle[k] = new(seen, new Vector4(lit, cover) * own.W, (seen.Z - air.HazeStart) * hazeScale);
+                var thickness = (seen.Z - hazeCurve.X) * hazeCurve.Y * model.Haze;
+                triangle[k] = new(seen, new Vector4(lit, cover) * own.W, thickness);
             }
-            Clip(triangle, pass, isMirrored, model.Haze);
+            Clip(triangle, pass, isMirrored, hazeCurve.Z * model.Haze);
         }
     }
 
-    void Clip(Span<Corner> triangle, Pass pass, bool isMirrored, float hazeShare = 0)
+    void Clip(Span<Corner> triangle, Pass pass, bool isMirrored, float hazeLimit = 0)
     {
         // What crosses the near plane is cut there, leaving three or four corners.
         Span<Corner> kept = stackalloc Corner[4];
@@ -163,7 +158,7 @@ sealed class SceneRasteriser
                 kept[count++] = Corner.Lerp(from, to, (shot.Near - from.Seen.Z) / (to.Seen.Z - from.Seen.Z));
         }
         for (var k = 2; k < count; k++)
-            Fill(kept[0], kept[k - 1], kept[k], pass, isMirrored, air.HazeLimit * hazeShare);
+            Fill(kept[0], kept[k - 1], kept[k], pass, isMirrored, hazeLimit);
     }
 
     void Fill(in Corner a, in Corner b, in Corner c, Pass pass, bool isMirrored, float hazeLimit)
@@ -228,8 +223,6 @@ sealed class SceneRasteriser
         }
         return pixels;
     }
-
-    static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
 
     static Vector4 Rgba(Color color) => new(color.R, color.G, color.B, color.A);
 }

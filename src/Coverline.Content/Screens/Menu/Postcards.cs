@@ -1,0 +1,78 @@
+namespace Coverline.Content;
+
+/// <summary>
+/// A world's postcards, one for each map and weather, and the line in which they wait to be drawn. Drawing one takes
+/// longer than a frame can spare, so an open list has them drawn one at a time as the world's work in the background.
+/// </summary>
+sealed class Postcards
+{
+    readonly Dictionary<(string Map, AllWeather Weather), Postcard> made = [];
+
+    /// <summary>What is still to be drawn, the most wanted first.</summary>
+    readonly List<Postcard> waiting = [];
+
+    Job? drawing;
+
+    /// <summary>
+    /// Every postcard is drawn at the size the last one was seen at. Until one has been seen, nothing is drawn: a
+    /// world without a window never pays for them.
+    /// </summary>
+    (int Width, int Height) pixels;
+
+    public static Postcards Current => World.Current.Get<Postcards>();
+
+    /// <summary>One for each map and weather, shared by every list that shows it.</summary>
+    public Postcard Of(MapConfig config, Vector2 size)
+    {
+        var key = (config.mapURL.Path, config.weather);
+        if (!made.TryGetValue(key, out var card))
+            made[key] = card = new(this, config.mapURL, config.weather, size);
+        return card;
+    }
+
+    /// <summary>A list has opened: these go in line after those already seen.</summary>
+    public void Develop(IEnumerable<Postcard> cards)
+    {
+        foreach (var card in cards)
+        {
+            if (!card.IsReady && !waiting.Contains(card))
+                waiting.Add(card);
+        }
+    }
+
+    /// <summary>The list has gone. What is still waiting waits until one is opened again.</summary>
+    public void PutAway() => waiting.Clear();
+
+    /// <summary>
+    /// On each frame of the open list: starts on the next in line when none is being drawn. Each is handed to the
+    /// list when it is ready, should the list still be there.
+    /// </summary>
+    public void DrawNext(Developing list)
+    {
+        if (drawing is { IsDone: false } || waiting.Count == 0 || pixels == default)
+            return;
+
+        var (card, (width, height)) = (waiting[0], pixels);
+        waiting.RemoveAt(0);
+        drawing = World.Current.Jobs.Submit(
+            list,
+            () => card.Photograph(width, height),
+            photo =>
+            {
+                card.Photo = photo;
+                list.Show(card);
+            }
+        );
+    }
+
+    /// <summary>A card has been seen at that size, which puts it first in line.</summary>
+    public void Want(Postcard card, int width, int height)
+    {
+        pixels = (width, height);
+        if (card.IsReady)
+            return;
+
+        waiting.Remove(card);
+        waiting.Insert(0, card);
+    }
+}
