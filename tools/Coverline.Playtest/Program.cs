@@ -13,6 +13,7 @@ static class Program
         ("bench", "", BenchVerb.Run),
         ("hitches", HitchVerb.Usage, HitchVerb.Run),
         ("monkey", MonkeyVerb.Usage, MonkeyVerb.Run),
+        ("layout", LayoutVerb.Usage, LayoutVerb.Run),
         ("endure", EnduranceVerb.Usage, EnduranceVerb.Run),
     ];
 

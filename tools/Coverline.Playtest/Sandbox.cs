@@ -20,6 +20,9 @@ public class Sandbox
     public RecordingHost Host { get; } = new();
     public StrictLog Log { get; } = new();
 
+    /// <summary>After each frame, for those who watch the game as it plays.</summary>
+    public event Action<World>? Ticked;
+
     /// <summary>Brings a loose tree to life in the active scene.</summary>
     public T Add<T>(T entity)
         where T : Entity => entity.Change(node => node.SetParent(World.Stage.Scene));
@@ -31,6 +34,7 @@ public class Sandbox
             Clock.Advance(TimeSpan.FromSeconds(World.FrameSeconds));
             World.Tick();
             Log.ThrowIfErrors();
+            Ticked?.Invoke(World);
         }
     }
 

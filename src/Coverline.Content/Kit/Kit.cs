@@ -93,6 +93,13 @@ public static partial class Kit
         return new audioManager { reloadAudioSource = reload }.With(reload);
     }
 
+    /// <summary>
+    /// It lies over other words or past the screen's edge by design: a badge on a tile, a count on an icon, a tab
+    /// tucked into the edge.
+    /// </summary>
+    public static T Overlaps<T>(this T entity)
+        where T : Entity => entity.With(new Overlapping());
+
     public static T Tinted<T>(this T graphic, Color color)
         where T : Graphic
     {

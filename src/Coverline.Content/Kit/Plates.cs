@@ -14,6 +14,9 @@ public static class Plates
 
     static readonly ConcurrentDictionary<(PlatePainter, Tone, float, float), Picture> Made = [];
 
+    /// <summary>Of the plates made, those that are meant to bear something: all but the flat ones.</summary>
+    static readonly ConcurrentDictionary<Picture, bool> Bearing = [];
+
     delegate void PlatePainter(SKCanvas canvas, SKRoundRect shape, Tone tone);
 
     /// <summary>Outlined, with a light inner edge: panels and cards. It stretches to any height too.</summary>
@@ -32,6 +35,12 @@ public static class Plates
     /// <summary>Glossy and outlined: badges, the fill of a bar, a button that is held down.</summary>
     public static Picture Glossy(Tone tone, float radius, float height) => Get(PaintGlossy, tone, radius, height);
 
+    /// <summary>
+    /// A panel, card, well, pill, button face or badge: a surface that looks wrong with nothing on it. A flat plate
+    /// may be a line or a dot.
+    /// </summary>
+    public static bool Bears(Picture? picture) => picture is not null && Bearing.ContainsKey(picture);
+
     static Picture Get(PlatePainter paint, Tone tone, float radius, float height) =>
         Made.GetOrAdd(
             (paint, tone, radius, height),
@@ -40,10 +49,13 @@ public static class Plates
                 var width = 2 * radius + Middle;
                 var cap = height >= width ? radius + 1 : 0;
                 var area = SKRect.Create(width, height);
-                return new Drawing(width, height, canvas => paint(canvas, new SKRoundRect(area, radius), tone))
+                var plate = new Drawing(width, height, canvas => paint(canvas, new SKRoundRect(area, radius), tone))
                 {
                     Border = new Insets(radius + 1, cap, radius + 1, cap),
                 };
+                if (paint != PaintFlat)
+                    Bearing[plate] = true;
+                return plate;
             }
         );
 

@@ -5,6 +5,9 @@ public sealed record Tone(Color Top, Color Bottom)
 {
     /// <summary>The one thing a screen wants the player to do.</summary>
     public static readonly Tone Main = new("#FFD54A", "#F58A1F");
+
+    /// <summary>The main action in a paler gold, for dark words that the bright one would swallow.</summary>
+    public static readonly Tone MainPale = new("#FFF6D8", "#FFD77A");
     public static readonly Tone Second = new("#5CC2FF", "#2370D8");
     public static readonly Tone Claim = new("#7BE06A", "#23A047");
     public static readonly Tone Danger = new("#FF7A66", "#D62F3A");

@@ -27,9 +27,12 @@ public sealed class Campaign
     bool standDue;
 
     /// <param name="save">Where the player has got to; by default nowhere.</param>
-    public Campaign(int seed, bool upgrades, UserData? save = null)
+    /// <param name="layout">Looks at the frames as they are played.</param>
+    public Campaign(int seed, bool upgrades, UserData? save = null, LayoutWatch? layout = null)
     {
-        game = new Driver(seed).Install(save).Restart();
+        game = new Driver(seed).Install(save);
+        layout?.Watch(game);
+        game.Restart();
         quartermaster = upgrades ? new Quartermaster(game) : null;
         // A miser is a probe of the route levels alone, so the prizes of the stands mustn't carry him on.
         playsStands = upgrades;

@@ -29,7 +29,9 @@ static class CampaignVerb
         var miser = arguments.Flag("--never-upgrade");
         arguments.End();
 
-        var campaign = new Campaign(seed, upgrades: !miser);
+        // The layout verb judges what this finds; here it is only told.
+        var layout = new LayoutWatch($"The campaign of seed {seed}") { Tells = true };
+        var campaign = new Campaign(seed, upgrades: !miser, layout: layout);
         var clock = Stopwatch.StartNew();
         // The roads are interleaved, so each row is charged the wall time since the one before it.
         var wallSeconds = new Dictionary<Mode, double>();
@@ -50,6 +52,7 @@ static class CampaignVerb
         foreach (var road in Enum.GetValues<Mode>())
             SummarisePlaces(road, [.. campaign.Rows.Where(row => row.Mode == road)]);
 
+        Console.WriteLine($"Layout faults: {layout.Tally()}, in {layout.Looks} frames looked at.");
         if (campaign.StoppedAt is var (stoppedOn, level))
             Console.WriteLine($"Stopped at {stoppedOn} level {level} after {Campaign.MostTries} tries.");
         // The guide has every player try the first hard level once it opens; the miser is judged on the easy ones.

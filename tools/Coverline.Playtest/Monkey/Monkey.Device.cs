@@ -33,6 +33,7 @@ public sealed partial class Monkey
         Guard(() =>
         {
             game = new Driver(random.Next()).Install(save.Make());
+            Layout?.Watch(game);
             home = new WayHome(game, random);
             Remember($"launched on the {saveName} save");
             game.Restart();

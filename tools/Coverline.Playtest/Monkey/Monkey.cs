@@ -26,6 +26,9 @@ public sealed partial class Monkey(int seed)
 
     public MonkeyTally Tally { get; } = new();
 
+    /// <summary>Looks at the frames of every device as they are played.</summary>
+    public LayoutWatch? Layout { get; init; }
+
     /// <summary>Touches the game that many times, and throws a <see cref="PlaytestFailedException"/> at the first fault.</summary>
     public void Run(int taps)
     {

@@ -11,8 +11,11 @@ static class MonkeyVerb
         var taps = arguments.Number("--taps") ?? throw new PlaytestFailedException("Say how many --taps to make.");
         arguments.End();
 
-        var monkey = new Monkey(seed);
+        // The layout verb judges what this finds; here it is only told.
+        var layout = new LayoutWatch($"The monkey of seed {seed}") { Tells = true };
+        var monkey = new Monkey(seed) { Layout = layout };
         monkey.Run(taps);
         Console.WriteLine($"The monkey of seed {seed} made {monkey.Tally}");
+        Console.WriteLine($"Layout faults: {layout.Tally()}, in {layout.Looks} frames looked at.");
     }
 }

@@ -9,6 +9,7 @@ sealed class EndShots : IShotList
             new("end/cards", studio => Ended(new Skirmish(1), won: true).Wait(1.5f)),
             new("end/tripled", Tripled),
             new("end/defeat", Defeat),
+            new("end/emptyHanded", EmptyHanded),
             new("end/help", Help),
             new("end/revive", Revive),
         ];
@@ -79,6 +80,17 @@ sealed class EndShots : IShotList
         studio.Snap("2-bonus");
         game.Wait(2);
         studio.Snap("3-leaving");
+    }
+
+    /// <summary>Fallen before the first point of a level past the first three is cleared, which pays nothing.</summary>
+    static void EmptyHanded(Studio studio)
+    {
+        var game = new Skirmish(6).Start();
+        var bot = new BattleBot(game) { UsesExtras = false };
+        bot.FightUntil(() => Battle.playerDoData.killNum >= 1 && Battle.UINode.Children.Count == 0);
+        Battle.canRelife = false;
+        Fall(game, bot);
+        game.Wait(1.5f);
     }
 
     static void Revive(Studio studio)

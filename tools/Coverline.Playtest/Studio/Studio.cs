@@ -53,7 +53,7 @@ sealed partial class Studio(Renderer renderer, string folder, string shotName)
             world.Tick(0);
     }
 
-    static void SavePng(byte[] bottomUp, PixelSize size, string path)
+    internal static void SavePng(byte[] bottomUp, PixelSize size, string path)
     {
         var format = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         byte[] topDown = [.. bottomUp.Chunk(format.RowBytes).Reverse().SelectMany(row => row)];

@@ -15,6 +15,9 @@ static class EndScreens
     const float WellBottom = 35;
     const float ListMost = 462;
 
+    /// <summary>The panel's height with the tally and no rewards.</summary>
+    const float TallyOnly = 140;
+
     static readonly Clip Beckon = new Clip("beckon", 1, loops: true).Scale("", (0, 1), (0.5f, 1.05f), (1, 1));
 
     public static void AddTo(Catalog catalog)
@@ -37,7 +40,14 @@ static class EndScreens
         );
         draw.OnClick = view.TakeMorePrice;
 
-        var take = ToneButton(Tone.Main, 300, 96, view.btnIma = BonusMark(52), view.btnLab = ButtonText(null, 220, 96));
+        // Pale, since the game writes its words in dark red while the bar runs.
+        var take = ToneButton(
+            Tone.MainPale,
+            300,
+            96,
+            view.btnIma = BonusMark(52),
+            view.btnLab = ButtonText(null, 220, 96)
+        );
         take.OnClick = view.Take;
         var bar = Group(
             Meter(view.barImage = MeterFill(300, 30, Tone.Claim)),
@@ -90,13 +100,19 @@ static class EndScreens
     static Node Under(Node summary, Label countdown, params Node[] buttons) =>
         Column(36, [summary, .. buttons, countdown.Sized(600, 40)]).Pivoted(Anchor.Top).At(0, PanelTop);
 
-    /// <summary>The tally over the rewards, on one panel as tall as its rows need, up to three of them.</summary>
+    /// <summary>
+    /// The tally over the rewards, on one panel as tall as its rows need, up to three of them; with no rewards, the
+    /// tally alone.
+    /// </summary>
     static Node Summary(GameOverScreen view)
     {
         view.item = "ui/gameOverPriceItem";
         var rows = Grid(RowsAcross, RowCell, gap: 0);
         rows.AlignsLastRow = true;
         var list = ScrollList(0, 0, (view.itemNode = rows.Node).Get<GridLayout>()).Stretched(4);
+        var caption = Caption("rewards").Anchored(Anchor.Top, 0, -130);
+        var well = Well(0, 0, list).Stretched(24, WellTop, 24, WellBottom);
+        var fits = new FitsList(list, least: RowCell.Y + 24, most: ListMost);
         return Panel(
                 660,
                 WellTop + WellBottom + ListMost + 8,
@@ -107,10 +123,10 @@ static class EndScreens
                         Stat("ammo", view.ammoShootOn = Text())
                     )
                     .Anchored(Anchor.Top, 0, -62),
-                Caption("rewards").Anchored(Anchor.Top, 0, -130),
-                Well(0, 0, list).Stretched(24, WellTop, 24, WellBottom)
+                caption,
+                well
             )
-            .With(new FitsList(list, least: RowCell.Y + 24, most: ListMost));
+            .With(fits, new FoldsWhenEmpty(rows.Node, fits, TallyOnly, caption.Node, well.Node));
     }
 
     static Node Stat(string icon, Label amount) =>
@@ -135,10 +151,11 @@ static class EndScreens
             view.moreTip = Badge(Text("end.bonus"), Tone.Claim, 34).Anchored(Anchor.Top, 0, 6).Hidden()
         );
         view.qualityIma = frame;
-        // A piece shows its name here in place of an amount, and shrinks it further to keep it on the tile.
-        view.tips.MinFontSize = 13;
-        return Group(frame.At(0, 16), view.nameLab = Caption().Font(20).Within(RowCell.X - 8).At(0, -56))
-            .Sized(RowCell.X, RowCell.Y);
+        var name = Caption().Font(20).Within(RowCell.X - 8).At(0, -56);
+        var pieceName = Text().Font(20).Within(RowCell.X - 8).At(0, -56);
+        return Group(frame.At(0, 16), view.nameLab = name, pieceName)
+            .Sized(RowCell.X, RowCell.Y)
+            .With(new NameUnderFrame(view.tips, name, pieceName));
     }
 
     static Node Help(gameOverBackToMain view)

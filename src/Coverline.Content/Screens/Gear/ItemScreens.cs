@@ -9,13 +9,19 @@ static class ItemScreens
     /// <summary>The higher-grade chips are shown at this size, and the other parts of a price smaller.</summary>
     const float CostEntry = 128;
 
+    /// <summary>Of a line in a sheet; a sheet has room for four beneath its title.</summary>
+    const float LineHeight = 32;
+
+    /// <summary>From a sheet's top edge to its first line, under its title.</summary>
+    const float SheetTitle = 50;
+
     public static void AddTo(Catalog catalog)
     {
         catalog.AddTemplate<descUI>("ui/descUI", Item);
         catalog.AddTemplate<killUI>("ui/killUI", Dismantle);
         catalog.AddTemplate<mainOrSecUI>("ui/mainOrSecUI", ChooseSlot);
         catalog.AddTemplate<GiveGunDescUI>("ui/chipGunDesc", GunInfo);
-        catalog.AddTemplate("ui/statLine", () => Text().Font(26).Within(540).FromLeft().Sized(540, 38));
+        catalog.AddTemplate("ui/statLine", () => Text().Font(26).Within(540).FromLeft().Sized(540, LineHeight));
         catalog.AddTemplate<DescItemUI>("ui/extraLine", ExtraLine);
         catalog.AddTemplate("ui/costItem", () => CostItem(CostEntry).Node);
     }
@@ -37,8 +43,8 @@ static class ItemScreens
                 1080,
                 Header(view.item = new(), view.nameLab = Heading(), view.levelShow = Row(2).Node, view.fight = Text())
                     .At(0, 400),
-                Sheet("bag.stats", 210, view.showNode = Column(4).Aligned(Anchor.Left).Node).At(0, 170),
-                Sheet("bag.extras", 170, view.otherDescNode = Column(4).Aligned(Anchor.Left).Node).At(0, -40),
+                Sheet("bag.stats", 210, view.showNode = Lines()).At(0, 170),
+                Sheet("bag.extras", 190, view.otherDescNode = Lines()).At(0, -50),
                 view.upNeedNode = Row(22).Aligned(Anchor.Bottom).At(0, -198).Node,
                 Row(16, view.takeOnBtn, view.takeOutBtn, view.changeBtn).At(0, -360),
                 Row(16, view.deleBtn, view.upBtn).At(0, -466),
@@ -56,17 +62,19 @@ static class ItemScreens
             fight.Font(32).Tinted(Theme.Gold).FromLeft().At(-86, -56)
         );
 
-    /// <summary>A titled well for lines of text.</summary>
+    /// <summary>A titled well for lines of text, which run down from under the title however many there are.</summary>
     static Node Sheet(string title, float height, Node lines) =>
         Well(
             600,
             height,
             Caption(title).FromLeft().Anchored(Anchor.TopLeft, 24, -22),
-            lines.Pivoted(Anchor.Left).Anchored(Anchor.Left, 30, -14)
+            lines.Pivoted(Anchor.TopLeft).Anchored(Anchor.TopLeft, 30, -SheetTitle)
         );
 
+    static Node Lines() => Column(0).Aligned(Anchor.Left).Node;
+
     static Node ExtraLine(DescItemUI row) =>
-        (row.tips = Text().Font(26).Tinted(Theme.Good).Within(540).FromLeft()).Sized(540, 36).Node;
+        (row.tips = Text().Font(26).Tinted(Theme.Good).Within(540).FromLeft()).Sized(540, LineHeight).Node;
 
     /// <summary>A button whose words the game writes, on a child named "Text".</summary>
     static Button LabelledButton(Tone tone, float width, Node? mark = null) =>
@@ -116,12 +124,12 @@ static class ItemScreens
         return Modal(
             view.allUI = Panel(
                 Width,
-                900,
+                820,
                 Header(view.item = new(), view.nameLab = Heading(), view.levelShow = Row(2).Node, view.fight = Text())
-                    .At(0, 300),
-                Paragraph("bag.chipHint", 580, 70).At(0, 160),
-                Sheet("bag.stats", 220, view.showNode = Column(4).Aligned(Anchor.Left).Node).At(0, -10),
-                Sheet("bag.extras", 190, view.otherDescNode = Column(4).Aligned(Anchor.Left).Node).At(0, -240),
+                    .At(0, 270),
+                Paragraph("bag.chipHint", 580, 70).At(0, 130),
+                Sheet("bag.stats", 200, view.showNode = Lines()).At(0, -40),
+                Sheet("bag.extras", 200, view.otherDescNode = Lines()).At(0, -260),
                 close
             )
         );

@@ -59,7 +59,10 @@ static class BattleTab
     /// <summary>Slides out from the screen's left edge, which is where its origin is.</summary>
     static Button Plate(Tone tone, Label caption, Action choose)
     {
-        var plate = ToneButton(tone, 200, 84).Pivoted(new Anchor(0.14f, 0.5f)).Containing(caption.At(100, 4));
+        var plate = ToneButton(tone, 200, 84)
+            .Pivoted(new Anchor(0.14f, 0.5f))
+            .Containing(caption.At(100, 4))
+            .Overlaps();
         plate.OnClick = choose;
         return plate;
     }
@@ -113,11 +116,13 @@ static class BattleTab
         Row(2, Icon("energy", size * 1.4f), Text().Font(size).Saying($"{MainManager.EnergyPerBattle}"));
 
     /// <summary>Covers the screen, since the battle is as good as started.</summary>
+    /// <summary>The energy that a battle takes, flying off the button that was pressed, over whatever lies there.</summary>
     static Node SpentEnergy() =>
         Layer(
                 Group(Halo(240), Row(0, Icon("energy", 96), Title().Saying($"-{MainManager.EnergyPerBattle}")))
                     .Named("power")
                     .At(0, 80)
+                    .Overlaps()
             )
             .Blocking();
 

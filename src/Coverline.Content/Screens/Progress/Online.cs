@@ -5,6 +5,11 @@ static class Online
 {
     const float RowWidth = 560;
 
+    const int GiftsAcross = 3;
+
+    /// <summary>A gift's name is 16 units wider than its icon.</summary>
+    const float GiftGap = 18;
+
     /// <summary>Counts down beneath itself, and hides once the day's last step is taken.</summary>
     public static Node Button()
     {
@@ -14,7 +19,7 @@ static class Online
         return Group(
                 door.AllUI = tile.Containing(
                     door.Red = RedDot().Hidden(),
-                    Pill(130, 36, door.time = Text().Font(22)).At(0, -74)
+                    Pill(130, 36, door.time = Text().Font(22)).At(0, -74).With(new HidesWhenEmpty(door.time))
                 )
             )
             .Sized(112, 112)
@@ -60,13 +65,24 @@ static class Online
         return Modal(
             view.allUI = Window(
                 "online.title",
-                620,
-                700,
-                Group(Halo(260), Icon("online", 130)).At(0, 200),
-                Well(560, 190, view.priceNode = Row(-8).With(new ShrinkToFit(540, 180))).At(0, 16),
-                Pulsing(bonus).At(0, -160),
-                view.takeBtn.At(0, -270)
+                640,
+                860,
+                Group(Halo(240), Icon("online", 110)).At(0, 300),
+                Well(600, 400, view.priceNode = Gifts()).At(0, 40),
+                Pulsing(bonus).At(0, -240),
+                view.takeBtn.At(0, -350)
             )
         );
+    }
+
+    /// <summary>
+    /// Rows of three, far enough apart that the names under the icons never meet. A day's six steps make two rows,
+    /// which fill the well; more would be shrunk to fit it.
+    /// </summary>
+    static Node Gifts()
+    {
+        var gifts = Grid(GiftsAcross, new(ItemSize, ItemSize + 50), GiftGap);
+        gifts.AlignsLastRow = true;
+        return gifts.With(new ShrinkToFit(580, 390)).Node;
     }
 }

@@ -68,13 +68,14 @@ static class Talents
                 Card(IconSize + 20, CardHeight),
                 icon.headBack = Icon("talents/back", IconSize - 40).Tinted(tone.Top).At(0, 22),
                 icon.head = Icon($"talents/{art}", IconSize - 80).At(0, 22),
-                Caption($"talent{talent + 1}").Font(24).Within(IconSize).At(0, -90),
                 icon.haveNode = Badge(icon.now = Text(), Tone.Main, 40).At(0, -52),
                 icon.dontHaveNode = Group(
                     Patch(Theme.Ink.WithAlpha(0.45f), IconSize + 20, CardHeight),
                     Icon("lock", 48).At(62, 74),
                     Caption("talent.notLearnt").Font(22).At(0, -52)
-                )
+                ),
+                // White and over the shade of a talent not yet learnt, so that every name reads on the card.
+                Text($"talent{talent + 1}").Font(24).Within(IconSize).At(0, -90)
             );
     }
 }

@@ -19,10 +19,20 @@ public sealed class toast : Component
 
     /// <summary>Shows the text of <paramref name="key"/>, which tells of something that the player must not miss.</summary>
     public static void ShowToRead(string key, Node parent) =>
-        GameSet.instance.matter.toastUI.Create<toast>(parent).SetUIState(GameSet.instance.Text(key), ReadingPause);
+        Replacing(parent).SetUIState(GameSet.instance.Text(key), ReadingPause);
 
-    public static void ShowText(string text, Node parent) =>
-        GameSet.instance.matter.toastUI.Create<toast>(parent).SetUIState(text);
+    public static void ShowText(string text, Node parent) => Replacing(parent).SetUIState(text);
+
+    /// <summary>A new message takes the place of one still shown there, which it would otherwise be printed over.</summary>
+    static toast Replacing(Node parent)
+    {
+        foreach (var shown in parent.Children)
+        {
+            if (shown.Find<toast>() is not null)
+                shown.Destroy();
+        }
+        return GameSet.instance.matter.toastUI.Create<toast>(parent);
+    }
 
     public void SetUIState(string msg) => SetUIState(msg, pause: 0);
 

@@ -10,15 +10,20 @@ public class MenuTabTests
         game.Wait(1.2f);
         game.Host.Events.Clear();
 
+        // Each message takes the place of the one before, and the open tab says nothing.
         List<(string?, int)> answers = [];
+        List<toast?> shown = [];
         foreach (var tab in new[] { menu.tfBtn, menu.zbBtn, menu.rwBtn, menu.scBtn, menu.gkBtn })
         {
             game.Tap(tab.Node);
             answers.Add((game.All<toast>().LastOrDefault()?.tips.Text, game.All<toast>().Count()));
+            shown.Add(game.All<toast>().LastOrDefault());
         }
 
         string Opens(int level) => game.Set.Text("fight11", level);
-        Assert.Equal([(Opens(2), 1), (Opens(2), 2), (Opens(3), 3), (Opens(2), 4), (Opens(2), 4)], answers);
+        Assert.Equal([(Opens(2), 1), (Opens(2), 1), (Opens(3), 1), (Opens(2), 1), (Opens(2), 1)], answers);
+        Assert.Equal(4, shown.Distinct().Count());
+        Assert.Same(shown[3], shown[4]);
         Assert.Equal(2, menu.tabIndex);
         Assert.Empty(game.Host.Events);
         Assert.Equal(Color.White, menu.allTab[2].OffNode.Color);

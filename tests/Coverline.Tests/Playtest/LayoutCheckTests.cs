@@ -1,0 +1,134 @@
+using Coverline.Content;
+using static Coverline.Content.Kit;
+
+namespace Coverline.Tests;
+
+public class LayoutCheckTests
+{
+    /// <summary>A small screen of each fault that the check knows, and the node it must name.</summary>
+    public static TheoryData<string, LayoutFaultKind, string> Faults =>
+        new()
+        {
+            { "two names on one spot", LayoutFaultKind.Overlap, "second" },
+            { "a long name on a short card", LayoutFaultKind.PastPanel, "long" },
+            { "a long name squeezed into a tile", LayoutFaultKind.Shrunk, "squeezed" },
+            { "a button hanging off the right edge", LayoutFaultKind.OffScreen, "hanging" },
+            { "a pill whose words are empty", LayoutFaultKind.EmptyPlate, "pill" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void EachFaultIsFoundAndNamed(string screen, LayoutFaultKind kind, string node)
+    {
+        var fault = Assert.Single(Check(Screen(screen)));
+
+        Assert.Equal(kind, fault.Kind);
+        Assert.Contains(fault.Nodes, found => found.Name == node);
+        Assert.Contains(node, fault.Detail);
+    }
+
+    [Fact]
+    public void AnOverlapThatItsTemplateMeansIsLetBeAndSoIsWhatAPopUpHides()
+    {
+        var badge = Screen("two names on one spot");
+        badge.Find("second")!.Overlaps();
+        var underPopUp = Screen("two names on one spot");
+        underPopUp.Containing(Modal(Panel(600, 400, Text().Saying("On top"))));
+
+        Assert.Empty(Check(badge));
+        Assert.Empty(Check(underPopUp));
+    }
+
+    [Fact]
+    public void ATidyScreenHasNoFaults()
+    {
+        var screen = Panel(
+            600,
+            400,
+            Heading().Saying("Settings").At(0, 120),
+            Text().Saying("Sound").At(0, 40),
+            ToneButton(Tone.Main, 240, 96, ButtonText().Saying("Collect")).At(0, -100)
+        );
+
+        Assert.Empty(Check(screen));
+    }
+
+    [Fact]
+    public void TheWatchKeepsAFaultThatStaysAndNotOneThatPassesByInMotion()
+    {
+        var stage = new Sandbox(GameContent.Catalog);
+        var watch = new LayoutWatch("the test");
+        watch.Watch(stage);
+        var screen = stage.Add(new Canvas().Containing(Screen("two names on one spot")));
+        var second = screen.Node.Find("second")!;
+
+        // Sliding past the first name for a tenth of a second is motion, not a fault.
+        stage.Wait(0.1f);
+        second.LocalPosition = new(150, 0, 0);
+        stage.Wait(1);
+        Assert.Null(watch.Verdict());
+
+        second.LocalPosition = Vector3.Zero;
+        stage.Wait(1);
+        Assert.Contains("second", watch.Verdict());
+        Assert.Equal(1, watch.Counts[LayoutFaultKind.Overlap]);
+    }
+
+    /// <summary>The short form of the layout verb: the first battles of a new player, and a monkey on other saves.</summary>
+    [Fact]
+    public void TheFirstBattlesAndAShortMonkeyShowNoLayoutFault()
+    {
+        // The battle's numbers are being made to stack; until then their overlaps are known.
+        string[] known = ["bloodUI", "addBlood"];
+        var campaign = new LayoutWatch("the campaign of seed 1") { Excused = known };
+        var monkeying = new LayoutWatch("the monkey of seed 5") { Excused = known };
+
+        new Campaign(seed: 1, upgrades: true, layout: campaign).PlayTo(Mode.Easy, 2);
+        new Monkey(5) { Layout = monkeying }.Run(taps: 1500);
+
+        Assert.True(campaign.Verdict() is null, campaign.Verdict());
+        Assert.True(monkeying.Verdict() is null, monkeying.Verdict());
+    }
+
+    static Node Screen(string name) =>
+        name switch
+        {
+            "two names on one spot" => Panel(
+                600,
+                400,
+                Text().Saying("Armour").Named("first"),
+                Text().Saying("Armour").Named("second").At(20, 6)
+            ),
+            "a long name on a short card" => Panel(
+                600,
+                400,
+                Card(160, 80, Text().Saying("A name far too long for its card").Named("long"))
+            ),
+            "a long name squeezed into a tile" => Panel(
+                600,
+                400,
+                Card(120, 120, Squeezed("Commander's Vest", into: 90).Named("squeezed"))
+            ),
+            "a button hanging off the right edge" => Group(
+                ToneButton(Tone.Main, 240, 96, ButtonText().Saying("Collect")).Named("hanging").At(300, 0)
+            ),
+            "a pill whose words are empty" => Panel(600, 400, Pill(160, 48, Text()).Named("pill")),
+            _ => throw new ArgumentException(name),
+        };
+
+    /// <summary>Words that may shrink as far as they must, as the kit's words may not.</summary>
+    static Label Squeezed(string words, float into)
+    {
+        var label = Text().Saying(words).Within(into);
+        label.MinFontSize = 1;
+        return label;
+    }
+
+    static IReadOnlyList<LayoutFault> Check(Node screen)
+    {
+        var stage = new Sandbox(GameContent.Catalog);
+        stage.Add(new Canvas().Containing(screen));
+        stage.Tick();
+        return new LayoutCheck().Find(stage.World);
+    }
+}

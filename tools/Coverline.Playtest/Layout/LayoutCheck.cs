@@ -1,0 +1,314 @@
+using Coverline.Content;
+
+namespace Coverline.Playtest;
+
+/// <summary>
+/// Reads a frame from the node tree as the painter would draw it, canvas by canvas and back to front, and finds what a
+/// player would wince at: words over words, words past the plate that holds them, words shrunk too small to read, a
+/// button cut by the edge of the screen, and a plate with nothing on it. Everything is measured in canvas units.
+/// </summary>
+public sealed class LayoutCheck
+{
+    /// <summary>The least size that words may be shrunk to.</summary>
+    public const float SmallestText = 18;
+
+    /// <summary>Less than this is too faint to be seen, or to hide what lies beneath.</summary>
+    const float Faint = 0.05f;
+
+    /// <summary>A surface at least this opaque hides what was drawn before it, as a pop-up's veil does.</summary>
+    const float Opaque = 0.8f;
+
+    /// <summary>Words fainter than this are coming or going, and are not read over others.</summary>
+    const float Fading = 0.5f;
+
+    /// <summary>Rectangles that meet by less than this, either way, are only touching.</summary>
+    const float Touch = 2;
+
+    /// <summary>How far a button's glow or padding may reach past the screen's edge.</summary>
+    const float EdgeSlack = 8;
+
+    /// <summary>How far words may reach onto the rim of their plate.</summary>
+    const float RimSlack = 3;
+
+    /// <summary>A plate smaller than this either way is a line or a dot, which needs nothing on it.</summary>
+    const float LeastPlate = 40;
+
+    // Of a line's height, the air above its capitals and below its descenders, which nobody sees.
+    const float AirAbove = 0.22f;
+    const float AirBelow = 0.06f;
+
+    readonly List<Painted> texts = [];
+    readonly List<Painted> covers = [];
+    readonly List<Painted> pictures = [];
+    readonly List<Painted> plates = [];
+    readonly List<LayoutFault> faults = [];
+
+    /// <summary>Faults of words, which count only if nothing drawn later hides the words.</summary>
+    readonly List<(Painted Text, LayoutFault Fault)> ofWords = [];
+
+    /// <summary>The clip of what no list cuts off; the screen's edge is a fault of its own.</summary>
+    static readonly Rect Everywhere = new(-1e6f, -1e6f, 1e6f, 1e6f);
+
+    Rect screen;
+    int order;
+
+    /// <summary>What is wrong with the frame that the world holds now, if anything.</summary>
+    public IReadOnlyList<LayoutFault> Find(World world)
+    {
+        (order, screen) = (0, Rect.Around(Vector2.Zero, world.Viewport.CanvasSize));
+        texts.Clear();
+        covers.Clear();
+        pictures.Clear();
+        plates.Clear();
+        faults.Clear();
+        ofWords.Clear();
+        var canvases = world
+            .Stage.Root.All<Canvas>()
+            .Where(canvas => canvas.Node.IsShown && !canvas.Node.IsDoomed)
+            .OrderBy(canvas => canvas.Order);
+        foreach (var canvas in canvases)
+            Walk(canvas.Node, 1, Everywhere, isRoot: true);
+        FindOverlaps();
+        FindEmptyPlates();
+        return faults;
+    }
+
+    /// <summary>Something drawn, where it lands on the canvas, and when.</summary>
+    readonly record struct Painted(Node Node, Rect Rect, int Order, string What, float Alpha = 1);
+
+    void Walk(Node node, float opacity, Rect clip, bool isRoot = false)
+    {
+        if (!node.Active || node.IsRehearsal || node.IsDoomed || (!isRoot && node.Find<Canvas>() is not null))
+            return;
+        opacity *= node.Opacity;
+        if (opacity < Faint || IsFlat(node))
+            return;
+
+        var rect = OnCanvas(node, node.Rect);
+        if (node.Clips)
+            clip = clip.Intersect(rect);
+        if (clip.IsEmpty)
+            return;
+
+        foreach (var component in node.Components)
+        {
+            switch (component)
+            {
+                case Label label when label.IsRunning:
+                    Read(label, opacity, clip);
+                    break;
+                case Image image when image.IsRunning:
+                    Read(image, opacity, rect, clip);
+                    break;
+                case Button button when button.IsRunning:
+                    Read(button, rect.Intersect(clip));
+                    break;
+            }
+        }
+        foreach (var child in node.Children)
+            Walk(child, opacity, clip);
+    }
+
+    void Read(Label label, float opacity, Rect clip)
+    {
+        if (label.Text.Length == 0 || label.Revealed <= 0 || label.Alpha * opacity < Faint)
+            return;
+
+        var inner = label.TextRect;
+        var air = label.ShownFontSize;
+        inner = new(
+            inner.Min with
+            {
+                Y = inner.Min.Y + air * AirBelow,
+            },
+            inner.Max with
+            {
+                Y = inner.Max.Y - air * AirAbove,
+            }
+        );
+        var rect = OnCanvas(label.Node, inner);
+        var seen = rect.Intersect(clip);
+        if (seen.IsEmpty)
+            return;
+        var painted = new Painted(label.Node, seen, order++, $"'{label.Text}'", label.Alpha * opacity);
+        texts.Add(painted);
+
+        var size = label.ShownFontSize * ShrinkingScale(label.Node);
+        if (size < SmallestText - 0.01f && size < label.FontSize - 0.01f)
+            ofWords.Add(
+                (
+                    painted,
+                    new(LayoutFaultKind.Shrunk, $"{Name(label.Node)} '{label.Text}' at {size:0.#} units", label.Node)
+                )
+            );
+
+        if (PlateUnder(label.Node) is { } plate && !Contains(plate.Rect.Inset(-RimSlack), rect))
+            ofWords.Add(
+                (
+                    painted,
+                    new(
+                        LayoutFaultKind.PastPanel,
+                        $"{Name(label.Node)} '{label.Text}' {Describe(rect)} runs past {Name(plate.Node)} {Describe(plate.Rect)}",
+                        label.Node,
+                        plate.Node
+                    )
+                )
+            );
+    }
+
+    void Read(Image image, float opacity, Rect rect, Rect clip)
+    {
+        if (image.Fill <= 0 || (image.Alpha * opacity < Faint && image.BottomColor is not { A: > 0 }))
+            return;
+        var seen = rect.Intersect(clip);
+        if (seen.IsEmpty || (image.KeepsAspect && image.Picture is null))
+            return;
+
+        var painted = new Painted(image.Node, seen, order++, "");
+        pictures.Add(painted);
+        var isPlate = Plates.Bears(image.Picture);
+        // A backdrop hides all beneath it, whatever it shows.
+        if (
+            (isPlate || image.Picture is null || seen.Contains(screen))
+            && !image.Additive
+            && image.Fill >= 1
+            && image.Alpha * opacity >= Opaque
+        )
+            covers.Add(painted);
+        // A plate that a list cuts off may have its content beyond the cut.
+        if (isPlate && seen == rect && !IsMeter(image.Node) && rect is { Width: >= LeastPlate, Height: >= LeastPlate })
+            plates.Add(painted);
+    }
+
+    void Read(Button button, Rect seen)
+    {
+        // A layer that takes a tap anywhere is larger than the screen on purpose.
+        if (seen.IsEmpty || seen.Contains(screen) || IsMeant(button.Node))
+            return;
+        if (!Contains(screen.Inset(-EdgeSlack), seen))
+            faults.Add(new(LayoutFaultKind.OffScreen, $"{Name(button.Node)} {Describe(seen)}", button.Node));
+    }
+
+    bool IsHidden(Painted text) => covers.Exists(cover => cover.Order > text.Order && Contains(cover.Rect, text.Rect));
+
+    void FindOverlaps()
+    {
+        foreach (var (text, fault) in ofWords)
+        {
+            if (!IsHidden(text))
+                faults.Add(fault);
+        }
+        var left = texts.FindAll(text => text.Alpha >= Fading && !IsHidden(text));
+        for (var i = 0; i < left.Count; i++)
+        for (var j = i + 1; j < left.Count; j++)
+        {
+            var (low, high) = (left[i], left[j]);
+            var both = low.Rect.Intersect(high.Rect);
+            if (both.Width <= Touch || both.Height <= Touch || IsMeant(low.Node) || IsMeant(high.Node))
+                continue;
+            if (covers.Any(cover => cover.Order > low.Order && cover.Order < high.Order && Contains(cover.Rect, both)))
+                continue;
+            faults.Add(
+                new(
+                    LayoutFaultKind.Overlap,
+                    $"{Name(low.Node)} {low.What} {Describe(low.Rect)} and {Name(high.Node)} {high.What} {Describe(high.Rect)}",
+                    low.Node,
+                    high.Node
+                )
+            );
+        }
+    }
+
+    /// <summary>
+    /// The plate that holds the words: the nearest picture above them, if that is a plate. Words on a drawing, such
+    /// as a ribbon, or in a list, which cuts them off itself, have none.
+    /// </summary>
+    static Painted? PlateUnder(Node node)
+    {
+        for (var above = node.Parent; above is not null && above.Find<Canvas>() is null; above = above.Parent)
+        {
+            if (above.Find<ScrollView>() is not null)
+                return null;
+            if (above.Find<Image>() is { IsRunning: true } image && (image.Picture is not null || !image.KeepsAspect))
+                return Plates.Bears(image.Picture) ? new(above, OnCanvas(above, above.Rect), 0, "") : null;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// A plate is empty when nothing else that is painted, smaller than it, has its middle on it: words and pictures
+    /// count wherever they hang in the tree, as a frame laid over a card's content does.
+    /// </summary>
+    void FindEmptyPlates()
+    {
+        foreach (var plate in plates)
+        {
+            if (IsHidden(plate))
+                continue;
+            if (!texts.Exists(thing => IsOn(thing, plate)) && !pictures.Exists(thing => IsOn(thing, plate)))
+                faults.Add(new(LayoutFaultKind.EmptyPlate, $"{Name(plate.Node)} {Describe(plate.Rect)}", plate.Node));
+        }
+
+        static bool IsOn(Painted thing, Painted plate) =>
+            thing.Node != plate.Node
+            && !plate.Node.IsWithin(thing.Node)
+            && plate.Rect.Contains(thing.Rect.Centre)
+            && thing.Rect.Width * thing.Rect.Height < plate.Rect.Width * plate.Rect.Height;
+    }
+
+    /// <summary>The track of a bar or its fill, which may rightly show nothing.</summary>
+    static bool IsMeter(Node node) =>
+        node.Find<ProgressBar>() is not null || node.Parent?.Find<ProgressBar>() is not null;
+
+    /// <summary>Only a <see cref="ShrinkToFit"/> scales words down to fit; other scales are motion.</summary>
+    static float ShrinkingScale(Node node)
+    {
+        var scale = 1f;
+        for (var above = node; above is not null; above = above.Parent)
+        {
+            if (above.Find<ShrinkToFit>() is not null)
+                scale *= Math.Min(Math.Abs(above.LocalScale.X), Math.Abs(above.LocalScale.Y));
+        }
+        return scale;
+    }
+
+    static bool IsMeant(Node node)
+    {
+        for (var above = node; above is not null; above = above.Parent)
+        {
+            if (above.Find<Overlapping>() is not null)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>A node turned edge on, or scaled to nothing, shows nothing.</summary>
+    static bool IsFlat(Node node) => node.LocalScale.X == 0 || node.LocalScale.Y == 0;
+
+    static bool Contains(Rect outer, Rect inner) => outer.Contains(inner);
+
+    /// <summary>The upright rectangle that a rectangle of the node covers on its canvas, as seen from the front.</summary>
+    static Rect OnCanvas(Node node, Rect rect)
+    {
+        ref readonly var m = ref node.WorldMatrix;
+        return rect.Transformed(new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42));
+    }
+
+    static string Describe(Rect rect) =>
+        FormattableString.Invariant($"[{rect.Min.X:0},{rect.Min.Y:0} {rect.Width:0}x{rect.Height:0}]");
+
+    /// <summary>The screens that hold the node, then its path.</summary>
+    public static string Name(Node node)
+    {
+        var screens = new List<string>();
+        for (var above = node; above is not null; above = above.Parent)
+        {
+            foreach (var component in above.Components)
+            {
+                if (component.GetType().Assembly == typeof(GameSet).Assembly && component is not lanKey)
+                    screens.Insert(0, component.GetType().Name);
+            }
+        }
+        return $"{string.Join(">", screens)}:{node}";
+    }
+}

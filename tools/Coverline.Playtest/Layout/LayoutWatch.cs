@@ -1,0 +1,87 @@
+namespace Coverline.Playtest;
+
+/// <summary>
+/// Keeps the layout check on a game while it plays. Every few frames it looks; a fault that is still there after a
+/// few looks in a row, longer than a pop-in or a slide takes, is kept, once for each likeness, and so is a picture of
+/// its frame when it can be taken.
+/// </summary>
+public sealed class LayoutWatch(string run, LayoutPictures? pictures = null)
+{
+    /// <summary>Six frames are a tenth of a second.</summary>
+    const int FramesBetweenLooks = 6;
+
+    /// <summary>Four looks span more than the kit's longest pop-in.</summary>
+    const int LooksToStay = 4;
+
+    readonly LayoutCheck check = new();
+    readonly Dictionary<string, LayoutFault> kept = [];
+    Dictionary<string, int> standing = [];
+    Dictionary<string, int> next = [];
+    int frames;
+
+    /// <summary>One line for each kept fault: the run, the frame, the scene, the nodes and the picture.</summary>
+    public List<string> Reports { get; } = [];
+
+    /// <summary>Faults kept, of each kind.</summary>
+    public Dictionary<LayoutFaultKind, int> Counts { get; } = [];
+
+    public int Looks { get; private set; }
+
+    /// <summary>Prints each fault as it is kept, for a long run.</summary>
+    public bool Tells { get; init; }
+
+    /// <summary>Screens, by the name of their component, whose faults are known and being mended elsewhere.</summary>
+    public IReadOnlyList<string> Excused { get; init; } = [];
+
+    public void Watch(Sandbox game) => game.Ticked += Look;
+
+    /// <summary>A sentence for a failure, or null when nothing was kept.</summary>
+    public string? Verdict() =>
+        Reports.Count == 0
+            ? null
+            : $"The layout check found {Reports.Count} faults ({Tally()}):\n  {string.Join("\n  ", Reports)}";
+
+    public string Tally() =>
+        Counts.Count == 0
+            ? "none"
+            : string.Join(", ", Counts.OrderBy(count => count.Key).Select(c => $"{c.Value} {c.Key}"));
+
+    void Look(World world)
+    {
+        if (++frames % FramesBetweenLooks != 0)
+            return;
+        Looks++;
+        next.Clear();
+        foreach (var fault in check.Find(world))
+        {
+            if (IsExcused(fault))
+                continue;
+            var seen = standing.GetValueOrDefault(fault.Key) + 1;
+            next[fault.Key] = seen;
+            if (seen == LooksToStay && !kept.ContainsKey(fault.Likeness))
+                Keep(world, fault);
+        }
+        (standing, next) = (next, standing);
+    }
+
+    bool IsExcused(LayoutFault fault)
+    {
+        foreach (var screen in Excused)
+        {
+            if (fault.Likeness.Contains($">{screen}:"))
+                return true;
+        }
+        return false;
+    }
+
+    void Keep(World world, LayoutFault fault)
+    {
+        kept[fault.Likeness] = fault;
+        Counts[fault.Kind] = Counts.GetValueOrDefault(fault.Kind) + 1;
+        var picture = pictures?.Take(world, fault.Kind.ToString()) is { } path ? $"; picture {path}" : "";
+        var report = $"{run}, frame {frames}, in {world.Stage.Scene.Name}: {fault}{picture}";
+        Reports.Add(report);
+        if (Tells)
+            Console.WriteLine(report);
+    }
+}
