@@ -3,11 +3,12 @@ namespace Coverline.Content;
 /// <summary>The index of everything that designers made.</summary>
 public static class GameContent
 {
-    public static Catalog Catalog { get; } = Gather();
+    public static Catalog Catalog { get; } = Gather(Path.Combine(AppContext.BaseDirectory, "assets"));
 
-    static Catalog Gather()
+    /// <summary>A new index, over the tables, texts and drawings of <paramref name="assetFolder"/>.</summary>
+    public static Catalog Gather(string assetFolder)
     {
-        var catalog = new Catalog(Path.Combine(AppContext.BaseDirectory, "assets"));
+        var catalog = new Catalog(assetFolder);
         Theme.AddTo(catalog);
         SvgPicture.AddAllTo(catalog);
         GunContent.AddTo(catalog);

@@ -8,7 +8,11 @@ public sealed partial class Driver : Sandbox
 {
     /// <summary>A device with nothing running yet, so that its folder, host and clock can be set up.</summary>
     public Driver(int seed = 1)
-        : base(GameContent.Catalog, seed) { }
+        : this(GameContent.Catalog, seed) { }
+
+    /// <summary>A device whose game is made of what <paramref name="catalog"/> holds.</summary>
+    public Driver(Catalog catalog, int seed = 1)
+        : base(catalog, seed) { }
 
     public GameSet Set => World.Get<GameSet>();
 

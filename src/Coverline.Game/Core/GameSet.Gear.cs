@@ -13,20 +13,8 @@ public sealed partial class GameSet
     /// <summary>Armour's fight power is measured against this gun's damage at the same level.</summary>
     const string ReferenceGun = "Gun_AK47";
 
-    static readonly string[] GoldGuns = ["Gun_AK47Gold", "Gun_M4A1Gold", "Gun_SCARGold"];
-    static readonly string[] SpecialGuns = ["Gun_SniperColor", "Gun_M4A1Color", "Gun_SCARPink"];
-    static readonly string[] PremiumSkins =
-    [
-        "Gun_SniperGreen",
-        "Gun_M4A1Sea",
-        "Gun_SniperSea",
-        "Gun_AK47Orange",
-        "Gun_M249Gold",
-        "Gun_AK47Purple",
-        "Gun_SCARSea",
-        "Gun_SCARGold",
-        "Gun_P90Zebra",
-    ];
+    /// <summary>The tier whose frame is behind the chips of most guns.</summary>
+    const int PlainChipTier = 2;
 
     /// <summary>The owned piece of that key.</summary>
     public GearItem Item(string key) => new(key, userData.Piece(key), gameConfig.Definition(key));
@@ -73,13 +61,19 @@ public sealed partial class GameSet
     /// <summary>Some piece of the family still carries its red dot.</summary>
     public bool ReturnNew(AllEquip family) => userData.Stock(family).Bags.Any(HasNewPiece);
 
-    public bool ReturnNewSpecial() => GoldGuns.Select(userData.Bag).Any(HasNewPiece);
+    /// <summary>Some gun of the special tab still carries its red dot.</summary>
+    public bool ReturnNewSpecial() => gameConfig.allGunConfig.Specials.Select(userData.Bag).Any(HasNewPiece);
 
     public bool ReturnHave(AllEquip family) => userData.Stock(family).Keys.Any();
 
     /// <summary>The frame that a gun's own chips are shown on.</summary>
     public Sprite BackGunChipBg(string id) =>
-        SpecialGuns.Contains(id) ? matter.allQualitySpecial[0] : matter.allQuality[PremiumSkins.Contains(id) ? 4 : 2];
+        (gameConfig.Find(id) as GunObject)?.chipFrame switch
+        {
+            ChipFrame.Special => matter.allQualitySpecial[0],
+            ChipFrame.Premium => matter.allQuality[LevelLimit.Tiers - 1],
+            _ => matter.allQuality[PlainChipTier],
+        };
 
     static bool HasNewPiece(GearBag bag) => bag.Keys.Any(key => bag[key].isNew);
 

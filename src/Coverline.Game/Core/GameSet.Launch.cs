@@ -53,7 +53,7 @@ public sealed partial class GameSet
         if (!NeedTeach)
             return;
 
-        userData = new();
+        Take(new());
         if (!restored)
             userData.powerData.power = matter.powerMax;
         userData.powerData.today = Clock.DayOfMonth;

@@ -12,7 +12,15 @@ public sealed partial class GameSet
     /// <summary>Stores the whole state. It reaches the disk once, after the frame.</summary>
     public void SaveUserData() => Store.SetString(StateKey, RecordJson.Write(userData));
 
-    public void CheckLocalData(string localData) => userData = RecordJson.Read<UserData>(localData);
+    /// <exception cref="JsonException">The text is no state, or holds something other than a bag for a gun.</exception>
+    public void CheckLocalData(string localData) => Take(RecordJson.Read<UserData>(localData));
+
+    /// <summary>Makes the state this game's own, with a bag for each gun of the table.</summary>
+    void Take(UserData state)
+    {
+        state.allGunData.Fit(gameConfig.allGunConfig.Ids);
+        userData = state;
+    }
 
     /// <summary>Loads the newest usable state, setting damaged ones aside. False when there is none.</summary>
     bool RestoreState()

@@ -68,6 +68,7 @@ public sealed partial class GameSet
         gameConfig.allBodyConfig = Tables.Load<AllBodyConfigData>(catalog).allBodyConfig;
         gameConfig.allHandConfig = Tables.Load<AllHandConfigData>(catalog).allHandConfig;
         gameConfig.allKneeConfig = Tables.Load<AllKneeConfigData>(catalog).allKneeConfig;
+        Take(userData);
     }
 
     void LoadPerks(Catalog catalog)

@@ -5,29 +5,9 @@ public sealed partial class bagUI
 {
     const float AwardSeconds = 3;
 
-    /// <summary>The order in which chips are turned into guns.</summary>
-    static readonly string[] ChipGuns =
-    [
-        "Gun_AK47",
-        "Gun_M4A1",
-        "Gun_SCARGold",
-        "Gun_AK47Orange",
-        "Gun_M4A1Sea",
-        "Gun_SCARSea",
-        "Gun_SniperGreen",
-        "Gun_SniperSea",
-        "Gun_P90Zebra",
-        "Gun_P90",
-        "Gun_AK47Purple",
-        "Gun_M4A1Color",
-        "Gun_M249Gold",
-        "Gun_SniperColor",
-        "Gun_SCARPink",
-    ];
-
     public void CheckChipGun()
     {
-        foreach (var id in ChipGuns)
+        foreach (var id in Guns.ChipExchange)
             DeaLGiveGun(State.GunBag(id), Set.BackGunData(id));
         CheckAction();
     }

@@ -6,80 +6,15 @@ public sealed partial class bagUI
     const int Columns = 4;
     const int NoLevel = -1;
 
-    /// <summary>The order in which the gun tab lists the guns.</summary>
-    static readonly string[] GunOrder =
-    [
-        "Gun_AK47",
-        "Gun_AK47Gold",
-        "Gun_AK47Pink",
-        "Gun_Glock",
-        "Gun_M4A1",
-        "Gun_M4A1Gold",
-        "Gun_M4A1Pink",
-        "Gun_S1897",
-        "Gun_SCAR",
-        "Gun_SCARBlue",
-        "Gun_SCARGold",
-        "Gun_Vector",
-        "Gun_Sniper",
-        "Gun_RPG",
-        "Gun_AK47Orange",
-        "Gun_AK47Sea",
-        "Gun_M4A1Cam",
-        "Gun_M4A1Sea",
-        "Gun_SCARSea",
-        "Gun_SCARZebra",
-        "Gun_SniperGreen",
-        "Gun_SniperSea",
-        "Gun_M249Cam",
-        "Gun_P90Zebra",
-        "Gun_RPGColor",
-        "Gun_M249",
-        "Gun_P90",
-        "Gun_UZI",
-        "Gun_AK47Purple",
-        "Gun_M4A1Color",
-        "Gun_M249Gold",
-        "Gun_P90Sea",
-        "Gun_SniperColor",
-        "Gun_SCARPink",
-    ];
-
-    /// <summary>The order in which the chip section shows the guns that chips build.</summary>
-    static readonly string[] ChipSectionOrder =
-    [
-        "Gun_SCARPink",
-        "Gun_M4A1Color",
-        "Gun_M249Gold",
-        "Gun_SniperColor",
-        "Gun_AK47Purple",
-        "Gun_M4A1Sea",
-        "Gun_SCARSea",
-        "Gun_AK47Orange",
-        "Gun_SniperGreen",
-        "Gun_SniperSea",
-        "Gun_P90Zebra",
-        "Gun_P90",
-        "Gun_SCARGold",
-        "Gun_AK47",
-        "Gun_M4A1",
-    ];
-
-    /// <summary>The golden guns of the special tab, and the texts that tell how each is earned.</summary>
-    static readonly (string Id, string Hint)[] Specials =
-    [
-        ("Gun_AK47Gold", "fight12"),
-        ("Gun_M4A1Gold", "fight13"),
-        ("Gun_SCARGold", "fight14"),
-    ];
-
     Routine? chipSection;
+
+    static AllGunConfig Guns => Set.gameConfig.allGunConfig;
 
     public void SetGunItem()
     {
         CleanUINode();
         SectionHeader("bag9");
-        foreach (var id in GunOrder)
+        foreach (var id in Guns.Listed)
             DeaLGun(State.GunBag(id), ItemNode);
 
         // The cells just cleared go at the end of this frame, so they are counted in the next.
@@ -98,23 +33,17 @@ public sealed partial class bagUI
     public void SetSpecialWeapon()
     {
         CleanUINode();
-        var owned = Specials.Any(special => State.GunBag(special.Id).Keys.Count > 0);
+        var owned = Guns.Specials.Any(id => State.GunBag(id).Keys.Count > 0);
         haveNodes.ForEach(node => node.Active = owned);
         if (owned)
         {
-            foreach (var (id, _) in Specials)
+            foreach (var id in Guns.Specials)
                 DeaLGun(State.GunBag(id), NbItemNode);
         }
-        foreach (var (id, hint) in Specials)
+        foreach (var id in Guns.Specials)
         {
-            var frame = Set.matter.allQualitySpecial[0];
-            SetNewItem(
-                () => toast.Show(hint, Menu.UINode),
-                frame,
-                Set.BackGunData(id).head[0],
-                NoLevel,
-                NbItemTipsNode
-            );
+            var (frame, gun) = (Set.matter.allQualitySpecial[0], Set.BackGunData(id));
+            SetNewItem(() => toast.Show(gun.specialTip!, Menu.UINode), frame, gun.head[0], NoLevel, NbItemTipsNode);
         }
     }
 
@@ -193,7 +122,7 @@ public sealed partial class bagUI
         for (var filler = 0; filler < (Columns - cells % Columns) % Columns; filler++)
             nullBagItem.Create(ItemNode);
         SectionHeader("bag10");
-        foreach (var id in ChipSectionOrder)
+        foreach (var id in Guns.ChipSection)
             DeaLGunChip(State.GunBag(id), Set.BackGunData(id), ItemNode);
     }
 

@@ -15,10 +15,7 @@ public class GunModelTests
         var set = GameSet.instance;
         set.LoadTables();
 
-        Assert.Equal(
-            typeof(AllGunConfig).GetFields().Select(field => field.Name).Order(),
-            Armoury.Guns.Select(gun => gun.Id).Order()
-        );
+        Assert.Equal(set.gameConfig.allGunConfig.Ids.Order(), Armoury.Guns.Select(gun => gun.Id).Order());
         Assert.All(
             Armoury.Guns,
             model =>

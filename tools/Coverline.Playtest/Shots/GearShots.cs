@@ -1,3 +1,5 @@
+using Coverline.Content;
+
 namespace Coverline.Playtest;
 
 /// <summary>The gear page with each tab, the item screen in its states, its dialogs, and the soldier in each set.</summary>
@@ -193,5 +195,5 @@ sealed class GearShots : IShotList
         studio.Snap("scrolled");
     }
 
-    static readonly string[] Ids = [.. new AllGunConfig().Ids];
+    static readonly string[] Ids = [.. Tables.Load<AllGunConfigData>(GameContent.Catalog).allGunConfig.Ids];
 }

@@ -1,7 +1,7 @@
 namespace Coverline.Content;
 
 /// <summary>Registers each gun's icons and templates.</summary>
-static class GunContent
+public static class GunContent
 {
     static readonly Vector2 TileSize = new(128, 128);
     static readonly Vector2 StripSize = new(192, 80);
@@ -13,16 +13,17 @@ static class GunContent
     public static void AddTo(Catalog catalog)
     {
         foreach (var gun in Armoury.Guns)
-        {
-            catalog.AddTemplate($"guns/{gun.Id}", () => FirstPersonGun.Build(gun));
-            catalog.AddTemplate<onlyGun>($"guns/{gun.Id}/preview", view => Preview(view, gun));
-            catalog.Add<Picture>($"icons/{gun.Id}", () => new MeshPicture(gun.AtTier(0), Level, StripSize));
-            foreach (var tier in Enumerable.Range(0, GunModel.TopTier + 1))
-                catalog.Add<Picture>(
-                    $"icons/{gun.Id}/{tier}",
-                    () => new MeshPicture(gun.AtTier(tier), Diagonal, TileSize)
-                );
-        }
+            Add(catalog, gun);
+    }
+
+    /// <summary>The gun in hand, its preview, and its icons: on the battle screen and at each tier.</summary>
+    public static void Add(Catalog catalog, GunModel gun)
+    {
+        catalog.AddTemplate($"guns/{gun.Id}", () => FirstPersonGun.Build(gun));
+        catalog.AddTemplate<onlyGun>($"guns/{gun.Id}/preview", view => Preview(view, gun));
+        catalog.Add<Picture>($"icons/{gun.Id}", () => new MeshPicture(gun.AtTier(0), Level, StripSize));
+        foreach (var tier in Enumerable.Range(0, GunModel.TopTier + 1))
+            catalog.Add<Picture>($"icons/{gun.Id}/{tier}", () => new MeshPicture(gun.AtTier(tier), Diagonal, TileSize));
     }
 
     static Node Preview(onlyGun view, GunModel gun)

@@ -4,7 +4,7 @@ using System.Reflection;
 namespace Coverline.Game;
 
 /// <summary>
-/// Both the saved state and the tables keep each model in a field named by its gear id. This is the one place that
+/// The armour's saved state and tables keep each model in a field named by its gear id. This is the one place that
 /// turns an id into such a field.
 /// </summary>
 static class GearFields<T>

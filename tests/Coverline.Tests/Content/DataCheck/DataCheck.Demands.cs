@@ -6,7 +6,6 @@ sealed partial class DataCheck
     const int RouteLevels = 48;
     const int ZombieLevels = 18;
     const int GearLevels = 60;
-    const int ChipGuns = 15;
     const int DaysInAWeek = 7;
 
     /// <summary>Three on show, three to swap them for, and the two in hand, which are never offered.</summary>
@@ -92,7 +91,43 @@ sealed partial class DataCheck
                 );
         }
         if (family == AllEquip.Gun)
-            Require(ids.Count(IsChipGun) == ChipGuns, "chipNum", $"must be set for the {ChipGuns} chip guns");
+            CheckGunPlaces(set.gameConfig.allGunConfig);
+    }
+
+    /// <summary>Each gun has a place of its own in each list that shows it, and is only where it belongs.</summary>
+    void CheckGunPlaces(AllGunConfig guns)
+    {
+        foreach (var (id, gun) in guns)
+        {
+            var (chips, places) = (gun.chipNum > 0, gun.listed);
+            Require(
+                chips == (places.chipSection > 0) && chips == (places.chipExchange > 0),
+                $"{id}.listed",
+                chips ? "gives its chips no place" : "places chips that don't make it"
+            );
+            Require(
+                gun.isSpecial == (gun.specialTip is not null),
+                $"{id}.specialTip",
+                gun.isSpecial ? "is missing" : "is only for the special tab's guns"
+            );
+        }
+
+        (string Name, Func<GunPlaces, int> Place)[] lists =
+        [
+            ("tab", places => places.tab),
+            ("chipSection", places => places.chipSection),
+            ("chipExchange", places => places.chipExchange),
+        ];
+        foreach (var (name, place) in lists)
+        {
+            var placed = guns.Where(gun => place(gun.Value.listed) > 0);
+            foreach (var clash in placed.GroupBy(gun => place(gun.Value.listed)).Where(group => group.Count() > 1))
+                Require(
+                    false,
+                    $"listed.{name}",
+                    $"puts {string.Join(" and ", clash.Select(gun => gun.Key))} in one place"
+                );
+        }
     }
 
     void CheckGun(GunObject gun, string path)

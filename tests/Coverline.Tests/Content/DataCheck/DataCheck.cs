@@ -135,6 +135,13 @@ sealed partial class DataCheck(GameSet set, Catalog catalog, string rulesFolder)
 
     void VisitFields(object owner, string prefix)
     {
+        // The gun table keeps its rows by id rather than in fields.
+        if (owner is IDictionary rows)
+        {
+            foreach (DictionaryEntry row in rows)
+                VisitFields(row.Value!, $"{prefix}{row.Key}.");
+            return;
+        }
         foreach (var field in owner.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
         {
             if (field.GetValue(owner) is { } value)

@@ -61,6 +61,34 @@ public class DataCheckTests
         Assert.DoesNotContain("shut", faults);
     }
 
+    [Fact]
+    public void AGunWithoutItsModelIconsTextsOrPlacesIsAFault()
+    {
+        var set = Loaded();
+        var table = Resources.ReadText(Tables.PathOf<AllGunConfigData>()).TrimEnd()[..^"}\n}".Length].TrimEnd();
+        var spoon = """ "Gun_Spoon": { "$like": "SCAR", "$rank": 1, "chipNum": 5, "listed": { "tab": 1 } } """;
+        set.gameConfig.allGunConfig = Tables.Parse<AllGunConfigData>($"{table},{spoon}}}}}").allGunConfig;
+        set.BackGunData("Gun_AK47Gold").specialTip = null;
+
+        var faults = new DataCheck(set, GameContent.Catalog, RulesFolder).Run();
+        string[] expected =
+        [
+            "Gun_AK47Gold.specialTip: is missing",
+            "Gun_Spoon.head[0]: there is no Sprite 'icons/Gun_Spoon/0'",
+            "Gun_Spoon.headInGame: there is no Sprite 'icons/Gun_Spoon'",
+            "Gun_Spoon.meshUIUrl: there is no Template 'guns/Gun_Spoon/preview'",
+            "Gun_Spoon.meshUrl: there is no Template 'guns/Gun_Spoon'",
+            "Gun_Spoon.qualityName[0]: there is no text 'Gun_Spoon.0'",
+            "Gun_Spoon.weaponTips: there is no text 'Gun_Spoon.0'",
+            "Gun_Spoon.listed: gives its chips no place",
+            "listed.tab: puts Gun_AK47 and Gun_Spoon in one place",
+            ": nothing gives 'Gun_Spoon'",
+        ];
+        foreach (var fault in expected)
+            Assert.Contains(faults, found => found.EndsWith(fault, StringComparison.Ordinal));
+        Assert.All(faults, fault => Assert.Matches("Gun_Spoon|Gun_AK47Gold", fault));
+    }
+
     /// <summary>The rules' own source, whose literal text keys are checked too.</summary>
     static string RulesFolder
     {

@@ -5,6 +5,9 @@ public class AimTests
     /// <summary>The share of its shots that a gun at its first level keeps on a standing enemy, held and never corrected.</summary>
     const float HeldShare = 2 / 3f;
 
+    /// <summary>The look is a tenth of a degree for each unit that the finger has gone on the canvas.</summary>
+    const float DegreesPerHundredUnits = 10;
+
     [Theory]
     [InlineData("Gun_M4A1")]
     [InlineData("Gun_AK47")]
@@ -30,7 +33,7 @@ public class AimTests
     [InlineData(1600, 900)]
     public void ADragTurnsTheViewByItsLengthOnTheCanvasWhateverTheWindow(int width, int height)
     {
-        Assert.Equal(10, DegreesPer100Units(width, height), 0.05f);
+        Assert.Equal(DegreesPerHundredUnits, DegreesPer100Units(width, height), 0.05f);
     }
 
     /// <summary>
@@ -38,10 +41,10 @@ public class AimTests
     /// holds the fire button through one magazine with the auto-fire on, so that every shot of the hold counts.
     /// Answers the shots, and the bullets (or pellets) that struck him.
     /// </summary>
-    public static (int Shots, int Hits) HoldFire(string gun, float metres, int seed = 1)
+    static (int Shots, int Hits) HoldFire(string gun, float metres)
     {
         var fight = new Fight(
-            new Skirmish(Seed: seed)
+            new Skirmish()
             {
                 Guns = [gun],
                 AutoFire = true,
@@ -86,25 +89,26 @@ public class AimTests
 
     /// <summary>
     /// Leans out at the first combat point of a window of that size and drags the mouse sideways, in small steps, by
-    /// as many of its pixels as make 100 units of the canvas. Answers how far the view turned.
+    /// as many of the window's pixels as make 100 units of the canvas. Answers how far the view turned.
     /// </summary>
-    public static float DegreesPer100Units(int width, int height)
+    static float DegreesPer100Units(int width, int height)
     {
         var fight = new Fight();
         var viewport = fight.Game.World.Viewport;
         viewport.Fit(width, height);
         fight.Soldier.shootCD = float.MaxValue;
         var (pointer, soldier) = (fight.Game.World.Pointer, fight.Soldier.Node);
-        var start = viewport.ToScreen(Vector2.Zero);
-        pointer.Press(start);
+        var start = new Vector2(width / 2f, height / 2f);
+        pointer.Press(viewport.FromWindow(start));
         fight.Game.WaitUntil(() => fight.Soldier.shootReady);
         var before = soldier.LocalRotation.EulerAngles.Y;
 
         const int Steps = 20;
         var step = new Vector2(100 * viewport.PixelsPerUnit / Steps, 0);
         for (var n = 1; n <= Steps + 1; n++, fight.Game.Tick())
-            pointer.Move(start + step * Math.Min(n, Steps));
-        pointer.Move(start + step * Steps + Vector2.UnitY);
+            pointer.Move(viewport.FromWindow(start + step * Math.Min(n, Steps)));
+        // The pad reports where the finger was at the move before, so one more move brings the last one in.
+        pointer.Move(viewport.FromWindow(start + step * Steps + Vector2.UnitY));
         fight.Game.Tick();
 
         return Space.SignedAngle(soldier.LocalRotation.EulerAngles.Y - before);

@@ -29,17 +29,17 @@ public class RewardRulesTests
             stocks.Select(stock => (stock.Chip, stock.ChipPlus))
         );
         Assert.Equal((15, 16, 17, 18), (state.coin, state.rock, state.exp, state.storeData.rockBag.ticket));
-        Assert.Equal((19, 20), (state.upChip, state.allGunData.Gun_SCAR.chip));
+        Assert.Equal((19, 20), (state.upChip, state.GunBag("Gun_SCAR").chip));
     }
 
     [Fact]
     public void AFullCounterStaysFull()
     {
         var state = set.userData;
-        (state.coin, state.allGunData.Gun_SCAR.chip) = (int.MaxValue - 1, int.MaxValue);
+        (state.coin, state.GunBag("Gun_SCAR").chip) = (int.MaxValue - 1, int.MaxValue);
         set.Grant([new Price(Coin, 5), new Price(ChipByGun, 3, "Gun_SCAR")]);
 
-        Assert.Equal((int.MaxValue, int.MaxValue), (state.coin, state.allGunData.Gun_SCAR.chip));
+        Assert.Equal((int.MaxValue, int.MaxValue), (state.coin, state.GunBag("Gun_SCAR").chip));
     }
 
     [Theory]

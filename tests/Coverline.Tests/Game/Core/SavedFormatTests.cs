@@ -1,17 +1,18 @@
+using System.Text.Json;
+
 namespace Coverline.Tests;
 
 public class SavedFormatTests
 {
-    const string Guns = """
-        M4A1 M4A1Gold M4A1Pink AK47 AK47Gold AK47Pink SCAR SCARGold SCARBlue Vector S1897 Glock Sniper RPG AK47Orange
-        AK47Sea M4A1Cam M4A1Sea SCARSea SCARZebra SniperGreen SniperSea M249Cam P90Zebra RPGColor M249 P90 UZI
-        AK47Purple M4A1Color M249Gold P90Sea SniperColor SCARPink
-        """;
-
     [Fact]
     public void AFreshStateIsWrittenByteForByte()
     {
-        var guns = Each(Guns, """ "Gun_#":{"id":"Gun_#","allGun":{},"chip":0} """);
+        // The order of the guns is held by the full save's test.
+        var fresh = Device.Rules();
+        var guns = Each(
+            string.Join(' ', fresh.gameConfig.allGunConfig.Ids),
+            """ "#":{"id":"#","allGun":{},"chip":0} """
+        );
         var bags = Each("1 2 3", """ "@_#":{"id":"@_#","all@":{}} """).Replace('@', '#');
         var armour = Each("Head Body Hand Knee", $$""" "all#Data":{"Chip":0,"ChipPlus":0,{{bags}} } """);
         const string Mission = """ "#Mission":{"nowIndex":0,"config":[]} """;
@@ -38,7 +39,7 @@ public class SavedFormatTests
             "onLineData":{"time":0.0,"date":-1,"takeIndex":-1,"takeDay":-1}}
             """;
 
-        Assert.Equal(string.Concat(Words(expected)), RecordJson.Write(new UserData()));
+        Assert.Equal(string.Concat(Words(expected)), RecordJson.Write(fresh.userData));
     }
 
     [Fact]
@@ -65,18 +66,31 @@ public class SavedFormatTests
     [Fact]
     public void MissingMembersKeepTheirDefaultsAndUnknownOnesAreIgnored()
     {
-        var state = RecordJson.Read<UserData>(
+        var set = Device.Rules();
+        set.CheckLocalData(
             """
-            {"id":null,"coin":12.0,"pets":[{"a":1}],"powerData":{"powerTime":3},"allGunData":{"Gun_P90":{"chip":2,
-            "allGun":{"Gun_P90-0":{"Lv_gun":1},"Gun_P90-0":{"Lv_gun":5}}}}}
+            {"id":null,"coin":12.0,"pets":[{"a":1}],"powerData":{"powerTime":3},"allGunData":{"Gun_Spoon":5,"pets":1,
+            "Gun_P90":{"chip":2,"allGun":{"Gun_P90-0":{"Lv_gun":1},"Gun_P90-0":{"Lv_gun":5}}},"Gun_M4A1":{"id":null}}}
             """
         );
 
+        var state = set.userData;
         Assert.Equal(("", 12, 30, 3f), (state.id, state.coin, state.powerData.power, state.powerData.powerTime));
-        Assert.Equal((-1, "Gun_SCARPink"), (state.onLineData.takeDay, state.allGunData.Gun_SCARPink.id));
-        Assert.Equal(("Gun_P90", 2), (state.allGunData.Gun_P90.id, state.allGunData.Gun_P90.chip));
+        Assert.Equal((-1, "Gun_SCARPink"), (state.onLineData.takeDay, state.GunBag("Gun_SCARPink").id));
+        Assert.Equal(("Gun_P90", 2), (state.GunBag("Gun_P90").id, state.GunBag("Gun_P90").chip));
         Assert.Equal((5, true), (state.Piece("Gun_P90-0").Level, state.Piece("Gun_P90-0").canADUp));
+        Assert.Equal(set.gameConfig.allGunConfig.Ids, state.allGunData.Bags.Select(bag => bag.id));
+        Assert.False(state.Owns("Gun_Spoon-0"));
     }
+
+    [Theory]
+    [InlineData("""{"allGunData":null}""")]
+    [InlineData("""{"allGunData":{"Chip":"many"}}""")]
+    [InlineData("""{"allGunData":{"Gun_P90":5}}""")]
+    [InlineData("""{"allGunData":{"Gun_P90":null}}""")]
+    [InlineData("""{"allGunData":{"Gun_P90":{"allGun":{"Gun_P90-0":null}}}}""")]
+    public void AGunOfTheTableSavedAsSomethingElseSpoilsTheState(string json) =>
+        Assert.Throws<JsonException>(() => Device.Rules().CheckLocalData(json));
 
     static string[] Words(string text) => text.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries);
 

@@ -3,9 +3,9 @@ namespace Coverline.Tests;
 /// <summary>The real menu with the gear tab open, on a save that the test arranges.</summary>
 sealed class GearPage
 {
-    public GearPage(Action<UserData> arrange)
+    public GearPage(Action<UserData> arrange, Catalog? catalog = null)
     {
-        Game = Driver.Launch(Saves.After(12, arrange));
+        Game = (catalog is null ? new Driver() : new Driver(catalog)).Install(Saves.After(12, arrange)).Restart();
         Game.Tap(Game.Set.mainManager.zbBtn);
         Page = Game.WaitFor<bagUI>();
         Game.Tick(2);

@@ -136,10 +136,10 @@ public class GearPageTests
         gear.Game.Wait(4);
 
         Assert.Equal(["AK Rifle", "AK Rifle", "P90 SMG"], shown);
-        var saved = gear.Game.Saved.allGunData;
-        Assert.Equal((5, 0, 9), (saved.Gun_AK47.chip, saved.Gun_P90.chip, saved.Gun_M4A1.chip));
-        Assert.Equal((2, 1), (saved.Gun_AK47.Keys.Count, saved.Gun_P90.Keys.Count));
-        Assert.True(saved.Gun_AK47["Gun_AK47-1"].isNew && gear.Page.GunToggleRed.Active);
+        var (rifles, smgs) = (gear.Game.Saved.GunBag("Gun_AK47"), gear.Game.Saved.GunBag("Gun_P90"));
+        Assert.Equal((5, 0, 9), (rifles.chip, smgs.chip, gear.Game.Saved.GunBag("Gun_M4A1").chip));
+        Assert.Equal((2, 1), (rifles.Keys.Count, smgs.Keys.Count));
+        Assert.True(rifles["Gun_AK47-1"].isNew && gear.Page.GunToggleRed.Active);
         Assert.Null(gear.Game.Find<UIAwardView>());
     }
 }

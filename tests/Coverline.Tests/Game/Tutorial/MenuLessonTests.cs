@@ -19,4 +19,38 @@ public class MenuLessonTests
         Assert.Same(guide.zb.Node, BattlePopUps.Lit(guide));
         Assert.True(game.CanTap(guide.zb.Node));
     }
+
+    /// <summary>
+    /// A lesson whose control is not there ends, rather than leave the player under a dim screen: a control missing
+    /// when it is to be lit, one that never shows on the screen it waits for, and one that goes while it is lit.
+    /// </summary>
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("never shown")]
+    [InlineData("gone")]
+    public void ALessonWhoseControlIsNotThereEnds(string control)
+    {
+        var game = Driver.Launch(Saves.After(2));
+        var menu = game.Set.mainManager;
+        if (control == "missing")
+            menu.BagIcon.Active = false;
+        // The gear lesson lights the gear tab after its unlock; the first reward lesson waits for a reward pop-up
+        // that nothing opens; the play lesson lights the play button, which then goes.
+        var kind = control switch
+        {
+            "missing" => AllTeach.kind10,
+            "never shown" => AllTeach.kind8,
+            _ => AllTeach.kind9,
+        };
+        var guide = teachUI.Open(kind, menu.TopUINode);
+        game.Wait(1);
+        if (control == "gone")
+        {
+            Assert.Same(guide.playBtn.Node, BattlePopUps.Lit(guide));
+            game.Set.fightUI!.playBtn.Node.Active = false;
+        }
+
+        game.WaitUntil(() => game.Find<teachUI>() is null, patience: 10, what: "the lesson to end");
+        Assert.True(game.CanTap(menu.allTab[0].Node), "the menu can be used again");
+    }
 }

@@ -11,7 +11,19 @@ public abstract class GearStock
     [JsonPropertyOrder(-1)]
     public int ChipPlus;
 
-    protected GearStock()
+    public abstract IEnumerable<GearBag> Bags { get; }
+
+    /// <summary>The item key of every owned piece, bag by bag.</summary>
+    public IEnumerable<string> Keys => Bags.SelectMany(bag => bag.Keys);
+
+    /// <summary>The bag of the model that the id or key names; null when the family has no such model.</summary>
+    public abstract GearBag? Find(string idOrKey);
+}
+
+/// <summary>A family of armour, with a field for each of its three models, named by the model's gear id.</summary>
+public abstract class ArmourStock : GearStock
+{
+    protected ArmourStock()
     {
         foreach (var field in GearFields<GearBag>.Of(this))
         {
@@ -21,45 +33,33 @@ public abstract class GearStock
         }
     }
 
-    public IEnumerable<GearBag> Bags => GearFields<GearBag>.Values(this);
+    public override IEnumerable<GearBag> Bags => GearFields<GearBag>.Values(this);
 
-    /// <summary>The item key of every owned piece, bag by bag.</summary>
-    public IEnumerable<string> Keys => Bags.SelectMany(bag => bag.Keys);
+    public override GearBag? Find(string idOrKey) => GearFields<GearBag>.Find(this, idOrKey);
 }
 
-public sealed class AllGunData : GearStock
-{
-    // csharpier-ignore
-    public GunBag
-        Gun_M4A1, Gun_M4A1Gold, Gun_M4A1Pink, Gun_AK47, Gun_AK47Gold, Gun_AK47Pink, Gun_SCAR, Gun_SCARGold,
-        Gun_SCARBlue, Gun_Vector, Gun_S1897, Gun_Glock, Gun_Sniper, Gun_RPG, Gun_AK47Orange, Gun_AK47Sea,
-        Gun_M4A1Cam, Gun_M4A1Sea, Gun_SCARSea, Gun_SCARZebra, Gun_SniperGreen, Gun_SniperSea, Gun_M249Cam,
-        Gun_P90Zebra, Gun_RPGColor, Gun_M249, Gun_P90, Gun_UZI, Gun_AK47Purple, Gun_M4A1Color, Gun_M249Gold,
-        Gun_P90Sea, Gun_SniperColor, Gun_SCARPink;
-}
-
-public sealed class AllHeadData : GearStock
+public sealed class AllHeadData : ArmourStock
 {
     public HeadBag Head_1;
     public HeadBag Head_2;
     public HeadBag Head_3;
 }
 
-public sealed class AllBodyData : GearStock
+public sealed class AllBodyData : ArmourStock
 {
     public BodyBag Body_1;
     public BodyBag Body_2;
     public BodyBag Body_3;
 }
 
-public sealed class AllHandData : GearStock
+public sealed class AllHandData : ArmourStock
 {
     public HandBag Hand_1;
     public HandBag Hand_2;
     public HandBag Hand_3;
 }
 
-public sealed class AllKneeData : GearStock
+public sealed class AllKneeData : ArmourStock
 {
     public KneeBag Knee_1;
     public KneeBag Knee_2;

@@ -48,6 +48,5 @@ public sealed partial class UserData
         }
     }
 
-    GearBag? FindBag(string idOrKey) =>
-        GearId.FindFamily(idOrKey) is { } family ? GearFields<GearBag>.Find(Stock(family), idOrKey) : null;
+    GearBag? FindBag(string idOrKey) => GearId.FindFamily(idOrKey) is { } family ? Stock(family).Find(idOrKey) : null;
 }

@@ -30,12 +30,38 @@ public sealed class GunObject : GearObject
     [TextKey]
     public string weaponTips;
 
-    /// <summary>How many of its own chips make a new piece.</summary>
+    /// <summary>How many of its own chips make a new piece; 0 for a gun that chips don't make.</summary>
     public int chipNum;
+
+    /// <summary>Where the gear page lists it.</summary>
+    public GunPlaces listed = new();
+
+    /// <summary>The frame behind its own chips.</summary>
+    public ChipFrame chipFrame;
+
+    /// <summary>For a gun of the special tab, the text key of the tip that tells how it is earned.</summary>
+    [TextKey]
+    public string? specialTip;
 
     public override int LevelCount => config.Count;
 
     public override MoneyConfig PayAt(int level) => config[level].upPay;
+}
+
+/// <summary>A gun's places in the gear page's lists, from 1. Only a gun made from chips has the chip places.</summary>
+public sealed class GunPlaces
+{
+    public int tab;
+    public int chipSection;
+    public int chipExchange;
+}
+
+/// <summary>The frame behind a gun's own chips: the plain one, the top tier's, or the special guns' own.</summary>
+public enum ChipFrame
+{
+    Plain,
+    Premium,
+    Special,
 }
 
 /// <summary>A gun's numbers at one level.</summary>

@@ -4,7 +4,7 @@ namespace Coverline.Game;
 
 public sealed class AllGunConfigData
 {
-    public AllGunConfig allGunConfig = new();
+    public AllGunConfig allGunConfig = [];
 }
 
 public sealed class AllHeadConfigData
