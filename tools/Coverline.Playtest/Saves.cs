@@ -1,12 +1,18 @@
+using Coverline.Content;
+
 namespace Coverline.Playtest;
 
 /// <summary>Saved states to start from, on the day that a <see cref="DeviceClock"/> begins with.</summary>
 public static class Saves
 {
-    /// <summary>A player who has won that many easy levels, has seen the tour so far, and has signed in today.</summary>
-    public static UserData After(int levelsWon, Action<UserData>? change = null)
+    /// <summary>
+    /// A player who has won that many easy levels, has seen the tour so far, and has signed in today. The state has
+    /// a bag for each gun of the game, or of <paramref name="catalog"/>'s, as the game would have saved it.
+    /// </summary>
+    public static UserData After(int levelsWon, Action<UserData>? change = null, Catalog? catalog = null)
     {
         var save = new UserData { LevelCheck = levelsWon - 1 };
+        save.allGunData.Fit(Tables.Load<AllGunConfigData>(catalog ?? GameContent.Catalog).allGunConfig.Ids);
         save.checkLevelDatas.AddRange(
             Enumerable.Range(0, levelsWon).Select(_ => new PlayerCheckLevelData { winIndex = 1 })
         );

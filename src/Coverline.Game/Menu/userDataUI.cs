@@ -16,6 +16,17 @@ public sealed class userDataUI : MenuScreen
     public Node rockIma;
     public Animation rockAni;
 
+    /// <summary>
+    /// The bar shows what is stored from its first frame: the way back from a battle may open a reward pop-up before
+    /// its first refresh, and the bar behind it would stand blank.
+    /// </summary>
+    protected override void OnStart()
+    {
+        levelBar.Fill = Set.expConfig.Progress(State.level, State.exp);
+        levelLab.Text = $"Lv.{State.level + 1}";
+        ShowAmounts();
+    }
+
     /// <summary>False when it opened the level-up pop-up, which runs <paramref name="call"/> as it closes.</summary>
     public bool SetUIState(Action? call)
     {
@@ -59,14 +70,18 @@ public sealed class userDataUI : MenuScreen
 
     void ShowBalances()
     {
+        ShowAmounts();
+        AddPowerBtn.Interactable = State.powerData.power < Set.matter.powerMax;
+        if (AddPowerBtn.Interactable)
+            Advert.Shown(addPowerUI.Offer);
+    }
+
+    void ShowAmounts()
+    {
         var (power, most) = (State.powerData.power, Set.matter.powerMax);
         powerLab.Text = $"{power}/{most}";
         powerBar.Fill = (float)power / most;
         rockLab.Text = $"{State.rock}";
         coinLab.Text = $"{State.coin}";
-
-        AddPowerBtn.Interactable = power < most;
-        if (AddPowerBtn.Interactable)
-            Advert.Shown(addPowerUI.Offer);
     }
 }

@@ -142,13 +142,13 @@ public sealed class LayoutCheck
                 )
             );
 
-        if (PlateUnder(label.Node) is { } plate && !Contains(plate.Rect.Inset(-RimSlack), rect))
+        if (PlateUnder(label.Node) is { } plate && !Contains(plate.Rect.Inset(-RimSlack), seen))
             ofWords.Add(
                 (
                     painted,
                     new(
                         LayoutFaultKind.PastPanel,
-                        $"{Name(label.Node)} '{label.Text}' {Describe(rect)} runs past {Name(plate.Node)} {Describe(plate.Rect)}",
+                        $"{Name(label.Node)} '{label.Text}' {Describe(seen)} runs past {Name(plate.Node)} {Describe(plate.Rect)}",
                         label.Node,
                         plate.Node
                     )

@@ -13,12 +13,12 @@ static class Offline
             view.allUI = Window(
                 "offTime1",
                 640,
-                780,
-                Group(Halo(300), Icon("clock", 150)).At(0, 230),
-                view.msg = Text().Font(30).Wrapping(560).At(0, 106),
-                Well(580, 230, view.itemNode = Row(-8).With(new ShrinkToFit(560, 220))).At(0, -60),
-                Pulsing(view.takeDouble).At(0, -244),
-                view.take.At(0, -346)
+                940,
+                Group(Halo(300), Icon("clock", 150)).At(0, 320),
+                view.msg = Text().Font(30).Wrapping(560).At(0, 196),
+                Well(600, 400, view.itemNode = Online.Gifts(580, 390)).At(0, -40),
+                Pulsing(view.takeDouble).At(0, -310),
+                view.take.At(0, -412)
             )
         );
     }

@@ -68,7 +68,7 @@ static class Online
                 640,
                 860,
                 Group(Halo(240), Icon("online", 110)).At(0, 300),
-                Well(600, 400, view.priceNode = Gifts()).At(0, 40),
+                Well(600, 400, view.priceNode = Gifts(580, 390)).At(0, 40),
                 Pulsing(bonus).At(0, -240),
                 view.takeBtn.At(0, -350)
             )
@@ -76,13 +76,13 @@ static class Online
     }
 
     /// <summary>
-    /// Rows of three, far enough apart that the names under the icons never meet. A day's six steps make two rows,
-    /// which fill the well; more would be shrunk to fit it.
+    /// Rewards with their names, in rows of three far enough apart that the names never meet. A day's six steps make
+    /// two rows, which fill a well 400 units tall; more would be shrunk to fit it.
     /// </summary>
-    static Node Gifts()
+    public static Node Gifts(float width, float height)
     {
         var gifts = Grid(GiftsAcross, new(ItemSize, ItemSize + 50), GiftGap);
         gifts.AlignsLastRow = true;
-        return gifts.With(new ShrinkToFit(580, 390)).Node;
+        return gifts.With(new ShrinkToFit(width, height)).Node;
     }
 }

@@ -112,6 +112,8 @@ static class TeachOverlay
             .Containing(
                 pointing ? Bobbing(Icon("hand", HandSize).Turned(0, 0, HandTurn)).With(new HandRoom(Fingertip)) : null
             )
+            // It lies over its control, words and all, and past the screen's edge where the control does.
+            .Overlaps()
             .Hidden();
 
     const float LightRim = 10;

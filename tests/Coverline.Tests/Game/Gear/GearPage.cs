@@ -5,7 +5,8 @@ sealed class GearPage
 {
     public GearPage(Action<UserData> arrange, Catalog? catalog = null)
     {
-        Game = (catalog is null ? new Driver() : new Driver(catalog)).Install(Saves.After(12, arrange)).Restart();
+        var game = catalog is null ? new Driver() : new Driver(catalog);
+        Game = game.Install(Saves.After(12, arrange, catalog)).Restart();
         Game.Tap(Game.Set.mainManager.zbBtn);
         Page = Game.WaitFor<bagUI>();
         Game.Tick(2);

@@ -41,6 +41,21 @@ public class MenuStatusTests
     /// The settings show the stored level, the bar towards its threshold and, under "Rewards ahead", the row after the
     /// one that the bar fills towards. At the last level no such row exists, and the pop-up still opens and closes.
     /// </summary>
+    [Fact]
+    public void TheBarShowsTheBalancesBehindTheGearThatTheWayBackFromABattleShowsFirst()
+    {
+        var game = Driver.Launch(Saves.After(7, save => (save.coin, save.rock, save.level) = (4321, 87, 3)));
+        game.Set.backToMainNeedShow = [Price.Gear("Knee_1")];
+
+        Scenes.Load("Main");
+        game.WaitForScene("Main");
+        game.WaitFor<UIAwardView>();
+
+        var bar = game.Find<userDataUI>()!;
+        Assert.Equal(("4321", "87", "Lv.4"), (bar.coinLab.Text, bar.rockLab.Text, bar.levelLab.Text));
+        Assert.Equal($"{game.State.powerData.power}/{game.Set.matter.powerMax}", bar.powerLab.Text);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(4)]
