@@ -6,6 +6,7 @@ namespace Coverline.Desktop;
 
 /// <summary>Runs a world in a window until the player, or the system, asks it to stop.</summary>
 public sealed unsafe class GameLoop(World world, Window window, Speaker? speaker = null, string? dataFolder = null)
+    : IDisposable
 {
     /// <summary>How often, while the player is away, it looks whether it is to stop.</summary>
     const int NapMilliseconds = 100;
@@ -57,6 +58,8 @@ public sealed unsafe class GameLoop(World world, Window window, Speaker? speaker
         renderer.Draw(world);
         renderer.Present(window);
     }
+
+    public void Dispose() => renderer.Dispose();
 
     void Handle(in SDL_Event next)
     {

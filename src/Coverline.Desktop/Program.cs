@@ -39,7 +39,8 @@ static class Program
             );
             BuiltWhenDrawn.IsDrawing = true;
             Scenes.Load("Boot");
-            new GameLoop(world, window, speaker, folder).Run(signals.Stop);
+            using var loop = new GameLoop(world, window, speaker, folder);
+            loop.Run(signals.Stop);
             return 0;
         }
         catch (Exception exception)

@@ -15,7 +15,12 @@ sealed class StopSignals : IDisposable
 
     public CancellationToken Stop => source.Token;
 
-    public void Dispose() => Array.ForEach(registrations, registration => registration.Dispose());
+    public void Dispose()
+    {
+        foreach (var registration in registrations)
+            registration.Dispose();
+        source.Dispose();
+    }
 
     /// <summary>A second signal has its usual effect, in case the game hangs.</summary>
     void Hear(PosixSignalContext signal)

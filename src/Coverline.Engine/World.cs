@@ -2,7 +2,8 @@ namespace Coverline.Engine;
 
 /// <summary>
 /// One running simulation. It knows no window and no wall clock: it moves only in <see cref="Tick"/>, so the same
-/// seed and the same input always give the same run. Disposing it stops its work in the background.
+/// seed and the same input always give the same run. Disposing it stops its work in the background and frees what
+/// its physics holds outside the managed heap; it is not run after that.
 /// </summary>
 public sealed class World : IDisposable
 {
@@ -100,5 +101,9 @@ public sealed class World : IDisposable
         Store.Flush(evenIfFailing: true);
     }
 
-    public void Dispose() => Jobs.Dispose();
+    public void Dispose()
+    {
+        Jobs.Dispose();
+        Physics.Dispose();
+    }
 }

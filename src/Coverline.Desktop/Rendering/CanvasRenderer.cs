@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace Coverline.Desktop;
 
 /// <summary>Draws the quads of a <see cref="DrawList"/> on the surface that is bound, and holds its atlas's pages.</summary>
-sealed unsafe class CanvasRenderer(GL gl)
+sealed unsafe class CanvasRenderer(GL gl) : IDisposable
 {
     const int CornersPerQuad = 6;
 
@@ -56,6 +56,16 @@ sealed unsafe class CanvasRenderer(GL gl)
         gl.BindTexture(TextureTarget.Texture2D, surface.Texture);
         buffer.Draw(triangles.Count - CornersPerQuad, CornersPerQuad);
         textured.Set("opacity", 1);
+    }
+
+    public void Dispose()
+    {
+        plain.Dispose();
+        textured.Dispose();
+        buffer.Dispose();
+        foreach (var texture in textures.Values)
+            gl.DeleteTexture(texture);
+        textures.Clear();
     }
 
     void AddQuad(UiVertex a, UiVertex b, UiVertex c, UiVertex d) => triangles.AddRange(a, b, c, a, c, d);

@@ -8,7 +8,7 @@ namespace Coverline.Desktop;
 /// weakly: the maps build theirs anew for each battle, so a cache that kept them would keep past battles' scenery,
 /// once in the managed heap and once more in the driver's memory, though none of it is ever drawn again.
 /// </summary>
-sealed class MeshCache(GL gl)
+sealed class MeshCache(GL gl) : IDisposable
 {
     /// <summary>
     /// A mesh that is still alive but hasn't been drawn lately gives up its buffer only once the uploads pass this,
@@ -47,6 +47,15 @@ sealed class MeshCache(GL gl)
         if (freeIdle || frame % SweepInterval == 0)
             Sweep(freeIdle);
         frame++;
+    }
+
+    public void Dispose()
+    {
+        foreach (var upload in uploads)
+            upload.Buffer.Dispose();
+        uploads.Clear();
+        byMesh.Clear();
+        triangles = 0;
     }
 
     VertexBuffer<Vertex> Fill(Mesh mesh)

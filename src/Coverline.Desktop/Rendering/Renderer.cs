@@ -4,9 +4,10 @@ namespace Coverline.Desktop;
 
 /// <summary>
 /// Draws a world off screen, and shows or hands out the picture. Only the 3D is multisampled: the screens' art has
-/// smooth edges of its own, and blending it four times over would be the dearest part of a frame.
+/// smooth edges of its own, and blending it four times over would be the dearest part of a frame. Its shaders, buffers
+/// and textures live in the window's context: it is disposed before the window.
 /// </summary>
-public sealed class Renderer
+public sealed class Renderer : IDisposable
 {
     static readonly Color Ink = "#0B1424";
 
@@ -62,6 +63,15 @@ public sealed class Renderer
 
     /// <summary>The last picture's red, green, blue and alpha bytes, from the bottom row up.</summary>
     public byte[] ReadPixels() => picture.Read();
+
+    public void Dispose()
+    {
+        scenes.Dispose();
+        canvas.Dispose();
+        samples.Dispose();
+        inset.Dispose();
+        picture.Dispose();
+    }
 
     void DrawScene()
     {

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Coverline.Desktop;
 
 /// <summary>Draws what one camera sees on the surface that is bound.</summary>
-sealed class SceneRenderer(GL gl)
+sealed class SceneRenderer(GL gl) : IDisposable
 {
     /// <summary>The first-person layer has the nearest slice of the depth range to itself, so nothing cuts into it.</summary>
     const float FirstPersonDepth = 0.1f;
@@ -43,6 +43,15 @@ sealed class SceneRenderer(GL gl)
 
     /// <param name="sceneArrived">Whether a scene came in with this frame.</param>
     public void EndFrame(bool sceneArrived) => meshes.EndFrame(sceneArrived);
+
+    public void Dispose()
+    {
+        rigid.Dispose();
+        jointed.Dispose();
+        effect.Dispose();
+        effects.Dispose();
+        meshes.Dispose();
+    }
 
     static ShaderProgram ModelShader(GL gl, int bones) =>
         new(gl, "model.vert", "haze.frag", ("BONES", bones), ("LAMPS", CameraFrame.MostLights));

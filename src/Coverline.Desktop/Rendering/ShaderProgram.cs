@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace Coverline.Desktop;
 
 /// <summary>A vertex and a fragment shader from the Shaders folder, linked.</summary>
-sealed class ShaderProgram
+sealed class ShaderProgram : IDisposable
 {
     readonly GL gl;
     readonly uint handle;
@@ -23,6 +23,8 @@ sealed class ShaderProgram
     }
 
     public void Use() => gl.UseProgram(handle);
+
+    public void Dispose() => gl.DeleteProgram(handle);
 
     public void Set(string name, float value) => gl.Uniform1(Locate(name), value);
 

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Coverline.Desktop;
 
 /// <summary>Pixels to draw on, off screen: multisampled with depth for 3D, or plain and usable as a texture.</summary>
-sealed class Surface(GL gl, bool multisampled)
+sealed class Surface(GL gl, bool multisampled) : IDisposable
 {
     const int Samples = 4;
 
@@ -67,6 +67,20 @@ sealed class Surface(GL gl, bool multisampled)
             bytes.AsSpan()
         );
         return bytes;
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(framebuffer);
+        if (multisampled)
+        {
+            gl.DeleteRenderbuffer(depth);
+            gl.DeleteRenderbuffer(color);
+        }
+        else
+        {
+            gl.DeleteTexture(color);
+        }
     }
 
     void Allocate(PixelSize size)

@@ -4,7 +4,7 @@ namespace Coverline.Engine;
 /// One world's colliders and loose bodies. Rays and sweeps are answered here, straight from the nodes; the solver
 /// runs only while something is loose.
 /// </summary>
-sealed class PhysicsWorld
+sealed class PhysicsWorld : IDisposable
 {
     readonly List<RigidBody> loose = [];
     Solver? solver;
@@ -83,5 +83,11 @@ sealed class PhysicsWorld
         foreach (var body in loose)
             body.Pull();
         running.DeliverContacts();
+    }
+
+    public void Dispose()
+    {
+        solver?.Dispose();
+        solver = null;
     }
 }

@@ -8,7 +8,7 @@ using SolverBody = Jitter2.Dynamics.RigidBody;
 namespace Coverline.Engine;
 
 /// <summary>The rigid-body library, on one thread and in a repeatable order, with the scenery mirrored into it.</summary>
-sealed class Solver : IBroadPhaseFilter
+sealed class Solver : IBroadPhaseFilter, IDisposable
 {
     /// <summary>Radians a second. A small thing given a big torque would otherwise spin the solver apart.</summary>
     const float FastestSpin = 40;
@@ -75,6 +75,9 @@ sealed class Solver : IBroadPhaseFilter
         where T : Constraint, new() => simulation.CreateConstraint<T>(upper, lower);
 
     public void Remove(SolverBody body) => simulation.Remove(body);
+
+    /// <summary>The library keeps its bodies and contacts outside the managed heap, where nothing else frees them.</summary>
+    public void Dispose() => simulation.Dispose();
 
     public void SyncScenery(Collider collider)
     {

@@ -62,7 +62,7 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     public void TheGunIsDrawnOverAWallThatItIsInAndScreensOverBoth()
     {
         using var window = display.OpenWindow();
-        var renderer = new Renderer(window);
+        using var renderer = new Renderer(window);
         var test = new TestWorld();
         var figure = Cube("#0000FF").At(0, 0, 1);
         var figureCamera = new Camera { Subject = figure };
@@ -89,7 +89,7 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     public void AMeshKeepsItsBufferNoLongerThanItLivesOrItsSceneLasts()
     {
         using var window = display.OpenWindow();
-        var painter = new GlPainter(window);
+        using var painter = new GlPainter(window);
         var test = new TestWorld();
         test.Catalog.AddTemplate("scenes/Next", () => new Camera().Containing(Cube("#00FF00").At(0, 0, 1)).Node);
         var changing = BlueBox();
@@ -153,14 +153,15 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
                 .With(new FocusEar(heard))
                 .Containing(Corner(Anchor.TopLeft, "top left"), Corner(Anchor.BottomRight, "bottom right"))
         );
-        var done = new CancellationTokenSource();
+        using var done = new CancellationTokenSource();
         var player = Task.Factory.StartNew(
             () => play(test.World, display.FindWindow()),
             TaskCreationOptions.LongRunning
         );
         player.ContinueWith(_ => done.Cancel(), TaskContinuationOptions.ExecuteSynchronously);
 
-        new GameLoop(test.World, window).Run(done.Token);
+        using (var loop = new GameLoop(test.World, window))
+            loop.Run(done.Token);
 
         player.GetAwaiter().GetResult();
         test.Log.ThrowIfErrors();

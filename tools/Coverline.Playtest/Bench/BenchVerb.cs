@@ -29,7 +29,7 @@ static class BenchVerb
         arguments.End();
         using var window = new Window(Size);
         Window.SetWaitsForDisplay(false);
-        var renderer = new Renderer(window);
+        using var renderer = new Renderer(window);
         var frame = new FrameClock(window, renderer);
 
         var game = Heaviest.Launch();

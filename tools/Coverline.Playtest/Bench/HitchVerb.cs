@@ -38,7 +38,7 @@ static class HitchVerb
 
         using var window = new Window(Size);
         Window.SetWaitsForDisplay(false);
-        var renderer = new Renderer(window);
+        using var renderer = new Renderer(window);
         var probe = new RendererProbe(renderer);
         using var watch = new JitWatch();
 

@@ -40,7 +40,8 @@ static class EnduranceVerb
         if (window != null)
             Coverline.Desktop.Window.SetWaitsForDisplay(false);
         var marathon = new BattleMarathon(seed) { Report = Console.WriteLine };
-        marathon.Run(count, window is null ? null : new GlPainter(window));
+        using var painter = window is null ? null : new GlPainter(window);
+        marathon.Run(count, painter);
         Console.WriteLine(MarathonVerdict.Of(marathon.Readings));
         if (MarathonVerdict.Climbs(marathon.Readings).ToList() is { Count: > 0 } climbs)
             throw new PlaytestFailedException(string.Join('\n', climbs));

@@ -3,7 +3,7 @@ using Coverline.Desktop;
 namespace Coverline.Playtest;
 
 /// <summary>Draws worlds with the real renderer in a window, and counts the textures and buffers that it holds.</summary>
-public sealed class GlPainter(Window window)
+public sealed class GlPainter(Window window) : IDisposable
 {
     const uint LongestGap = 4096;
 
@@ -16,6 +16,8 @@ public sealed class GlPainter(Window window)
         renderer.Draw(world);
         renderer.Present(window);
     }
+
+    public void Dispose() => renderer.Dispose();
 
     public int Textures()
     {

@@ -36,5 +36,10 @@ public sealed class LayoutPictures(string folder) : IDisposable
         }
     }
 
-    public void Dispose() => window?.Dispose();
+    /// <summary>The renderer's shaders and buffers live in the window's context, so they go first.</summary>
+    public void Dispose()
+    {
+        renderer?.Dispose();
+        window?.Dispose();
+    }
 }

@@ -23,7 +23,7 @@ sealed partial class Studio
 
         Directory.CreateDirectory(folder);
         using var window = new Window(size, hidden: true);
-        var renderer = new Renderer(window);
+        using var renderer = new Renderer(window);
         var failures = shots.Count(shot => !new Studio(renderer, folder, shot.Name) { Size = size }.TryTake(shot));
         if (failures > 0)
             throw new PlaytestFailedException($"{failures} of {shots.Count} shots failed.");

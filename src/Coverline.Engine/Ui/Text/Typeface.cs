@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using SkiaSharp;
 
@@ -13,6 +14,11 @@ public enum FontWeight
 }
 
 /// <summary>One weight of Inter. Measures are in ems; it is shared by all worlds and threads.</summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "The four weights are made once and kept until the program ends, so there is no owner to dispose them."
+)]
 sealed class Typeface
 {
     public const float CapHeight = 0.727f;
