@@ -32,14 +32,26 @@ static class BattleVerb
             $"{(won ? "Won" : "Lost")} level {level} in {Time.Now - start:0} s with {soldier.life:0} of {soldier.maxLife:0} life: "
             + $"{tally.killNum} kills, {tally.headShoot} by head shot, {tally.ammoOn} hits from {tally.ammoNum} shots.";
         if (!won)
+        {
+            // The defeat's screens open under the finger too, and are counted before the loss is told.
+            if (bot.Late is not null)
+            {
+                bot.LeaveForMenu();
+                Judge(bot.Late);
+            }
             throw new PlaytestFailedException(report);
+        }
         Console.WriteLine(report);
 
         var coins = game.State.coin;
         bot.LeaveForMenu();
         Console.WriteLine($"Took the rewards, {game.State.coin - coins} coins among them, and reached the menu.");
-        if (bot.Late is not { } late)
-            return;
+        if (bot.Late is { } late)
+            Judge(late);
+    }
+
+    static void Judge(LateFinger late)
+    {
         Console.WriteLine($"The finger {late}.");
         if (late.Landed.Count > 0)
             throw new PlaytestFailedException(
