@@ -22,7 +22,8 @@ public sealed class DesktopHost(string folder, TimeProvider clock, ILog log) : I
         {
             return new DiskFolder(folder).Read(RemoteConfigName) ?? NoDocument;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception)
+            when (exception is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             log.Info($"{RemoteConfigName} can't be read and is passed over: {exception.Message}");
             return NoDocument;
@@ -36,5 +37,5 @@ public sealed class DesktopHost(string folder, TimeProvider clock, ILog log) : I
     public void Vibrate(Haptic pattern) { }
 
     /// <summary>The id comes from the save file, which anybody can edit.</summary>
-    static string Cell(string text) => text.ReplaceLineEndings(" ").Replace('\t', ' ');
+    static string Cell(string text) => Journal.Printable(text);
 }

@@ -10,13 +10,31 @@ public sealed class Journal(string path, int mostBytes = 512 * 1024)
     {
         try
         {
-            var bytes = Encoding.UTF8.GetBytes(line + "\n");
+            var bytes = Encoding.UTF8.GetBytes(Printable(line, keep: "\n\t") + "\n");
             if (new FileInfo(path) is { Exists: true } file && file.Length + bytes.Length > mostBytes)
                 file.MoveTo(path + ".old", overwrite: true);
             File.AppendAllBytes(path, bytes);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException) { }
     }
+
+    /// <summary>
+    /// Control characters become spaces, but for those in <paramref name="keep"/>: what the logs say may come from an
+    /// edited save, and escapes in it would reach the terminal that shows them.
+    /// </summary>
+    public static string Printable(string text, string keep = "") =>
+        string.Create(
+            text.Length,
+            (text, keep),
+            static (written, given) =>
+            {
+                for (var i = 0; i < written.Length; i++)
+                {
+                    var c = given.text[i];
+                    written[i] = char.IsControl(c) && !given.keep.Contains(c) ? ' ' : c;
+                }
+            }
+        );
 
     public static string Stamp(TimeProvider clock) => $"{clock.GetUtcNow().UtcDateTime:s}Z";
 }

@@ -5,9 +5,28 @@ namespace Coverline.Engine;
 /// <summary>A folder on disk.</summary>
 public sealed class DiskFolder(string path) : IDataFolder
 {
+    /// <summary>Far more than the game ever writes; reading a bigger file whole could use up the memory.</summary>
+    public const int MostBytes = 4 << 20;
+
     public bool Exists(string name) => File.Exists(PathOf(name));
 
-    public string? Read(string name) => Exists(name) ? File.ReadAllText(PathOf(name)) : null;
+    public string? Read(string name)
+    {
+        var file = new FileInfo(PathOf(name));
+        if (!file.Exists)
+            return null;
+        // Pipes and devices have no length, and opening one can wait for ever; the game never writes an empty file.
+        if (file.Length == 0)
+            throw new InvalidDataException($"{name} is empty, or not a plain file.");
+        if (file.Length > MostBytes)
+            throw new InvalidDataException($"{name} holds {file.Length} bytes, more than the game ever writes.");
+
+        using var stream = file.OpenRead();
+        var bytes = new byte[file.Length];
+        var read = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        using var text = new StreamReader(new MemoryStream(bytes, 0, read));
+        return text.ReadToEnd();
+    }
 
     public void Rename(string name, string newName)
     {

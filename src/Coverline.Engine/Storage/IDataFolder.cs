@@ -4,6 +4,7 @@ namespace Coverline.Engine;
 public interface IDataFolder
 {
     /// <summary>Null when there is no such file.</summary>
+    /// <exception cref="InvalidDataException">It can't be one of the game's: empty, too big, or no plain file.</exception>
     string? Read(string name);
 
     /// <summary>Whenever this is cut short, the file is whole: old or new. The old one becomes the backup.</summary>

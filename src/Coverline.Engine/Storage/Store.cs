@@ -42,6 +42,9 @@ public sealed class Store
 
     public StoreRecovery Recovery { get; private set; }
 
+    /// <summary>Whether what the store holds was read from a file, rather than begun anew.</summary>
+    public bool WasRead => source is not null;
+
     /// <summary>The last write failed. The old file is whole, and the store keeps trying.</summary>
     public bool IsFailing { get; private set; }
 
@@ -128,7 +131,8 @@ public sealed class Store
                 return null;
             return JsonNode.Parse(text, null, Strict) as JsonObject ?? throw new JsonException("It is not an object.");
         }
-        catch (Exception exception) when (exception is JsonException || IsFileTrouble(exception))
+        catch (Exception exception)
+            when (exception is JsonException or InvalidDataException || IsFileTrouble(exception))
         {
             SetAside(name, exception.Message);
             return null;

@@ -36,7 +36,7 @@ public sealed partial class GameManager
             ? ref saved.LevelCheckZombie
             : ref Set.isHard ? ref saved.LevelCheckHard : ref saved.LevelCheck;
         furthest = Math.Max(furthest, Set.mapIndex);
-        LevelRecord.winIndex++;
+        Counter.Add(ref LevelRecord.winIndex);
         LevelRecord.loseIndex = 0;
 
         Play(Set.matter.win);
@@ -59,6 +59,6 @@ public sealed partial class GameManager
         // A share of the way is counted in waves when the soldier holds one point.
         var stages = IsZombieMode ? Mode.levelData[0].Waves.zombieLevelData.Count : Mode.levelNum;
         OpenDefeat(Set.mapIndex, Reached, stages);
-        LevelRecord.loseIndex++;
+        Counter.Add(ref LevelRecord.loseIndex);
     }
 }

@@ -85,7 +85,7 @@ public sealed partial class GameManager : BattleComponent
     {
         var saved = Set.userData;
         backMusic.Clip = Set.matter.gameClip[saved.playIndex % Set.matter.gameClip.Count];
-        saved.playIndex++;
+        Counter.Add(ref saved.playIndex);
         Set.SetMusicState();
 
         var levelMission = saved.missionData.mainMission.levelMission;

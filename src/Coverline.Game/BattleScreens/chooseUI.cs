@@ -227,7 +227,7 @@ public sealed class chooseUI : BattleComponent
         // A screen that offered the switch and was left without it counts toward a switch from the best pool.
         if (hardAndChoose.canChange && NoChangeClick)
         {
-            State.NoChooseChange++;
+            Counter.Add(ref State.NoChooseChange);
             Set.SaveUserData();
         }
         outcome();

@@ -38,6 +38,9 @@ public sealed class freePriceUI : BattleComponent
 
     readonly Once leaving = new();
     readonly HashSet<freePriceItem> opened = [];
+
+    /// <summary>Granted, and on their way to be shown.</summary>
+    readonly List<Price> prizesDue = [];
     bool declineShown;
 
     protected override void OnCreate()
@@ -167,12 +170,27 @@ public sealed class freePriceUI : BattleComponent
         Play(Set.matter.box);
         cell.Burst();
         SetBtnState();
-        After(SecondsBeforePrize, () => UIAwardView.Show([prize], Node.Parent!, then: () => { }));
+        prizesDue.Add(prize);
+        After(SecondsBeforePrize, () => ShowPrizesDue(then: () => { }));
     }
 
+    /// <summary>A prize still on its way is shown before the player leaves, whatever was pressed.</summary>
     void Leave()
     {
+        if (prizesDue.Count > 0)
+        {
+            ShowPrizesDue(then: Leave);
+            return;
+        }
         call?.Invoke();
         Node.Destroy();
+    }
+
+    void ShowPrizesDue(Action then)
+    {
+        if (prizesDue.Count == 0)
+            return;
+        UIAwardView.Show([.. prizesDue], Node.Parent!, then);
+        prizesDue.Clear();
     }
 }

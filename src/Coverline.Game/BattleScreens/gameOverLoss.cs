@@ -24,7 +24,7 @@ public sealed class gameOverLoss : GameOverScreen
 
     public void SetUIState(int BigLevelIndex, int SmallLevelIndex, int levelMax)
     {
-        State.GameLoss++;
+        Counter.Add(ref State.GameLoss);
         Set.SaveUserData();
         ShowBattle(BigLevelIndex, SmallLevelIndex);
         needJumpPage = State.GameLoss >= Set.matter.LossJumpNum;

@@ -40,17 +40,25 @@ public sealed partial class GameSet
         if (main.day != Clock.DayOfMonth)
         {
             main.day = Clock.DayOfMonth;
-            main.loginMission.nowIndex++;
+            Counter.Add(ref main.loginMission.nowIndex);
         }
         SaveUserData();
     }
 
-    /// <summary>Once a day, renews the extra perks, the chip boxes, the daily missions and their chest, and saves.</summary>
+    /// <summary>
+    /// Once a day, renews the energy and its refills, the extra perks, the chip boxes, the daily missions and their
+    /// chest, and saves. Energy keeps its own day, since an absence may have renewed it already.
+    /// </summary>
     public void CheckDailyRoll()
     {
+        var renewed = RenewEnergy();
         var daily = userData.missionData.dayMission;
         if (daily.day == Clock.DayOfMonth)
+        {
+            if (renewed)
+                SaveUserData();
             return;
+        }
 
         daily.day = Clock.DayOfMonth;
         daily.dayBoxIsTake = false;
@@ -62,6 +70,15 @@ public sealed partial class GameSet
         userData.canChooseOne = UserData.ExtraPerksPerDay;
         userData.chipBoxOpen = UserData.ChipBoxesPerDay;
         SaveUserData();
+    }
+
+    /// <summary>On a new day energy is full and its refills are back. True when this is the first look of the day.</summary>
+    bool RenewEnergy()
+    {
+        if (userData.powerData.today == Clock.DayOfMonth)
+            return false;
+        userData.powerData = new() { power = matter.powerMax, today = Clock.DayOfMonth };
+        return true;
     }
 
     /// <summary>On a new day, moves on to the next table of online rewards; the last one repeats.</summary>

@@ -32,8 +32,8 @@ public sealed partial class GameSet
         ADDoneCall = null;
 
         // Counted first, so that the grant's own save holds it.
-        userData.missionData.dayMission.lookADMission.nowIndex++;
-        userData.missionData.mainMission.lookADMission.nowIndex++;
+        Counter.Add(ref userData.missionData.dayMission.lookADMission.nowIndex);
+        Counter.Add(ref userData.missionData.mainMission.lookADMission.nowIndex);
         grant();
     }
 

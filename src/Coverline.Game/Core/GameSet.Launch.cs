@@ -28,11 +28,10 @@ public sealed partial class GameSet
         LoadTables();
         DealRentIndex();
         ChooseState();
-        if (NeedTeach)
-            mainManager.OpenGameAni();
-
         IdentifyPlayer();
         CheckOutTime();
+        if (NeedTeach)
+            mainManager.OpenGameAni();
         ResetUserData();
         CheckOnLineTime();
         CheckPoint($"{Cohort}_load");

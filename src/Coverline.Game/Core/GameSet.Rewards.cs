@@ -37,14 +37,10 @@ public sealed partial class GameSet
         if (price.IsGear)
             AddPiece(price);
         else if (price.kind == AllObject.ChipByGun)
-            Credit(ref userData.GunBag(price.id ?? "").chip, price.num);
+            Counter.Add(ref userData.GunBag(price.id ?? "").chip, price.num);
         else if (SummedKinds.Contains(price.kind))
-            Credit(ref userData.Balance(price.kind), price.num);
+            Counter.Add(ref userData.Balance(price.kind), price.num);
     }
-
-    /// <summary>A counter that is full stays full, rather than wrap round to a debt.</summary>
-    static void Credit(ref int balance, int amount) =>
-        balance = (int)Math.Clamp((long)balance + amount, int.MinValue, int.MaxValue);
 
     /// <summary>A new list: the gear and the guns' own chips as they are, then one sum for each other kind.</summary>
     public static List<Price> SetPriceToOne(IReadOnlyCollection<Price> allPrice) =>
@@ -69,7 +65,7 @@ public sealed partial class GameSet
             return;
 
         piece.isNew = true;
-        userData.missionData.mainMission.takeGunMission.nowIndex++;
+        Counter.Add(ref userData.missionData.mainMission.takeGunMission.nowIndex);
         SaveUserData();
     }
 }

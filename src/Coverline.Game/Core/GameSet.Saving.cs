@@ -9,8 +9,23 @@ public sealed partial class GameSet
 
     static Store Store => World.Current.Store;
 
-    /// <summary>Stores the whole state. It reaches the disk once, after the frame.</summary>
-    public void SaveUserData() => Store.SetString(StateKey, RecordJson.Write(userData));
+    /// <summary>
+    /// Stores the whole state. It reaches the disk once, after the frame. A state that the next start would refuse is
+    /// a fault of the game's: it is logged, and the last good one stays.
+    /// </summary>
+    public void SaveUserData()
+    {
+        try
+        {
+            new SaveCheck(this, userData).Run();
+        }
+        catch (Exception exception) when (exception is InvalidDataException or KeyNotFoundException)
+        {
+            Log.Error($"The state was not saved, since it could not be loaded again: {exception.Message}");
+            return;
+        }
+        Store.SetString(StateKey, RecordJson.Write(userData));
+    }
 
     /// <exception cref="JsonException">The text is no state, or holds something other than a bag for a gun.</exception>
     public void CheckLocalData(string localData) => Take(RecordJson.Read<UserData>(localData));
@@ -43,7 +58,10 @@ public sealed partial class GameSet
         // Read only so that a store whose leave time is no number counts as damaged too.
         Store.GetInt(LeaveTimeKey);
         if (Store.GetString(StateKey) is not { Length: > 0 } stored)
-            return false;
+        {
+            // Every save holds a state, so a file without one was not written whole by the game.
+            return Store.WasRead ? throw new InvalidDataException("It holds no saved state.") : false;
+        }
 
         CheckLocalData(stored);
         // A state without its gear has the first gun in hand by default, so it must own that gun.

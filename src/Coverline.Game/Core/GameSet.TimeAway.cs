@@ -44,14 +44,10 @@ public sealed partial class GameSet
     void RestoreEnergy(int seconds)
     {
         var energy = userData.powerData;
-        if (energy.today != Clock.DayOfMonth)
-        {
-            userData.powerData = new() { power = matter.powerMax, today = Clock.DayOfMonth };
-        }
-        else if (energy.power < matter.powerMax)
+        if (!RenewEnergy() && energy.power < matter.powerMax)
         {
             var (points, rest) = Math.DivRem(seconds, matter.powerAddTime);
-            energy.power = Math.Min(energy.power + points, matter.powerMax);
+            energy.power += Math.Min(points, matter.powerMax - energy.power);
             energy.powerTime += rest;
         }
         SaveUserData();

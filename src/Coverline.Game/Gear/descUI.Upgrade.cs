@@ -83,8 +83,8 @@ public sealed partial class descUI
     static void Upgraded(Action change)
     {
         Sfx.Play(Set.matter.toastUpSuccess);
-        State.missionData.dayMission.upGunMission.nowIndex++;
-        State.missionData.mainMission.upGunMission.nowIndex++;
+        Counter.Add(ref State.missionData.dayMission.upGunMission.nowIndex);
+        Counter.Add(ref State.missionData.mainMission.upGunMission.nowIndex);
         change();
         Set.SaveUserData();
     }

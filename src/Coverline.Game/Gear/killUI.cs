@@ -54,10 +54,10 @@ public sealed class killUI : MenuScreen
                 State.useData.In(slot) = "";
         }
         var family = GearId.Family(priceID);
-        State.coin += moneyConfig.coin;
-        State.rock += moneyConfig.rock;
-        State.Stock(family).Chip += moneyConfig.chip;
-        State.Stock(family).ChipPlus += moneyConfig.chipPlus;
+        Counter.Add(ref State.coin, moneyConfig.coin);
+        Counter.Add(ref State.rock, moneyConfig.rock);
+        Counter.Add(ref State.Stock(family).Chip, moneyConfig.chip);
+        Counter.Add(ref State.Stock(family).ChipPlus, moneyConfig.chipPlus);
         Set.SaveUserData();
         Menu.RefreshStatusBar();
         UIAwardView.Show(refund, Node.Parent!, then: () => { });

@@ -8,9 +8,19 @@ public sealed partial class MainManager
     /// <summary>A battle has been chosen and is on its way, so further presses of play do nothing.</summary>
     public bool IsStarting { get; set; }
 
-    /// <summary>Plays the intro, which ends in a new player's first battle.</summary>
-    public void OpenGameAni() =>
+    /// <summary>
+    /// Plays the intro, which ends in a new player's first battle. A welcome back is taken first, since the battle
+    /// would take it away.
+    /// </summary>
+    public void OpenGameAni()
+    {
+        if (welcomeBack.Exists() && !welcomeBack.IsTaken)
+        {
+            welcomeBack.then = OpenGameAni;
+            return;
+        }
         Set.matter.gameAni.Create<aniState>(TopUINode).Play(() => Depart(AllLevelKind.run, Set.matter.mapConfigs[0]));
+    }
 
     /// <summary>True when there is energy for a battle. Otherwise offers the refill.</summary>
     public bool RequireEnergy()
@@ -40,7 +50,7 @@ public sealed partial class MainManager
 
     void Depart(AllLevelKind kind, MapConfig map)
     {
-        State.missionData.dayMission.playMission.nowIndex++;
+        Counter.Add(ref State.missionData.dayMission.playMission.nowIndex);
         Set.SaveUserData();
         (Set.levelKind, Set.nowMapConfig) = (kind, map);
         UILoad.Open("Game", TopUINode);

@@ -28,6 +28,8 @@ public sealed partial class MainManager : Component
     /// <summary>The time keeper.</summary>
     public Template offLine;
 
+    offTimeUI? welcomeBack;
+
     static GameSet Set => GameSet.instance;
     static UserData State => Set.userData;
     static TeachData Seen => State.teachData;
@@ -61,8 +63,11 @@ public sealed partial class MainManager : Component
     public void RefreshStatusBar() => userDataUI.SetUIState(null);
 
     /// <summary>Offers what was earned in <paramref name="allSeconds"/> away.</summary>
-    public void OffLineTimeUI(int allSeconds, List<Price> alPrice) =>
-        Set.matter.offTimeUI.Create<offTimeUI>(TopUINode).SetUIState(allSeconds, alPrice);
+    public void OffLineTimeUI(int allSeconds, List<Price> alPrice)
+    {
+        welcomeBack = Set.matter.offTimeUI.Create<offTimeUI>(TopUINode);
+        welcomeBack.SetUIState(allSeconds, alPrice);
+    }
 
     void OpenRequestedPage()
     {

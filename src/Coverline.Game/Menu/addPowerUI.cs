@@ -61,7 +61,7 @@ public sealed class addPowerUI : MenuScreen
     void AddEnergy()
     {
         toast.ShowText(Set.Text("toast1", Refill), Menu.TopUINode);
-        Energy.power += Refill;
+        Counter.Add(ref Energy.power, Refill);
         Menu.RefreshStatusBar();
         SetUIState();
     }
@@ -89,7 +89,7 @@ public sealed class addPowerUI : MenuScreen
 
     static string Countdown()
     {
-        var seconds = Math.Max((int)(Set.matter.powerAddTime - Energy.powerTime), 0);
+        var seconds = Math.Max(int.CreateSaturating(Set.matter.powerAddTime - Energy.powerTime), 0);
         return $" ({GameSet.AddTextColor($"{seconds / 60:00}:{seconds % 60:00}", TextColor.Gain)})";
     }
 }

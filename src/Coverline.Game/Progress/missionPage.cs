@@ -253,7 +253,7 @@ public sealed class missionPage : MenuScreen
                     static () => { },
                     () => bar.rockAni.Play()
                 );
-            State.rock += gems;
+            Counter.Add(ref State.rock, gems);
             step.isTaked = true;
             Set.SaveUserData();
             Menu.RefreshStatusBar();

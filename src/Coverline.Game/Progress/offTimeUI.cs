@@ -2,7 +2,8 @@ namespace Coverline.Game;
 
 /// <summary>
 /// What was earned while away. Taken plain it is paid once; the bonus pays it twice, or ten times for a player who
-/// has taken it plain often enough in a row.
+/// has taken it plain often enough in a row. The plain reward is paid as the pop-up opens, in the same save that ends
+/// the absence, since the game may be killed before either button is pressed.
 /// </summary>
 public sealed class offTimeUI : MenuScreen
 {
@@ -20,12 +21,14 @@ public sealed class offTimeUI : MenuScreen
     /// <summary>Whether this one offers ten times.</summary>
     public bool ten;
 
+    /// <summary>Runs once the player has taken the reward.</summary>
+    public Action? then;
+
     readonly Once granting = new();
     List<Price> allPrice = [];
     int mul;
 
-    /// <summary>Paid once already, since the game might have been closed while this was open.</summary>
-    bool paidOnLeaving;
+    public bool IsTaken => granting.IsSpent;
 
     string Offer => ten ? "offlinedouble_10times" : "offlinedouble";
 
@@ -39,6 +42,7 @@ public sealed class offTimeUI : MenuScreen
     public void SetUIState(int allSeconds, List<Price> allPrice)
     {
         this.allPrice = allPrice;
+        Set.Grant(allPrice);
         foreach (var price in allPrice)
             item.Create<takePriceItem>(itemNode).SetUIState(price, true, true);
         msg.Text = Set.Text("offTime2", TimeAway(allSeconds));
@@ -49,15 +53,6 @@ public sealed class offTimeUI : MenuScreen
         Advert.Shown(Offer);
         take.Bind(Take);
         takeDouble.Bind(TakeMore);
-    }
-
-    /// <summary>Leaving may end the game: the reward is paid once now, and the buttons pay only what is left.</summary>
-    protected override void OnFocus(bool focused)
-    {
-        if (focused || paidOnLeaving || granting.IsSpent)
-            return;
-        paidOnLeaving = true;
-        Set.Grant(allPrice);
     }
 
     /// <summary>Hours and minutes, or minutes alone under an hour; the seconds are dropped.</summary>
@@ -73,8 +68,8 @@ public sealed class offTimeUI : MenuScreen
         if (!granting.Claim())
             return;
 
-        State.NoOffLineDouble++;
-        Pay(1);
+        Counter.Add(ref State.NoOffLineDouble);
+        Set.SaveUserData();
         Close();
     }
 
@@ -89,7 +84,9 @@ public sealed class offTimeUI : MenuScreen
             {
                 toast.Show("toast3", Node.Parent!);
                 Set.CheckPoint($"ad_{Offer}_complete");
-                Pay(mul);
+                // The plain reward was paid already; the bonus pays the rest of its times.
+                for (var time = 1; time < mul; time++)
+                    Set.Grant(allPrice);
                 State.NoOffLineDouble = 0;
                 Set.SaveUserData();
                 Close();
@@ -97,17 +94,11 @@ public sealed class offTimeUI : MenuScreen
         );
     }
 
-    void Pay(int times)
-    {
-        for (var time = paidOnLeaving ? 1 : 0; time < times; time++)
-            Set.Grant(allPrice);
-        Set.SaveUserData();
-    }
-
     void Close()
     {
         if (GameSet.IsInMenu)
             Menu.RefreshStatusBar();
         Node.Destroy();
+        then?.Invoke();
     }
 }

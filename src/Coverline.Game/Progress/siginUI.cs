@@ -106,7 +106,7 @@ public sealed class siginUI : MenuScreen
         var price = nowData[siginIndex].price;
         Set.AddPrice(price);
         Signing.siginDay = Clock.DayOfMonth;
-        Signing.siginNum++;
+        Counter.Add(ref Signing.siginNum);
         Set.SaveUserData();
         UIAwardView.Show([price], Node.Parent!, StartAutoClose);
         Menu.RefreshStatusBar();

@@ -102,7 +102,7 @@ public sealed class buyGunUI : MenuScreen
 
         Analytics.Send($"ad_*_{Offer}_complect");
         toast.Show("toast3", Menu.TopUINode);
-        Deal.adLimit++;
+        Counter.Add(ref Deal.adLimit);
         Set.SaveUserData();
         setShow();
     }

@@ -60,7 +60,7 @@ public sealed class freeBox : MenuScreen
 
     void Opening(bool advert)
     {
-        Chest.limit++;
+        Counter.Add(ref Chest.limit);
         if (advert)
             toast.Show("toast3", Menu.TopUINode);
         Set.CheckPoint("ad_freechest_complete");
@@ -70,7 +70,7 @@ public sealed class freeBox : MenuScreen
             contents.Add(new(AllObject.Rock, BonusGems));
         foreach (var prize in contents)
             Set.AddPrice(prize);
-        State.missionData.mainMission.openBoxMission.nowIndex++;
+        Counter.Add(ref State.missionData.mainMission.openBoxMission.nowIndex);
         Set.SaveUserData();
 
         Set.rockBag?.SetUIState();

@@ -52,7 +52,7 @@ public sealed class rockBag : MenuScreen
         toast.ShowText(Set.Text("toast2", Gems), Menu.TopUINode);
         Set.CheckPoint("ad_diamond_complete");
         Tickets.ticket--;
-        State.rock += Gems;
+        Counter.Add(ref State.rock, Gems);
         Set.SaveUserData();
 
         // The gems are already counted: the flight only shows where they went.

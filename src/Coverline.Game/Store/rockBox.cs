@@ -99,8 +99,8 @@ public sealed class rockBox : MenuScreen
         }
         else
             State.rock -= Price;
-        Chest.index++;
-        State.missionData.mainMission.openBoxMission.nowIndex++;
+        Counter.Add(ref Chest.index);
+        Counter.Add(ref State.missionData.mainMission.openBoxMission.nowIndex);
         Set.SaveUserData();
 
         Menu.RefreshStatusBar();

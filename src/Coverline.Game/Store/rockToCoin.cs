@@ -29,7 +29,7 @@ public sealed class rockToCoin : MenuScreen
             toast.Show("store25", Menu.UINode);
             return;
         }
-        State.coin += coins;
+        Counter.Add(ref State.coin, coins);
         State.rock -= gems;
         Set.SaveUserData();
         Menu.RefreshStatusBar();

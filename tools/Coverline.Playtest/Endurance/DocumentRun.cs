@@ -14,12 +14,19 @@ public sealed class DocumentRun(int seed)
     /// <summary>Out of this many damaged saves, one has a damaged backup too.</summary>
     const int BothDamagedOneIn = 5;
 
+    /// <summary>Out of this many damaged files, one can't be read at all: a pipe, or gigabytes.</summary>
+    const int UnreadableOneIn = 12;
+
+    /// <summary>A remote document is tried after the longest absence that is credited, and through a restart.</summary>
+    static readonly TimeSpan LongAbsence = TimeSpan.FromHours(3);
+
     readonly Random random = new(seed);
     readonly Spoils spoils = new(new Random(seed));
     readonly List<string> faults = [];
     readonly List<string> used = [];
     readonly UserData saved = Saves.After(12, save => (save.coin, save.rock) = (4321, 123));
     readonly UserData backedUp = Saves.After(11, save => (save.coin, save.rock) = (4000, 100));
+    readonly UserData fullOfEnergy = Saves.After(12, save => save.powerData.power = int.MaxValue - 10);
 
     public DocumentTally Tally { get; } = new();
 
@@ -36,7 +43,7 @@ public sealed class DocumentRun(int seed)
     {
         var full = Damage.FullRemoteDocument(Driver.Launch().Set);
         for (var i = 0; i < saves; i++)
-            Guard($"save {i}", () => OnSave(spoils.Store(SavedStore)));
+            Guard($"save {i}", () => OnSave(random.Next(UnreadableOneIn) == 0 ? null : spoils.Store(SavedStore)));
         for (var i = 0; i < documents; i++)
             Guard($"document {i}", () => UnderDocument(spoils.Document(full)));
     }
@@ -46,16 +53,30 @@ public sealed class DocumentRun(int seed)
     {
         var full = Damage.FullRemoteDocument(Driver.Launch().Set);
         for (var i = 0; i < saves; i++)
-            Guard($"shipped save {i}", () => ShippedOnSave(display, spoils.Store(SavedStore)));
+        {
+            if (random.Next(UnreadableOneIn) == 0)
+                Guard($"shipped save {i}", () => ShippedOnUnreadable(display, Store.FileName));
+            else
+                Guard($"shipped save {i}", () => ShippedOnSave(display, spoils.Store(SavedStore)));
+        }
         for (var i = 0; i < documents; i++)
-            Guard($"shipped document {i}", () => ShippedUnderDocument(display, spoils.Document(full)));
+        {
+            if (random.Next(UnreadableOneIn) == 0)
+                Guard($"shipped document {i}", () => ShippedOnUnreadable(display, RemoteConfigName));
+            else
+                Guard($"shipped document {i}", () => ShippedUnderDocument(display, spoils.Document(full)));
+        }
     }
 
-    void OnSave(Spoil spoil)
+    /// <param name="spoil">Null for a file that can't be read.</param>
+    void OnSave(Spoil? spoil)
     {
         var game = new Driver(random.Next());
         var backup = random.Next(BothDamagedOneIn) == 0 ? spoils.Store(BackupStore) : null;
-        game.Folder.Files[Store.FileName] = spoil.Text;
+        if (spoil is null)
+            game.Folder.AddUnreadable(Store.FileName);
+        else
+            game.Folder.Files[Store.FileName] = spoil.Text;
         game.Folder.Files[Store.BackupName] = backup?.Text ?? BackupStore;
         game.Restart();
         var told = Watch(game);
@@ -63,6 +84,8 @@ public sealed class DocumentRun(int seed)
         switch (recovery)
         {
             case StoreRecovery.None:
+                // The save has won levels, so a new game over it throws away what it held.
+                Require(!game.Set.NeedTeach, "a new game began over a save that was not set aside");
                 Tally.LoadedAsItWas++;
                 return;
             case StoreRecovery.FromBackup:
@@ -76,7 +99,12 @@ public sealed class DocumentRun(int seed)
                 Tally.StartedAnew++;
                 break;
         }
-        Require(game.Folder.Files.Any(file => Checks.IsDamaged(file.Key) && file.Value == spoil.Text), "not kept");
+        Require(
+            spoil is null
+                ? game.Folder.Unreadable.Any(Checks.IsDamaged)
+                : game.Folder.Files.Any(file => Checks.IsDamaged(file.Key) && file.Value == spoil.Text),
+            "not kept"
+        );
 
         // What was recovered is saved, and comes back as it was.
         var before = game.State;
@@ -84,12 +112,21 @@ public sealed class DocumentRun(int seed)
         Checks.Reloaded(game, before, StoreRecovery.None, game.Folder.Files.Keys.Count(Checks.IsDamaged));
     }
 
+    /// <summary>
+    /// The document governs the energy of a long absence, on a save whose energy is low or near the top; what is
+    /// saved under it must load again.
+    /// </summary>
     void UnderDocument(Spoil spoil)
     {
-        var game = new Driver(random.Next()).Install(saved);
+        var game = new Driver(random.Next()).Install(random.Next(2) == 0 ? saved : fullOfEnergy);
+        var store = game.Stored;
+        store[GameSet.LeaveTimeKey] = (game.Clock.GetUtcNow() - LongAbsence).ToUnixTimeSeconds();
+        game.Folder.Files[Store.FileName] = store.ToJsonString();
         game.Host.RemoteDocument = spoil.Text;
         game.Restart();
         Watch(game);
+        game.Restart();
+        Require(game.World.Store.Recovery == StoreRecovery.None, "what was saved under the document did not load");
         if (game.Log.Lines.Exists(line => line.Contains("can't be used")))
         {
             Tally.DocumentPassedOver++;
@@ -130,10 +167,10 @@ public sealed class DocumentRun(int seed)
     {
         using var folder = new ScratchFolder();
         File.WriteAllText(folder[Store.FileName], SavedStore);
-        File.WriteAllBytes(folder["remote-config.json"], spoil.Bytes);
+        File.WriteAllBytes(folder[RemoteConfigName], spoil.Bytes);
         var log = PlayBriefly(display, folder);
 
-        Require(File.ReadAllBytes(folder["remote-config.json"]).SequenceEqual(spoil.Bytes), "the document changed");
+        Require(File.ReadAllBytes(folder[RemoteConfigName]).SequenceEqual(spoil.Bytes), "the document changed");
         Require(
             Progress.Of(File.ReadAllText(folder[Store.FileName])).LostSince(Progress.Of(SavedStore)) is null,
             "lost"
@@ -142,6 +179,32 @@ public sealed class DocumentRun(int seed)
             Tally.ShippedDocumentPassedOver++;
         else
             Tally.ShippedDocumentUsed++;
+    }
+
+    /// <summary>A save or a remote document that is a pipe or a file of gigabytes; the start goes on without it.</summary>
+    void ShippedOnUnreadable(XServer display, string name)
+    {
+        using var folder = new ScratchFolder();
+        File.WriteAllText(folder[Store.BackupName], BackupStore);
+        if (name != Store.FileName)
+            File.WriteAllText(folder[Store.FileName], SavedStore);
+        var what = Spoils.MakeUnreadable(folder[name], pipe: random.Next(2) == 0);
+        PlayBriefly(display, folder);
+
+        var now = Progress.Of(File.ReadAllText(folder[Store.FileName]));
+        if (name == Store.FileName)
+        {
+            // Listing files passes over pipes.
+            var kept = Directory.GetFileSystemEntries(folder.Path, Store.FileName + ".damaged-*");
+            Require(kept.Length == 1, $"{what} was not kept");
+            Require(now.LostSince(Progress.Of(BackupStore)) is null, $"the backup's progress was lost after {what}");
+            Tally.ShippedFromBackup++;
+        }
+        else
+        {
+            Require(now.LostSince(Progress.Of(SavedStore)) is null, $"progress was lost under {what}");
+            Tally.ShippedDocumentPassedOver++;
+        }
     }
 
     /// <summary>Starts the program, waits for the menu and ends it as the system would. Answers its log.</summary>
@@ -190,6 +253,8 @@ public sealed class DocumentRun(int seed)
         if (!holds)
             throw new PlaytestFailedException(fault);
     }
+
+    const string RemoteConfigName = "remote-config.json";
 
     static string StoreOf(UserData state) =>
         new JsonObject { [GameSet.StateKey] = RecordJson.Write(state) }.ToJsonString();

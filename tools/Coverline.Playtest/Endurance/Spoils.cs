@@ -33,13 +33,16 @@ sealed class Spoils(Random random)
         "[[[[[[[[[[]]]]]]]]]]",
     ];
 
+    /// <summary>Far more than a memory holds as text; the file is sparse, so it takes no room on the disk.</summary>
+    const long HugeBytes = 3L << 30;
+
     readonly Damage damage = new(random);
 
     /// <summary>Damaged forms of a store's text: its whole file, or the state that it holds as a string.</summary>
     public Spoil Store(string store)
     {
         var state = JsonNode.Parse(store)![GameSet.StateKey]!.GetValue<string>();
-        return random.Next(10) switch
+        return random.Next(12) switch
         {
             0 => Bytes(store),
             1 => Garbage(),
@@ -48,20 +51,40 @@ sealed class Spoils(Random random)
             4 => Wrapped(Encoding.UTF8.GetString(Bytes(state).Bytes), "a byte of the state changed"),
             5 => Wrapped(damage.CutShort(state), "the state cut short"),
             6 or 7 => Values(state, Damage.Replacements),
+            8 => Values(state, Damage.Top),
+            9 => Stateless(),
             _ => Values(state, Odd),
         };
     }
 
     /// <summary>Damaged forms of a remote document.</summary>
     public Spoil Document(string document) =>
-        random.Next(8) switch
+        random.Next(10) switch
         {
             0 => Bytes(document),
             1 => Garbage(),
             2 => new(Encoding.UTF8.GetBytes(damage.CutShort(document)), "cut short"),
             3 or 4 => Plain(damage.Spoil(document, random.Next(1, 4), Damage.Replacements)),
+            5 => Plain(damage.AtTheLimits(document)),
+            6 => Plain(damage.Spoil(document, random.Next(1, 4), Damage.Top)),
             _ => Plain(damage.Spoil(document, random.Next(1, 4), Odd)),
         };
+
+    /// <summary>A file that is no plain file, or one of gigabytes: neither may hold up the start or fill the memory.</summary>
+    public static string MakeUnreadable(string path, bool pipe)
+    {
+        if (pipe)
+        {
+            using var making = System.Diagnostics.Process.Start("mkfifo", [path]);
+            making.WaitForExit();
+            return making.ExitCode == 0
+                ? "a pipe"
+                : throw new PlaytestFailedException($"No pipe could be made at {path}.");
+        }
+        using var file = new FileStream(path, FileMode.Create);
+        file.SetLength(HugeBytes);
+        return $"{HugeBytes} bytes";
+    }
 
     Spoil Values(string state, string[] replacements)
     {
@@ -88,6 +111,12 @@ sealed class Spoils(Random random)
         var bytes = new byte[random.Next(0, 4096)];
         random.NextBytes(bytes);
         return new(bytes, $"{bytes.Length} random bytes");
+    }
+
+    Spoil Stateless()
+    {
+        var text = Damage.Stateless[random.Next(Damage.Stateless.Length)];
+        return new(Encoding.UTF8.GetBytes(text), $"a store without a state: {text}");
     }
 
     /// <summary>The store's own members of the wrong kind.</summary>

@@ -25,6 +25,21 @@ sealed class Damage(Random random)
         "[null]",
     ];
 
+    /// <summary>Counts at the top of what they can hold, which the game must never carry one further.</summary>
+    public static readonly string[] Top = ["2147483647", "2147483646", "2147483600"];
+
+    /// <summary>Stores that are sound JSON and hold no state, as a tool that rewrites the file may leave them.</summary>
+    public static readonly string[] Stateless = ["{}", """{"GameData":""}""", """{"LastTime":5}"""];
+
+    /// <summary>The remote document with the energy's maximum near the top of an int, and its interval odd.</summary>
+    public (string Text, string What) AtTheLimits(string document)
+    {
+        var root = JsonNode.Parse(document)!.AsObject();
+        var (most, interval) = (Top[random.Next(Top.Length)], random.Next(2) == 0 ? "1" : Top[random.Next(Top.Length)]);
+        (root["powerMax"], root["powerAddTime"]) = (JsonNode.Parse(most), JsonNode.Parse(interval));
+        return (root.ToJsonString(), $"powerMax = {most}, powerAddTime = {interval}");
+    }
+
     /// <summary>The document with a few of its values changed or removed; "what" says which.</summary>
     /// <param name="replacements">What a value may become; left out, <see cref="Replacements"/>.</param>
     public (string Text, string What) Spoil(string json, int changes, string[]? replacements = null)

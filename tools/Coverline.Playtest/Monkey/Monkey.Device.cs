@@ -45,21 +45,42 @@ public sealed partial class Monkey
         Tally.Devices++;
     }
 
+    /// <summary>Values spoiled or at the top of a count, or a store that holds no state or can't be read at all.</summary>
     void StartOnDamagedSave()
     {
-        var (state, what) = damage.Spoil(RecordJson.Write(game.Saved), random.Next(1, MostChanges + 1));
-        Remember($"damaged the save: {what}");
-        game.Folder.Files[Store.FileName] = new System.Text.Json.Nodes.JsonObject
+        var kind = random.Next(6);
+        var files = game.Folder;
+        if (kind == 0)
         {
-            [GameSet.StateKey] = state,
-        }.ToJsonString();
+            files.Files[Store.FileName] = Damage.Stateless[random.Next(Damage.Stateless.Length)];
+            Remember($"left a store without a state: {files.Files[Store.FileName]}");
+        }
+        else if (kind == 1)
+        {
+            files.AddUnreadable(Store.FileName);
+            Remember("made the save a file that can't be read, as a pipe or gigabytes");
+        }
+        else
+        {
+            var changes = random.Next(1, MostChanges + 1);
+            var (state, what) = damage.Spoil(RecordJson.Write(game.Saved), changes, kind == 2 ? Damage.Top : null);
+            Remember($"damaged the save: {what}");
+            files.Files[Store.FileName] = new System.Text.Json.Nodes.JsonObject
+            {
+                [GameSet.StateKey] = state,
+            }.ToJsonString();
+        }
         game.Restart();
+        if (kind <= 1 && game.World.Store.Recovery == StoreRecovery.None)
+            throw new PlaytestFailedException("A store that holds no state was taken for a sound one.");
         Tally.DamagedDocuments++;
     }
 
     void StartUnderDamagedDocument()
     {
-        var (document, what) = damage.Spoil(Damage.FullRemoteDocument(game.Set), random.Next(1, MostChanges + 1));
+        var full = Damage.FullRemoteDocument(game.Set);
+        var (document, what) =
+            random.Next(3) == 0 ? damage.AtTheLimits(full) : damage.Spoil(full, random.Next(1, MostChanges + 1));
         Remember($"damaged the remote document: {what}");
         game.Host.RemoteDocument = document;
         game.Restart();

@@ -85,8 +85,8 @@ public abstract partial class enemy
     void CountKill()
     {
         var missions = Set.userData.missionData;
-        missions.dayMission.killMission.nowIndex++;
-        missions.mainMission.killEnemyMission.nowIndex++;
+        Counter.Add(ref missions.dayMission.killMission.nowIndex);
+        Counter.Add(ref missions.mainMission.killEnemyMission.nowIndex);
         Battle.playerDoData.killNum++;
         father!.KillEnemy(Node.Id);
     }
@@ -94,7 +94,7 @@ public abstract partial class enemy
     void RewardHeadShot(float lifePoints)
     {
         Battle.playerDoData.headShoot++;
-        Set.userData.missionData.mainMission.headShootMission.nowIndex++;
+        Counter.Add(ref Set.userData.missionData.mainMission.headShootMission.nowIndex);
         Battle.AddPlayerBlood(lifePoints);
         (isBoss ? Battle.killTipsBoss : Battle.killTips).Play();
         Play(Rng.Pick(Set.matter.playerHeadShoot));

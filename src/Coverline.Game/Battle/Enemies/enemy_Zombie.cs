@@ -62,7 +62,7 @@ public sealed class enemy_Zombie : enemy
     {
         foreach (var limb in ragDollRG)
             limb.Node.Layer = Layers.Aim;
-        Set.userData.missionData.mainMission.killZombieMission.nowIndex++;
+        Counter.Add(ref Set.userData.missionData.mainMission.killZombieMission.nowIndex);
         Utter(Set.matter.enemyDieZombie);
     }
 

@@ -87,6 +87,34 @@ public class PrizeScreenTests
         Assert.Equal((gems + Gems, 0), (fight.Game.Saved.rock, chests.takeIndex));
     }
 
+    /// <summary>The last chest's prize is still on its way in when the way on appears beneath the player's finger.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLastPrizeIsShownEvenWhenThePlayerGoesOnAtOnce(bool decline)
+    {
+        var (fight, chests, calls) = OpenChests();
+        var plain = chests.allItem.Where(cell => !cell.adIcon.Active).ToList();
+        chests.takeIndex = decline ? 1 : plain.Count;
+        OpenChest(fight, plain[0]);
+        if (decline)
+        {
+            fight.Game.Wait(2.1f);
+            fight.Game.Hammer(chests.takeNode.All<Button>().First());
+        }
+        // The bonus's three openings, or every plain chest, leave one to open.
+        var between = decline ? 2 : plain.Count - 2;
+        foreach (var cell in plain.Skip(1).Take(between))
+            OpenChest(fight, cell);
+
+        fight.Game.Tap(plain[^1].takeBtn);
+        fight.Game.Tap((decline ? chests.NoThanksNode : chests.overNode).All<Button>().First());
+        var shown = fight.Game.WaitFor<UIAwardView>(patience: 1);
+        Assert.Equal(0, calls());
+        fight.Game.Tap(shown.closeBtn);
+        fight.Game.WaitUntil(() => calls() == 1, patience: 1);
+    }
+
     static void OpenChest(Fight fight, freePriceItem cell)
     {
         fight.Game.Hammer(cell.takeBtn);

@@ -22,9 +22,10 @@ sealed class Device : Sandbox
     }
 
     /// <summary>In the menu, as a player who has won the first level.</summary>
-    public static Device Returning(Action<UserData>? prepare = null)
+    public static Device Returning(Action<UserData>? prepare = null, string? remoteDocument = null)
     {
         var device = new Device();
+        device.Host.RemoteDocument = remoteDocument ?? device.Host.RemoteDocument;
         var state = new UserData { checkLevelDatas = [new() { winIndex = 1 }] };
         state.powerData.today = device.Clock.Now.Day;
         prepare?.Invoke(state);

@@ -24,6 +24,8 @@ public class FullSaveTests
         var set = Device.Rules();
         var state = set.userData;
         set.ResetUserData();
+        // The day's roll fills the energy to a maximum that only the remote document sets.
+        state.powerData = new();
         var families = Enum.GetValues<AllEquip>();
         foreach (
             var (i, id) in families

@@ -32,7 +32,8 @@ public class LaunchTests
         device.Folder.Files[Store.FileName] = Device.StoreOf(state);
         var saved = device.Launch().Saved;
 
-        Assert.Equal((!kept, kept ? 9 : 0, 30), (device.Set.NeedTeach, saved.coin, saved.powerData.power));
+        // A kept state last played on no day, so its day begins with full energy; a new one's began already.
+        Assert.Equal((!kept, kept ? 9 : 0, kept ? 45 : 30), (device.Set.NeedTeach, saved.coin, saved.powerData.power));
         Assert.Equal(StoreRecovery.None, device.World.Store.Recovery);
     }
 
@@ -78,6 +79,22 @@ public class LaunchTests
         Assert.Equal(77, device.Launch().Saved.coin);
         device.WaitUntil(() => device.Shows("saveRestored"), patience: 1);
         Assert.Equal(Device.StoreOf(state), device.Folder.Files.Single(file => file.Key.Contains("damaged")).Value);
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"GameData":""}""")]
+    [InlineData("""{"LastTime":5}""")]
+    public void AStoreThatHoldsNoStateIsDamagedToo(string file)
+    {
+        var device = new Device();
+        device.Folder.Files[Store.FileName] = file;
+        device.Folder.Files[Store.BackupName] = Device.StoreOf(Backup);
+
+        Assert.Equal(77, device.Launch().Saved.coin);
+        device.WaitUntil(() => device.Shows("saveRestored"), patience: 1);
+        Assert.Equal(file, device.Folder.Files.Single(kept => kept.Key.Contains("damaged")).Value);
+        Assert.Equal(77, device.Launch().Saved.coin);
     }
 
     [Fact]

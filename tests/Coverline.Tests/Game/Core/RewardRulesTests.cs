@@ -67,6 +67,8 @@ public class RewardRulesTests
                 World.Current.Store.GetString(GameSet.StateKey) != ""
             );
 
+        // Without the start-up the first gun is in hand but not owned, a state that is never saved.
+        set.userData.useData.mainGunUsing = "";
         set.AddPrice(Price.Gear("Head_1"));
         Assert.Equal((false, 0, false), Effects(AllEquip.Head));
         set.AddPrice(Price.Gear("Gun_SCARPink"));

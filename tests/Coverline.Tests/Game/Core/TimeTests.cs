@@ -30,11 +30,22 @@ public class TimeTests
         Assert.Equal(10, device.Launch().Saved.powerData.power);
     }
 
-    [Fact]
-    public void ANewDayResetsEnergyAndItsRefills()
+    /// <summary>A crash or a kill ends a run without the focus lost, so no leave time is there to tell of the new day.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANewDayResetsEnergyAndItsRefills(bool killed)
     {
         var device = Device.Returning(state => (state.powerData.power, state.powerData.addPower) = (50, 0));
-        device.StayAway(TimeSpan.FromDays(1));
+        if (killed)
+        {
+            device.Clock.Advance(TimeSpan.FromDays(1));
+            device.Launch();
+        }
+        else
+        {
+            device.StayAway(TimeSpan.FromDays(1));
+        }
 
         var energy = device.Saved.powerData;
         Assert.Equal((30, 10, 3, 11), (energy.power, energy.addPower, energy.addPowerRock, energy.today));

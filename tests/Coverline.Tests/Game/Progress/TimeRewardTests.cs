@@ -30,16 +30,18 @@ public class TimeRewardTests
     public void PlainTakesPayOnceUntilTheBonusTurnsTenfoldAndItResetsThem()
     {
         var game = Player(save => save.NoOffLineDouble = 2);
+        var coins = game.State.coin;
         game.GoAway(TimeSpan.FromHours(1));
         var popup = game.Find<offTimeUI>()!;
-        var (coins, loot) = (game.State.coin, Coins(popup));
+        var loot = Coins(popup);
         Assert.Equal(("Bonus x2", false), (popup.btnText.Text, popup.ten));
         game.Hammer(popup.take.Node);
         Assert.Equal((coins + loot, 3), (game.Saved.coin, game.Saved.NoOffLineDouble));
 
+        coins = game.State.coin;
         game.GoAway(TimeSpan.FromHours(5));
         popup = game.Find<offTimeUI>()!;
-        (coins, loot) = (game.State.coin, Coins(popup));
+        loot = Coins(popup);
         Assert.Equal("Bonus x10", popup.btnText.Text);
         game.Hammer(popup.takeDouble.Node);
         Assert.Equal((coins + 10 * loot, 0), (game.Saved.coin, game.Saved.NoOffLineDouble));
@@ -50,17 +52,21 @@ public class TimeRewardTests
         Assert.Equal(coins + 10 * loot, game.Saved.coin);
     }
 
+    /// <summary>A kill leaves no time to lose the focus, so the reward must be in the save before the player leaves.</summary>
     [Theory]
-    [InlineData(false, 1)]
-    [InlineData(true, 2)]
-    public void LeavingWithTheWelcomeBackOpenLosesNothingAndPaysNothingTwice(bool comesBack, int shares)
+    [InlineData("closes", 1)]
+    [InlineData("is killed", 1)]
+    [InlineData("comes back", 2)]
+    public void LeavingWithTheWelcomeBackOpenLosesNothingAndPaysNothingTwice(string how, int shares)
     {
         var game = Player();
+        var coins = game.State.coin;
         game.GoAway(TimeSpan.FromHours(2));
         var popup = game.Find<offTimeUI>()!;
-        var (coins, loot) = (game.State.coin, Coins(popup));
-        game.World.SetFocus(false);
-        if (comesBack)
+        var loot = Coins(popup);
+        if (how != "is killed")
+            game.World.SetFocus(false);
+        if (how == "comes back")
         {
             game.World.SetFocus(true);
             game.Tap(popup.takeDouble.Node);
@@ -70,6 +76,24 @@ public class TimeRewardTests
 
         Assert.Equal(coins + shares * loot, game.Saved.coin);
         Assert.Null(game.Find<offTimeUI>());
+    }
+
+    [Fact]
+    public void AWelcomeBackToAPlayerWhoStartsOverComesBeforeTheIntroWhichWaitsForIt()
+    {
+        var game = new Driver().Install(new UserData { coin = 500 });
+        var store = game.Stored;
+        store[GameSet.LeaveTimeKey] = game.Clock.GetUtcNow().ToUnixTimeSeconds() - 3600;
+        game.Folder.Files[Store.FileName] = store.ToJsonString();
+        game.Restart();
+
+        var popup = game.Find<offTimeUI>()!;
+        var loot = Coins(popup);
+        game.Wait(20);
+        Assert.Equal(("Main", true), (game.World.Stage.Scene.Name, popup.Exists()));
+        game.Hammer(popup.take.Node);
+        game.WaitForScene("Game");
+        Assert.Equal(loot, game.Saved.coin);
     }
 
     [Theory]
