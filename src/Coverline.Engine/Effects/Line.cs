@@ -11,6 +11,9 @@ public sealed class Line : Drawable
     /// <summary>While it exists, the line ends there instead.</summary>
     public Node? Target { get; set; }
 
+    /// <summary>Metres short of <see cref="Target"/> at which the line ends.</summary>
+    public float StopsShort { get; init; }
+
     public float Width { get; set; } = 0.02f;
 
     /// <summary>Factors on the width, from the node to the far end.</summary>
@@ -24,7 +27,17 @@ public sealed class Line : Drawable
 
     internal override Ball Extent => new((Node.Position + End) / 2, Vector3.Distance(Node.Position, End) / 2 + Width);
 
-    Vector3 End => Target.Exists() ? Target.Position : Node.ToWorld(To);
+    Vector3 End
+    {
+        get
+        {
+            if (!Target.Exists())
+                return Node.ToWorld(To);
+            var way = Target.Position - Node.Position;
+            var length = way.Length();
+            return length > StopsShort ? Node.Position + way * ((length - StopsShort) / length) : Node.Position;
+        }
+    }
 
     internal override void Draw(DrawPass pass)
     {

@@ -71,11 +71,15 @@ public sealed partial class GameManager
 
     public void SetMoneyShow() => moneyShow.Text = MoneyNum.ToString();
 
-    public void HitNumUI(Vector3 shellPos, float power, bool headShoot, bool HPower) =>
-        bloodUI.Create<bloodUI>(UINodeLit).SetPos(shellPos, power, headShoot, HPower);
+    /// <summary>The numbers that rise from hits on enemies.</summary>
+    public HitNumbers hitNumbers { get; private set; }
+
+    public void HitNumUI(enemy target, Vector3 shellPos, float power, bool headShoot, bool HPower) =>
+        hitNumbers.Show(target, shellPos, power, headShoot, HPower);
 
     void SetUpHud()
     {
+        hitNumbers = UINodeLit.Add(new HitNumbers(bloodUI));
         touch.OnTouchStart = TouchOnOff;
         touch.UpdateDir = TouchMove;
         ShowAutoShoot();

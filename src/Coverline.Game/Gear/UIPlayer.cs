@@ -21,9 +21,17 @@ public sealed class UIPlayer : Component
     public List<Node> Hand = [];
     public Animator ani;
 
+    /// <summary>Dresses again by itself whenever what is worn changes, where no screen tells it to.</summary>
+    public bool FollowsGear;
+
+    readonly string?[] dressedIn = new string?[Enum.GetValues<GearSlot>().Length];
+
     /// <summary>Takes everything off and puts on what is worn now.</summary>
     public void Dress(GameSet set)
     {
+        for (var slot = 0; slot < dressedIn.Length; slot++)
+            dressedIn[slot] = set.userData.useData.In((GearSlot)slot);
+
         Node[] mounts =
         [
             HeadNode,
@@ -55,6 +63,20 @@ public sealed class UIPlayer : Component
 
         T? Worn<T>(GearSlot slot)
             where T : ArmourObject => set.Worn(slot)?.Definition as T;
+    }
+
+    protected override void Update()
+    {
+        if (FollowsGear && !IsDressedIn(GameSet.instance.userData.useData))
+            Dress(GameSet.instance);
+    }
+
+    bool IsDressedIn(UseData worn)
+    {
+        for (var slot = 0; slot < dressedIn.Length; slot++)
+            if (dressedIn[slot] != worn.In((GearSlot)slot))
+                return false;
+        return true;
     }
 
     /// <summary>Follows a sideways drag.</summary>

@@ -47,8 +47,8 @@ static class Ordnance
 
     public static void AddTo(Catalog catalog)
     {
-        catalog.AddTemplate("fx/bullet", () => OwnBullet(Tracer(width: 0.03f, seconds: 0.045f)));
-        catalog.AddTemplate("fx/pellet", () => OwnBullet(Tracer(width: 0.016f, seconds: 0.03f)));
+        catalog.AddTemplate("fx/bullet", () => OwnBullet(Tracer(width: 0.05f, seconds: 0.1f)));
+        catalog.AddTemplate("fx/pellet", () => OwnBullet(Tracer(width: 0.03f, seconds: 0.06f)));
         catalog.AddTemplate("fx/sniperBullet", () => OwnBullet(new FromMuzzle(3).With(new Model(Slug), Vapour())));
         catalog.AddTemplate("fx/enemyBullet", () => EnemyBullet("#FF4A26", size: 0.04f));
         catalog.AddTemplate("fx/robotBullet", () => EnemyBullet("#25C8FF", size: 0.05f));
@@ -73,14 +73,19 @@ static class Ordnance
 
     static Node OwnBullet(Node look) => Bullet(Layers.PlayerBullet, look);
 
+    /// <summary>
+    /// Seen from just behind the gun, a streak runs nearly along the line of sight: it has to be long and bright to be
+    /// seen at all. It is widest at the bullet, where it is far off, and stays thinner there than a head.
+    /// </summary>
     static Node Tracer(float width, float seconds) =>
         new FromMuzzle(9).With(
             new Trail
             {
                 Width = width,
                 Seconds = seconds,
-                Taper = [2.5f, 0.5f],
-                Colors = ["#FFFBE0", "#FFD24A", "#FF9A2A00"],
+                Glow = 0.75f,
+                Taper = [2, 0.7f, 0.4f],
+                Colors = ["#FFFFF0", "#FFE27A", "#FFB03AB0", "#FF8A2A00"],
             }
         );
 

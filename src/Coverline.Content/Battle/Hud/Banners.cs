@@ -8,7 +8,7 @@ static class Banners
 
     static readonly Clip Stamp = new Clip("stamp", 1.1f)
         .Show(Face, (0, 1), (1.05f, 1), (1.1f, 0))
-        .Scale(Face, (0, 2.2f), (0.1f, 0.9f), (0.18f, 1), (0.9f, 1.04f), (1.1f, 1.25f))
+        .Scale(Face, (0, StampLanding), (0.1f, 0.9f), (0.18f, 1), (0.9f, 1.04f), (1.1f, StampGrown))
         .Opacity(Face, (0, 0), (0.06f, 1), (0.85f, 1), (1.05f, 0));
 
     static readonly Clip BossAlarm = Sweep(2.2f)
@@ -21,14 +21,41 @@ static class Banners
         .Scale("words", (0, 0), (0.1f, 0), (0.35f, 1.25f), (0.5f, 1))
         .Scale("stars", (0, 0), (0.25f, 0), (0.48f, 1.25f), (0.6f, 1));
 
-    public static Node ForBattle(GameManager battle) =>
-        Layer(
-            battle.killTips = HeadShot("hud_headShot", Tone.Danger).Anchored(Anchor.Top, 0, -300),
-            battle.killTipsBoss = HeadShot("hud_bossHeadShot", Tone.Rare).Anchored(Anchor.Top, 0, -300),
-            battle.bossWarring = Alarm(BossAlarm, Boss()).Anchored(Anchor.Top, 0, -220),
-            battle.enemyPowerful = Alarm(RageAlarm, Badge(Text("hud_enraged").Font(30), Tone.Danger, 54))
-                .Anchored(Anchor.Top, 0, -160)
-        );
+    const float HeadShotIcon = 104;
+    const float HeadShotIconRise = 66;
+    const float BadgeHeight = 54;
+    const float BossBand = 130;
+
+    /// <summary>The stamp lands from this size and swells to the next as it goes; neither reaches past its row.</summary>
+    const float StampLanding = 1.3f;
+    const float StampGrown = 1.25f;
+
+    public static Node ForBattle(GameManager battle)
+    {
+        var rows = new BannerRows();
+        var headShotAbove = (HeadShotIconRise + HeadShotIcon / 2) * StampLanding;
+        var headShotBelow = BadgeHeight / 2 * StampLanding;
+        return Layer(
+                battle.killTips = HeadShot("hud_headShot", Tone.Danger).Anchored(Anchor.Top),
+                battle.killTipsBoss = HeadShot("hud_bossHeadShot", Tone.Rare).Anchored(Anchor.Top),
+                battle.bossWarring = Alarm(BossAlarm, Boss()).Anchored(Anchor.Top),
+                battle.enemyPowerful = Alarm(RageAlarm, Badge(Text("hud_enraged").Font(30), Tone.Danger, BadgeHeight))
+                    .Anchored(Anchor.Top)
+            )
+            .With(
+                rows.Holding(battle.killTips.Node, FaceOf(battle.killTips.Node), headShotAbove, headShotBelow)
+                    .Holding(battle.killTipsBoss.Node, FaceOf(battle.killTipsBoss.Node), headShotAbove, headShotBelow)
+                    .Holding(battle.bossWarring.Node, FaceOf(battle.bossWarring.Node), BossBand / 2, BossBand / 2)
+                    .Holding(
+                        battle.enemyPowerful.Node,
+                        FaceOf(battle.enemyPowerful.Node),
+                        BadgeHeight / 2,
+                        BadgeHeight / 2
+                    )
+            );
+
+        static Node FaceOf(Node banner) => banner.Find(Face)!;
+    }
 
     public static Node Victory() =>
         new Animation(Triumph) { PlaysWhenShown = true }
@@ -60,7 +87,10 @@ static class Banners
 
     static Animation HeadShot(string key, Tone tone) =>
         new Animation(Stamp).Containing(
-            Group(Icon("perks/headShootAddPower", 104).At(0, 66), Badge(Text(key).Font(32), tone, 54))
+            Group(
+                    Icon("perks/headShootAddPower", HeadShotIcon).At(0, HeadShotIconRise),
+                    Badge(Text(key).Font(32), tone, BadgeHeight)
+                )
                 .Named(Face)
                 .Hidden()
         );

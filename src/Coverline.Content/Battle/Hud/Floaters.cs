@@ -11,8 +11,6 @@ static class Floaters
         .Opacity("", (0, 1), (0.5f, 1), (0.9f, 0))
         .Event(0.9f, aniState.Relay);
 
-    static readonly Clip Fade = new Clip("fade", 0.6f).Opacity("", (0, 1), (0.4f, 1), (0.6f, 0));
-
     /// <summary>Just over the life gauge, from the node that these numbers are put under.</summary>
     static readonly Vector3 OverGauge = new(-190, -70, 0);
 
@@ -45,24 +43,34 @@ static class Floaters
 
     /// <summary>
     /// A hit number starts beside the point it rises from, clear of the crosshair and its hit mark, which stand there
-    /// when the soldier hits what he aims at.
+    /// when the soldier hits what he aims at. Its marker follows it on the same line, so that a column of numbers
+    /// stays one row each.
     /// </summary>
     static readonly Vector2 BesideHit = new(84, 26);
 
+    /// <summary>It pops to half as large again, and even then stays within its row.</summary>
+    const float MarkerSize = 46;
+
     static Node HitNumber(bloodUI view) =>
-        view.With(new Animation(Fade) { PlaysWhenShown = true })
-            .Containing(
-                view.num = Lettering(null, 40).Tinted(Theme.Gold).At(BesideHit.X, BesideHit.Y),
-                view.tips = Group(
-                        view.headShootEn = Icon("perks/headShootAddPower", 52),
-                        view.prShootEn = Text("hud_critical").Font(26).Tinted("#FF9A3C"),
-                        view.headPrShootEn = Group(
-                            Icon("perks/headShootAddPower", 52).At(0, 34),
-                            Text("hud_critical").Font(26).Tinted(Theme.Bad)
+        view.Containing(
+            Row(
+                    10,
+                    view.num = Lettering(null, 40).Tinted(Theme.Gold),
+                    view.tips = Row(
+                            0,
+                            view.headShootEn = Icon("perks/headShootAddPower", MarkerSize),
+                            view.prShootEn = Text("hud_critical").Font(26).Tinted("#FF9A3C"),
+                            view.headPrShootEn = Row(
+                                4,
+                                Icon("perks/headShootAddPower", MarkerSize),
+                                Text("hud_critical").Font(26).Tinted(Theme.Bad)
+                            )
                         )
-                    )
-                    .At(BesideHit.X, BesideHit.Y + 50)
-            );
+                        .Pivoted(Anchor.Left)
+                )
+                .Pivoted(Anchor.Left)
+                .At(BesideHit.X, BesideHit.Y)
+        );
 
     static Node EnemyBar(enemyBarUI view) =>
         view.Containing(

@@ -10,6 +10,8 @@ public static class EnemyContent
 
     /// <summary>Over a figure of the usual size, in metres.</summary>
     const float LifeBarHeight = 2.1f;
+    const float LaserShortOfSoldier = 0.45f;
+    static readonly Color LaserRed = "#FF2A2A";
 
     public static void AddTo(Catalog catalog)
     {
@@ -112,13 +114,18 @@ public static class EnemyContent
         // A body without a joint: it drops from his hands when he dies.
         var outline = new BoxCollider(0.1f, 0.16f, barrel) { Center = new(0, GunmanFigures.BoreY, barrel / 2) };
         rig[Bone.Weapon].With(outline, new RigidBody { IsKinematic = true }).OnLayer(Layers.Debris);
+        // The beam is aimed at the soldier's chest, just under his eyes, where his arms and gun are: it fades out
+        // before it gets there, so that it doesn't seem to run through them and out under them.
         if (laser)
             gunman.redLine = gunman.shootPoint.Add(
                 new Line
                 {
                     Enabled = false,
-                    Width = 0.04f,
-                    Taper = [1, 0.1f],
+                    Width = 0.06f,
+                    Taper = [1.5f, 0.4f],
+                    Glow = 0.5f,
+                    StopsShort = LaserShortOfSoldier,
+                    Colors = [LaserRed, LaserRed, LaserRed, LaserRed.WithAlpha(0)],
                 }
             );
     }

@@ -31,18 +31,42 @@ static class SoldierContent
     public static void AddTo(Catalog catalog)
     {
         catalog.AddTemplate<UIPlayer>("soldier/preview", Preview);
-        catalog.AddTemplate("soldier/running", Running);
+        catalog.AddTemplate<UIPlayer>("soldier/running", Running);
     }
 
     static Node Preview(UIPlayer view)
     {
-        var rig = Rig();
+        var rig = Dressable(view);
         view.ani = rig.Body.Add(
             new Animator(
                 new AnimatorState("rifle", AtEase(Rifle)).When(UIPlayer.HandGunFlag, true, "pistol"),
                 new AnimatorState("pistol", AtEase(Pistol)).When(UIPlayer.HandGunFlag, false, "rifle")
             )
         );
+        return new Node().Containing(rig.Body, new Model(Stand));
+    }
+
+    /// <summary>The soldier in front of the street on the battle tab, in what the gear page shows him wearing.</summary>
+    static Node Running(UIPlayer view)
+    {
+        var rig = Dressable(view);
+        view.FollowsGear = true;
+        view.ani = new Animator(
+            new AnimatorState("idle", AtEase(Rifle))
+                .When(RunFlag, true, "run")
+                .When(UIPlayer.HandGunFlag, true, "pistol"),
+            new AnimatorState("pistol", AtEase(Pistol))
+                .When(RunFlag, true, "run")
+                .When(UIPlayer.HandGunFlag, false, "idle"),
+            new AnimatorState("run", Jog()).When(RunFlag, false, "idle", fade: 0.3f)
+        );
+        return new Node().With(view.ani, new BlobShadow()).Containing(rig.Body);
+    }
+
+    /// <summary>A figure with a mount for each piece of gear, which <see cref="UIPlayer.Dress"/> fills.</summary>
+    static Humanoid Dressable(UIPlayer view)
+    {
+        var rig = Rig();
         view.HeadNode = Mount(rig, Bone.Head);
         view.BodyNode = Mount(rig, Bone.Chest);
         view.RightKneeNode = Mount(rig, Bone.ShinR);
@@ -51,29 +75,7 @@ static class SoldierContent
         view.MainBigGunNode = Mount(rig, Bone.Weapon).Scaled(GunScale);
         view.MainHandGunNode = Mount(rig, Bone.Weapon).Scaled(PistolScale);
         view.SecGunNode = Mount(rig, Bone.Chest).At(0.02f, 0.16f, -0.215f).Turned(-58, 90, 0).Scaled(GunScale);
-        return new Node().Containing(rig.Body, new Model(Stand));
-    }
-
-    static Node Running()
-    {
-        var rig = Rig();
-        var animator = new Animator(
-            new AnimatorState("idle", AtEase(Rifle)).When(RunFlag, true, "run"),
-            new AnimatorState("run", Jog()).When(RunFlag, false, "idle", fade: 0.3f)
-        );
-        (Bone Bone, Template Piece)[] kit =
-        [
-            (Bone.Head, "armour/Head_2"),
-            (Bone.Chest, "armour/Body_2"),
-            (Bone.ForearmR, "armour/Hand_2"),
-            (Bone.ForearmL, "armour/Hand_2"),
-            (Bone.ShinR, "armour/Knee_2"),
-            (Bone.ShinL, "armour/Knee_2"),
-        ];
-        foreach (var (bone, piece) in kit)
-            Mount(rig, bone).Containing(piece.Build());
-        Mount(rig, Bone.Weapon).Scaled(GunScale).Containing(new Template("guns/Gun_AK47/preview").Build());
-        return new Node().With(animator, new BlobShadow()).Containing(rig.Body);
+        return rig;
     }
 
     static Humanoid Rig()

@@ -33,7 +33,7 @@ sealed class LevelScenery(fightUI page) : Component
     protected override void OnStart()
     {
         var body = new Template("soldier/running").Build().Turned(0, 190, 0);
-        soldier = body.All<Animator>().First();
+        soldier = body.Get<UIPlayer>().ani;
         world = Group(
             street,
             walker.Containing(page.ani.Containing(body), new Camera().At(0, 1.45f, -4.9f).Turned(8, 0, 0))

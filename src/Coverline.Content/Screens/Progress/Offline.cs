@@ -3,9 +3,14 @@ namespace Coverline.Content;
 /// <summary>The welcome back: how long the player was away, what that earned, and the bonus that multiplies it.</summary>
 static class Offline
 {
+    /// <summary>Smaller than most, since a level's loot can be of ten kinds: two rows of five hold them.</summary>
+    const float RewardSize = 100;
+
+    public static Node Reward() => PriceItem(RewardSize, named: true).Node;
+
     public static Node Popup(offTimeUI view)
     {
-        view.item = "ui/takePriceItemUI";
+        view.item = "ui/awayReward";
         view.btnText = ButtonText(width: 340);
         view.takeDouble = ToneButton(Tone.Claim, 380, 104, BonusMark(60), view.btnText).Named("offTime.bonus");
         view.take = SecondButton("offTime.take", 260, 80);
@@ -16,7 +21,7 @@ static class Offline
                 940,
                 Group(Halo(300), Icon("clock", 150)).At(0, 320),
                 view.msg = Text().Font(30).Wrapping(560).At(0, 196),
-                Well(600, 400, view.itemNode = Online.Gifts(580, 390)).At(0, -40),
+                Well(600, 400, view.itemNode = Online.Gifts(580, 390, across: 5, RewardSize)).At(0, -40),
                 Pulsing(view.takeDouble).At(0, -310),
                 view.take.At(0, -412)
             )

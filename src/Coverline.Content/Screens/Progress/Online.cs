@@ -5,8 +5,6 @@ static class Online
 {
     const float RowWidth = 560;
 
-    const int GiftsAcross = 3;
-
     /// <summary>A gift's name is 16 units wider than its icon.</summary>
     const float GiftGap = 18;
 
@@ -76,12 +74,12 @@ static class Online
     }
 
     /// <summary>
-    /// Rewards with their names, in rows of three far enough apart that the names never meet. A day's six steps make
-    /// two rows, which fill a well 400 units tall; more would be shrunk to fit it.
+    /// Rewards with their names, in rows far enough apart that the names never meet: by default three across, which
+    /// holds a day's six steps in two rows that fill a well 400 units tall. More rows are shrunk to fit.
     /// </summary>
-    public static Node Gifts(float width, float height)
+    public static Node Gifts(float width, float height, int across = 3, float size = ItemSize)
     {
-        var gifts = Grid(GiftsAcross, new(ItemSize, ItemSize + 50), GiftGap);
+        var gifts = Grid(across, new(size, size + 50), GiftGap);
         gifts.AlignsLastRow = true;
         return gifts.With(new ShrinkToFit(width, height)).Node;
     }

@@ -9,6 +9,7 @@ static class ProgressScreens
         catalog.AddTemplate<missionItem>("menu/missionRow", Missions.Entry);
         catalog.AddTemplate<siginUI>("menu/signIn", SignIn.Page);
         catalog.AddTemplate<offTimeUI>("ui/offTimeUI", Offline.Popup);
+        catalog.AddTemplate("ui/awayReward", Offline.Reward);
         catalog.AddTemplate<onLinePriceUI>("menu/onlineRewards", Online.Page);
         catalog.AddTemplate<onLinePriceItem>("menu/onlineStep", Online.Step);
         catalog.AddTemplate<onlineDoubleUI>("menu/onlineTake", Online.Take);

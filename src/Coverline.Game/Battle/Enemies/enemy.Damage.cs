@@ -24,7 +24,7 @@ public abstract partial class enemy
     public void HitMe(float power, bool HPower, bool isHead, Vector3 shellPos, ShellData healing = default)
     {
         if (shellPos != Vector3.Zero)
-            Battle.HitNumUI(shellPos, power, isHead, HPower);
+            Battle.HitNumUI(this, shellPos, power, isHead, HPower);
         if (Die)
             return;
 

@@ -1,11 +1,21 @@
 namespace Coverline.Game;
 
-/// <summary>The number that rises from a hit on an enemy. It sticks to that point of the world while the view turns.</summary>
-public sealed class bloodUI : Component
+/// <summary>
+/// The number that rises from a hit on an enemy, with its marker beside it. It sticks to that point of the world while
+/// the view turns, and <see cref="HitNumbers"/> gives it its row among the other numbers of its target.
+/// </summary>
+public sealed class bloodUI : BattleComponent
 {
-    const float Seconds = 0.6f;
-    const int LeastDrift = 100;
-    const int MostDrift = 150;
+    public const float Seconds = 0.6f;
+
+    /// <summary>How far apart the rows of one target's column are, in canvas units: more than a number is tall.</summary>
+    public const float RowHeight = 72;
+
+    const float FadeFrom = 0.4f;
+    const float MarkPop = 1.5f;
+    const float MarkPopSeconds = 0.2f;
+    const float BumpSeconds = 0.12f;
+    const float Bump = 0.2f;
 
     public Label num;
 
@@ -16,29 +26,82 @@ public sealed class bloodUI : Component
     public Node headPrShootEn;
 
     Vector3 wordPos;
+    float bumped = BumpSeconds;
 
-    public void SetPos(Vector3 wordPos, float power, bool isHead, bool HPower)
+    /// <summary>The enemy whose column it stands in.</summary>
+    internal object? Target { get; private set; }
+
+    /// <summary>Which marker shows: hits add up in one number only when they show the same.</summary>
+    internal int Marks { get; private set; }
+
+    /// <summary>The sum of the numbers that the hits it stands for would each have shown.</summary>
+    internal float Total { get; private set; }
+
+    /// <summary>How many newer numbers of its target stand under it.</summary>
+    internal int Row { get; set; }
+
+    internal float Age { get; private set; }
+
+    internal Vector3 WordPos => wordPos;
+
+    /// <summary>Where it rises to over its life, in canvas units.</summary>
+    internal Vector2 Way { get; set; }
+
+    internal static int MarksOf(bool isHead, bool HPower) => (isHead ? 1 : 0) + (HPower ? 2 : 0);
+
+    /// <summary>Shows one hit on <paramref name="target"/>. It rises along <see cref="Way"/>, which comes later.</summary>
+    internal void SetPos(object target, Vector3 wordPos, float power, bool isHead, bool HPower)
     {
-        this.wordPos = wordPos;
-        num.Text = $"{MathF.Ceiling(power):0}";
+        (Target, this.wordPos, Way, Total, Row, Age) = (target, wordPos, Vector2.Zero, 0, 0, 0);
+        Marks = MarksOf(isHead, HPower);
         headShootEn.Active = isHead && !HPower;
         prShootEn.Active = HPower && !isHead;
         headPrShootEn.Active = isHead && HPower;
+        Add(power);
+        bumped = BumpSeconds;
+        Node.Active = true;
+    }
+
+    /// <summary>Counts one more hit into this number, which swells for a moment to say so.</summary>
+    internal void Add(float power)
+    {
+        Total += MathF.Ceiling(power);
+        num.Text = $"{Total:0}";
+        bumped = 0;
+    }
+
+    internal void End()
+    {
+        Node.Active = false;
+        Target = null;
+    }
+
+    protected override void AfterAnimation()
+    {
+        Age += Time.Delta;
+        bumped += Time.Delta;
+        if (Age >= Seconds)
+            Battle.hitNumbers.Retire(this);
+        else
+            Place();
+    }
+
+    /// <summary>
+    /// Every number of a column rises along the same way at the same pace, so the older always stays a row or more above
+    /// the newer.
+    /// </summary>
+    void Place()
+    {
+        var risen = Way * Ease.OutQuad.At(Age / Seconds) + new Vector2(0, Row * RowHeight);
         Node.PinTo(wordPos);
-    }
+        Node.Position += new Vector3(risen, 0);
+        Node.Opacity = Age < FadeFrom ? 1 : 1 - (Age - FadeFrom) / (Seconds - FadeFrom);
 
-    protected override void OnStart()
-    {
-        Drift(num, Seconds).OnComplete(Node.Destroy);
-        tips.LocalScale = Vector3.Zero;
-        Tween.Sequence(tips).Then(tips.ScaleTo(1.5f, 0.2f)).Join(Drift(tips, 0.3f)).Then(tips.ScaleTo(1, 0.2f));
-    }
-
-    protected override void AfterAnimation() => Node.PinTo(wordPos);
-
-    static Tween Drift(Node node, float seconds)
-    {
-        var way = new Vector3(Rng.Range(LeastDrift, MostDrift), Rng.Range(LeastDrift, MostDrift), 0);
-        return node.MoveLocalTo(node.LocalPosition + way, seconds);
+        var pop =
+            Age < MarkPopSeconds
+                ? MarkPop * Ease.OutQuad.At(Age / MarkPopSeconds)
+                : float.Lerp(MarkPop, 1, Ease.OutQuad.At(Math.Min((Age - MarkPopSeconds) / MarkPopSeconds, 1)));
+        tips.LocalScale = new Vector3(pop);
+        num.Node.LocalScale = new Vector3(1 + Bump * Math.Max(1 - bumped / BumpSeconds, 0));
     }
 }

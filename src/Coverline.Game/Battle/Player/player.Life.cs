@@ -19,6 +19,12 @@ public sealed partial class player
     static readonly Vector3 MarkPlace = new(-7, 162, 0);
     const int MarkScatter = 20;
 
+    /// <summary>How far a number for his life lifts those still showing, in canvas units: more than one is tall.</summary>
+    const float LifeRowHeight = 60;
+
+    /// <summary>A number lifted this many rows goes early, to make room.</summary>
+    const int MostLifeRows = 4;
+
     /// <summary>Plays "playerDie" and "playerRise".</summary>
     public Animation ani;
     public float life;
@@ -132,8 +138,20 @@ public sealed partial class player
         static int Scatter() => Rng.Range(-MarkScatter, MarkScatter);
     }
 
+    /// <summary>A new number takes the bottom row and lifts those still showing, so that none prints over another.</summary>
     static addBlood Number(int kind, string text)
     {
+        var column = Battle.AddBloodUINode.Children;
+        for (var i = column.Count - 1; i >= 0; i--)
+        {
+            var shown = column[i];
+            if (!shown.Active)
+                continue;
+            shown.LocalPosition += new Vector3(0, LifeRowHeight, 0);
+            if (shown.LocalPosition.Y >= MostLifeRows * LifeRowHeight)
+                Battle.bulletPool.Release_AddBlood(shown.Get<addBlood>());
+        }
+
         var number = Battle.bulletPool.CreateAddBloodByID(kind);
         number.addNum.Text = text;
         number.Node.SetParent(Battle.AddBloodUINode);

@@ -122,4 +122,47 @@ public class BattleTabTests
         game.WaitForScene("Game");
         Assert.Equal("", game.Set.RentGunID);
     }
+
+    [Fact]
+    public void TheSoldierOnTheTabWearsWhatIsEquippedAndChangesWhenItDoes()
+    {
+        var game = Driver.Launch(
+            Saves.After(
+                3,
+                save =>
+                {
+                    save.Give("Gun_M4A1", 30, GearSlot.MainGun);
+                    save.Give("Head_3", 0, GearSlot.Head);
+                    save.Give("Knee_1", 0, GearSlot.Knee);
+                }
+            )
+        );
+        OpenTab(game);
+        var soldier = game.World.Stage.Root.All<UIPlayer>().Single();
+        Assert.Equal(
+            ("Gun_M4A1", "armour/Head_3", "armour/Knee_1", "armour/bareHands", ""),
+            Worn(soldier.MainBigGunNode, soldier.HeadNode, soldier.LeftKneeNode, soldier.Hand[0], soldier.BodyNode)
+        );
+        Assert.True(soldier.MainBigGunNode.All<onlyGun>().Single().allPart[0].items[0].Active);
+
+        game.Set.userData.Give("Gun_Glock", 0, GearSlot.MainGun);
+        game.Set.userData.Give("Hand_2", 0, GearSlot.Hand);
+        game.Set.userData.useData.In(GearSlot.Head) = "";
+        game.Tick(2);
+        Assert.Equal(
+            ("Gun_Glock", "", "armour/Knee_1", "armour/Hand_2", ""),
+            Worn(soldier.MainHandGunNode, soldier.HeadNode, soldier.LeftKneeNode, soldier.Hand[0], soldier.BodyNode)
+        );
+        Assert.DoesNotContain(soldier.MainBigGunNode.Children, piece => !piece.IsDoomed);
+    }
+
+    static (string, string, string, string, string) Worn(params Node[] mounts)
+    {
+        var names = mounts
+            .Select(mount =>
+                string.Join(' ', mount.Children.Where(piece => !piece.IsDoomed).Select(piece => piece.Name))
+            )
+            .ToArray();
+        return (names[0], names[1], names[2], names[3], names[4]);
+    }
 }
