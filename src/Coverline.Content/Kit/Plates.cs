@@ -49,7 +49,15 @@ public static class Plates
                 var width = 2 * radius + Middle;
                 var cap = height >= width ? radius + 1 : 0;
                 var area = SKRect.Create(width, height);
-                var plate = new Drawing(width, height, canvas => paint(canvas, new SKRoundRect(area, radius), tone))
+                var plate = new Drawing(
+                    width,
+                    height,
+                    canvas =>
+                    {
+                        using var shape = new SKRoundRect(area, radius);
+                        paint(canvas, shape, tone);
+                    }
+                )
                 {
                     Border = new Insets(radius + 1, cap, radius + 1, cap),
                 };
@@ -64,13 +72,16 @@ public static class Plates
     static void PaintFramed(SKCanvas canvas, SKRoundRect shape, Tone tone)
     {
         Fill(canvas, shape, Theme.Ink);
-        Fill(canvas, Inset(shape, Outline), tone.Top.Mix(Color.White, 0.3f), tone.Bottom.Shade(1.35f));
-        Fill(canvas, Inset(shape, Outline + 2.5f), tone.Top, tone.Bottom);
+        using var frame = Inset(shape, Outline);
+        Fill(canvas, frame, tone.Top.Mix(Color.White, 0.3f), tone.Bottom.Shade(1.35f));
+        using var face = Inset(shape, Outline + 2.5f);
+        Fill(canvas, face, tone.Top, tone.Bottom);
     }
 
     static void PaintSunken(SKCanvas canvas, SKRoundRect shape, Tone tone)
     {
-        Fill(canvas, Inset(shape, 1), tone.Top, tone.Bottom);
+        using var well = Inset(shape, 1);
+        Fill(canvas, well, tone.Top, tone.Bottom);
         using var rim = new SKPaint
         {
             IsAntialias = true,
@@ -78,32 +89,35 @@ public static class Plates
             StrokeWidth = 2,
         };
         rim.Color = Theme.Rim.WithAlpha(0.75f).Skia;
-        canvas.DrawRoundRect(Inset(shape, 1), rim);
+        canvas.DrawRoundRect(well, rim);
     }
 
     static void PaintRaised(SKCanvas canvas, SKRoundRect shape, Tone tone)
     {
         Fill(canvas, shape, Theme.Ink);
-        var body = Inset(shape, Outline);
+        using var body = Inset(shape, Outline);
         Fill(canvas, body, tone.Bottom.Shade(0.62f));
-        PaintFace(canvas, Cut(body, body.Height - Lip), tone);
+        using var face = Cut(body, body.Height - Lip);
+        PaintFace(canvas, face, tone);
     }
 
     static void PaintGlossy(SKCanvas canvas, SKRoundRect shape, Tone tone)
     {
         Fill(canvas, shape, Theme.Ink);
-        PaintFace(canvas, Inset(shape, Outline), tone);
+        using var face = Inset(shape, Outline);
+        PaintFace(canvas, face, tone);
     }
 
     static void PaintFace(SKCanvas canvas, SKRoundRect face, Tone tone)
     {
         Fill(canvas, face, tone.Top.Mix(Color.White, 0.55f), tone.Bottom.Mix(tone.Top, 0.35f));
-        var inner = Inset(face, 2);
+        using var inner = Inset(face, 2);
         Fill(canvas, inner, tone.Top, tone.Bottom);
 
         canvas.Save();
         canvas.ClipRect(inner.Rect with { Bottom = inner.Rect.MidY }, antialias: true);
-        Fill(canvas, Inset(inner, 2), Color.White.WithAlpha(0.24f), Color.White.WithAlpha(0.04f));
+        using var shine = Inset(inner, 2);
+        Fill(canvas, shine, Color.White.WithAlpha(0.24f), Color.White.WithAlpha(0.04f));
         canvas.Restore();
     }
 

@@ -98,7 +98,7 @@ public sealed class SoftwarePictureTests(VirtualDisplay display) : IClassFixture
     Color[] Draw(TestWorld test)
     {
         using var window = display.OpenWindow();
-        var renderer = new Renderer(window);
+        using var renderer = new Renderer(window);
         test.World.Viewport.Fit(Width, Height);
         test.Tick();
         renderer.Draw(test.World);
