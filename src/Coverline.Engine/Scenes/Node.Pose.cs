@@ -34,7 +34,10 @@ public sealed partial class Node
         set
         {
             if (field != value)
+            {
                 NoteReshaped();
+                NoteScaled(field, value);
+            }
             field = value;
             MarkMoved();
         }

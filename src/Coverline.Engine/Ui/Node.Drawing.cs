@@ -9,9 +9,17 @@ public sealed partial class Node
     /// <summary>Below this a node is about to pop in or has just popped out: not a size to paint it at.</summary>
     const float LeastRestingScale = 0.15f;
 
+    /// <summary>
+    /// Frames after a pop-in comes to rest in which what it brought takes no press: a finger busy with what lay there
+    /// before needs about that long to notice it.
+    /// </summary>
+    const int NoticeFrames = 6;
+
     long reshapedAt = -RestFrames;
     long bornAt = -1;
     float restingScale = 1;
+    long scaledAt = long.MinValue / 2;
+    bool isGrowing;
 
     /// <summary>It carries a <see cref="Canvas"/>, and is drawn in that canvas's turn wherever it hangs.</summary>
     internal bool IsCanvas { get; set; }
@@ -39,6 +47,24 @@ public sealed partial class Node
         }
     }
 
+    /// <summary>
+    /// It, or a node above it, grows from nothing and hasn't yet rested a moment: a screen that pops in under a finger
+    /// that is still playing what lay there before.
+    /// </summary>
+    internal bool IsArriving
+    {
+        get
+        {
+            var frame = World.Current.Time.Frame;
+            for (var node = this; node is not null; node = node.Parent)
+            {
+                if (node.isGrowing && frame - node.scaledAt < RestFrames + NoticeFrames)
+                    return true;
+            }
+            return false;
+        }
+    }
+
     /// <summary>Takes points from this node to its parent, as seen from the front.</summary>
     internal Matrix3x2 FlatMatrix
     {
@@ -63,6 +89,22 @@ public sealed partial class Node
         if (IsLive)
             reshapedAt = World.Current.Time.Frame;
     }
+
+    /// <summary>
+    /// A scale below <see cref="LeastRestingScale"/> starts an arrival, which lasts until the scale has held still a
+    /// while: so whatever motion grows a screen from nothing, it counts.
+    /// </summary>
+    void NoteScaled(Vector3 from, Vector3 to)
+    {
+        if (IsTiny(to))
+            isGrowing = true;
+        else if (!IsTiny(from) && IsLive && World.Current.Time.Frame - scaledAt >= RestFrames + NoticeFrames)
+            isGrowing = false;
+        if (IsLive)
+            scaledAt = World.Current.Time.Frame;
+    }
+
+    static bool IsTiny(Vector3 scale) => Math.Max(Math.Abs(scale.X), Math.Abs(scale.Y)) < LeastRestingScale;
 
     /// <summary>A size or scale given in the frame the node comes to life is where it starts, not a change.</summary>
     void NoteReshaped()

@@ -75,18 +75,16 @@ public sealed class onLinePriceUI : MenuScreen
         Node.Destroy();
     }
 
-    /// <summary>A gun's own chips are a surprise until they are taken: the row shows one gun of those it may be.</summary>
-    static void ShowPrice(takePriceItem icon, Price price)
-    {
-        if (price.kind != AllObject.ChipByGun)
-        {
-            icon.SetUIState(price, true, true);
-            return;
-        }
-        icon.SetUIState(new(AllObject.radom, price.num, "matter31"), true, true);
-        icon.head.Sprite = Set.BackGunData(DrawGun()).head[0];
-        icon.head.Node.Active = true;
-    }
+    /// <summary>
+    /// A gun's own chips are a surprise until they are taken: its gun is drawn only then, so the row shows the unknown
+    /// chip rather than a gun that the claim may not give.
+    /// </summary>
+    static void ShowPrice(takePriceItem icon, Price price) =>
+        icon.SetUIState(
+            price.kind == AllObject.ChipByGun ? new(AllObject.radom, price.num, "matter31") : price,
+            true,
+            true
+        );
 
     static string DrawGun() => Rng.Pick(Set.matter.onLineGunChipPool);
 

@@ -13,6 +13,9 @@ public sealed partial class teachUI
     void Light(Button light, Action act, Click click = Click.First)
     {
         light.Node.Active = true;
+        // It pops in as a screen does, so that it takes no tap from a finger still busy with what lay there before: a
+        // lesson opens at a wave's end, where the fight's presses fall.
+        light.Node.PopIn();
         light.OnClick = () =>
         {
             if (!canClose)
@@ -61,7 +64,9 @@ public sealed partial class teachUI
         if (too is { IsShown: true })
             rect = new(Vector2.Min(rect.Min, too.ScreenRect.Min), Vector2.Max(rect.Max, too.ScreenRect.Max));
         light.ScreenPosition = rect.Centre;
-        var scale = light.Size.X == 0 ? 1 : light.ScreenRect.Width / light.Size.X;
+        // Pixels to a unit of the light's place, whatever its own scale as it pops in.
+        var place = light.Parent!.WorldMatrix;
+        var scale = new Vector2(place.M11, place.M12).Length() * World.Current.Viewport.PixelsPerUnit;
         light.Size = rect.Size / scale + new Vector2(2 * LightMargin);
         light.LocalPosition = light.LocalPosition with { Z = 0 };
     }

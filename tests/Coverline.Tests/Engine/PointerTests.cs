@@ -158,6 +158,54 @@ public sealed class PointerTests
         Assert.Equal(["press", "begin", "drag 30", "end", "release"], heard);
     }
 
+    /// <summary>
+    /// The fight goes on under the finger until a screen pops in over it: neither the press held through its opening
+    /// nor quick ones while it grows click it, and it takes them from the pad beneath.
+    /// </summary>
+    [Fact]
+    public void AScreenTakesNoClickFromAPressBegunBeforeItOpenedOrWhileItPopsIn()
+    {
+        var pad = new Pad(heard).Stretched();
+        Show(pad);
+        var take = Key("take");
+        var screen = new Node().Stretched().Blocking().Containing(take.Node);
+
+        Pointer.Press(Point(0, 0));
+        test.Tick();
+        test.Add(new Canvas { Order = 1 }.Containing(screen));
+        screen.LocalScale = Vector3.Zero;
+        Tween.Sequence(screen).Then(screen.ScaleTo(1.1f, 0.2f)).Then(screen.ScaleTo(1, 0.1f));
+        test.Tick(3);
+        Pointer.Release(Point(0, 0));
+        test.Tick();
+        for (var frame = 0; frame < 20; frame += 4)
+        {
+            Tap(0, 0);
+            test.Tick(3);
+        }
+        Assert.Equal(["press", "release"], heard);
+
+        test.Wait(0.2f);
+        Tap(0, 0);
+        Assert.Equal(["press", "release", "take"], heard);
+    }
+
+    [Fact]
+    public void AButtonThatKeepsSwellingStillTakesTaps()
+    {
+        var button = Key("pulse");
+        Show(button);
+        for (var frame = 0; frame < 12; frame++)
+        {
+            button.Node.LocalScale = new(1 + 0.01f * frame);
+            test.Tick();
+        }
+
+        Tap(0, 0);
+
+        Assert.Equal(["pulse"], heard);
+    }
+
     [Fact]
     public void AGroupKeepsExactlyOneToggleOn()
     {

@@ -26,18 +26,23 @@ public sealed class BattleBot
     double? duckAt;
     int lastGrenadeWave = -1;
 
-    public BattleBot(Driver game, int seed = 1)
+    public BattleBot(Driver game, int seed = 1, bool pressesLate = false)
     {
         var set = game.World.Get<GameSet>();
         this.game = game;
         battle = set.gameManager!;
         Thumb = new Thumb(game);
         marksman = new Marksman(Thumb, new Random(seed));
+        if (pressesLate)
+            Late = new LateFinger(game, Thumb, new Random(seed));
         record = set.userData.checkLevelDatas[set.mapIndex];
         before = (record.winIndex, record.loseIndex);
     }
 
     public Thumb Thumb { get; }
+
+    /// <summary>When there, the finger goes on pressing after every kill, as a player's does, until it sees a screen.</summary>
+    public LateFinger? Late { get; }
 
     /// <summary>The game time at which it took over.</summary>
     public double StartedAt { get; } = Time.Now;
@@ -83,7 +88,7 @@ public sealed class BattleBot
         {
             if (waited > LeavingPatience)
                 throw new PlaytestFailedException("The end screens never led back to the menu.");
-            if (battle.Exists())
+            if (battle.Exists() && Late?.Step() != true)
                 BattlePopUps.Answer(game, Thumb, battle.UINode);
             game.Tick();
         }
@@ -106,7 +111,8 @@ public sealed class BattleBot
     /// <summary>Decides what the thumb does, and runs one frame.</summary>
     public void Step()
     {
-        Decide();
+        if (Late?.Step() != true)
+            Decide();
         game.Tick();
         if (battle.player is not { maxLife: > 0 } soldier)
             return;

@@ -17,7 +17,7 @@ public static class BattlePopUps
     }
 
     /// <summary>What a player who wants to win would tap on that screen. A new screen gets a line here.</summary>
-    static Node? WayOut(Node screen) =>
+    public static Node? WayOut(Node screen) =>
         screen.Find<tipsUI>()?.noButton.Node
         ?? screen.Find<gameOverRelife>()?.allUI.Find("revive.take")
         ?? (screen.Find<teachUI>() is { } guide ? Lit(guide) : null)

@@ -11,7 +11,7 @@ public sealed class Thumb(Driver game)
     public bool IsDown { get; private set; }
 
     Pointer Pointer => game.World.Pointer;
-    Vector2 ScreenPoint => game.World.Viewport.ToScreen(place);
+    public Vector2 ScreenPoint => game.World.Viewport.ToScreen(place);
 
     public void Press()
     {

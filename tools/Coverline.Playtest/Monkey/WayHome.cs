@@ -27,7 +27,12 @@ sealed class WayHome(Driver game, Random random)
         "yes",
     ];
 
+    /// <summary>Game seconds that a screen is given to pop in before it counts as offering nothing.</summary>
+    const float OpeningPatience = 1;
+
     BattleBot? bot;
+    Node? opening;
+    double openingSeen;
 
     GameSet Set => game.Set;
 
@@ -96,6 +101,12 @@ sealed class WayHome(Driver game, Random random)
             else
                 TapIfReachable(WayOutOf(buttons) ?? random.GetItems([.. buttons], 1)[0]);
         }
+        else if (TopScreen(battle.UINode) is { } opening && IsOpening(opening))
+        {
+            // Its buttons take no press while it pops in; the pause or the fight beneath would undo it.
+            game.Tick();
+            return;
+        }
         else if (game.CanTap(battle.SetBtn))
         {
             TapIfReachable(battle.SetBtn);
@@ -127,6 +138,14 @@ sealed class WayHome(Driver game, Random random)
             TapIfReachable(WayOutOf(buttons) ?? random.GetItems([.. buttons], 1)[0]);
         }
         game.Wait(0.3f);
+    }
+
+    /// <summary>A screen with buttons, none of which takes a tap yet, for at most a second after it is first seen.</summary>
+    bool IsOpening(Node screen)
+    {
+        if (screen != opening)
+            (opening, openingSeen) = (screen, Time.Now);
+        return Time.Now - openingSeen < OpeningPatience && screen.All<Pressable>().Any(button => button.Node.IsShown);
     }
 
     void TapIfReachable(Node node)

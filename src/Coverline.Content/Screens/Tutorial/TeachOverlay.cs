@@ -109,12 +109,25 @@ static class TeachOverlay
                 Layer(new Image(Rim).Stretched(-LightRim)).With(new Animation(Glow) { PlaysWhenShown = true })
             )
             // The hand points down at the control from above it, or from wherever the screen has room.
-            .Containing(pointing ? Bobbing(Icon("hand", 96).Turned(0, 0, 195)).With(new HandRoom()) : null)
+            .Containing(
+                pointing ? Bobbing(Icon("hand", HandSize).Turned(0, 0, HandTurn)).With(new HandRoom(Fingertip)) : null
+            )
             // It lies over its control, words and all, and past the screen's edge where the control does.
             .Overlaps()
             .Hidden();
 
     const float LightRim = 10;
+
+    const float HandSize = 96;
+
+    /// <summary>Degrees by which the hand, drawn pointing up, is turned to point down and a little to the left.</summary>
+    const float HandTurn = 195;
+
+    /// <summary>The tip of the drawn index finger, from the hand's middle once it is turned.</summary>
+    static readonly Vector2 Fingertip = Vector2.Transform(
+        new Vector2(49 / 128f - 0.5f, 0.5f - 6 / 128f) * HandSize,
+        Matrix3x2.CreateRotation(HandTurn * MathF.PI / 180)
+    );
 
     static void PaintRim(SKCanvas canvas)
     {

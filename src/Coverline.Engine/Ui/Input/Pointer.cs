@@ -37,12 +37,16 @@ public sealed class Pointer
     /// <summary>Positive notches roll a list towards its start.</summary>
     public void Wheel(Vector2 point, float notches) => queue.Enqueue((Kind.Wheel, point, notches));
 
-    /// <summary>What a press at this screen point would reach now.</summary>
+    /// <summary>
+    /// What a press at this screen point would reach now. A screen that is still popping in takes the press from what
+    /// lies beneath but does nothing with it: the finger was meant for what lay there before.
+    /// </summary>
     public PointerTarget? TargetAt(Vector2 point)
     {
         world.Ui.Settle();
         var isOnScreen = new Rect(Vector2.Zero, world.Viewport.Size).Contains(point);
-        return isOnScreen ? HitTest.Topmost(world.Ui.Canvases, world.Viewport.ToCanvas(point)) : null;
+        var target = isOnScreen ? HitTest.Topmost(world.Ui.Canvases, world.Viewport.ToCanvas(point)) : null;
+        return target is { Node.IsArriving: true } ? null : target;
     }
 
     internal void Dispatch()

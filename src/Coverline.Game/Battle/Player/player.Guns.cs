@@ -51,6 +51,8 @@ public sealed partial class player
         Load(InHand, key, level);
         InHand.needChangeDefault = true;
         InHand.usingGunIndex = TrialCountdown;
+        // From the moment it is taken it says how many points it serves, not what the last trial had left.
+        ShowTrialLeft(InHand, TrialCountdown - 1);
         ShowUsingGun();
     }
 
@@ -133,21 +135,27 @@ public sealed partial class player
     void CheckToDefault()
     {
         var equipped = Set.userData.useData;
-        var mainIsBack = CountTrialDown(main, Battle.canUseIndexMain, equipped.mainGunUsing);
-        var secondIsBack = CountTrialDown(second, Battle.canUseIndexSec, equipped.secGunUsing);
+        var mainIsBack = CountTrialDown(main, equipped.mainGunUsing);
+        var secondIsBack = CountTrialDown(second, equipped.secGunUsing);
         if (mainIsBack || secondIsBack)
             ShowUsingGun();
     }
 
-    bool CountTrialDown(GunSlot slot, Label label, string ownKey)
+    bool CountTrialDown(GunSlot slot, string ownKey)
     {
         slot.usingGunIndex = Math.Max(slot.usingGunIndex - 1, 0);
-        label.Text = slot.usingGunIndex > 0 ? Set.Text("ingame5", slot.usingGunIndex) : "";
+        ShowTrialLeft(slot, slot.usingGunIndex);
         if (slot.usingGunIndex > 0 || !slot.needChangeDefault)
             return false;
 
         slot.needChangeDefault = false;
         LoadOwn(slot, ownKey);
         return true;
+    }
+
+    void ShowTrialLeft(GunSlot slot, int left)
+    {
+        var label = slot == main ? Battle.canUseIndexMain : Battle.canUseIndexSec;
+        label.Text = left > 0 ? Set.Text("ingame5", left) : "";
     }
 }

@@ -151,14 +151,23 @@ public class ShootingTests
         var own = fight.Gun.gun_Id;
         fight.Soldier.ChangeUsingGun("Gun_M249", 20);
 
-        var held = new List<string>();
+        // The label is the trial gun's from the moment it is taken, and counts down without a jump.
+        var held = new List<(string, string)> { (fight.Gun.gun_Id, fight.Battle.canUseIndexMain.Text) };
         foreach (var wave in (int[])[2, 3, 4])
         {
             fight.Wave.zombieLevelData.Add(new() { zombieNum = 1 });
             fight.Bot.FightUntil(() => fight.Soldier.pointIndex == wave);
-            held.Add(fight.Gun.gun_Id);
+            held.Add((fight.Gun.gun_Id, fight.Battle.canUseIndexMain.Text));
         }
 
-        Assert.Equal(["Gun_M249", "Gun_M249", own], held);
+        Assert.Equal(
+            [
+                ("Gun_M249", "On trial: 2 left"),
+                ("Gun_M249", "On trial: 2 left"),
+                ("Gun_M249", "On trial: 1 left"),
+                (own, ""),
+            ],
+            held
+        );
     }
 }

@@ -147,6 +147,21 @@ public class TimeRewardTests
     }
 
     [Fact]
+    public void AStepOfSomeGunsChipsShowsTheUnknownChipUntilItsGunIsDrawnAtTheClaim()
+    {
+        var game = Player();
+        game.Tap(game.Find<onLineUI>()!.AllUI);
+        var page = game.WaitFor<onLinePriceUI>();
+        var step = OnlineSteps.Today.FindIndex(step => step.price.kind == AllObject.ChipByGun);
+        var icon = page.ItemNode.Children[step].Get<onLinePriceItem>().price;
+
+        Assert.Equal(
+            (game.Set.matter.unKnow, false, "Gun Chip"),
+            (icon.qualityIma.Sprite, icon.head.Node.Active, icon.tips.Text)
+        );
+    }
+
+    [Fact]
     public void OnceTheLastStepIsTakenTheDoorHidesUntilTomorrow()
     {
         var game = Player();

@@ -83,6 +83,24 @@ public class FirstBattleLessonTests
         Assert.Equal((0f, false), (battle.player.power, battle.player.canAddPower));
     }
 
+    /// <summary>The lessons open at a wave's end, under a finger that is still fighting: none of its presses acts.</summary>
+    [Fact]
+    public void AFingerThatPressesOnAfterEachKillTakesNoLessonsLightAndTheGuideStillTeaches()
+    {
+        var game = Driver.Launch();
+        game.WaitForScene("Game", patience: 60);
+        var bot = new BattleBot(game, pressesLate: true);
+
+        Assert.True(bot.Fight());
+        bot.LeaveForMenu();
+
+        var late = bot.Late!;
+        Assert.Contains("teachUI", late.ScreensUnderPress);
+        Assert.True(late.PressesOnScreens > 0);
+        Assert.Empty(late.Landed);
+        Assert.True(game.State.teachData.overTake);
+    }
+
     [Theory]
     [InlineData(17, 0)]
     [InlineData(18, 1)]

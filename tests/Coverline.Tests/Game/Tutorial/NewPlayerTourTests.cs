@@ -14,10 +14,21 @@ public class NewPlayerTourTests
         game.World.Viewport.Fit(width, height);
         game.Restart();
         List<string> hidden = [];
-        var player = new NewPlayer(game) { BeforeTap = lesson => NoteIfHidden(game, lesson, hidden) };
+        List<string> pointedAt = [];
+        List<string> astray = [];
+        var player = new NewPlayer(game)
+        {
+            BeforeTap = lesson =>
+            {
+                NoteIfHidden(game, lesson, hidden);
+                NoteWhereTheHandPoints(game, lesson, pointedAt, astray);
+            },
+        };
 
         player.PlayUntil(() => game.State.teachData.unlockHard && game.Find<teachUI>() is null, Patience);
         Assert.Empty(hidden);
+        Assert.True(astray.Count == 0, string.Join('\n', astray));
+        Assert.True(pointedAt.Count >= 15, $"a pointing hand in only {pointedAt.Count} lessons");
 
         Assert.Equal(
             [
@@ -56,6 +67,27 @@ public class NewPlayerTourTests
         var (panel, lit) = (guide.headIma.ScreenRect, light.ScreenRect);
         if (panel.Min.Y < lit.Max.Y && lit.Min.Y < panel.Max.Y)
             hidden.Add(lesson);
+    }
+
+    /// <summary>The tip of the hand's index finger in its drawing, from the drawing's middle, in canvas units.</summary>
+    static readonly Vector3 Fingertip = new(-11.25f, 43.5f, 0);
+
+    /// <summary>The light reaches this far past the control that it marks.</summary>
+    const float LightMargin = 18;
+
+    /// <summary>Notes a lesson whose pointing hand has its finger anywhere but on the control that its light marks.</summary>
+    static void NoteWhereTheHandPoints(Driver game, string lesson, List<string> pointedAt, List<string> astray)
+    {
+        if (BattlePopUps.Lit(game.Find<teachUI>()!) is not { } light)
+            return;
+        var hand = light.All<Image>().FirstOrDefault(image => !image.Node.LocalRotation.IsIdentity)?.Node;
+        if (hand is not { IsShown: true })
+            return;
+        pointedAt.Add(lesson);
+        var control = light.ScreenRect.Inset(LightMargin * game.World.Viewport.PixelsPerUnit);
+        var finger = Screen.ToScreen(hand.ToWorld(Fingertip));
+        if (!control.Contains(finger))
+            astray.Add($"{lesson}: the finger at {finger}, the control at {control.Min}..{control.Max}");
     }
 
     [Fact]

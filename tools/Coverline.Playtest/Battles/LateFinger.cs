@@ -1,0 +1,169 @@
+namespace Coverline.Playtest;
+
+/// <summary>
+/// A player who doesn't know which kill is a wave's last: after each one the finger goes on pressing the fight, with
+/// double presses and quick second presses, until a while after a screen has opened under it. Whatever such a press
+/// makes a screen's button do is counted, and must never happen.
+/// </summary>
+public sealed class LateFinger(Driver game, Thumb thumb, Random random)
+{
+    /// <summary>How long the fight goes on being pressed after a kill when no screen comes.</summary>
+    const float PressesOnAfterKill = 2;
+
+    /// <summary>How long, at most, it taps through the battle's closing scene, to hurry it.</summary>
+    const float PressesThroughEnding = 15;
+
+    /// <summary>Seconds that it takes to notice a new screen and stop, at the quickest and at the slowest.</summary>
+    const float QuickestNotice = 0.15f;
+
+    const float SlowestNotice = 0.4f;
+
+    const float ShortestHold = 0.04f;
+    const float LongestHold = 0.25f;
+
+    /// <summary>The pause between two presses of a double press, and between ordinary presses.</summary>
+    const float DoublePressGap = 0.06f;
+
+    const float ShortestGap = 0.15f;
+    const float LongestGap = 0.4f;
+
+    /// <summary>The share of presses on an opening screen that fall on one of its buttons rather than the pad.</summary>
+    const float OnAButton = 0.7f;
+
+    readonly HashSet<Node> seen = [];
+    readonly Dictionary<Button, Action> watched = [];
+    int kills;
+    double? endingUntil;
+    double pressUntil;
+    double nextPressAt;
+    double? releaseAt;
+    Node? opening;
+    Vector2 pressedAt;
+
+    /// <summary>Kills after which the finger pressed on, and the screens that opened while it did.</summary>
+    public int KillsPressedThrough { get; private set; }
+    public int ScreensOpened { get; private set; }
+    public List<string> ScreensUnderPress { get; } = [];
+
+    /// <summary>Presses from the fight that began on a screen that had opened, and those that clicked one of its buttons.</summary>
+    public int PressesOnScreens { get; private set; }
+    public List<string> Landed { get; } = [];
+
+    public bool IsPressing => Now < pressUntil || releaseAt is not null;
+
+    /// <summary>A line of the figures, for a battle or for many.</summary>
+    public override string ToString() =>
+        $"pressed on through {KillsPressedThrough} kills; {ScreensOpened} screens opened, {ScreensUnderPress.Count} of them under a press "
+        + $"({string.Join(", ", ScreensUnderPress.CountBy(name => name).Select(pair => $"{pair.Value} {pair.Key}"))}); "
+        + $"{PressesOnScreens} presses fell on them and {Landed.Count} clicked";
+
+    static GameManager Battle => GameSet.instance.gameManager!;
+
+    /// <summary>Seconds as the player lives them: slow motion doesn't slow a finger.</summary>
+    static double Now => Time.Frame * (double)World.FrameSeconds;
+
+    /// <summary>Watches for kills and new screens; true while it has the finger this frame.</summary>
+    public bool Step()
+    {
+        NoteKills();
+        NoteScreens();
+        if (!IsPressing)
+        {
+            opening = null;
+            return false;
+        }
+        WatchButtons();
+        Press();
+        return true;
+    }
+
+    void NoteKills()
+    {
+        var now = Battle.playerDoData.killNum;
+        if (now > kills && !IsPressing)
+            KillsPressedThrough++;
+        if (now > kills)
+            (pressUntil, nextPressAt) = (Math.Max(pressUntil, Now + PressesOnAfterKill), Now);
+        // The HUD makes way for the battle's opening and closing scenes, which an impatient finger taps through.
+        if (Battle.allUI.Active)
+            endingUntil = null;
+        else if (opening is null)
+        {
+            endingUntil ??= Now + PressesThroughEnding;
+            pressUntil = Math.Max(pressUntil, Math.Min(Now + World.FrameSeconds, endingUntil.Value));
+        }
+        kills = now;
+    }
+
+    void NoteScreens()
+    {
+        foreach (var screen in Battle.UINode.Children)
+        {
+            if (!screen.IsShown || BattlePopUps.WayOut(screen) is null || !seen.Add(screen))
+                continue;
+            ScreensOpened++;
+            // A screen that opens while he leans out, as the offers of a heal and of a revive do, opens under a press.
+            if (!IsPressing && !thumb.IsDown)
+                continue;
+            ScreensUnderPress.Add(NameOf(screen));
+            if (endingUntil is not null)
+                endingUntil = Now;
+            opening = screen;
+            pressUntil = Now + float.Lerp(QuickestNotice, SlowestNotice, random.NextSingle());
+        }
+    }
+
+    /// <summary>Any click while the finger is busy with the fight is one that it never meant.</summary>
+    void WatchButtons()
+    {
+        if (opening is null)
+            return;
+        foreach (var button in opening.All<Button>())
+        {
+            if (button.OnClick is null || watched.TryGetValue(button, out var spy) && button.OnClick == spy)
+                continue;
+            var meant = button.OnClick;
+            button.OnClick = watched[button] = () =>
+            {
+                if (IsPressing)
+                    Landed.Add($"{button.Node} by a press at {pressedAt}");
+                meant();
+            };
+        }
+    }
+
+    void Press()
+    {
+        if (releaseAt is { } lift && Now >= lift)
+        {
+            game.World.Pointer.Release(pressedAt);
+            releaseAt = null;
+        }
+        if (thumb.IsDown && Now >= nextPressAt + Between(ShortestHold, LongestHold))
+            thumb.Lift();
+        if (thumb.IsDown || releaseAt is not null || Now < nextPressAt || Now >= pressUntil)
+            return;
+
+        pressedAt = Spot();
+        if (opening is not null)
+            PressesOnScreens++;
+        game.World.Pointer.Press(pressedAt);
+        releaseAt = Now + Between(ShortestHold, LongestHold);
+        var isDouble = random.NextSingle() < 0.3f;
+        nextPressAt = releaseAt.Value + (isDouble ? DoublePressGap : Between(ShortestGap, LongestGap));
+    }
+
+    /// <summary>Where the thumb was, or, on an opening screen, as bad luck would have it, on one of its buttons.</summary>
+    Vector2 Spot()
+    {
+        if (opening is null || random.NextSingle() >= OnAButton)
+            return thumb.ScreenPoint;
+        var buttons = opening.All<Button>().Where(button => button.Node.IsShown).ToList();
+        return buttons.Count == 0 ? thumb.ScreenPoint : Driver.PointOf(buttons[random.Next(buttons.Count)].Node);
+    }
+
+    float Between(float least, float most) => float.Lerp(least, most, random.NextSingle());
+
+    static string NameOf(Node screen) =>
+        screen.Components.FirstOrDefault(component => component is not Widget)?.GetType().Name ?? screen.Name;
+}
