@@ -44,8 +44,9 @@ sealed class Postcards
     public void PutAway() => waiting.Clear();
 
     /// <summary>
-    /// On each frame of the open list: starts on the next in line when none is being drawn. Each is handed to the
-    /// list when it is ready, should the list still be there.
+    /// On each frame of the open list: starts on the next in line when none is being drawn. What is drawn is kept as
+    /// long as the menu lasts, so that a card still being drawn when the player turns to another tab is ready when he
+    /// comes back; the list shows it if it is still open.
     /// </summary>
     public void DrawNext(Developing list)
     {
@@ -55,12 +56,13 @@ sealed class Postcards
         var (card, (width, height)) = (waiting[0], pixels);
         waiting.RemoveAt(0);
         drawing = World.Current.Jobs.Submit(
-            list,
+            World.Current.Stage.Scene,
             () => card.Photograph(width, height),
             photo =>
             {
                 card.Photo = photo;
-                list.Show(card);
+                if (list.Exists())
+                    list.Show(card);
             }
         );
     }

@@ -3,7 +3,7 @@ namespace Coverline.Content;
 /// <summary>The welcome back: how long the player was away, what that earned, and the bonus that multiplies it.</summary>
 static class Offline
 {
-    /// <summary>Smaller than most, since a level's loot can be of ten kinds: two rows of five hold them.</summary>
+    /// <summary>Smaller than most, since a level's loot can be of ten kinds: two rows of five fill the well.</summary>
     const float RewardSize = 100;
 
     public static Node Reward() => PriceItem(RewardSize, named: true).Node;
@@ -18,12 +18,12 @@ static class Offline
             view.allUI = Window(
                 "offTime1",
                 640,
-                940,
-                Group(Halo(300), Icon("clock", 150)).At(0, 320),
-                view.msg = Text().Font(30).Wrapping(560).At(0, 196),
-                Well(600, 400, view.itemNode = Online.Gifts(580, 390, across: 5, RewardSize)).At(0, -40),
-                Pulsing(view.takeDouble).At(0, -310),
-                view.take.At(0, -412)
+                870,
+                Group(Halo(300), Icon("clock", 150)).At(0, 285),
+                view.msg = Text().Font(30).Wrapping(560).At(0, 161),
+                Well(600, 330, view.itemNode = Online.Gifts(580, 320, across: 5, RewardSize)).At(0, -40),
+                Pulsing(view.takeDouble).At(0, -275),
+                view.take.At(0, -377)
             )
         );
     }

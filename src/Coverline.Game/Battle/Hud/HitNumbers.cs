@@ -1,9 +1,9 @@
 namespace Coverline.Game;
 
 /// <summary>
-/// The numbers over the enemies. Those of one enemy never print over each other: hits that come in together and show
-/// the same marker add up in one number, and a later one takes the bottom of the enemy's column and lifts the others a
-/// row. The numbers are kept and used again.
+/// The numbers over the enemies, which never print over each other. Hits on one enemy that come in together and show
+/// the same marker add up in one number; any other takes the bottom of its enemy's column and lifts the others a row.
+/// Enemies that stand close on the screen share a column. The numbers are kept and used again.
 /// </summary>
 public sealed class HitNumbers(Template template) : Component
 {
@@ -16,6 +16,14 @@ public sealed class HitNumbers(Template template) : Component
     const int LeastDrift = 100;
     const int MostDrift = 150;
 
+    /// <summary>
+    /// How far apart on the canvas two columns must start to stay apart: a number and its marker are about 180 wide
+    /// and drift up to 150 aside, and a column is four rows and a drift high.
+    /// </summary>
+    static readonly Vector2 ColumnReach = new(340, MostRows * bloodUI.RowHeight + MostDrift + 60);
+
+    int columns;
+
     readonly List<bloodUI> shown = [];
     readonly Stack<bloodUI> parked = [];
 
@@ -26,25 +34,27 @@ public sealed class HitNumbers(Template template) : Component
 
     public void Show(object target, Vector3 point, float power, bool isHead, bool HPower)
     {
-        var newest = Newest(target);
-        if (newest is { Age: < MergeSeconds } && newest.Marks == bloodUI.MarksOf(isHead, HPower))
+        var marks = bloodUI.MarksOf(isHead, HPower);
+        if (Joinable(target, marks) is { } same)
         {
-            newest.Add(power);
+            same.Add(power);
             hits.Add((null, null));
             return;
         }
 
+        var under = ColumnOf(target, point);
         for (var i = shown.Count - 1; i >= 0; i--)
         {
             var number = shown[i];
-            if (number.Target == target && ++number.Row >= MostRows)
+            if (number.Column == under?.Column && ++number.Row >= MostRows)
                 Retire(number);
         }
 
         var next = parked.TryPop(out var kept) ? kept : template.Create<bloodUI>(Node);
-        next.SetPos(target, newest?.WordPos ?? point, power, isHead, HPower);
+        next.SetPos(target, under?.WordPos ?? point, power, isHead, HPower);
+        next.Column = under?.Column ?? ++columns;
         shown.Add(next);
-        hits.Add((next, newest));
+        hits.Add((next, under));
     }
 
     internal void Retire(bloodUI number)
@@ -72,11 +82,32 @@ public sealed class HitNumbers(Template template) : Component
 
     static int Drift() => Rng.Range(LeastDrift, MostDrift);
 
-    bloodUI? Newest(object target)
+    /// <summary>A number of the target, still new, that shows the same marker.</summary>
+    bloodUI? Joinable(object target, int marks)
     {
         foreach (var number in shown)
-            if (number.Target == target && number.Row == 0)
+            if (number.Target == target && number.Marks == marks && number.Age < MergeSeconds)
                 return number;
+        return null;
+    }
+
+    /// <summary>The bottom number of the column that a new number for this hit joins; null for a column of its own.</summary>
+    bloodUI? ColumnOf(object target, Vector3 point)
+    {
+        var column = 0;
+        foreach (var number in shown)
+            if (number.Target == target)
+                column = number.Column;
+
+        var place = WorldPins.OnCanvas(point);
+        foreach (var number in shown)
+        {
+            if (number.Row != 0)
+                continue;
+            var apart = Vector2.Abs(WorldPins.OnCanvas(number.WordPos) - place);
+            if (number.Column == column || column == 0 && apart.X < ColumnReach.X && apart.Y < ColumnReach.Y)
+                return number;
+        }
         return null;
     }
 }

@@ -22,7 +22,8 @@ static class WorldPins
         }
     }
 
-    static Vector2 OnCanvas(Vector3 worldPoint)
+    /// <summary>Where a point of the world lies on the canvas, from its centre.</summary>
+    public static Vector2 OnCanvas(Vector3 worldPoint)
     {
         var seen = Camera.Main!.ToScreen(worldPoint);
         var place = Screen.ToCanvas(seen.XY).XY;

@@ -37,7 +37,10 @@ public sealed class bloodUI : BattleComponent
     /// <summary>The sum of the numbers that the hits it stands for would each have shown.</summary>
     internal float Total { get; private set; }
 
-    /// <summary>How many newer numbers of its target stand under it.</summary>
+    /// <summary>The column it stands in, which it shares with the numbers of its target and of those beside it.</summary>
+    internal int Column { get; set; }
+
+    /// <summary>How many newer numbers of its column stand under it.</summary>
     internal int Row { get; set; }
 
     internal float Age { get; private set; }

@@ -26,7 +26,7 @@ public class HudPilingTests
         );
 
     [Fact]
-    public void HitsOnOneEnemyAddUpOrStackAndNeverPrintOverEachOther()
+    public void HitsOnOneEnemyOrOnTwoSideBySideAddUpOrStackAndNeverPrintOverEachOther()
     {
         var fight = new Fight();
         fight.WaitForAllEnemies();
@@ -43,11 +43,20 @@ public class HudPilingTests
         fight.Game.Tick();
         Assert.Equal(["39", "5", "7"], fight.Battle.hitNumbers.Shown.Select(number => number.num.Text).Order());
 
-        // Then a burst, a hit every few frames, for longer than a number lasts.
+        // Then a burst, a hit every few frames, for longer than a number lasts, and pellets into the one beside it.
+        var beside = fight.Enemies[1];
+        beside.life = beside.maxLife = 1e6f;
         for (var frame = 0; frame < 60; frame++)
         {
             if (frame % 7 == 0)
                 victim.HitMe(30 + frame, HPower: frame % 21 == 0, isHead: frame % 14 == 0, head);
+            if (frame % 10 == 3)
+                beside.HitMe(
+                    3300,
+                    HPower: false,
+                    isHead: frame % 20 == 3,
+                    head + fight.Soldier.FPSCam.Node.Right * 0.4f
+                );
             fight.Game.Tick();
             AssertApart(Numbers(fight), $"frame {frame}");
         }
