@@ -48,6 +48,19 @@ sealed class SaveCheck(GameSet set, UserData state)
             (state.powerData.addPowerRock, "addPowerRock"),
             (state.canChooseOne, "canChooseOne"),
             (state.chipBoxOpen, "chipBoxOpen"),
+            (state.NoOffLineDouble, "NoOffLineDouble"),
+            (state.NoChooseChange, "NoChooseChange"),
+            (state.GameLoss, "GameLoss"),
+            (state.storeData.rockBox.index, "rockBox"),
+            (state.storeData.freeBox.limit, "freeBox"),
+            (state.storeData.buyGun.adLimit, "adLimit"),
+            .. state.lifeData.Select(wave => (wave, "lifeData")),
+            .. state.checkLevelDatas.SelectMany(level =>
+                (IEnumerable<(int, string)>)[(level.winIndex, "winIndex"), (level.loseIndex, "loseIndex")]
+            ),
+            .. state
+                .missionData.dayMission.All.Concat(state.missionData.mainMission.All)
+                .Select(mission => (mission.nowIndex, "missionData")),
             .. state.Stocks.SelectMany(stock =>
                 (IEnumerable<(int, string)>)[(stock.Chip, "Chip"), (stock.ChipPlus, "ChipPlus")]
             ),
@@ -60,7 +73,9 @@ sealed class SaveCheck(GameSet set, UserData state)
     void CheckTimedRewards()
     {
         var (online, days) = (state.onLineData, set.matter.onLineTimeConfigs);
-        Require(state.siginData.siginNum >= 0, "siginNum");
+        // A day signed on is a claim made, and the sign-in page shows the last claim's day.
+        var signing = state.siginData;
+        Require(signing.siginNum >= (signing.siginDay == 0 ? 0 : 1), "siginNum");
         Within(online.takeDay, online.date == -1 ? -1 : 0, days.Count - 1, "takeDay");
         Within(online.takeIndex, -1, days[Math.Max(online.takeDay, 0)].config.Count - 1, "takeIndex");
 

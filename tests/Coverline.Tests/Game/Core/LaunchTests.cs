@@ -70,6 +70,12 @@ public class LaunchTests
     [InlineData("""{"talentData":{"missLevel":99}}""")]
     [InlineData("""{"onLineData":{"date":10,"takeDay":-1}}""")]
     [InlineData("""{"storeData":{"buyGun":{"Gunid":"Head_1"}}}""")]
+    [InlineData("""{"siginData":{"siginDay":10}}""")]
+    [InlineData("""{"storeData":{"rockBox":{"index":-3}}}""")]
+    [InlineData("""{"lifeData":[4,-1]}""")]
+    [InlineData("""{"checkLevelDatas":[{"winIndex":1,"loseIndex":-2}]}""")]
+    [InlineData("""{"missionData":{"mainMission":{"killEnemyMission":{"nowIndex":-1}}}}""")]
+    [InlineData("""{"GameLoss":-1}""")]
     public void ADamagedStateIsSetAsideForTheBackup(string state)
     {
         var device = new Device();
