@@ -26,9 +26,18 @@ public abstract class Job(Entity requester)
         IsDone = true;
         if (failure is not null)
             Log.Error(failure);
-        else if (requester.Exists())
+        else if (requester.Exists() && !IsGoing(requester))
             Log.Guard(HandOver);
     }
+
+    /// <summary>Told to go at the end of this frame: it counts as gone already, as it would a frame later.</summary>
+    static bool IsGoing(Entity requester) =>
+        requester switch
+        {
+            Node node => node.IsDoomed,
+            Component component => component.Node is { IsDoomed: true },
+            _ => false,
+        };
 
     private protected abstract void Work();
 

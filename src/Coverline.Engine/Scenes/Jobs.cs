@@ -6,8 +6,9 @@ namespace Coverline.Engine;
 /// A world's work in the background: what takes longer than a frame can spare, such as a picture drawn without the
 /// graphics card. Jobs start in the order they were submitted, at most <see cref="Workers"/> at a time, on the thread
 /// pool. Each result comes back on the game's thread, in <see cref="World.Tick"/> just after the pointer's events, to
-/// the callback of whoever asked for it; if that has been destroyed by then, the result is dropped. The work itself
-/// runs beside the frames, so it must touch no world: it is handed all it needs when it is submitted.
+/// the callback of whoever asked for it; if that has been destroyed by then, or is to go at the end of that frame, the
+/// result is dropped. The work itself runs beside the frames, so it must touch no world: it is handed all it needs when
+/// it is submitted.
 /// </summary>
 public sealed class Jobs : IDisposable
 {

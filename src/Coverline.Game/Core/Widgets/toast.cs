@@ -36,6 +36,14 @@ public sealed class toast : Component
 
     public void SetUIState(string msg) => SetUIState(msg, pause: 0);
 
+    /// <summary>A screen that opens while the message is shown opens beneath it, rather than over it.</summary>
+    protected override void Update()
+    {
+        var shown = Node.Parent!.Children;
+        if (shown[^1] != Node)
+            Node.SetSiblingIndex(shown.Count - 1);
+    }
+
     void SetUIState(string msg, float pause)
     {
         Sfx.Play(GameSet.instance.matter.toastDefault);

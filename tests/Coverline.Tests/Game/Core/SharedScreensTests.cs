@@ -101,6 +101,24 @@ public class SharedScreensTests
     }
 
     [Fact]
+    public void AMessageStaysOverAPopUpThatOpensWhileItIsShownAndANewOneTakesItsPlace()
+    {
+        var game = Driver.Launch(Saves.After(3));
+        var layer = game.Set.mainManager.TopUINode;
+        toast.Show("saveFailed", layer);
+        var first = game.WaitFor<toast>();
+
+        game.Set.matter.tipUI.Create<tipsUI>(layer);
+        game.Tick(2);
+        Assert.Same(first.Node, layer.Children[^1]);
+
+        toast.Show("saveFailed", layer);
+        game.Tick();
+        Assert.False(first.Exists());
+        Assert.Single(game.All<toast>());
+    }
+
+    [Fact]
     public void TheLoadingBarNeverShowsAHundredAndItsLastPercentIsSeenForAFrameBeforeTheSceneSwitches()
     {
         var device = new Device();
