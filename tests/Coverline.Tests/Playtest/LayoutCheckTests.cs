@@ -78,10 +78,8 @@ public class LayoutCheckTests
     [Fact]
     public void TheFirstBattlesAndAShortMonkeyShowNoLayoutFault()
     {
-        // The battle's numbers are being made to stack; until then their overlaps are known.
-        string[] known = ["bloodUI", "addBlood"];
-        var campaign = new LayoutWatch("the campaign of seed 1") { Excused = known };
-        var monkeying = new LayoutWatch("the monkey of seed 5") { Excused = known };
+        var campaign = new LayoutWatch("the campaign of seed 1");
+        var monkeying = new LayoutWatch("the monkey of seed 5");
 
         new Campaign(seed: 1, upgrades: true, layout: campaign).PlayTo(Mode.Easy, 2);
         new Monkey(5) { Layout = monkeying }.Run(taps: 1500);

@@ -30,9 +30,6 @@ public sealed class LayoutWatch(string run, LayoutPictures? pictures = null)
     /// <summary>Prints each fault as it is kept, for a long run.</summary>
     public bool Tells { get; init; }
 
-    /// <summary>Screens, by the name of their component, whose faults are known and being mended elsewhere.</summary>
-    public IReadOnlyList<string> Excused { get; init; } = [];
-
     public void Watch(Sandbox game) => game.Ticked += Look;
 
     /// <summary>A sentence for a failure, or null when nothing was kept.</summary>
@@ -54,24 +51,12 @@ public sealed class LayoutWatch(string run, LayoutPictures? pictures = null)
         next.Clear();
         foreach (var fault in check.Find(world))
         {
-            if (IsExcused(fault))
-                continue;
             var seen = standing.GetValueOrDefault(fault.Key) + 1;
             next[fault.Key] = seen;
             if (seen == LooksToStay && !kept.ContainsKey(fault.Likeness))
                 Keep(world, fault);
         }
         (standing, next) = (next, standing);
-    }
-
-    bool IsExcused(LayoutFault fault)
-    {
-        foreach (var screen in Excused)
-        {
-            if (fault.Likeness.Contains($">{screen}:"))
-                return true;
-        }
-        return false;
     }
 
     void Keep(World world, LayoutFault fault)

@@ -145,6 +145,19 @@ sealed class BattleScreenShots : IShotList
         game.Tap(game.WaitFor<UIAwardView>().closeBtn);
         game.Wait(2.5f);
         studio.Snap("4-spent");
+
+        // Three more, and the last one's prize still shows when the player declines as it opens.
+        game.Tap(chests.takeNode.All<Button>().First());
+        foreach (var cell in plain.Skip(3).Take(2))
+        {
+            game.Tap(cell.takeBtn);
+            game.Tap(game.WaitFor<UIAwardView>().closeBtn);
+            game.Wait(0.5f);
+        }
+        game.Tap(plain[5].takeBtn);
+        game.Tap(chests.NoThanksNode.All<Button>().First());
+        game.Wait(0.6f);
+        studio.Snap("5-declined-prize");
     }
 
     static void PerkOffer(Studio studio)
