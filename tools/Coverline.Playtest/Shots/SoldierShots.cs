@@ -32,9 +32,13 @@ sealed class SoldierShots : IShotList
         studio.Snap("back");
     }
 
+    /// <summary>The battle tab's runner, who wears what the player wears: here the first shot's rifle and no armour.</summary>
     static void Running(Studio studio)
     {
         Frame(studio);
+        var set = GameSet.instance;
+        set.LoadTables();
+        (set.userData = new UserData()).Give("Gun_M4A1", 0, GearSlot.MainGun);
         new Template("soldier/running").Create<Animator>().Turned(0, 195, 0).SetBool("Run", true);
         studio.Stage.Wait(0.5f);
     }
