@@ -35,7 +35,10 @@ sealed class ZombieListShots : IShotList
         save.LevelCheckZombie = lastWon;
     }
 
-    /// <summary>The postcards are drawn away from the frames once the list is seen; this waits for them.</summary>
+    /// <summary>
+    /// The postcards are drawn away from the frames once the list is seen; this waits for them in frames that take no
+    /// time, so that however long the drawing takes, the list has moved on by the same time when it is photographed.
+    /// </summary>
     static void Developed(Studio studio, UserData save)
     {
         var game = Driver.Launch(save);
@@ -48,8 +51,8 @@ sealed class ZombieListShots : IShotList
         {
             if (DateTime.UtcNow > until)
                 throw new PlaytestFailedException("The postcards were not drawn in time.");
-            Thread.Sleep(50);
-            game.Wait(0.05f);
+            Thread.Sleep(20);
+            game.World.Tick(0);
         }
         game.Wait(0.5f);
         studio.Snap();
