@@ -95,12 +95,12 @@ static partial class Works
                 Walk(Proving, 8).ThenLeft(),
                 Fight(Assembly, Waits(-1, 9), Hides(1.8f, 11), Perched(-3.8f, 16), Runs(0.4f, 15)).ThenRight(),
                 Fight(Shop, Perched(3.2f, 14), Waits(-1.6f, 11), Hides(0.6f, 13), Runs(-3.6f, 15)).ThenLeft(),
-                Fight(Foundry, Waits(0, 9), Hides(-2.4f, 12), Hides(2.4f, 13), Boss(Titan, 0.6f, 14).Or(-1, 17))
-                    .ThenLeft(),
+                // A titan midway, with two at his side rather than three: after him the line is long still.
+                Fight(Foundry, Hides(-2.4f, 12), Hides(2.4f, 13), Boss(Titan, 0.6f, 14).Or(-1, 17)).ThenLeft(),
                 Vault(Cooling),
                 Fight(Cooling, Hides(-1.8f, 10), Hides(1.4f, 12), Runs(-0.6f, 14), Runs(3.6f, 16)).ThenRight(),
                 Fight(Loading, Perched(-3.8f, 15), Waits(1.8f, 10), Hides(-1, 11), Runs(0.6f, 16)).ThenRight(),
-                Fight(Assembly, Hides(-1, 10), Hides(1.6f, 12), Runs(0, 15), Runs(-2, 17), Runs(2.4f, 16))
+                Fight(Assembly, Hides(-1, 10), Hides(1.6f, 12), Runs(0, 15), Runs(2.4f, 16))
             ),
             // The last works: every kind of robot, and the titans that guard the line.
             Route(
