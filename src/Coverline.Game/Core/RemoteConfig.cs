@@ -11,6 +11,9 @@ public static class RemoteConfig
     const string NoDocument = "data";
     const int CardsDealt = 3;
 
+    /// <summary>The most energy that the status bar has room to show, as in 9999/9999.</summary>
+    const int MostEnergy = 9999;
+
     /// <summary>The host's document; the local one when there is none, or when it would break the game.</summary>
     public static CloudData Fetch(IHost host)
     {
@@ -28,6 +31,7 @@ public static class RemoteConfig
         return cloud switch
         {
             { powerMax: < 1 } => "powerMax is below 1.",
+            { powerMax: > MostEnergy } => $"powerMax is above {MostEnergy}.",
             { powerAddTime: < 1 } => "powerAddTime is below 1.",
             { UpLevel: < 1 } => "UpLevel is below 1.",
             { takeCardConfig.level: < 1 } => "takeCardConfig.level is below 1.",

@@ -6,12 +6,13 @@ public class FullCountTests
     const int Full = int.MaxValue;
     const string HugeMaximum = """{"powerMax":2147483647}""";
 
+    /// <summary>A maximum the status bar can't show is refused with the document; energy near the top still stops.</summary>
     [Fact]
-    public void EnergyUnderAHugeMaximumFillsUpWithoutWrapping()
+    public void EnergyNearTheTopFillsUpWithoutWrappingAndAHugeMaximumIsRefused()
     {
         var device = Device.Returning(state => state.powerData.power = Full - 20, HugeMaximum);
         device.StayAway(TimeSpan.FromHours(3));
-        Assert.Equal(Full, device.Saved.powerData.power);
+        Assert.Equal((30, Full - 20), (device.Set.matter.powerMax, device.Saved.powerData.power));
 
         device.Saved.powerData.power = Full - 5;
         device.Set.matter.addPowerUI.Create<addPowerUI>(device.Set.mainManager.UINode).AddPower();
