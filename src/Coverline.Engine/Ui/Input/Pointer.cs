@@ -62,17 +62,26 @@ public sealed class Pointer
     /// The screen that the last press went to has just closed there, and what it covered is what the finger would now
     /// reach: a tap repeated on a screen that closes under it, or a double click on its close button, was meant for it.
     /// </summary>
-    bool IsJustUncovered(Vector2 point) =>
-        world.Time.Frame - uncovered.Frame < Node.ArrivalFrames
-        && Vector2.Distance(point, uncovered.Point) <= SamePlace * world.Viewport.PixelsPerUnit;
+    bool IsJustUncovered(Vector2 point)
+    {
+        NoteUncovered();
+        return world.Time.Frame - uncovered.Frame < Node.ArrivalFrames
+            && Vector2.Distance(point, uncovered.Point) <= SamePlace * world.Viewport.PixelsPerUnit;
+    }
+
+    /// <summary>Asked every frame, so that the moment it went away is known to the frame.</summary>
+    void NoteUncovered()
+    {
+        if (touched is { IsRunning: false })
+            (touched, uncovered) = (null, (world.Time.Frame, pressPoint));
+    }
 
     internal void Dispatch()
     {
+        NoteUncovered();
         // A pointer that rests where a button of a scene now left was would otherwise hold on to that whole scene.
         if (!hovered.Exists())
             hovered = null;
-        if (touched is { IsRunning: false })
-            (touched, uncovered) = (null, (world.Time.Frame, pressPoint));
         while (queue.TryDequeue(out var next))
         {
             MoveTo(next.Point);
