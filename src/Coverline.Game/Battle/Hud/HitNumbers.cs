@@ -3,7 +3,8 @@ namespace Coverline.Game;
 /// <summary>
 /// The numbers over the enemies, which never print over each other. Hits on one enemy that come in together and show
 /// the same marker add up in one number; any other takes the bottom of its enemy's column and lifts the others a row.
-/// Enemies that stand close on the screen share a column. The numbers are kept and used again.
+/// Enemies that stand close on the screen share a column. The numbers keep to the room that the HUD leaves them, and
+/// are kept and used again.
 /// </summary>
 public sealed class HitNumbers(Template template) : Component
 {
@@ -17,10 +18,28 @@ public sealed class HitNumbers(Template template) : Component
     const int MostDrift = 150;
 
     /// <summary>
-    /// How far apart on the canvas two columns must start to stay apart: a number and its marker are about 180 wide
-    /// and drift up to 150 aside, and a column is four rows and a drift high.
+    /// The share of a drawn drift that a number rises by, in canvas units: enough to be seen to rise, while it stays
+    /// beside the enemy it hit rather than a body's width or two away.
     /// </summary>
-    static readonly Vector2 ColumnReach = new(340, MostRows * bloodUI.RowHeight + MostDrift + 60);
+    const float DriftScale = 0.35f;
+
+    /// <summary>How far the numbers keep from the sides of the screen.</summary>
+    const float SideMargin = 12;
+
+    /// <summary>How far under whatever stands at the top of the screen they keep.</summary>
+    const float TopMargin = 8;
+
+    /// <summary>The height at the bottom of the screen that the gauges, the gun slots and the buttons take.</summary>
+    const float BottomControls = 380;
+
+    /// <summary>
+    /// How far apart on the canvas two columns must start to stay apart: a number and its marker are about 180 wide
+    /// and drift a little aside, and a column is four rows and a drift high.
+    /// </summary>
+    static readonly Vector2 ColumnReach = new(
+        180 + MostDrift * DriftScale + 20,
+        MostRows * bloodUI.RowHeight + MostDrift * DriftScale + 60
+    );
 
     int columns;
 
@@ -31,6 +50,18 @@ public sealed class HitNumbers(Template template) : Component
     readonly List<(bloodUI? Opened, bloodUI? Under)> hits = [];
 
     public IReadOnlyList<bloodUI> Shown => shown;
+
+    /// <summary>
+    /// How far down from the top of the screen the banners that are up reach, in canvas units, or the plate that
+    /// counts the points when none is: the numbers stay under it.
+    /// </summary>
+    public float Roof { get; set; }
+
+    /// <summary>Where the battle's messages rise; the numbers stay under one while it shows.</summary>
+    public Node? Messages { get; set; }
+
+    /// <summary>The part of the canvas, from its centre, that the numbers keep to this frame.</summary>
+    internal Rect Room { get; private set; }
 
     public void Show(object target, Vector3 point, float power, bool isHead, bool HPower)
     {
@@ -43,16 +74,27 @@ public sealed class HitNumbers(Template template) : Component
         }
 
         var under = ColumnOf(target, point);
+        var rows = 1;
         for (var i = shown.Count - 1; i >= 0; i--)
         {
             var number = shown[i];
-            if (number.Column == under?.Column && ++number.Row >= MostRows)
+            if (number.Column != under?.Column)
+                continue;
+            if (++number.Row >= MostRows)
                 Retire(number);
+            else
+                rows = Math.Max(rows, Math.Max(number.Rows, number.Row + 1));
+        }
+        foreach (var number in shown)
+        {
+            if (number.Column == under?.Column)
+                number.Rows = rows;
         }
 
         var next = parked.TryPop(out var kept) ? kept : template.Create<bloodUI>(Node);
         next.SetPos(target, under?.WordPos ?? point, power, isHead, HPower);
         next.Column = under?.Column ?? ++columns;
+        next.Rows = rows;
         shown.Add(next);
         hits.Add((next, under));
     }
@@ -64,6 +106,21 @@ public sealed class HitNumbers(Template template) : Component
         parked.Push(number);
     }
 
+    protected override void Update()
+    {
+        var half = Screen.CanvasSize / 2;
+        var ceiling = half.Y - Roof - TopMargin;
+        if (Messages is { } messages)
+        {
+            foreach (var message in messages.Children)
+            {
+                if (message.IsShown)
+                    ceiling = Math.Min(ceiling, message.Position.Y + message.Rect.Min.Y - TopMargin);
+            }
+        }
+        Room = new Rect(-half.X + SideMargin, -half.Y + BottomControls, half.X - SideMargin, ceiling);
+    }
+
     /// <summary>
     /// Each hit draws a way for its number and one for its marker here, once the frame's updates are done, as a number
     /// made for it would have drawn them on its first frame: so a fight played from a seed goes as it always has. A
@@ -73,7 +130,7 @@ public sealed class HitNumbers(Template template) : Component
     {
         foreach (var (opened, under) in hits)
         {
-            var drawn = new Vector2(Drift(), Drift());
+            var drawn = new Vector2(Drift(), Drift()) * DriftScale;
             _ = (Drift(), Drift());
             opened?.Way = under?.Way ?? drawn;
         }

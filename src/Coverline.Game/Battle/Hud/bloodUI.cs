@@ -43,6 +43,9 @@ public sealed class bloodUI : BattleComponent
     /// <summary>How many newer numbers of its column stand under it.</summary>
     internal int Row { get; set; }
 
+    /// <summary>The most rows that its column has held, which the column keeps room for under the top of the screen.</summary>
+    internal int Rows { get; set; }
+
     internal float Age { get; private set; }
 
     internal Vector3 WordPos => wordPos;
@@ -95,16 +98,37 @@ public sealed class bloodUI : BattleComponent
     /// </summary>
     void Place()
     {
-        var risen = Way * Ease.OutQuad.At(Age / Seconds) + new Vector2(0, Row * RowHeight);
-        Node.PinTo(wordPos);
-        Node.Position += new Vector3(risen, 0);
-        Node.Opacity = Age < FadeFrom ? 1 : 1 - (Age - FadeFrom) / (Seconds - FadeFrom);
-
         var pop =
             Age < MarkPopSeconds
                 ? MarkPop * Ease.OutQuad.At(Age / MarkPopSeconds)
                 : float.Lerp(MarkPop, 1, Ease.OutQuad.At(Math.Min((Age - MarkPopSeconds) / MarkPopSeconds, 1)));
         tips.LocalScale = new Vector3(pop);
         num.Node.LocalScale = new Vector3(1 + Bump * Math.Max(1 - bumped / BumpSeconds, 0));
+
+        var risen = Way * Ease.OutQuad.At(Age / Seconds) + new Vector2(0, Row * RowHeight);
+        var from = WorldPins.OnCanvas(wordPos);
+        // A hit off the screen, on an enemy that the view has turned from, keeps its number off it too.
+        var off = Vector2.Abs(from) - Screen.CanvasSize / 2;
+        Node.Position = new Vector3(off.X <= 0 && off.Y <= 0 ? KeptInRoom(from + risen, pop) : from + risen, 0);
+        Node.Opacity = Age < FadeFrom ? 1 : 1 - (Age - FadeFrom) / (Seconds - FadeFrom);
+    }
+
+    /// <summary>
+    /// Moves a number, its marker as large as it is now, into the room that the HUD leaves. Its column keeps a row for
+    /// each number it has held, under the top and over the bottom, so that rows pushed against an edge stay apart.
+    /// </summary>
+    Vector2 KeptInRoom(Vector2 at, float pop)
+    {
+        var room = Battle.hitNumbers.Room;
+        var line = num.Node.Parent!;
+        var left = line.LocalPosition.X + line.Rect.Min.X;
+        var width = line.Size.X + tips.Size.X * (pop - 1);
+        var x = Math.Min(Math.Max(at.X, room.Min.X - left), room.Max.X - left - width);
+
+        var middle = line.LocalPosition.Y;
+        var lowest = room.Min.Y - (middle - RowHeight / 2) + Row * RowHeight;
+        var highest = room.Max.Y - (middle + RowHeight / 2) - (Rows - 1 - Row) * RowHeight;
+        var y = Math.Min(Math.Max(at.Y, lowest), highest);
+        return new Vector2(x, y);
     }
 }
