@@ -46,7 +46,7 @@ static class Floaters
     /// soldier hits what he aims at, and so beside the enemy's head or shoulder rather than over the face he aims at
     /// next. Its marker follows it on the same line, so that a column of numbers stays one row each.
     /// </summary>
-    static readonly Vector2 BesideHit = new(46, 28);
+    static readonly Vector2 BesideHit = new(42, 24);
 
     /// <summary>It pops to half as large again, and even then stays within its row.</summary>
     const float MarkerSize = 46;

@@ -21,7 +21,7 @@ public sealed class HitNumbers(Template template) : Component
     /// The share of a drawn drift that a number rises by, in canvas units: enough to be seen to rise, while it stays
     /// beside the enemy it hit rather than a body's width or two away.
     /// </summary>
-    const float DriftScale = 0.35f;
+    const float DriftScale = 0.25f;
 
     /// <summary>How far the numbers keep from the sides of the screen.</summary>
     const float SideMargin = 12;

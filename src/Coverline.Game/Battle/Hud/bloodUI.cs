@@ -8,10 +8,19 @@ public sealed class bloodUI : BattleComponent
 {
     public const float Seconds = 0.6f;
 
-    /// <summary>How far apart the rows of one target's column are, in canvas units: more than a number is tall.</summary>
+    /// <summary>
+    /// How far apart the rows of one target's column are, in canvas units: more than a marker is tall at its largest,
+    /// so that two that pop in together in rows one over the other stay apart.
+    /// </summary>
     public const float RowHeight = 72;
 
     const float FadeFrom = 0.4f;
+
+    /// <summary>
+    /// How far from the middle, in screens, a hit may be and still show its number on the screen: a head just past
+    /// the edge still has one.
+    /// </summary>
+    const float OnScreenReach = 0.75f;
     const float MarkPop = 1.5f;
     const float MarkPopSeconds = 0.2f;
     const float BumpSeconds = 0.12f;
@@ -74,6 +83,8 @@ public sealed class bloodUI : BattleComponent
         Total += MathF.Ceiling(power);
         num.Text = $"{Total:0}";
         bumped = 0;
+        // Laid out at once, so that it is kept whole on the screen from its first frame.
+        num.Node.Parent!.LayOutNow();
     }
 
     internal void End()
@@ -107,8 +118,8 @@ public sealed class bloodUI : BattleComponent
 
         var risen = Way * Ease.OutQuad.At(Age / Seconds) + new Vector2(0, Row * RowHeight);
         var from = WorldPins.OnCanvas(wordPos);
-        // A hit off the screen, on an enemy that the view has turned from, keeps its number off it too.
-        var off = Vector2.Abs(from) - Screen.CanvasSize / 2;
+        // A hit well off the screen, on an enemy that the view has turned from, keeps its number off it too.
+        var off = Vector2.Abs(from) - Screen.CanvasSize * OnScreenReach;
         Node.Position = new Vector3(off.X <= 0 && off.Y <= 0 ? KeptInRoom(from + risen, pop) : from + risen, 0);
         Node.Opacity = Age < FadeFrom ? 1 : 1 - (Age - FadeFrom) / (Seconds - FadeFrom);
     }
@@ -122,7 +133,7 @@ public sealed class bloodUI : BattleComponent
         var room = Battle.hitNumbers.Room;
         var line = num.Node.Parent!;
         var left = line.LocalPosition.X + line.Rect.Min.X;
-        var width = line.Size.X + tips.Size.X * (pop - 1);
+        var width = line.Size.X + tips.Size.X * Math.Max(pop - 1, 0);
         var x = Math.Min(Math.Max(at.X, room.Min.X - left), room.Max.X - left - width);
 
         var middle = line.LocalPosition.Y;
