@@ -86,8 +86,10 @@ public sealed partial class GameManager
     /// <summary>Stamps a head-shot kill; a newer stamp takes the place of one still showing, in the same row.</summary>
     public void StampHeadShot(bool isBoss)
     {
-        (isBoss ? killTips : killTipsBoss).Rewind();
-        (isBoss ? killTipsBoss : killTips).Play();
+        var (stamp, other) = isBoss ? (killTipsBoss, killTips) : (killTips, killTipsBoss);
+        if (other.IsPlaying)
+            other.Rewind();
+        stamp.Play();
     }
 
     void SetUpHud()

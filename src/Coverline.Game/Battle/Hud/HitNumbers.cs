@@ -110,13 +110,11 @@ public sealed class HitNumbers(Template template) : Component
     {
         var half = Screen.CanvasSize / 2;
         var ceiling = half.Y - Roof - TopMargin;
-        if (Messages is { } messages)
+        var messages = Messages?.Children ?? [];
+        for (var i = 0; i < messages.Count; i++)
         {
-            foreach (var message in messages.Children)
-            {
-                if (message.IsShown)
-                    ceiling = Math.Min(ceiling, message.Position.Y + message.Rect.Min.Y - TopMargin);
-            }
+            if (messages[i].IsShown)
+                ceiling = Math.Min(ceiling, messages[i].Position.Y + messages[i].Rect.Min.Y - TopMargin);
         }
         Room = new Rect(-half.X + SideMargin, -half.Y + BottomControls, half.X - SideMargin, ceiling);
     }

@@ -37,6 +37,9 @@ public sealed class bloodUI : BattleComponent
     Vector3 wordPos;
     float bumped = BumpSeconds;
 
+    /// <summary>Whether its line has been laid out since its text last changed.</summary>
+    bool measured;
+
     /// <summary>The enemy whose column it stands in.</summary>
     internal object? Target { get; private set; }
 
@@ -83,8 +86,7 @@ public sealed class bloodUI : BattleComponent
         Total += MathF.Ceiling(power);
         num.Text = $"{Total:0}";
         bumped = 0;
-        // Laid out at once, so that it is kept whole on the screen from its first frame.
-        num.Node.Parent!.LayOutNow();
+        measured = false;
     }
 
     internal void End()
@@ -132,6 +134,11 @@ public sealed class bloodUI : BattleComponent
     {
         var room = Battle.hitNumbers.Room;
         var line = num.Node.Parent!;
+        // Laid out now rather than as the frame ends, once for all of this frame's hits, so that it is measured whole
+        // on its first frame.
+        if (!measured)
+            line.LayOutNow();
+        measured = true;
         var left = line.LocalPosition.X + line.Rect.Min.X;
         var width = line.Size.X + tips.Size.X * Math.Max(pop - 1, 0);
         var x = Math.Min(Math.Max(at.X, room.Min.X - left), room.Max.X - left - width);
