@@ -32,6 +32,9 @@ public sealed class HitNumbers(Template template) : Component
     /// <summary>The height at the bottom of the screen that the gauges, the gun slots and the buttons take.</summary>
     const float BottomControls = 380;
 
+    /// <summary>How fast the top of their room moves when a banner comes or goes, in canvas units a second.</summary>
+    const float CeilingSpeed = 2400;
+
     /// <summary>
     /// How far apart on the canvas two columns must start to stay apart: a number and its marker are about 180 wide
     /// and drift a little aside, and a column is four rows and a drift high.
@@ -42,6 +45,7 @@ public sealed class HitNumbers(Template template) : Component
     );
 
     int columns;
+    float shownRoof = float.NaN;
 
     readonly List<bloodUI> shown = [];
     readonly Stack<bloodUI> parked = [];
@@ -109,7 +113,14 @@ public sealed class HitNumbers(Template template) : Component
     protected override void Update()
     {
         var half = Screen.CanvasSize / 2;
-        var ceiling = half.Y - Roof - TopMargin;
+        // Numbers under a banner that comes up glide out of its way as it lands, rather than jump.
+        var underBanners = half.Y - Roof - TopMargin;
+        shownRoof = float.IsNaN(shownRoof)
+            ? underBanners
+            : shownRoof + Math.Clamp(underBanners - shownRoof, -CeilingSpeed * Time.Delta, CeilingSpeed * Time.Delta);
+
+        // A message comes up at once, out of the pop-up that it thanks for, and they make way for it at once.
+        var ceiling = shownRoof;
         var messages = Messages?.Children ?? [];
         for (var i = 0; i < messages.Count; i++)
         {

@@ -98,7 +98,7 @@ public class HudPilingTests
     [Theory]
     [InlineData(0.5f, 0.55f, true)]
     [InlineData(0.98f, 0.6f, false)]
-    [InlineData(0.6f, 0.97f, false)]
+    [InlineData(0.45f, 0.97f, false)]
     [InlineData(0.3f, 0.12f, false)]
     public void ABurstsNumbersStayBesideTheirEnemyAndWholeOnTheScreenClearOfTheHud(float across, float up, bool near)
     {
@@ -110,6 +110,9 @@ public class HudPilingTests
         var hit = Ahead(across, up);
         var screen = new Rect(Vector2.Zero, Screen.Size);
 
+        // A head shot's banner stands at the top all the while, and the numbers keep under it once they have glided
+        // out of its way.
+        fight.Battle.StampHeadShot(isBoss: false);
         for (var frame = 0; frame < 45; frame++)
         {
             // The widest of numbers and markers, in rows: a critical head shot, then a plain hit.
@@ -122,7 +125,14 @@ public class HudPilingTests
             foreach (var (rect, name) in numbers.SelectMany(Painted))
                 Assert.True(screen.Contains(rect), $"frame {frame}: {name} {rect} is not all on {screen}");
             var faults = new LayoutCheck().Find(fight.Game.World);
-            Assert.DoesNotContain(faults, fault => fault.Nodes.Any(IsNumber));
+            if (frame >= 8)
+            {
+                Assert.True(
+                    !faults.Any(fault => fault.Nodes.Any(IsNumber)),
+                    $"frame {frame}: {string.Join(", ", faults)}"
+                );
+                AssertApart([fight.Battle.killTips.Node, .. numbers], $"frame {frame}");
+            }
 
             var newest = fight.Battle.hitNumbers.Shown[^1].num.Node.ScreenRect;
             var from = Camera.Main!.ToScreen(hit).XY;
