@@ -180,7 +180,8 @@ public class TimeRewardTests
         game.Tap(game.Find<onLineUI>()!.AllUI);
         var page = game.WaitFor<onLinePriceUI>();
         game.Wait(0.4f);
-        takePriceItem Icon() => page.ItemNode.Children.Where(row => !row.IsDoomed).ElementAt(step).Get<onLinePriceItem>().price;
+        takePriceItem Icon() =>
+            page.ItemNode.Children.Where(row => !row.IsDoomed).ElementAt(step).Get<onLinePriceItem>().price;
 
         Assert.Equal(
             (game.Set.matter.unKnow, false, "Gun Chip"),
@@ -196,10 +197,7 @@ public class TimeRewardTests
         game.Tick(2);
 
         var given = Assert.Single(chips.Keys, id => game.State.GunBag(id).chip > chips[id]);
-        Assert.Equal(
-            (game.Set.BackGunData(given).head[0], true),
-            (Icon().head.Sprite, Icon().head.Node.Active)
-        );
+        Assert.Equal((game.Set.BackGunData(given).head[0], true), (Icon().head.Sprite, Icon().head.Node.Active));
     }
 
     [Fact]
