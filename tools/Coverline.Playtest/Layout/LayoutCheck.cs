@@ -344,7 +344,9 @@ public sealed class LayoutCheck
                 if (text.Node.IsWithin(button.Node) || IsHidden(button) || ScreenOf(text.Node) != ScreenOf(button.Node))
                     continue;
                 var across = Math.Min(words.Max.X, face.Max.X) - Math.Max(words.Min.X, face.Min.X);
-                if (across <= Touch || face.Max.Y >= words.Centre.Y || words.Min.Y - face.Max.Y >= ButtonClearance)
+                // A screen that pops in brings its gaps with it.
+                var clearance = ButtonClearance * Math.Min(DrawnScale(button.Node), DrawnScale(text.Node));
+                if (across <= Touch || face.Max.Y >= words.Centre.Y || words.Min.Y - face.Max.Y >= clearance)
                     continue;
                 faults.Add(
                     new(
@@ -409,6 +411,13 @@ public sealed class LayoutCheck
                 scale *= Math.Min(Math.Abs(above.LocalScale.X), Math.Abs(above.LocalScale.Y));
         }
         return scale;
+    }
+
+    /// <summary>How much smaller or larger than its own size a node is drawn, as while its screen pops in.</summary>
+    static float DrawnScale(Node node)
+    {
+        ref readonly var m = ref node.WorldMatrix;
+        return Math.Min(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
     }
 
     static bool IsMeant(Node node)

@@ -46,7 +46,7 @@ static class TeachOverlay
         return Layer(
             Layer(
                     new Node().Stretched().With(new Spotlight([.. lights.Select(light => light.Node)])),
-                    view.T1 = Card(380, 250, Art("teachMouse", 320, 200)).At(0, -150).Hidden()
+                    view.T1 = Card(380, 250, Art("teachMouse", 320, 200)).At(0, -100).Hidden()
                 )
                 .Containing(lights.Select(light => light.Node))
                 .Containing(
