@@ -9,7 +9,7 @@ public abstract partial class enemy : BattleComponent
     const float LimbMass = 0.5f;
 
     /// <summary>How far from the head's middle towards the feet the chest lies, as a share of the way.</summary>
-    const float ChestDrop = 0.2f;
+    const float ChestDrop = 0.15f;
 
     /// <summary>On its model.</summary>
     public isInCam isInCam;
