@@ -36,7 +36,7 @@ static class Talents
                         .Anchored(Anchor.Top, 0, -MenuScene.StatusBarHeight - 84),
                     Group(Grid(3, new(IconSize + 20, CardHeight), 14, view.allItem.Select(Talent)), view.select)
                         .Anchored(Anchor.Centre, 0, 90),
-                    Well(600, 150, view.payNode = Row(-14)).Anchored(Anchor.Bottom, 0, MenuScene.TabBarHeight + 250),
+                    Well(600, 150, view.payNode = Row(56)).Anchored(Anchor.Bottom, 0, MenuScene.TabBarHeight + 250),
                     Pulsing(view.payBtn).Anchored(Anchor.Bottom, 0, MenuScene.TabBarHeight + 100)
                 )
             )
