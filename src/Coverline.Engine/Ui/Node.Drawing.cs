@@ -15,6 +15,9 @@ public sealed partial class Node
     /// </summary>
     const int NoticeFrames = 6;
 
+    /// <summary>Frames from a screen's last change of scale, or from its closing, in which it isn't yet to be pressed.</summary>
+    internal const int ArrivalFrames = RestFrames + NoticeFrames;
+
     long reshapedAt = -RestFrames;
     long bornAt = -1;
     float restingScale = 1;
@@ -58,7 +61,7 @@ public sealed partial class Node
             var frame = World.Current.Time.Frame;
             for (var node = this; node is not null; node = node.Parent)
             {
-                if (node.isGrowing && frame - node.scaledAt < RestFrames + NoticeFrames)
+                if (node.isGrowing && frame - node.scaledAt < ArrivalFrames)
                     return true;
             }
             return false;
@@ -98,7 +101,7 @@ public sealed partial class Node
     {
         if (IsTiny(to))
             isGrowing = true;
-        else if (!IsTiny(from) && IsLive && World.Current.Time.Frame - scaledAt >= RestFrames + NoticeFrames)
+        else if (!IsTiny(from) && IsLive && World.Current.Time.Frame - scaledAt >= ArrivalFrames)
             isGrowing = false;
         if (IsLive)
             scaledAt = World.Current.Time.Frame;

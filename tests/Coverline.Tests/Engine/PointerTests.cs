@@ -190,6 +190,36 @@ public sealed class PointerTests
         Assert.Equal(["press", "release", "take"], heard);
     }
 
+    /// <summary>
+    /// A double click on a pop-up's close button, or taps repeated on a screen that closes by itself, were meant for
+    /// that screen: what it uncovers under the finger takes none of them for a moment, while elsewhere taps go on.
+    /// </summary>
+    [Theory]
+    [InlineData("double click")]
+    [InlineData("closes by itself")]
+    public void WhatAClosingScreenUncoversTakesNoTapAtOnce(string closing)
+    {
+        Show(Key("under"), Key("aside").At(0, 300));
+        var screen = new Node().Stretched().Blocking();
+        var close = Key("close");
+        close.OnClick += () => screen.Active = false;
+        var isDoubleClick = closing == "double click";
+        test.Add(new Canvas { Order = 1 }.Containing(screen.Containing(close.Node.At(0, isDoubleClick ? 0 : -300))));
+
+        Tap(0, 0);
+        if (!isDoubleClick)
+        {
+            screen.Active = false;
+            test.Tick();
+        }
+        Tap(0, 0);
+        Tap(0, 300);
+        test.Wait(0.2f);
+        Tap(0, 0);
+
+        Assert.Equal(isDoubleClick ? ["close", "aside", "under"] : ["aside", "under"], heard);
+    }
+
     [Fact]
     public void AButtonThatKeepsSwellingStillTakesTaps()
     {

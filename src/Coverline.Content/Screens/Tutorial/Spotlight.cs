@@ -15,9 +15,14 @@ sealed class Spotlight(IReadOnlyList<Node> lights) : Component
             sheets[i] = new Node().With(new Image { Color = Theme.Veil }).Blocking();
             sheets[i].SetParent(Node);
         }
+        // Until the first light is placed, the whole screen is dimmed and blocked: a press in the frame in which a
+        // lesson opens is not to fall through to what lies beneath.
+        Frame();
     }
 
-    protected override void AfterAnimation()
+    protected override void AfterAnimation() => Frame();
+
+    void Frame()
     {
         var screen = Node.Rect;
         var hole = Lit();
@@ -36,13 +41,18 @@ sealed class Spotlight(IReadOnlyList<Node> lights) : Component
         Place(sheets[3], new(high.X, low.Y), new(screen.Max.X, high.Y));
     }
 
-    /// <summary>The rectangle of the first light shown, in this node's space.</summary>
+    /// <summary>
+    /// The rectangle of the first light shown, in this node's space, at the size it is drawn: while it pops in, the
+    /// hole grows with it, so that the control beneath shows and takes a press only as the light over it does.
+    /// </summary>
     Rect? Lit()
     {
         foreach (var light in lights)
             if (light.IsShown)
             {
-                return Rect.Around(light.Position.XY - Node.Position.XY, light.Size);
+                var scale = light.LocalScale.XY;
+                var drawn = light.Size * new Vector2(Math.Abs(scale.X), Math.Abs(scale.Y));
+                return Rect.Around(light.Position.XY - Node.Position.XY, drawn);
             }
         return null;
     }

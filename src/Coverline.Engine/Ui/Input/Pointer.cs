@@ -14,12 +14,21 @@ public sealed class Pointer
         Wheel,
     }
 
+    /// <summary>Units within which a press counts as made where the one before it was.</summary>
+    const float SamePlace = 16;
+
     readonly Queue<(Kind Kind, Vector2 Point, float Notches)> queue = [];
     readonly World world;
     PointerTarget? hovered;
     PointerTarget? pressed;
     PointerTarget? dragged;
     Vector2 pressPoint;
+
+    /// <summary>What the last press went to, while it is there: a screen's button, its backdrop, the battle's pad.</summary>
+    PointerTarget? touched;
+
+    /// <summary>When what the last press went to went away, and where that press was made.</summary>
+    (long Frame, Vector2 Point) uncovered = (long.MinValue / 2, default);
 
     internal Pointer(World world) => this.world = world;
 
@@ -46,11 +55,30 @@ public sealed class Pointer
         world.Ui.Settle();
         var isOnScreen = new Rect(Vector2.Zero, world.Viewport.Size).Contains(point);
         var target = isOnScreen ? HitTest.Topmost(world.Ui.Canvases, world.Viewport.ToCanvas(point)) : null;
-        return target is { Node.IsArriving: true } ? null : target;
+        return target is { Node.IsArriving: true } || IsJustUncovered(point) ? null : target;
+    }
+
+    /// <summary>
+    /// The screen that the last press went to has just closed there, and what it covered is what the finger would now
+    /// reach: a tap repeated on a screen that closes under it, or a double click on its close button, was meant for it.
+    /// </summary>
+    bool IsJustUncovered(Vector2 point)
+    {
+        NoteUncovered();
+        return world.Time.Frame - uncovered.Frame < Node.ArrivalFrames
+            && Vector2.Distance(point, uncovered.Point) <= SamePlace * world.Viewport.PixelsPerUnit;
+    }
+
+    /// <summary>Asked every frame, so that the moment it went away is known to the frame.</summary>
+    void NoteUncovered()
+    {
+        if (touched is { IsRunning: false })
+            (touched, uncovered) = (null, (world.Time.Frame, pressPoint));
     }
 
     internal void Dispatch()
     {
+        NoteUncovered();
         // A pointer that rests where a button of a scene now left was would otherwise hold on to that whole scene.
         if (!hovered.Exists())
             hovered = null;
@@ -81,6 +109,7 @@ public sealed class Pointer
     {
         End(mayTap: false);
         (IsDown, pressPoint, pressed) = (true, Position, TargetAt(Position));
+        touched = pressed;
         if (pressed?.Node.FindAbove<ScrollView>() is { IsCoasting: true } list)
         {
             list.Stop();

@@ -53,4 +53,29 @@ public class MenuLessonTests
         game.WaitUntil(() => game.Find<teachUI>() is null, patience: 10, what: "the lesson to end");
         Assert.True(game.CanTap(menu.allTab[0].Node), "the menu can be used again");
     }
+
+    /// <summary>
+    /// A tap meant for a screen that has just closed falls where the guide's light is coming in: it reaches neither
+    /// the light nor, through the hole that the light's dimmed frame leaves, the control beneath.
+    /// </summary>
+    [Fact]
+    public void TapsOnALitControlWhileItsLightPopsInDoNothing()
+    {
+        var game = Driver.Launch(Saves.After(1));
+        var play = game.Set.fightUI!.playBtn;
+        var clicks = 0;
+        play.OnClick = () => clicks++;
+        // Near its corner, which the light reaches last as it grows.
+        var point = play.Node.ScreenRect.PointAt(new(0.15f, 0.2f));
+
+        var guide = teachUI.Open(AllTeach.kind9, game.Set.mainManager.TopUINode);
+        for (var frame = 0; frame < 20; frame++)
+            game.Tap(point);
+        Assert.Equal(0, clicks);
+
+        game.Wait(0.3f);
+        game.Tap(point);
+        Assert.Equal(1, clicks);
+        game.WaitUntilGone(guide);
+    }
 }
