@@ -14,6 +14,12 @@ public static class RemoteConfig
     /// <summary>The most energy that the status bar has room to show, as in 9999/9999.</summary>
     const int MostEnergy = 9999;
 
+    /// <summary>
+    /// The most life or damage that an enemy may reach with every factor at its highest: a hit is shown as a whole
+    /// number, which a larger one would wrap round to a negative.
+    /// </summary>
+    const float MostStrength = 1_000_000_000;
+
     /// <summary>The host's document; the local one when there is none, or when it would break the game.</summary>
     public static CloudData Fetch(IHost host)
     {
@@ -25,7 +31,11 @@ public static class RemoteConfig
     /// <summary>Why the game could not be played under this document, if there is a reason.</summary>
     public static string? FindFault(this CloudData cloud)
     {
-        var points = Tables.Load<matter>().allHardData.Count;
+        var levels = Tables.Load<matter>();
+        var points = levels.allHardData.Count;
+        cloud.ApplyTo(levels);
+        var kinds = Tables.Load<AllEnemyConfigData>();
+        cloud.ApplyTo(kinds);
         var perks = Tables.Load<AllChooseConfigData>();
         cloud.ApplyTo(perks);
         return cloud switch
@@ -36,6 +46,7 @@ public static class RemoteConfig
             { UpLevel: < 1 } => "UpLevel is below 1.",
             { takeCardConfig.level: < 1 } => "takeCardConfig.level is below 1.",
             { hardAndChoose.Count: > 0 and var count } when count < points => $"hardAndChoose needs {points} entries.",
+            _ when StrengthFault(levels, kinds) is { } fault => fault,
             _ when !CanDealFrom(perks) => "The pools' weights can't give three different perks.",
             _ => null,
         };
@@ -106,6 +117,37 @@ public static class RemoteConfig
         return basic.Count >= CardsDealt
             && GivesThirdCard(Drawable(table.plusPool))
             && GivesThirdCard(Drawable(table.SplusPool));
+    }
+
+    /// <summary>
+    /// What is wrong with the enemies' strength, if anything. The most life or damage that an enemy can be dealt is
+    /// the product of the largest of its factors.
+    /// </summary>
+    static string? StrengthFault(matter levels, AllEnemyConfigData kinds)
+    {
+        HardData[] strengths =
+        [
+            .. levels
+                .mapConfigs.Concat(levels.mapConfigsZombie)
+                .SelectMany(map => new[] { map.easyData, map.hardData }),
+        ];
+        EnemyHardData[] tunings =
+        [
+            .. kinds.allEnemyConfig.Select(kind => kind.enemyHardData),
+            .. kinds.allEnemyPowerfulConfig.Select(kind => kind.enemyHardData),
+        ];
+        float[] points = [.. levels.allHardData.Select(stop => stop.mul), 1];
+        if (
+            points.Any(mul => mul < 0)
+            || strengths.Any(level => level.lifeNum < 0 || level.powerNum < 0)
+            || tunings.Any(tuning => tuning.lifeMul < 0 || tuning.powerMul < 0)
+        )
+            return "An enemy's life or damage is below 0.";
+
+        var shared = GameSet.MostStrengthVariation * points.Max();
+        var life = shared * strengths.Max(level => level.lifeNum) * tunings.Max(tuning => tuning.lifeMul);
+        var power = shared * strengths.Max(level => level.powerNum) * tunings.Max(tuning => tuning.powerMul);
+        return life > MostStrength || power > MostStrength ? "An enemy's life or damage can pass a billion." : null;
     }
 
     static void SetStrength(IEnumerable<HardData> levels, List<CloudEnemyHardItem> entries)

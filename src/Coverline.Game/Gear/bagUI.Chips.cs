@@ -5,6 +5,12 @@ public sealed partial class bagUI
 {
     const float AwardSeconds = 3;
 
+    /// <summary>
+    /// The most guns that one opening of the page makes. A count of chips that only an edited save holds would queue
+    /// more pop-ups than anyone could close; what is left waits for the next opening.
+    /// </summary>
+    public const int MostGunsAtOnce = 10;
+
     public void CheckChipGun()
     {
         foreach (var id in Guns.ChipExchange)
@@ -12,10 +18,10 @@ public sealed partial class bagUI
         CheckAction();
     }
 
-    /// <summary>Queues one grant for each full set. The chips are taken only as each grant runs.</summary>
+    /// <summary>Queues one grant for each full set, up to the most at once. The chips are taken only as each grant runs.</summary>
     public void DeaLGiveGun(GunBag target, GunObject gunObject)
     {
-        for (var due = target.chip / gunObject.chipNum; due > 0; due--)
+        for (var due = target.chip / gunObject.chipNum; due > 0 && allCall.Count < MostGunsAtOnce; due--)
             allCall.Add(() => GiveGun(target, gunObject));
     }
 

@@ -69,6 +69,12 @@ public sealed partial class MainManager : Component
         welcomeBack.SetUIState(allSeconds, alPrice);
     }
 
+    /// <summary>
+    /// What the open welcome back has paid of <paramref name="kind"/> that the player has not yet taken. The status bar
+    /// leaves it out until then, so that the reward comes with the press that takes it.
+    /// </summary>
+    public int Untaken(AllObject kind) => welcomeBack.Exists() && !welcomeBack.IsTaken ? welcomeBack.Paid(kind) : 0;
+
     void OpenRequestedPage()
     {
         Action open = Set.allJump switch

@@ -81,7 +81,10 @@ public sealed class userDataUI : MenuScreen
         var (power, most) = (State.powerData.power, Set.matter.powerMax);
         powerLab.Text = $"{power}/{most}";
         powerBar.Fill = (float)power / most;
-        rockLab.Text = $"{State.rock}";
-        coinLab.Text = $"{State.coin}";
+        rockLab.Text = $"{Shown(State.rock, AllObject.Rock)}";
+        coinLab.Text = $"{Shown(State.coin, AllObject.Coin)}";
     }
+
+    /// <summary>A welcome back pays as it opens, but its reward counts here only once it is taken.</summary>
+    static int Shown(int balance, AllObject kind) => balance - (Menu.Exists() ? Menu.Untaken(kind) : 0);
 }

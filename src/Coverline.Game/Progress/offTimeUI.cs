@@ -30,6 +30,9 @@ public sealed class offTimeUI : MenuScreen
 
     public bool IsTaken => granting.IsSpent;
 
+    /// <summary>How much of <paramref name="kind"/> the plain reward paid.</summary>
+    public int Paid(AllObject kind) => allPrice.Where(price => price.kind == kind).Sum(price => price.num);
+
     string Offer => ten ? "offlinedouble_10times" : "offlinedouble";
 
     protected override void OnCreate()

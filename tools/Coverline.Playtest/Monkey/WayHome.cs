@@ -48,9 +48,11 @@ sealed class WayHome(Driver game, Random random)
     /// <summary>Throws when the menu can't be reached.</summary>
     public void Go()
     {
-        for (var waited = 0f; !IsHome; waited += World.FrameSeconds)
+        // Counted in frames ticked, since a step may wait many of them.
+        var began = Time.Frame;
+        while (!IsHome)
         {
-            if (waited > Patience)
+            if ((Time.Frame - began) * World.FrameSeconds > Patience)
                 throw new PlaytestFailedException(
                     $"A dead end: the menu was out of reach for {Patience} s, {Where()}, where {Offered()}."
                 );

@@ -12,6 +12,9 @@ public sealed partial class GameSet
         .. Enumerable.Repeat(new MulData(1.10f, 1.15f), 5),
     ];
 
+    /// <summary>The largest factor that <see cref="DealEnemyData"/> may draw.</summary>
+    public static float MostStrengthVariation => StrengthBands.Max(band => band.MaxMul);
+
     /// <summary>Varies an enemy's life or damage a little, so that no two are quite alike.</summary>
     public static float DealEnemyData(float target)
     {

@@ -40,6 +40,9 @@ public class RemoteConfigTests
     [InlineData(""" "takeCardConfig":{"level":0} """)]
     [InlineData(""" "hardAndChoose":[{"mul":1}] """)]
     [InlineData(""" "defaultPool":[{"ID":"power_1","PR":-500}] """)]
+    [InlineData(""" "easyEnemyData":[{"lifeNum":-1,"powerNum":5}] """)]
+    [InlineData(""" "zombieEnemyData":[{"lifeNum":5,"powerNum":2e9}] """)]
+    [InlineData(""" "enemyHardsPowerful":[{"id":"titan","enemyHardData":{"lifeMul":1e7}}] """)]
     public void ADocumentThatWouldBreakTheGameGivesWayToTheLocalOne(string member) =>
         Assert.Equal(30, Under($$"""{"powerMax":99,{{member}}}""").matter.powerMax);
 

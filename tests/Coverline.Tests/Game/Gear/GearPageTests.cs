@@ -142,4 +142,18 @@ public class GearPageTests
         Assert.True(rifles["Gun_AK47-1"].isNew && gear.Page.GunToggleRed.Active);
         Assert.Null(gear.Game.Find<UIAwardView>());
     }
+
+    [Fact]
+    public void AnOpeningMakesTenGunsAtMostAndLeavesTheRestOfTheChipsForTheNext()
+    {
+        const int Sets = 100;
+        var perGun = Device.Rules().BackGunData("Gun_AK47").chipNum;
+        var gear = new GearPage(save => save.GunBag("Gun_AK47").chip = Sets * perGun);
+        var shown = 0;
+        for (; shown <= Sets && gear.Game.Find<UIAwardView>() is { } award; shown++)
+            gear.Game.WaitUntilGone(award);
+
+        Assert.Equal(bagUI.MostGunsAtOnce, shown);
+        Assert.Equal((Sets - shown) * perGun, gear.Game.Saved.GunBag("Gun_AK47").chip);
+    }
 }

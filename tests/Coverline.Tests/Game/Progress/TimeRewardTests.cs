@@ -78,6 +78,31 @@ public class TimeRewardTests
         Assert.Null(game.Find<offTimeUI>());
     }
 
+    [Theory]
+    [InlineData("comes back")]
+    [InlineData("starts the game")]
+    public void TheStatusBarCountsTheWelcomeBackOnlyOnceItIsTaken(string how)
+    {
+        var game = Player();
+        var coins = game.State.coin;
+        if (how == "comes back")
+            game.GoAway(TimeSpan.FromHours(1));
+        else
+        {
+            var store = game.Stored;
+            store[GameSet.LeaveTimeKey] = game.Clock.GetUtcNow().ToUnixTimeSeconds() - 3600;
+            game.Folder.Files[Store.FileName] = store.ToJsonString();
+            game.Restart();
+        }
+        var popup = game.Find<offTimeUI>()!;
+        var (loot, bar) = (Coins(popup), game.Set.mainManager.userDataUI.coinLab);
+        game.Wait(1);
+        Assert.Equal($"{coins}", bar.Text);
+
+        game.Hammer(popup.take.Node);
+        Assert.Equal($"{coins + loot}", bar.Text);
+    }
+
     [Fact]
     public void AWelcomeBackToAPlayerWhoStartsOverComesBeforeTheIntroWhichWaitsForIt()
     {
