@@ -105,8 +105,7 @@ static partial class Desert
                 Vault(Outskirts).ThenRight(),
                 Horde(Oasis, 8).ThenLeft(),
                 Horde(Lane.Flipped, 9).ThenRight(),
-                // A last pack of ten, brutes among them, felled the soldier time after time at the fort; of eight, still
-                // one seed in sixty.
+                // A last pack of ten, brutes among them, felled the soldier time after time at the fort.
                 Horde(Fort with { Width = 14 }, 7)
             ),
             // Right across town, to the warlord's last stand at the fort.
