@@ -4,8 +4,8 @@ namespace Coverline.Tests;
 public class HitAllocationTests
 {
     /// <summary>
-    /// Frames with and without hits differ by some tens of bytes anyway, as the enemies go about the fight; a hit that
-    /// made its mark's, its number's or its flinch's tweens anew would cost over a kilobyte.
+    /// Frames differ by some tens of bytes anyway, as the enemies go about the fight; a hit that made its mark's, its
+    /// number's or its life bar's tweens anew would cost over a kilobyte.
     /// </summary>
     const double MostBytesAHit = 256;
 
@@ -22,28 +22,36 @@ public class HitAllocationTests
         var zones = victim.Node.All<childCollider>().ToList();
         var power = new HeadAndBodyPower(20, 10, isHPower: false);
 
-        long Bytes(bool hitting)
+        long Round(int round, bool hitting)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
-            for (var round = 0; round < Rounds; round++)
+            if (hitting)
             {
-                if (hitting)
-                {
-                    // The same few totals come up again and again, as in a fight, heads and bodies in turn.
-                    var zone = zones[round % zones.Count];
-                    zone.HitMe(default, zone.Node.Position, power);
-                    fight.Battle.star.ShootOnAni(zone.isHead);
-                }
-                for (var frame = 0; frame < FramesApart; frame++)
-                    fight.Game.Tick();
+                // Heads and bodies in turn, and so the same few totals again and again, as in a fight.
+                var zone = zones[round % zones.Count];
+                zone.HitMe(default, zone.Node.Position, power);
+                fight.Battle.star.ShootOnAni(zone.isHead);
             }
+            for (var frame = 0; frame < FramesApart; frame++)
+                fight.Game.Tick();
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        Bytes(hitting: true);
-        var bare = Bytes(hitting: false);
-        var hit = Bytes(hitting: true);
+        for (var round = 0; round < Rounds; round++)
+            Round(round, hitting: true);
+        // Rounds with and without a hit in turn, so that both meet the fight alike; the middle of each is taken, so
+        // that a round in which an enemy comes on or fires counts for nothing.
+        var bare = new List<long>();
+        var hit = new List<long>();
+        for (var round = 0; round < Rounds; round++)
+        {
+            hit.Add(Round(round, hitting: true));
+            bare.Add(Round(round, hitting: false));
+        }
 
-        Assert.True((hit - bare) / (double)Rounds < MostBytesAHit, $"{(hit - bare) / (double)Rounds} bytes a hit");
+        var cost = Middle(hit) - Middle(bare);
+        Assert.True(cost < MostBytesAHit, $"{cost} bytes a hit");
     }
+
+    static long Middle(List<long> values) => values.Order().ElementAt(values.Count / 2);
 }
