@@ -16,6 +16,12 @@ static class BattleContent
         catalog.AddTemplate<gameOverRelife>("ui/gameOverRelife", ReviveOffer.Build);
     }
 
+    /// <summary>
+    /// How far over the middle a message starts to rise: clear of the top of a perk's card that flies in there as
+    /// the message comes, which is half as tall, and under the banners' first row as it goes.
+    /// </summary>
+    const float MessagesRise = 240;
+
     static Node Scene(GameManager battle)
     {
         battle.playerNode = "battle/soldier";
@@ -35,7 +41,10 @@ static class BattleContent
             battle.PlayerBorn = new Node("Soldier"),
             battle.mainCanvas = BattleHud.Build(battle),
             // Pop-ups have a canvas of their own, which stays when the bullet camera hides the HUD.
-            battle.UINode = new Canvas { Order = 1 }.Named("PopUps")
+            battle.UINode = new Canvas { Order = 1 }.Named("PopUps"),
+            new Canvas { Order = 2 }
+                .Named("Messages")
+                .Containing(battle.messages = Group().At(0, MessagesRise))
         );
     }
 }

@@ -15,8 +15,8 @@ public sealed partial class Node
     /// </summary>
     const int NoticeFrames = 6;
 
-    /// <summary>Frames from a screen's last change of scale, or from its closing, in which it isn't yet to be pressed.</summary>
-    internal const int ArrivalFrames = RestFrames + NoticeFrames;
+    /// <summary>Frames from a screen's last change of scale in which it isn't yet to be pressed.</summary>
+    const int ArrivalFrames = RestFrames + NoticeFrames;
 
     long reshapedAt = -RestFrames;
     long bornAt = -1;

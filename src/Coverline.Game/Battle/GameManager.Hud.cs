@@ -14,6 +14,12 @@ public sealed partial class GameManager
     /// <summary>The parent of every pop-up.</summary>
     public Node UINode;
 
+    /// <summary>
+    /// Where the battle's messages rise, over the HUD and the pop-ups: above the middle, where the cards of taken
+    /// perks fly in, and over the crosshair, so that the numbers of a fight keep clear of them.
+    /// </summary>
+    public Node messages;
+
     /// <summary>The parent of the numbers for life that the soldier gains and loses.</summary>
     public Node AddBloodUINode;
 
@@ -77,9 +83,18 @@ public sealed partial class GameManager
     public void HitNumUI(enemy target, Vector3 shellPos, float power, bool headShoot, bool HPower) =>
         hitNumbers.Show(target, shellPos, power, headShoot, HPower);
 
+    /// <summary>Stamps a head-shot kill; a newer stamp takes the place of one still showing, in the same row.</summary>
+    public void StampHeadShot(bool isBoss)
+    {
+        var (stamp, other) = isBoss ? (killTipsBoss, killTips) : (killTips, killTipsBoss);
+        if (other.IsPlaying)
+            other.Rewind();
+        stamp.Play();
+    }
+
     void SetUpHud()
     {
-        hitNumbers = UINodeLit.Add(new HitNumbers(bloodUI));
+        hitNumbers = UINodeLit.Add(new HitNumbers(bloodUI) { Messages = messages });
         touch.OnTouchStart = TouchOnOff;
         touch.UpdateDir = TouchMove;
         ShowAutoShoot();

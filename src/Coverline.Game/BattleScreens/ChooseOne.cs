@@ -35,7 +35,7 @@ public sealed class ChooseOne : BattleComponent
                     Offer,
                     () =>
                     {
-                        Advert.Granted(Offer, Battle.UINode);
+                        Advert.Granted(Offer, Battle.messages);
                         Set.ToDoChooseConfig([perk], 1);
                         Close();
                     }

@@ -123,7 +123,7 @@ public sealed class changeGunUI : BattleComponent
             SwapOffer,
             () =>
             {
-                Advert.Granted(SwapOffer, Battle.UINode);
+                Advert.Granted(SwapOffer, Battle.messages);
                 changeBtn.Node.Active = false;
                 SetUIState(ReturnAllChoose());
                 foreach (var card in allItem)
@@ -153,7 +153,7 @@ public sealed class changeGunUI : BattleComponent
             Offer,
             () =>
             {
-                Advert.Granted(Offer, Battle.UINode);
+                Advert.Granted(Offer, Battle.messages);
                 Sfx.Click();
                 Battle.player?.ChangeUsingGun(gunID, nowWantLevel);
                 Close();

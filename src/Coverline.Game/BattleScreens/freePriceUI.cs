@@ -74,7 +74,7 @@ public sealed class freePriceUI : BattleComponent
             MoreOffer,
             () =>
             {
-                Advert.Granted(MoreOffer, Battle.UINode);
+                Advert.Granted(MoreOffer, Battle.messages);
                 takeIndex += MoreOpenings;
                 SetBtnState();
             }
@@ -155,7 +155,7 @@ public sealed class freePriceUI : BattleComponent
             ChestOffer,
             () =>
             {
-                Advert.Granted(ChestOffer, Battle.UINode);
+                Advert.Granted(ChestOffer, Battle.messages);
                 Open(cell, prize);
             }
         );

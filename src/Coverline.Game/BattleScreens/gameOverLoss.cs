@@ -65,7 +65,7 @@ public sealed class gameOverLoss : GameOverScreen
 
     void TakeMore()
     {
-        toast.Show("toast3", Battle.UINode);
+        toast.Show("toast3", Battle.messages);
         Set.CheckPoint("ad_levelfail_complete");
         var extra = PointsOfLoot(needJumpPage ? HelpingBonusPoints : BonusPoints);
         UIAwardView.Show(extra, Node.Parent!, then: () => { });

@@ -68,7 +68,7 @@ public sealed class gameOverRelife : BattleComponent
             {
                 if (!ending.Claim())
                     return;
-                toast.Show("toast3", Battle.UINode);
+                toast.Show("toast3", Battle.messages);
                 Set.CheckPoint("ad_revive_complete");
                 Log.Info("复活");
                 Node.Destroy();

@@ -61,6 +61,6 @@ public sealed class offLineManager : Component
 
         savingFailed = failing;
         warnedAt = Time.Now;
-        toast.Show(failing ? "saveFailed" : "saveResumed", Set.mainCanvas);
+        toast.Show(failing ? "saveFailed" : "saveResumed", Set.gameManager?.messages ?? Set.mainCanvas);
     }
 }

@@ -214,7 +214,9 @@ public sealed class PointerTests
         }
         Tap(0, 0);
         Tap(0, 300);
-        test.Wait(0.2f);
+        test.Wait(0.25f);
+        Tap(0, 0);
+        test.Wait(0.25f);
         Tap(0, 0);
 
         Assert.Equal(isDoubleClick ? ["close", "aside", "under"] : ["aside", "under"], heard);

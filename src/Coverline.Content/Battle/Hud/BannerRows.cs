@@ -1,10 +1,11 @@
 namespace Coverline.Content;
 
 /// <summary>
-/// Gives each banner that comes up a row of its own under those already showing, so that two never print over each
-/// other. A banner keeps its row until it has gone; the next one to come takes the highest row that is free then.
+/// Gives each banner that comes up a row of its own among those already showing, so that two never print over each
+/// other. A banner keeps its row until it has gone; the next one to come takes the highest room that it fits in then,
+/// so that banners stay at the top, clear of the cards that fly in at the middle. The hit numbers keep under them.
 /// </summary>
-sealed class BannerRows : Component
+sealed class BannerRows(GameManager battle) : Component
 {
     /// <summary>Under the plate that counts the points, from the top of the screen.</summary>
     const float Top = -124;
@@ -24,23 +25,41 @@ sealed class BannerRows : Component
 
     protected override void AfterAnimation()
     {
+        var lowest = Top;
         foreach (var banner in banners)
         {
             var up = banner.Face.IsShown;
             if (up && !banner.Up)
-                banner.Slot.AnchoredPosition = new(0, FreeRow() - banner.Above);
+                banner.Slot.AnchoredPosition = new(0, FreeRow(banner.Above + banner.Below) - banner.Above);
             banner.Up = up;
+            if (up)
+                lowest = Math.Min(lowest, banner.Bottom);
         }
+        if (battle.hitNumbers is { } numbers)
+            numbers.Roof = -lowest;
     }
 
-    /// <summary>The top of the room under the lowest banner that is up.</summary>
-    float FreeRow()
+    /// <summary>The top of the highest room, under the plate or under a banner that is up, that this height fits in.</summary>
+    float FreeRow(float height)
     {
-        var free = Top;
+        var best = Fits(Top, height) ? Top : float.NegativeInfinity;
         foreach (var banner in banners)
-            if (banner.Up)
-                free = Math.Min(free, banner.Slot.AnchoredPosition.Y - banner.Below - Gap);
-        return free;
+        {
+            var under = banner.Bottom - Gap;
+            if (banner.Up && under > best && Fits(under, height))
+                best = under;
+        }
+        return best;
+    }
+
+    bool Fits(float top, float height)
+    {
+        foreach (var banner in banners)
+        {
+            if (banner.Up && top > banner.Bottom - Gap && top - height < banner.Top + Gap)
+                return false;
+        }
+        return true;
     }
 
     sealed class Banner(Node slot, Node face, float above, float below)
@@ -50,5 +69,8 @@ sealed class BannerRows : Component
         public float Above { get; } = above;
         public float Below { get; } = below;
         public bool Up { get; set; }
+
+        public float Top => Slot.AnchoredPosition.Y + Above;
+        public float Bottom => Slot.AnchoredPosition.Y - Below;
     }
 }

@@ -32,7 +32,7 @@ static class Banners
 
     public static Node ForBattle(GameManager battle)
     {
-        var rows = new BannerRows();
+        var rows = new BannerRows(battle);
         var headShotAbove = (HeadShotIconRise + HeadShotIcon / 2) * StampLanding;
         var headShotBelow = BadgeHeight / 2 * StampLanding;
         return Layer(

@@ -42,11 +42,11 @@ static class Floaters
     }
 
     /// <summary>
-    /// A hit number starts beside the point it rises from, clear of the crosshair and its hit mark, which stand there
-    /// when the soldier hits what he aims at. Its marker follows it on the same line, so that a column of numbers
-    /// stays one row each.
+    /// A hit number starts just beside the point it rises from, clear of the hit mark that stands there when the
+    /// soldier hits what he aims at, and so beside the enemy's head or shoulder rather than over the face he aims at
+    /// next. Its marker follows it on the same line, so that a column of numbers stays one row each.
     /// </summary>
-    static readonly Vector2 BesideHit = new(84, 26);
+    static readonly Vector2 BesideHit = new(42, 24);
 
     /// <summary>It pops to half as large again, and even then stays within its row.</summary>
     const float MarkerSize = 46;

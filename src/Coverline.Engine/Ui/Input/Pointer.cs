@@ -17,6 +17,12 @@ public sealed class Pointer
     /// <summary>Units within which a press counts as made where the one before it was.</summary>
     const float SamePlace = 16;
 
+    /// <summary>
+    /// Frames after a screen closes in which what it uncovered under the finger takes no press: about as long as the
+    /// second click of a double click, or a tap repeated in a hurry, comes after the first.
+    /// </summary>
+    const int UncoverFrames = 24;
+
     readonly Queue<(Kind Kind, Vector2 Point, float Notches)> queue = [];
     readonly World world;
     PointerTarget? hovered;
@@ -48,7 +54,8 @@ public sealed class Pointer
 
     /// <summary>
     /// What a press at this screen point would reach now. A screen that is still popping in takes the press from what
-    /// lies beneath but does nothing with it: the finger was meant for what lay there before.
+    /// lies beneath but does nothing with it: the finger was meant for what lay there before. So does the place where
+    /// the screen that the last press went to has just closed.
     /// </summary>
     public PointerTarget? TargetAt(Vector2 point)
     {
@@ -65,7 +72,7 @@ public sealed class Pointer
     bool IsJustUncovered(Vector2 point)
     {
         NoteUncovered();
-        return world.Time.Frame - uncovered.Frame < Node.ArrivalFrames
+        return world.Time.Frame - uncovered.Frame < UncoverFrames
             && Vector2.Distance(point, uncovered.Point) <= SamePlace * world.Viewport.PixelsPerUnit;
     }
 

@@ -96,7 +96,7 @@ public abstract partial class enemy
         Battle.playerDoData.headShoot++;
         Counter.Add(ref Set.userData.missionData.mainMission.headShootMission.nowIndex);
         Battle.AddPlayerBlood(lifePoints);
-        (isBoss ? Battle.killTipsBoss : Battle.killTips).Play();
+        Battle.StampHeadShot(isBoss);
         Play(Rng.Pick(Set.matter.playerHeadShoot));
         Battle.player?.CameraShake(HeadShotShake);
     }

@@ -3,7 +3,8 @@ namespace Coverline.Game;
 /// <summary>
 /// The numbers over the enemies, which never print over each other. Hits on one enemy that come in together and show
 /// the same marker add up in one number; any other takes the bottom of its enemy's column and lifts the others a row.
-/// Enemies that stand close on the screen share a column. The numbers are kept and used again.
+/// Enemies that stand close on the screen share a column. The numbers keep to the room that the HUD leaves them, and
+/// are kept and used again.
 /// </summary>
 public sealed class HitNumbers(Template template) : Component
 {
@@ -17,12 +18,34 @@ public sealed class HitNumbers(Template template) : Component
     const int MostDrift = 150;
 
     /// <summary>
-    /// How far apart on the canvas two columns must start to stay apart: a number and its marker are about 180 wide
-    /// and drift up to 150 aside, and a column is four rows and a drift high.
+    /// The share of a drawn drift that a number rises by, in canvas units: enough to be seen to rise, while it stays
+    /// beside the enemy it hit rather than a body's width or two away.
     /// </summary>
-    static readonly Vector2 ColumnReach = new(340, MostRows * bloodUI.RowHeight + MostDrift + 60);
+    const float DriftScale = 0.25f;
+
+    /// <summary>How far the numbers keep from the sides of the screen.</summary>
+    const float SideMargin = 12;
+
+    /// <summary>How far under whatever stands at the top of the screen they keep.</summary>
+    const float TopMargin = 8;
+
+    /// <summary>The height at the bottom of the screen that the gauges, the gun slots and the buttons take.</summary>
+    const float BottomControls = 380;
+
+    /// <summary>How fast the top of their room moves when a banner comes or goes, in canvas units a second.</summary>
+    const float CeilingSpeed = 2400;
+
+    /// <summary>
+    /// How far apart on the canvas two columns must start to stay apart: a number and its marker are about 180 wide
+    /// and drift a little aside, and a column is four rows and a drift high.
+    /// </summary>
+    static readonly Vector2 ColumnReach = new(
+        180 + MostDrift * DriftScale + 20,
+        MostRows * bloodUI.RowHeight + MostDrift * DriftScale + 60
+    );
 
     int columns;
+    float shownRoof = float.NaN;
 
     readonly List<bloodUI> shown = [];
     readonly Stack<bloodUI> parked = [];
@@ -31,6 +54,18 @@ public sealed class HitNumbers(Template template) : Component
     readonly List<(bloodUI? Opened, bloodUI? Under)> hits = [];
 
     public IReadOnlyList<bloodUI> Shown => shown;
+
+    /// <summary>
+    /// How far down from the top of the screen the banners that are up reach, in canvas units, or the plate that
+    /// counts the points when none is: the numbers stay under it.
+    /// </summary>
+    public float Roof { get; set; }
+
+    /// <summary>Where the battle's messages rise; the numbers stay under one while it shows.</summary>
+    public Node? Messages { get; set; }
+
+    /// <summary>The part of the canvas, from its centre, that the numbers keep to this frame.</summary>
+    internal Rect Room { get; private set; }
 
     public void Show(object target, Vector3 point, float power, bool isHead, bool HPower)
     {
@@ -43,16 +78,27 @@ public sealed class HitNumbers(Template template) : Component
         }
 
         var under = ColumnOf(target, point);
+        var rows = 1;
         for (var i = shown.Count - 1; i >= 0; i--)
         {
             var number = shown[i];
-            if (number.Column == under?.Column && ++number.Row >= MostRows)
+            if (number.Column != under?.Column)
+                continue;
+            if (++number.Row >= MostRows)
                 Retire(number);
+            else
+                rows = Math.Max(rows, Math.Max(number.Rows, number.Row + 1));
+        }
+        foreach (var number in shown)
+        {
+            if (number.Column == under?.Column)
+                number.Rows = rows;
         }
 
         var next = parked.TryPop(out var kept) ? kept : template.Create<bloodUI>(Node);
         next.SetPos(target, under?.WordPos ?? point, power, isHead, HPower);
         next.Column = under?.Column ?? ++columns;
+        next.Rows = rows;
         shown.Add(next);
         hits.Add((next, under));
     }
@@ -64,6 +110,26 @@ public sealed class HitNumbers(Template template) : Component
         parked.Push(number);
     }
 
+    protected override void Update()
+    {
+        var half = Screen.CanvasSize / 2;
+        // Numbers under a banner that comes up glide out of its way as it lands, rather than jump.
+        var underBanners = half.Y - Roof - TopMargin;
+        shownRoof = float.IsNaN(shownRoof)
+            ? underBanners
+            : shownRoof + Math.Clamp(underBanners - shownRoof, -CeilingSpeed * Time.Delta, CeilingSpeed * Time.Delta);
+
+        // A message comes up at once, out of the pop-up that it thanks for, and they make way for it at once.
+        var ceiling = shownRoof;
+        var messages = Messages?.Children ?? [];
+        for (var i = 0; i < messages.Count; i++)
+        {
+            if (messages[i].IsShown)
+                ceiling = Math.Min(ceiling, messages[i].Position.Y + messages[i].Rect.Min.Y - TopMargin);
+        }
+        Room = new Rect(-half.X + SideMargin, -half.Y + BottomControls, half.X - SideMargin, ceiling);
+    }
+
     /// <summary>
     /// Each hit draws a way for its number and one for its marker here, once the frame's updates are done, as a number
     /// made for it would have drawn them on its first frame: so a fight played from a seed goes as it always has. A
@@ -73,7 +139,7 @@ public sealed class HitNumbers(Template template) : Component
     {
         foreach (var (opened, under) in hits)
         {
-            var drawn = new Vector2(Drift(), Drift());
+            var drawn = new Vector2(Drift(), Drift()) * DriftScale;
             _ = (Drift(), Drift());
             opened?.Way = under?.Way ?? drawn;
         }

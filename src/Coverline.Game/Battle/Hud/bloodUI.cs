@@ -8,10 +8,19 @@ public sealed class bloodUI : BattleComponent
 {
     public const float Seconds = 0.6f;
 
-    /// <summary>How far apart the rows of one target's column are, in canvas units: more than a number is tall.</summary>
+    /// <summary>
+    /// How far apart the rows of one target's column are, in canvas units: more than a marker is tall at its largest,
+    /// so that two that pop in together in rows one over the other stay apart.
+    /// </summary>
     public const float RowHeight = 72;
 
     const float FadeFrom = 0.4f;
+
+    /// <summary>
+    /// How far from the middle, in screens, a hit may be and still show its number on the screen: a head just past
+    /// the edge still has one.
+    /// </summary>
+    const float OnScreenReach = 0.75f;
     const float MarkPop = 1.5f;
     const float MarkPopSeconds = 0.2f;
     const float BumpSeconds = 0.12f;
@@ -28,6 +37,9 @@ public sealed class bloodUI : BattleComponent
     Vector3 wordPos;
     float bumped = BumpSeconds;
 
+    /// <summary>Whether its line has been laid out since its text last changed.</summary>
+    bool measured;
+
     /// <summary>The enemy whose column it stands in.</summary>
     internal object? Target { get; private set; }
 
@@ -42,6 +54,9 @@ public sealed class bloodUI : BattleComponent
 
     /// <summary>How many newer numbers of its column stand under it.</summary>
     internal int Row { get; set; }
+
+    /// <summary>The most rows that its column has held, which the column keeps room for under the top of the screen.</summary>
+    internal int Rows { get; set; }
 
     internal float Age { get; private set; }
 
@@ -71,6 +86,7 @@ public sealed class bloodUI : BattleComponent
         Total += MathF.Ceiling(power);
         num.Text = $"{Total:0}";
         bumped = 0;
+        measured = false;
     }
 
     internal void End()
@@ -95,16 +111,42 @@ public sealed class bloodUI : BattleComponent
     /// </summary>
     void Place()
     {
-        var risen = Way * Ease.OutQuad.At(Age / Seconds) + new Vector2(0, Row * RowHeight);
-        Node.PinTo(wordPos);
-        Node.Position += new Vector3(risen, 0);
-        Node.Opacity = Age < FadeFrom ? 1 : 1 - (Age - FadeFrom) / (Seconds - FadeFrom);
-
         var pop =
             Age < MarkPopSeconds
                 ? MarkPop * Ease.OutQuad.At(Age / MarkPopSeconds)
                 : float.Lerp(MarkPop, 1, Ease.OutQuad.At(Math.Min((Age - MarkPopSeconds) / MarkPopSeconds, 1)));
         tips.LocalScale = new Vector3(pop);
         num.Node.LocalScale = new Vector3(1 + Bump * Math.Max(1 - bumped / BumpSeconds, 0));
+
+        var risen = Way * Ease.OutQuad.At(Age / Seconds) + new Vector2(0, Row * RowHeight);
+        var from = WorldPins.OnCanvas(wordPos);
+        // A hit well off the screen, on an enemy that the view has turned from, keeps its number off it too.
+        var off = Vector2.Abs(from) - Screen.CanvasSize * OnScreenReach;
+        Node.Position = new Vector3(off.X <= 0 && off.Y <= 0 ? KeptInRoom(from + risen, pop) : from + risen, 0);
+        Node.Opacity = Age < FadeFrom ? 1 : 1 - (Age - FadeFrom) / (Seconds - FadeFrom);
+    }
+
+    /// <summary>
+    /// Moves a number, its marker as large as it is now, into the room that the HUD leaves. Its column keeps a row for
+    /// each number it has held, under the top and over the bottom, so that rows pushed against an edge stay apart.
+    /// </summary>
+    Vector2 KeptInRoom(Vector2 at, float pop)
+    {
+        var room = Battle.hitNumbers.Room;
+        var line = num.Node.Parent!;
+        // Laid out now rather than as the frame ends, once for all of this frame's hits, so that it is measured whole
+        // on its first frame.
+        if (!measured)
+            line.LayOutNow();
+        measured = true;
+        var left = line.LocalPosition.X + line.Rect.Min.X;
+        var width = line.Size.X + tips.Size.X * Math.Max(pop - 1, 0);
+        var x = Math.Min(Math.Max(at.X, room.Min.X - left), room.Max.X - left - width);
+
+        var middle = line.LocalPosition.Y;
+        var lowest = room.Min.Y - (middle - RowHeight / 2) + Row * RowHeight;
+        var highest = room.Max.Y - (middle + RowHeight / 2) - (Rows - 1 - Row) * RowHeight;
+        var y = Math.Min(Math.Max(at.Y, lowest), highest);
+        return new Vector2(x, y);
     }
 }

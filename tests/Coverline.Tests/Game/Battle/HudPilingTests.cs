@@ -18,7 +18,7 @@ public class HudPilingTests
         piece
             .All<Graphic>()
             .Where(graphic => graphic.Node.IsShown && graphic.Node.Size != Vector2.Zero)
-            .Select(graphic => (graphic.Node.ScreenRect, (graphic as Label)?.Text ?? graphic.Node.Name));
+            .Select(graphic => (graphic.Node.ScreenRect, (graphic as Label)?.Text ?? graphic.Node.ToString()));
 
     static IEnumerable<Node> Numbers(Fight fight) =>
         fight.Battle.hitNumbers.Shown.SelectMany(number =>
@@ -82,8 +82,93 @@ public class HudPilingTests
         }
     }
 
+    /// <summary>Where a point ten metres ahead shows, from the lower left of the screen to its upper right.</summary>
+    static Vector3 Ahead(float across, float up) => Camera.Main!.FromViewport(new(across, up, 10));
+
+    static bool IsNumber(Node node)
+    {
+        for (var above = node; above is not null; above = above.Parent)
+        {
+            if (above.Find<bloodUI>() is not null)
+                return true;
+        }
+        return false;
+    }
+
+    [Theory]
+    [InlineData(0.5f, 0.55f, true)]
+    [InlineData(0.98f, 0.6f, false)]
+    [InlineData(0.45f, 0.97f, false)]
+    [InlineData(0.3f, 0.12f, false)]
+    public void ABurstsNumbersStayBesideTheirEnemyAndWholeOnTheScreenClearOfTheHud(float across, float up, bool near)
+    {
+        var fight = new Fight();
+        fight.WaitForAllEnemies();
+        // Once the view has settled on the fight.
+        fight.Game.Wait(0.5f);
+        var victim = fight.Enemies[0];
+        var hit = Ahead(across, up);
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+
+        // A head shot's banner stands at the top all the while, and the numbers keep under it once they have glided
+        // out of its way.
+        fight.Battle.StampHeadShot(isBoss: false);
+        for (var frame = 0; frame < 45; frame++)
+        {
+            // The widest of numbers and markers, in rows: a critical head shot, then a plain hit.
+            if (frame % 4 == 0)
+                fight.Battle.hitNumbers.Show(victim, hit, 99999, isHead: frame % 8 == 0, HPower: frame % 8 == 0);
+            fight.Game.Tick();
+
+            var numbers = Numbers(fight).ToList();
+            AssertApart(numbers, $"frame {frame}");
+            foreach (var (rect, name) in numbers.SelectMany(Painted))
+                Assert.True(screen.Contains(rect), $"frame {frame}: {name} {rect} is not all on {screen}");
+            var faults = new LayoutCheck().Find(fight.Game.World);
+            if (frame >= 8)
+            {
+                Assert.True(
+                    !faults.Any(fault => fault.Nodes.Any(IsNumber)),
+                    $"frame {frame}: {string.Join(", ", faults)}"
+                );
+                AssertApart([fight.Battle.killTips.Node, .. numbers], $"frame {frame}");
+            }
+
+            var newest = fight.Battle.hitNumbers.Shown[^1].num.Node.ScreenRect;
+            var from = Camera.Main!.ToScreen(hit).XY;
+            var apart = Vector2.Distance(Vector2.Clamp(from, newest.Min, newest.Max), from) / Screen.Size.X * 720;
+            Assert.True(!near || apart < 90, $"frame {frame}: the newest number is {apart:0} units from its hit");
+        }
+    }
+
     [Fact]
-    public void BannersThatComeUpTogetherTakeRowsOfTheirOwn()
+    public void TheThanksForAFreePerkRisesClearOfItsCardAndOfTheNumbersOfTheFight()
+    {
+        var fight = new Fight();
+        fight.WaitForAllEnemies();
+        fight.Soldier.life = 100;
+        fight.Battle.PauseForOffer("Addplayerblood_3");
+        fight.Game.Hammer(fight.Game.WaitFor<ChooseOne>().yesBtn);
+        var thanks = fight.Game.WaitFor<toast>();
+        var card = fight.Game.WaitFor<chooseUIItem>();
+        var hit = Ahead(0.45f, 0.68f);
+
+        for (var frame = 0; thanks.Exists(); frame++)
+        {
+            if (frame % 5 == 0)
+                fight.Battle.hitNumbers.Show(fight.Enemies[0], hit, 1234, isHead: false, HPower: false);
+            fight.Game.Tick();
+            if (!thanks.Exists() || thanks.canvasGroup.Opacity < 0.05f)
+                continue;
+            // The card flies in over the fight, and may cover its numbers; the message is read over both.
+            AssertApart([thanks.Node, .. Numbers(fight)], $"frame {frame}");
+            if (card.Exists())
+                AssertApart([thanks.Node, card.Node], $"frame {frame}");
+        }
+    }
+
+    [Fact]
+    public void BannersThatComeUpTogetherTakeRowsOfTheirOwnAsHighAsTheyFit()
     {
         var fight = new Fight();
         var battle = fight.Battle;
@@ -95,18 +180,25 @@ public class HudPilingTests
             battle.killTipsBoss.Node,
         ];
 
-        battle.killTips.Play();
+        battle.StampHeadShot(isBoss: false);
         battle.bossWarring.Node.Active = true;
+        var top = 0f;
         for (var frame = 0; frame < 150; frame++)
         {
             if (frame == 10)
                 battle.enemyPowerful.Node.Active = true;
+            if (frame == 20)
+                top = battle.killTips.Node.ScreenRect.Max.Y;
+            // A boss's head shot takes the place of the stamp still showing; once that has gone, the next stamp
+            // takes the row at the top again rather than one under the alarms.
             if (frame == 30)
-                battle.killTipsBoss.Play();
-            if (frame == 80)
-                battle.killTips.Play();
+                battle.StampHeadShot(isBoss: true);
+            if (frame == 110)
+                battle.StampHeadShot(isBoss: false);
             fight.Game.Tick();
             AssertApart(banners, $"frame {frame}");
+            if (frame == 120)
+                Assert.Equal(top, battle.killTips.Node.ScreenRect.Max.Y, 1);
         }
     }
 }
