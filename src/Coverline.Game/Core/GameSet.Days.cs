@@ -81,6 +81,12 @@ public sealed partial class GameSet
         return true;
     }
 
+    /// <summary>
+    /// The gun whose chips each surprise step of today's online rewards gave, by step, so that its row can show them
+    /// once taken. Only this run's claims are known: the save keeps no record of the gun drawn.
+    /// </summary>
+    public readonly Dictionary<int, string> onLineGunsGiven = [];
+
     /// <summary>On a new day, moves on to the next table of online rewards; the last one repeats.</summary>
     public void CheckOnLineTime()
     {
@@ -92,6 +98,7 @@ public sealed partial class GameSet
         online.takeDay = Math.Min(online.takeDay + 1, matter.onLineTimeConfigs.Count - 1);
         online.time = 0;
         online.takeIndex = -1;
+        onLineGunsGiven.Clear();
         SaveUserData();
     }
 

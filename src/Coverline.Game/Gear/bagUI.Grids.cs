@@ -13,9 +13,13 @@ public sealed partial class bagUI
     public void SetGunItem()
     {
         CleanUINode();
-        SectionHeader("bag9");
+        emptyTip.Node.Active = false;
+        var spares = SectionHeader("bag9");
         foreach (var id in Guns.Listed)
             DeaLGun(State.GunBag(id), ItemNode);
+        // With every gun worn, the heading's row says where spare ones would be, rather than heading nothing.
+        if (Cells == Columns && spares.Find("Hint")?.Get<Label>() is { } hint)
+            (hint.Text, hint.Node.Active) = (Set.Text("bag.noSpareGun"), true);
 
         // The cells just cleared go at the end of this frame, so they are counted in the next.
         chipSection?.Stop();
@@ -94,7 +98,17 @@ public sealed partial class bagUI
         CleanUINode();
         foreach (var bag in State.Stock(family).Bags)
             DealPieces(bag, ItemNode);
+        emptyTip.Node.Active = Cells == 0;
+        emptyTip.Text = Set.Text(EmptyTipKeys[family]);
     }
+
+    static readonly Dictionary<AllEquip, string> EmptyTipKeys = new()
+    {
+        [AllEquip.Head] = "bag.noHead",
+        [AllEquip.Body] = "bag.noBody",
+        [AllEquip.Hand] = "bag.noHand",
+        [AllEquip.Knee] = "bag.noKnee",
+    };
 
     void DealPieces(GearBag bag, Node parent)
     {
@@ -118,7 +132,7 @@ public sealed partial class bagUI
 
     void ChipSection()
     {
-        var cells = ItemNode.Children.Count(cell => !cell.IsDoomed);
+        var cells = Cells;
         for (var filler = 0; filler < (Columns - cells % Columns) % Columns; filler++)
             nullBagItem.Create(ItemNode);
         SectionHeader("bag10");
@@ -126,12 +140,17 @@ public sealed partial class bagUI
             DeaLGunChip(State.GunBag(id), Set.BackGunData(id), ItemNode);
     }
 
+    /// <summary>Those of this filling: the ones cleared go only at the frame's end.</summary>
+    int Cells => ItemNode.Children.Count(cell => !cell.IsDoomed);
+
     /// <summary>A row of the grid with only a label in it.</summary>
-    void SectionHeader(string key)
+    Node SectionHeader(string key)
     {
         nullBagItem.Create(ItemNode);
-        lineBagItem.Create(ItemNode).Find("Text")!.Get<Label>()!.Text = Set.Text(key);
+        var line = lineBagItem.Create(ItemNode);
+        line.Find("Text")!.Get<Label>().Text = Set.Text(key);
         nullBagItem.Create(ItemNode);
         nullBagItem.Create(ItemNode);
+        return line;
     }
 }

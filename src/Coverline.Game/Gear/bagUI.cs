@@ -55,6 +55,9 @@ public sealed partial class bagUI : MenuScreen
 
     public Node DefaultWeapon;
     public Node NBWeapon;
+
+    /// <summary>On the grid of an armour tab that has nothing to show, it tells where such pieces come from.</summary>
+    public Label emptyTip;
     public AllTab nowTab = AllTab.mainGun;
     public UIPlayer uiPlayer;
     public JoysticksPanel touch;
@@ -149,11 +152,19 @@ public sealed partial class bagUI : MenuScreen
         SpecialToggleRed.Active = Set.ReturnNewSpecial();
     }
 
-    /// <summary>A lock only says that the family can't be put on yet; the slot still opens.</summary>
+    /// <summary>
+    /// A lock only says that the family can't be put on yet, and from which level on; the slot still opens. Words on
+    /// the lock, if it has any, name that level as the status bar shows it.
+    /// </summary>
     public void SetLockUIState()
     {
         foreach (var (slot, _, _, locked, _) in Slots)
-            locked.Active = State.level < Set.matter.UnlockLevel(FamilyOf(slot));
+        {
+            var unlock = Set.matter.UnlockLevel(FamilyOf(slot));
+            locked.Active = State.level < unlock;
+            if (locked.All<Label>().FirstOrDefault() is { } words)
+                words.Text = Set.Text("bag.opensAt", unlock + 1);
+        }
     }
 
     public void SetPowerState() =>

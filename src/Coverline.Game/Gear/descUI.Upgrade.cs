@@ -89,10 +89,13 @@ public sealed partial class descUI
         Set.SaveUserData();
     }
 
-    /// <summary>Tells the power gained and redraws both screens.</summary>
+    /// <summary>
+    /// Tells the power gained and redraws both screens. The gain rises from over the piece's picture, which it may
+    /// hide for a moment, rather than over the figures that the upgrade has just changed.
+    /// </summary>
     void Cheer()
     {
-        toast.ShowText(Set.Text("desc31", Set.DealPower(targetId) - nowPower), Menu.TopUINode);
+        toast.ShowTextOver(Set.Text("desc31", Set.DealPower(targetId) - nowPower), Menu.TopUINode, item.Node);
         CallFather();
         SetAllState();
     }

@@ -22,6 +22,9 @@ public static class OnlineSteps
 
     public static bool AllClaimed => Online.takeIndex >= Today.Count - 1;
 
+    /// <summary>The gun whose chips each surprise step gave, by step, as far as this run knows.</summary>
+    public static Dictionary<int, string> GunsGiven => Set.onLineGunsGiven;
+
     /// <summary>True until the clock passes the day's last step.</summary>
     public static bool IsCounting => Online.time < Today[^1].time;
 

@@ -24,6 +24,9 @@ public sealed class TalentUI : MenuScreen
     public Image select;
     public Template tipsUI;
 
+    /// <summary>One part of the next level's price, with how much of it is held.</summary>
+    public Template costItem;
+
     /// <summary>The roulette that is running, stopped when the next one starts.</summary>
     public Tween? nowAni;
 
@@ -99,9 +102,7 @@ public sealed class TalentUI : MenuScreen
             (AllObject.upChip, price.upChip, State.upChip),
         ];
         foreach (var (kind, need, have) in costs.Where(cost => cost.Need > 0))
-            Set.matter.takePriceItemUI.Create<takePriceItem>(payNode)
-                .Scaled(CostScale)
-                .SetUIStateForUp(kind, need, have);
+            costItem.Create<takePriceItem>(payNode).Scaled(CostScale).SetUIStateForUp(kind, need, have);
 
         var canPay = Set.CanPayTalent;
         payBtnLab.Text = Set.Text(canPay ? "talent8" : "talent10");

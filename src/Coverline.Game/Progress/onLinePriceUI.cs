@@ -50,7 +50,7 @@ public sealed class onLinePriceUI : MenuScreen
         for (var step = 0; step < Today.Count; step++)
         {
             var row = Item.Create<onLinePriceItem>(ItemNode);
-            ShowPrice(row.price, Today[step].price);
+            ShowPrice(row.price, Today[step].price, step);
             row.tips.Text = Set.Text("matter26", Today[step].timeTips);
             row.isTaked.Active = step <= Online.takeIndex;
             row.canTake.Active = step > Online.takeIndex && step <= timeTakeNow;
@@ -77,24 +77,32 @@ public sealed class onLinePriceUI : MenuScreen
 
     /// <summary>
     /// A gun's own chips are a surprise until they are taken: its gun is drawn only then, so the row shows the unknown
-    /// chip rather than a gun that the claim may not give.
+    /// chip rather than a gun that the claim may not give, and afterwards the gun that it gave.
     /// </summary>
-    static void ShowPrice(takePriceItem icon, Price price) =>
-        icon.SetUIState(
-            price.kind == AllObject.ChipByGun ? new(AllObject.radom, price.num, "matter31") : price,
-            true,
-            true
-        );
+    static void ShowPrice(takePriceItem icon, Price price, int step)
+    {
+        if (price.kind == AllObject.ChipByGun)
+        {
+            price =
+                OnlineSteps.GunsGiven.TryGetValue(step, out var gun) && step <= Online.takeIndex
+                    ? new(price.kind, price.num, gun)
+                    : new(AllObject.radom, price.num, "matter31");
+        }
+        icon.SetUIState(price, true, true);
+    }
 
     static string DrawGun() => Rng.Pick(Set.matter.onLineGunChipPool);
 
     void Claim(int takedIndex, int lastStep)
     {
-        var claimed = Today[(takedIndex + 1)..(lastStep + 1)]
-            .Select(step =>
-                step.price.kind == AllObject.ChipByGun ? new(step.price.kind, step.price.num, DrawGun()) : step.price
-            )
-            .ToList();
+        var claimed = new List<Price>();
+        for (var step = takedIndex + 1; step <= lastStep; step++)
+        {
+            var price = Today[step].price;
+            if (price.kind == AllObject.ChipByGun)
+                price = new(price.kind, price.num, OnlineSteps.GunsGiven[step] = DrawGun());
+            claimed.Add(price);
+        }
         onlineDouble.Create<onlineDoubleUI>(Menu.TopUINode).SetUIState(claimed, lastStep, Rebuild);
     }
 

@@ -49,7 +49,7 @@ sealed class Marksman(Thumb thumb, Random random)
             (error, judgedAt) = (new Vector2(Doubt(), Doubt()), Time.Now);
 
         var spot = OpenSpot(target, eye);
-        var off = Bearing(eye, spot ?? Head(target)) + error;
+        var off = Bearing(eye, spot ?? target.Head) + error;
         IsOnTarget = spot is not null && off.Length() < Misjudgement / 2;
         var step = Math.Min(off.Length() * Eagerness, FastestTurn * World.FrameSeconds);
         thumb.Slide(off / Math.Max(off.Length(), 1e-4f) * step * PadUnitsPerDegree);
@@ -62,19 +62,11 @@ sealed class Marksman(Thumb thumb, Random random)
         return new(Space.SignedAngle(wanted.Y - now.Y), Space.SignedAngle(now.X - wanted.X));
     }
 
-    public static Vector3 Head(enemy foe)
-    {
-        var head = foe.Node.All<childCollider>().First(zone => zone.isHead).Node.Get<Collider>();
-        return head.Node.ToWorld(head.Center);
-    }
-
     /// <summary>The chest if a bullet can reach it, else the head, else nothing.</summary>
     static Vector3? OpenSpot(enemy foe, Node eye)
     {
-        var head = Head(foe);
-        var chest = Vector3.Lerp(head, foe.Node.Position, 0.2f);
-        return Reaches(head) ? head
-            : Reaches(chest) ? chest
+        return Reaches(foe.Head) ? foe.Head
+            : Reaches(foe.Chest) ? foe.Chest
             : null;
 
         bool Reaches(Vector3 spot) =>

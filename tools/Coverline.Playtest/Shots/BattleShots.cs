@@ -125,7 +125,7 @@ sealed class BattleShots : IShotList
         game.Wait(0.6f);
         var victim = Soldier.nowPointEnemy!.allEnemyMap.Values.First();
         for (var frame = 0; frame < 60; frame++, game.Tick())
-            bot.Thumb.Slide(Marksman.Bearing(Soldier.FPSCam, Marksman.Head(victim)) * 2);
+            bot.Thumb.Slide(Marksman.Bearing(Soldier.FPSCam, victim.Head) * 2);
         studio.Snap("1-scope");
         bot.Thumb.Lift();
         game.Wait(0.5f);

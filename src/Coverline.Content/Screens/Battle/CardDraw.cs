@@ -18,8 +18,9 @@ static class CardDraw
         view.ADNode = view.ADBtn.Node.All<ADIconState>().First().Node;
         var decline = LinkButton("noThanks");
         decline.OnClick = view.CloseMe;
+        // A backdrop of its own: the victory's figures and rewards beneath would otherwise read between the cards.
         return Modal(
-            Patch(Theme.Ink.WithAlpha(0.55f), 0, 0, 0).Stretched(),
+            FadingIn(Wash(Tone.Panel.Top, Tone.Well.Bottom).Stretched()),
             view.allUI = Group(
                 Ribbon(Heading("cards.title"), 560).At(0, 480),
                 Group(Halo(420, Theme.Gold.WithAlpha(0.55f)), Rays(640, Theme.Gold.WithAlpha(0.5f))).At(0, 300),

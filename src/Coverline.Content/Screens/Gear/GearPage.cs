@@ -44,7 +44,13 @@ static class GearPage
                 Slots(view, shape).Anchored(Anchor.Top, 0, -top - shape.Top / 2),
                 Totals(view).Anchored(Anchor.Top, 0, -totals),
                 Tabs(view).Anchored(Anchor.Top, 0, -tabs),
-                view.DefaultWeapon = Grid(view).StretchedDown(list, MenuScene.TabBarHeight + Margin),
+                view.DefaultWeapon = Grid(view)
+                    .StretchedDown(list, MenuScene.TabBarHeight + Margin)
+                    .Containing(
+                        (view.emptyTip = Text().Font(26).Tinted(Theme.Muted).Wrapping(560))
+                            .Anchored(Anchor.Top, 0, -90)
+                            .Hidden()
+                    ),
                 view.NBWeapon = Specials(view).StretchedDown(list, MenuScene.TabBarHeight + Margin).Hidden()
             );
     }
@@ -88,7 +94,12 @@ static class GearPage
             .Named($"slot {family}")
             .Containing(
                 canUp = UpgradeMark().Hidden(),
-                locked = Icon("lock", 40).Anchored(Anchor.BottomRight, -22, 24).Hidden(),
+                locked = Group(
+                        Badge(Text().Font(22), Tone.Second, 32).Anchored(Anchor.Bottom, -14, 24),
+                        Icon("lock", 40).Anchored(Anchor.BottomRight, -22, 24)
+                    )
+                    .Sized(shape.Slot, shape.Slot)
+                    .Hidden(),
                 red = RedDot().Hidden()
             );
 

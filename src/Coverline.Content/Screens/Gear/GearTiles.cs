@@ -37,6 +37,7 @@ static class GearTiles
             .Sized(Size, Size)
             .Containing(
                 Heading().Font(30).Named("Text").Within(4 * Step).FromLeft().At(-Size / 2 - Step + 6, -36),
-                Divider(4 * Step - Gap).At(Step / 2, -66)
+                Divider(4 * Step - Gap).At(Step / 2, -66),
+                Text().Font(26).Tinted(Theme.Muted).Named("Hint").Within(4 * Step).At(Step / 2, -108).Hidden()
             );
 }

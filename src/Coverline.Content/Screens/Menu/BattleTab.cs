@@ -40,10 +40,19 @@ static class BattleTab
             .Select(level =>
                 Text().Font(24).Saying($"{level}").At(level * fightUI.BackStride, 0).Scaled(1 / Shrink).Node
             );
+        // The strip keeps the chosen level in its middle, so the places before the first level and after the last
+        // are seen: the road starts at home and ends at a star.
+        var ends = new[]
+        {
+            Icon("home", 30).Faded(0.7f).Scaled(1 / Shrink).Node,
+            Icon("star", 30).At((fightUI.LastIndex + 2) * fightUI.BackStride, 0).Scaled(1 / Shrink).Node,
+        };
         return Pill(5 * PipGap + 8, 48)
             .Containing(
                 Patch(Tone.Second.Bottom, 58, 42, 21),
-                Group(Group(view.backNode = Group(pips)).Scaled(Shrink)).Sized(5 * PipGap - 16, 48).Clipping()
+                Group(Group(view.backNode = Group(pips.Concat(ends))).Scaled(Shrink))
+                    .Sized(5 * PipGap - 16, 48)
+                    .Clipping()
             );
     }
 

@@ -31,7 +31,9 @@ static class ReelScreens
     {
         view.ani = new Animation(Shut, Opening).Containing(box.Named("box"));
         view.aniState = new aniState { ani = view.ani }.Containing(view.ani);
+        // A backdrop of its own, so that the button beneath the offer doesn't show through its words.
         return Modal(
+            FadingIn(Wash(Tone.Panel.Top, Tone.Well.Bottom).Stretched()),
             view.allUI = Group(
                     Rays(700),
                     Ribbon(Heading(titleKey), 560).At(0, 440),

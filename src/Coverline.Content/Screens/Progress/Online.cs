@@ -5,6 +5,9 @@ static class Online
 {
     const float RowWidth = 560;
 
+    /// <summary>Of the page and of the dialog that takes its gifts, whose ribbon so lies over the page's own.</summary>
+    const float WindowHeight = 1000;
+
     /// <summary>A gift's name is 16 units wider than its icon.</summary>
     const float GiftGap = 18;
 
@@ -33,7 +36,7 @@ static class Online
             view.allUI = Window(
                 "online.title",
                 640,
-                1000,
+                WindowHeight,
                 Caption("online.hint").Within(560).At(0, 410),
                 view.timeTips = Text().Font(28).Tinted(Theme.Gold).At(0, 366),
                 Well(RowWidth + 24, 600, view.ItemNode = Column(10)).At(0, 20),
@@ -64,11 +67,11 @@ static class Online
             view.allUI = Window(
                 "online.title",
                 640,
-                860,
-                Group(Halo(240), Icon("online", 110)).At(0, 300),
-                Well(600, 400, view.priceNode = Gifts(580, 390)).At(0, 40),
-                Pulsing(bonus).At(0, -240),
-                view.takeBtn.At(0, -350)
+                WindowHeight,
+                Group(Halo(240), Icon("online", 110)).At(0, 330),
+                Well(600, 440, view.priceNode = Gifts(580, 430)).At(0, 40),
+                Pulsing(bonus).At(0, -290),
+                view.takeBtn.At(0, -410)
             )
         );
     }

@@ -19,7 +19,7 @@ static class Talents
 
     public static Node Page(TalentUI view)
     {
-        view.tipsUI = "menu/talentTips";
+        (view.tipsUI, view.costItem) = ("menu/talentTips", "ui/costItem");
         view.allItem = [.. Looks.Select(_ => new TalentItem())];
         view.payBtnLab = ButtonText(width: 360, height: 110);
         view.payBtn = ToneButton(Tone.Main, 360, 110, view.payBtnLab).Named("talent.learn");
@@ -66,16 +66,16 @@ static class Talents
             .With(icon)
             .Containing(
                 Card(IconSize + 20, CardHeight),
-                icon.headBack = Icon("talents/back", IconSize - 40).Tinted(tone.Top).At(0, 22),
-                icon.head = Icon($"talents/{art}", IconSize - 80).At(0, 22),
-                icon.haveNode = Badge(icon.now = Text(), Tone.Main, 40).At(0, -52),
+                icon.headBack = Icon("talents/back", IconSize - 60).Tinted(tone.Top).At(0, 36),
+                icon.head = Icon($"talents/{art}", IconSize - 96).At(0, 36),
+                icon.haveNode = Badge(icon.now = Text(), Tone.Main, 40).At(0, -62),
                 icon.dontHaveNode = Group(
                     Patch(Theme.Ink.WithAlpha(0.45f), IconSize + 20, CardHeight),
-                    Icon("lock", 48).At(62, 74),
-                    Caption("talent.notLearnt").Font(22).At(0, -52)
+                    Icon("lock", 48).At(58, 86),
+                    Caption("talent.notLearnt").Font(22).At(0, -62)
                 ),
                 // White and over the shade of a talent not yet learnt, so that every name reads on the card.
-                Text($"talent{talent + 1}").Font(24).Within(IconSize).At(0, -90)
+                Text($"talent{talent + 1}").Font(24).Within(IconSize).At(0, -98)
             );
     }
 }

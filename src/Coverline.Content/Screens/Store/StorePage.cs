@@ -64,6 +64,9 @@ static class StorePage
             );
     }
 
+    static Button GemButton(Label amount, float width, float height = 96) =>
+        PriceButton("rockHead", amount, width, height).With(new ShortOfGems(amount));
+
     /// <summary>A card with an icon and a title in its upper left corner.</summary>
     static Image Section(string titleKey, string icon, float height, Tone? tone, params IEnumerable<Node?> children) =>
         Card(
@@ -118,7 +121,7 @@ static class StorePage
     static Node Offer(exchangeItem row)
     {
         row.takePriceItem = PriceItem(124);
-        row.buyBtn = PriceButton("rockHead", row.rockNum = Text(), 150, 76);
+        row.buyBtn = GemButton(row.rockNum = Text(), 150, 76);
         row.adBtn = BonusButton(width: 150, height: 76);
         return Well(
                 156,
@@ -161,6 +164,7 @@ static class StorePage
                 view.priceIcon = Icon("rockHead", 50),
                 view.boxPrice = ButtonText(width: 200)
             )
+            .With(new ShortOfGems(view.boxPrice))
             .With(new Animation(MenuPopUps.Beckon));
         return Section(
                 "store.legendChest",
@@ -180,7 +184,7 @@ static class StorePage
     static Node ChipBox(chipBox view)
     {
         view.openAni = "menu/chipBox";
-        view.takeBtn = PriceButton("rockHead", Text().Saying($"{chipBox.Price}"), 240);
+        view.takeBtn = GemButton(Text().Saying($"{chipBox.Price}"), 240);
         return Section(
                 "store.chipBox",
                 "store/chipBox",
@@ -224,10 +228,7 @@ static class StorePage
 
     static Node GemsToCoins(rockToCoin view)
     {
-        Button[] buttons =
-        [
-            .. rockToCoin.Rates.Select(rate => PriceButton("rockHead", Text().Saying($"{rate.Gems}"), 150, 76)),
-        ];
+        Button[] buttons = [.. rockToCoin.Rates.Select(rate => GemButton(Text().Saying($"{rate.Gems}"), 150, 76))];
         (view.B1, view.B2, view.B3, view.B4) = (buttons[0], buttons[1], buttons[2], buttons[3]);
         return Section(
                 "store.coins",

@@ -8,6 +8,9 @@ public abstract partial class enemy : BattleComponent
 {
     const float LimbMass = 0.5f;
 
+    /// <summary>How far from the head's middle towards the feet the chest lies, as a share of the way.</summary>
+    const float ChestDrop = 0.15f;
+
     /// <summary>On its model.</summary>
     public isInCam isInCam;
 
@@ -40,6 +43,7 @@ public abstract partial class enemy : BattleComponent
     protected float attackTimer = 1;
 
     Node head;
+    Collider? headZone;
 
     public enemyBarUI lifeBar { get; private set; }
 
@@ -79,8 +83,19 @@ public abstract partial class enemy : BattleComponent
                 zones.Add(collider.Node);
         }
         foreach (var zone in zones)
-            zone.Add(new childCollider(this, isHead: zone.Name is "Bip001 Head" or "Head"));
+        {
+            var isHead = zone.Name is "Bip001 Head" or "Head";
+            zone.Add(new childCollider(this, isHead));
+            if (isHead)
+                headZone = zone.Get<Collider>();
+        }
     }
+
+    /// <summary>The middle of its head, or its feet if it has none.</summary>
+    public Vector3 Head => headZone is null ? Node.Position : headZone.Node.ToWorld(headZone.Center);
+
+    /// <summary>High on its chest, whatever its size and however it stands or crouches.</summary>
+    public Vector3 Chest => Vector3.Lerp(Head, Node.Position, ChestDrop);
 
     /// <summary>The part of <see cref="SetConfig"/> that is the same for every kind.</summary>
     protected void Configure(

@@ -91,7 +91,11 @@ public sealed partial class player
             Vector3.Distance(foe.Node.Position, Node.Position)
         );
         if (nearest is not null)
-            peek.LookAt(nearest.Node.Position);
+        {
+            // The turn is about his feet, but the crosshair is at his eye, where he will stand once out.
+            var eye = peek.Position + (onPoint.Position - Node.Position);
+            peek.LookAt(peek.Position + (SpotOn(nearest, eye) - eye));
+        }
 
         StopComingOut();
         isLookAt = true;
@@ -102,6 +106,19 @@ public sealed partial class player
                 shootReady = true;
                 Battle.RebaseLook();
             });
+    }
+
+    /// <summary>
+    /// His chest, from which the gun's climb walks up into his head rather than over it; or his head, when his cover
+    /// hides the chest from that eye. A pane in the way hides nothing, for the first shot breaks it.
+    /// </summary>
+    static Vector3 SpotOn(enemy foe, Vector3 eye)
+    {
+        var chest = foe.Chest;
+        var seen =
+            Physics.Raycast(eye, chest - eye, out var hit, AimRange, Layers.WorldMask)
+            && hit.Node.Tag is Tags.Enemy or Tags.Glass;
+        return seen ? chest : foe.Head;
     }
 
     void StopComingOut()

@@ -23,6 +23,13 @@ public sealed class toast : Component
 
     public static void ShowText(string text, Node parent) => Replacing(parent).SetUIState(text);
 
+    /// <summary>Shows <paramref name="text"/> rising from over <paramref name="over"/>, rather than mid-screen.</summary>
+    public static void ShowTextOver(string text, Node parent, Node over)
+    {
+        var shown = Replacing(parent);
+        shown.SetUIState(text, pause: 0, start: parent.ToLocal(over.Position));
+    }
+
     /// <summary>A new message takes the place of one still shown there, which it would otherwise be printed over.</summary>
     static toast Replacing(Node parent)
     {
@@ -44,17 +51,17 @@ public sealed class toast : Component
             Node.SetSiblingIndex(shown.Count - 1);
     }
 
-    void SetUIState(string msg, float pause)
+    void SetUIState(string msg, float pause, Vector3 start = default)
     {
         Sfx.Play(GameSet.instance.matter.toastDefault);
         tips.Text = msg;
         canvasGroup.Opacity = 1;
-        Node.LocalPosition = Vector3.Zero;
+        Node.LocalPosition = start with { Z = 0 };
         Tween
             .Sequence(this)
-            .Then(Node.MoveLocalYTo(RisePerSecond, 1))
+            .Then(Node.MoveLocalYTo(start.Y + RisePerSecond, 1))
             .Wait(pause)
-            .Then(Node.MoveLocalYTo(2 * RisePerSecond, 1))
+            .Then(Node.MoveLocalYTo(start.Y + 2 * RisePerSecond, 1))
             .Join(canvasGroup.FadeTo(0, FadeSeconds).OnComplete(Node.Destroy));
     }
 }

@@ -5,6 +5,9 @@ public class AimTests
     /// <summary>The share of its shots that a gun at its first level keeps on a standing enemy, held and never corrected.</summary>
     const float HeldShare = 2 / 3f;
 
+    /// <summary>The share of its shots that a hand which never drags keeps on the enemies of a whole battle.</summary>
+    const float PlainShare = 3 / 4f;
+
     /// <summary>The look is a tenth of a degree for each unit that the finger has gone on the canvas.</summary>
     const float DegreesPerHundredUnits = 10;
 
@@ -24,6 +27,16 @@ public class AimTests
             var (shots, hits) = HoldFire(gun, metres);
             Assert.True(hits >= HeldShare * shots, $"{hits} of {shots} shots struck him at {metres} m.");
         }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AHandThatOnlyLeansOutAndHoldsStillKeepsItsShotsOnTheEnemies(int level)
+    {
+        var (shots, hits) = PlayPlainly(level);
+        Assert.True(hits >= PlainShare * shots, $"{hits} of {shots} shots struck an enemy.");
     }
 
     [Theory]
@@ -73,6 +86,40 @@ public class AimTests
         fight.Bot.Thumb.Lift();
         fight.Game.Wait(0.5f);
         return (shots * (fight.Gun is Gun_Pump pump ? pump.allShootPos.Count : 1), tally.ammoOn);
+    }
+
+    /// <summary>
+    /// Plays the level with the first gun, as a new player does who has not learnt to drag: he presses, holds still
+    /// while the soldier turns to the nearest enemy and fires by himself, and lets go now and then to duck. Nothing
+    /// hurts the soldier, so that the whole battle is played. Answers the shots fired and the bullets that struck.
+    /// </summary>
+    static (int Shots, int Hits) PlayPlainly(int level)
+    {
+        const float Holding = 3;
+        const float Ducking = 0.7f;
+        const float Patience = 600;
+        var gun = UseData.FirstGun.Split('-')[0];
+        var fight = new Fight(
+            new Skirmish(level) { Guns = [gun], Prepare = set => set.userData.Give(gun, 0, GearSlot.MainGun) }
+        );
+        var (battle, thumb) = (fight.Battle, fight.Bot.Thumb);
+        var leanedOut = 0f;
+        for (var waited = 0f; !fight.Bot.IsOver; waited += World.FrameSeconds, fight.Game.Tick())
+        {
+            Assert.True(waited < Patience, $"The battle was still on at {battle.levelShow.Text}.");
+            if (battle.player is { } soldier)
+                soldier.NoHit = true;
+            if (BattlePopUps.Answer(fight.Game, thumb, battle.UINode))
+                continue;
+            var enemiesOut = battle.player is { IsFighting: true, nowPointEnemy.allEnemyMap.Count: > 0 };
+            leanedOut = enemiesOut ? leanedOut + World.FrameSeconds : 0;
+            if (enemiesOut && leanedOut % (Holding + Ducking) < Holding)
+                thumb.Press();
+            else
+                thumb.Lift();
+        }
+        Assert.True(fight.Bot.HasWon);
+        return (battle.playerDoData.ammoNum, battle.playerDoData.ammoOn);
     }
 
     /// <summary>Puts him on the ground at that distance straight ahead of the peek, facing it, for good.</summary>

@@ -59,6 +59,35 @@ public class GearPageTests
         Assert.Null(page.head.click.OnClick);
     }
 
+    [Fact]
+    public void AnArmourTabWithNothingToShowSaysWhereSuchPiecesComeFromAndLocksNameTheirLevel()
+    {
+        var gear = new GearPage(save =>
+        {
+            save.Give("Knee_1");
+            save.level = 0;
+        });
+        gear.ChooseTab(AllTab.knee);
+        Assert.Equal((1, false), (gear.Tiles.Count, gear.Page.emptyTip.Node.IsShown));
+
+        gear.ChooseTab(AllTab.head);
+        Assert.Equal((0, true), (gear.Tiles.Count, gear.Page.emptyTip.Node.IsShown));
+        Assert.StartsWith("No helmet yet.", gear.Page.emptyTip.Text);
+        gear.ChooseTab(AllTab.mainGun);
+        Assert.False(gear.Page.emptyTip.Node.IsShown);
+
+        var matter = gear.Game.Set.matter;
+        Assert.Equal(
+            ($"Lv.{matter.unLockLevel_Head + 1}", $"Lv.{matter.unLockLevel_Knee + 1}", false),
+            (
+                gear.Page.headLock.All<Label>().Single().Text,
+                gear.Page.kneeLock.All<Label>().Single().Text,
+                gear.Page.mainGunLock.IsShown
+            )
+        );
+        Assert.True(gear.Page.headLock.IsShown);
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(5, 3)]
@@ -81,6 +110,8 @@ public class GearPageTests
             .Select((cell, index) => (cell.Find("Text")?.Find<Label>()?.Text, index))
             .Where(cell => cell.Text is not null);
         Assert.Equal([("Your guns", 1), ("Gun chips", 5 + unworn + fillers)], labels);
+        // A heading over nothing says what would be there.
+        Assert.Equal(unworn == 0, cells[1].Find("Hint")!.Get<Label>().Node.IsShown);
         Assert.Equal(23 + unworn + fillers, cells.Count);
         Assert.Equal(
             "0/15",

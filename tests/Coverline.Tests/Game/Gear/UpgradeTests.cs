@@ -153,4 +153,37 @@ public class UpgradeTests
             .Select(star => star.Get<Image>()!.Color == Color.White);
         Assert.Equal([true, false, false, false, false], stars);
     }
+
+    /// <summary>
+    /// The gain rises from over the piece's picture for as long as any message is shown, and never over the stats
+    /// that the upgrade has just changed.
+    /// </summary>
+    [Fact]
+    public void ThePowerGainRisesFromThePiecesPictureAndLeavesTheStatsInSight()
+    {
+        var gear = new GearPage(save =>
+        {
+            save.Give("Gun_M4A1", 3, GearSlot.SecondGun);
+            (save.coin, save.allGunData.Chip) = (100000, 1000);
+        });
+        var item = gear.OpenSlot(gear.Page.secGun);
+        gear.Game.Wait(0.5f);
+        gear.Tap(item.upBtn);
+        var gain = gear.Game.WaitFor<toast>();
+
+        Assert.Contains("Power +", gain.tips.Text);
+        Assert.True(Math.Abs(OnCanvas(gain.Node).Centre.X - OnCanvas(item.item.Node).Centre.X) < 1);
+        for (var frame = 0; frame < 80; frame++)
+        {
+            Assert.True(gain.Exists(), $"gone after {frame} frames");
+            Assert.False(OnCanvas(gain.Node).Overlaps(OnCanvas(item.showNode.Parent!)));
+            gear.Game.Tick();
+        }
+    }
+
+    static Rect OnCanvas(Node node)
+    {
+        var m = node.WorldMatrix;
+        return node.Rect.Transformed(new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42));
+    }
 }

@@ -172,18 +172,32 @@ public class TimeRewardTests
     }
 
     [Fact]
-    public void AStepOfSomeGunsChipsShowsTheUnknownChipUntilItsGunIsDrawnAtTheClaim()
+    public void AStepOfSomeGunsChipsShowsTheUnknownChipUntilTheClaimAndThenTheGunThatItGave()
     {
         var game = Player();
+        var step = OnlineSteps.Today.FindIndex(step => step.price.kind == AllObject.ChipByGun);
+        game.State.onLineData.time = OnlineSteps.Today[step].time;
         game.Tap(game.Find<onLineUI>()!.AllUI);
         var page = game.WaitFor<onLinePriceUI>();
-        var step = OnlineSteps.Today.FindIndex(step => step.price.kind == AllObject.ChipByGun);
-        var icon = page.ItemNode.Children[step].Get<onLinePriceItem>().price;
+        game.Wait(0.4f);
+        takePriceItem Icon() =>
+            page.ItemNode.Children.Where(row => !row.IsDoomed).ElementAt(step).Get<onLinePriceItem>().price;
 
         Assert.Equal(
             (game.Set.matter.unKnow, false, "Gun Chip"),
-            (icon.qualityIma.Sprite, icon.head.Node.Active, icon.tips.Text)
+            (Icon().qualityIma.Sprite, Icon().head.Node.Active, Icon().tips.Text)
         );
+
+        var chips = game.Set.matter.onLineGunChipPool.ToDictionary(id => id, id => game.State.GunBag(id).chip);
+        game.Tap(page.takeBtn.Node);
+        var take = game.WaitFor<onlineDoubleUI>();
+        game.Wait(0.4f);
+        game.Tap(take.takeBtn.Node);
+        game.WaitUntil(() => game.State.onLineData.takeIndex == step && game.Find<UIAwardView>() is null);
+        game.Tick(2);
+
+        var given = Assert.Single(chips.Keys, id => game.State.GunBag(id).chip > chips[id]);
+        Assert.Equal((game.Set.BackGunData(given).head[0], true), (Icon().head.Sprite, Icon().head.Node.Active));
     }
 
     [Fact]

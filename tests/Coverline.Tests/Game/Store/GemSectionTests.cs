@@ -28,9 +28,15 @@ public class GemSectionTests
         var shop = new Shop(save => (save.rock, save.coin) = (gems, 100)).Open();
         var view = shop.Section<rockToCoin>();
         Button[] buttons = [view.B1, view.B2, view.B3, view.B4];
+        // Those out of reach look it before they are pressed.
+        var plates = buttons.Select(button => button.Node.Get<Image>()).ToList();
+        var inReach = plates[rate].Color;
+        Assert.All(plates[(rate + 1)..], plate => Assert.NotEqual(inReach, plate.Color));
 
         shop.Game.Tap(buttons[rate].Node);
         Assert.Equal((0, 100 + coins), (shop.Saved.rock, shop.Saved.coin));
+        shop.Game.Tick();
+        Assert.NotEqual(inReach, plates[rate].Color);
 
         shop.Game.Tap(buttons[rate].Node);
         Assert.Equal((0, 100 + coins), (shop.Saved.rock, shop.Saved.coin));
