@@ -57,7 +57,7 @@ public static partial class Kit
             .Named(key)
             .Containing(
                 Icon(icon, size * 0.68f).At(0, size * 0.14f),
-                Lettering(key, 22).Within(size).At(0, -size * 0.27f)
+                Lettering(key, 22).Within(size - 18).At(0, -size * 0.27f)
             );
 
     /// <summary>A quiet way out. Its faint pill keeps it readable over whatever lies beneath the pop-up.</summary>

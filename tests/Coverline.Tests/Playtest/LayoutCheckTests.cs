@@ -11,6 +11,9 @@ public class LayoutCheckTests
         {
             { "two names on one spot", LayoutFaultKind.Overlap, "second" },
             { "a long name on a short card", LayoutFaultKind.PastPanel, "long" },
+            { "a figure pressed to its card's edge", LayoutFaultKind.Cramped, "pressed" },
+            { "a line just above a button", LayoutFaultKind.NearButton, "line" },
+            { "a name wider than its tile", LayoutFaultKind.WiderThanTile, "name" },
             { "a long name squeezed into a tile", LayoutFaultKind.Shrunk, "squeezed" },
             { "a button hanging off the right edge", LayoutFaultKind.OffScreen, "hanging" },
             { "a pill whose words are empty", LayoutFaultKind.EmptyPlate, "pill" },
@@ -102,6 +105,23 @@ public class LayoutCheckTests
                 400,
                 Card(160, 80, Text().Saying("A name far too long for its card").Named("long"))
             ),
+            // Inside the card by less than the margin that words keep from its sides.
+            "a figure pressed to its card's edge" => Panel(
+                600,
+                400,
+                Card(240, 90, Text().Saying("72.3%").Named("pressed").FromRight().At(117, 0))
+            ),
+            "a line just above a button" => Panel(
+                600,
+                400,
+                Text().Saying("Hold to lean out of cover").Named("line").At(0, 64),
+                ToneButton(Tone.Main, 200, 96, ButtonText().Saying("Next"))
+            ),
+            "a name wider than its tile" => Panel(
+                600,
+                400,
+                Layouts.Grid(2, new(150, 160), 8, Tile("Armour"), Tile("Commander's Vest", "name")).Node
+            ),
             "a long name squeezed into a tile" => Panel(
                 600,
                 400,
@@ -113,6 +133,10 @@ public class LayoutCheckTests
             "a pill whose words are empty" => Panel(600, 400, Pill(160, 48, Text()).Named("pill")),
             _ => throw new ArgumentException(name),
         };
+
+    /// <summary>A tile of a grid with a name under it.</summary>
+    static Node Tile(string name, string? node = null) =>
+        Group(Icon("star", 96).At(0, 20), Text().Saying(name).Font(22).Named(node ?? name).At(0, -52)).Sized(150, 160);
 
     /// <summary>Words that may shrink as far as they must, as the kit's words may not.</summary>
     static Label Squeezed(string words, float into)

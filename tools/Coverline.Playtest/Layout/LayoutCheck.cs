@@ -30,6 +30,28 @@ public sealed class LayoutCheck
     /// <summary>How far words may reach onto the rim of their plate.</summary>
     const float RimSlack = 3;
 
+    /// <summary>
+    /// How far words keep inside their plate's sides, and inside its top and foot, so that they never seem to touch
+    /// its edge. Measured on the plate before it is scaled.
+    /// </summary>
+    const float SideMargin = 8;
+
+    const float EndMargin = 2;
+
+    /// <summary>The least room between words and the top of a button beneath them.</summary>
+    const float ButtonClearance = 12;
+
+    /// <summary>
+    /// How far below a tile its name may hang, and how far past either side of the tile it may reach, as a name may
+    /// under an icon, before it reaches towards the next tile's.
+    /// </summary>
+    const float TileReach = 30;
+
+    const float TileSlack = 12;
+
+    /// <summary>A picture smaller than this across is an icon beside words, not a tile that they name.</summary>
+    const float LeastTile = 64;
+
     /// <summary>A plate smaller than this either way is a line or a dot, which needs nothing on it.</summary>
     const float LeastPlate = 40;
 
@@ -41,6 +63,7 @@ public sealed class LayoutCheck
     readonly List<Painted> covers = [];
     readonly List<Painted> pictures = [];
     readonly List<Painted> plates = [];
+    readonly List<Painted> buttons = [];
     readonly List<LayoutFault> faults = [];
 
     /// <summary>Faults of words, which count only if nothing drawn later hides the words.</summary>
@@ -60,6 +83,7 @@ public sealed class LayoutCheck
         covers.Clear();
         pictures.Clear();
         plates.Clear();
+        buttons.Clear();
         faults.Clear();
         ofWords.Clear();
         var canvases = world
@@ -69,6 +93,7 @@ public sealed class LayoutCheck
         foreach (var canvas in canvases)
             Walk(canvas.Node, 1, Everywhere, isRoot: true);
         FindOverlaps();
+        FindCrowdedButtons();
         FindEmptyPlates();
         return faults;
     }
@@ -142,18 +167,95 @@ public sealed class LayoutCheck
                 )
             );
 
-        if (PlateUnder(label.Node) is { } plate && !Contains(plate.Rect.Inset(-RimSlack), seen))
+        if (PlateUnder(label.Node) is { } plate && !IsMeant(label.Node))
+        {
+            var kind =
+                !Contains(plate.Rect.Inset(-RimSlack), seen) ? LayoutFaultKind.PastPanel
+                : !Contains(plate.Rect.Inset(Margins(plate.Node)), seen) ? LayoutFaultKind.Cramped
+                : (LayoutFaultKind?)null;
+            if (kind is { } found)
+                ofWords.Add(
+                    (
+                        painted,
+                        new(
+                            found,
+                            $"{Name(label.Node)} '{label.Text}' {Describe(seen)} "
+                                + $"{(found == LayoutFaultKind.Cramped ? "reaches the edge of" : "runs past")} "
+                                + $"{Name(plate.Node)} {Describe(plate.Rect)}",
+                            label.Node,
+                            plate.Node
+                        )
+                    )
+                );
+        }
+
+        if (
+            TileAbove(label.Node, seen) is { } tile
+            && (seen.Min.X < tile.Rect.Min.X - TileSlack || seen.Max.X > tile.Rect.Max.X + TileSlack)
+            && !IsMeant(label.Node)
+        )
             ofWords.Add(
                 (
                     painted,
                     new(
-                        LayoutFaultKind.PastPanel,
-                        $"{Name(label.Node)} '{label.Text}' {Describe(seen)} runs past {Name(plate.Node)} {Describe(plate.Rect)}",
+                        LayoutFaultKind.WiderThanTile,
+                        $"{Name(label.Node)} '{label.Text}' {Describe(seen)} is wider than {Name(tile.Node)} {Describe(tile.Rect)}",
                         label.Node,
-                        plate.Node
+                        tile.Node
                     )
                 )
             );
+    }
+
+    /// <summary>The margins that words keep inside a plate, as large as the plate is drawn.</summary>
+    static Insets Margins(Node plate)
+    {
+        ref readonly var m = ref plate.WorldMatrix;
+        var (across, up) = (new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
+        return new(SideMargin * across, EndMargin * up, SideMargin * across, EndMargin * up);
+    }
+
+    /// <summary>
+    /// The tile that words under it name, in a grid where tiles stand side by side: their own frame, or a picture
+    /// beside them, large enough to be a tile, whose foot they hang just below. Words on a picture, such as an
+    /// amount in a frame's corner, name nothing.
+    /// </summary>
+    static Painted? TileAbove(Node node, Rect words)
+    {
+        if (node.Parent is not { } parent || CellOf(parent) is not { } cell)
+            return null;
+        for (var above = parent; above != cell.Parent; above = above.Parent!)
+        {
+            if (IsPicture(above) && OnCanvas(above, above.Rect).Contains(words.Centre))
+                return null;
+        }
+        Painted? nearest = null;
+        foreach (var tile in parent.Children.Append(parent))
+        {
+            if (tile == node || !tile.Active || !IsPicture(tile))
+                continue;
+            var rect = OnCanvas(tile, tile.Rect);
+            var gap = rect.Min.Y - words.Max.Y;
+            if (rect.Width < LeastTile || rect.Height < LeastTile || gap < -Touch || gap > TileReach)
+                continue;
+            if (words.Centre.X < rect.Min.X || words.Centre.X > rect.Max.X)
+                continue;
+            if (nearest is not { } best || rect.Min.Y < best.Rect.Min.Y)
+                nearest = new(tile, rect, 0, "");
+        }
+        return nearest;
+
+        static bool IsPicture(Node node) => node.Find<Image>() is { IsRunning: true, Picture: not null };
+
+        static Node? CellOf(Node node)
+        {
+            for (var above = node; above.Parent is { } holder && above.Find<Canvas>() is null; above = holder)
+            {
+                if (holder.Find<GridLayout>() is not null)
+                    return above;
+            }
+            return null;
+        }
     }
 
     void Read(Image image, float opacity, Rect rect, Rect clip)
@@ -185,11 +287,18 @@ public sealed class LayoutCheck
         // A layer that takes a tap anywhere is larger than the screen on purpose.
         if (seen.IsEmpty || seen.Contains(screen) || IsMeant(button.Node))
             return;
+        // Only a button with a face of its own looks like one; a card or a tab that takes taps does not.
+        if (button.Node.Find<Image>() is { IsRunning: true } face && Plates.Bears(face.Picture))
+            buttons.Add(new(button.Node, seen, order++, ""));
         if (!Contains(screen.Inset(-EdgeSlack), seen))
             faults.Add(new(LayoutFaultKind.OffScreen, $"{Name(button.Node)} {Describe(seen)}", button.Node));
     }
 
-    bool IsHidden(Painted text) => covers.Exists(cover => cover.Order > text.Order && Contains(cover.Rect, text.Rect));
+    /// <summary>Something painted later covers it whole; a button's own face and what is on it do not.</summary>
+    bool IsHidden(Painted thing) =>
+        covers.Exists(cover =>
+            cover.Order > thing.Order && Contains(cover.Rect, thing.Rect) && !cover.Node.IsWithin(thing.Node)
+        );
 
     void FindOverlaps()
     {
@@ -216,6 +325,38 @@ public sealed class LayoutCheck
                     high.Node
                 )
             );
+        }
+    }
+
+    /// <summary>
+    /// Words that end just above a button, or run down onto it, read as its caption: they keep a clear gap above its
+    /// top. Words on the button, or on a part of it, are its own.
+    /// </summary>
+    void FindCrowdedButtons()
+    {
+        foreach (var text in texts)
+        {
+            if (text.Alpha < Fading || IsHidden(text) || IsMeant(text.Node))
+                continue;
+            foreach (var button in buttons)
+            {
+                var (words, face) = (text.Rect, button.Rect);
+                if (text.Node.IsWithin(button.Node) || IsHidden(button) || ScreenOf(text.Node) != ScreenOf(button.Node))
+                    continue;
+                var across = Math.Min(words.Max.X, face.Max.X) - Math.Max(words.Min.X, face.Min.X);
+                // A screen that pops in brings its gaps with it.
+                var clearance = ButtonClearance * Math.Min(DrawnScale(button.Node), DrawnScale(text.Node));
+                if (across <= Touch || face.Max.Y >= words.Centre.Y || words.Min.Y - face.Max.Y >= clearance)
+                    continue;
+                faults.Add(
+                    new(
+                        LayoutFaultKind.NearButton,
+                        $"{Name(text.Node)} {text.What} {Describe(words)} is {words.Min.Y - face.Max.Y:0} units above {Name(button.Node)} {Describe(face)}",
+                        text.Node,
+                        button.Node
+                    )
+                );
+            }
         }
     }
 
@@ -272,6 +413,13 @@ public sealed class LayoutCheck
         return scale;
     }
 
+    /// <summary>How much smaller or larger than its own size a node is drawn, as while its screen pops in.</summary>
+    static float DrawnScale(Node node)
+    {
+        ref readonly var m = ref node.WorldMatrix;
+        return Math.Min(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
+    }
+
     static bool IsMeant(Node node)
     {
         for (var above = node; above is not null; above = above.Parent)
@@ -296,6 +444,24 @@ public sealed class LayoutCheck
 
     static string Describe(Rect rect) =>
         FormattableString.Invariant($"[{rect.Min.X:0},{rect.Min.Y:0} {rect.Width:0}x{rect.Height:0}]");
+
+    /// <summary>
+    /// The screen that the node belongs to, under the scene's: words of a message that passes over another screen
+    /// are none of its buttons' captions.
+    /// </summary>
+    static Component? ScreenOf(Node node)
+    {
+        var (screen, scene) = ((Component?)null, (Component?)null);
+        for (var above = node; above is not null; above = above.Parent)
+        {
+            foreach (var component in above.Components)
+            {
+                if (component.GetType().Assembly == typeof(GameSet).Assembly && component is not lanKey)
+                    (screen, scene) = (scene, component);
+            }
+        }
+        return screen ?? scene;
+    }
 
     /// <summary>The screens that hold the node, then its path.</summary>
     public static string Name(Node node)

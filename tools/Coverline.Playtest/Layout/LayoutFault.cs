@@ -8,6 +8,15 @@ public enum LayoutFaultKind
     /// <summary>A text runs past the plate that holds it.</summary>
     PastPanel,
 
+    /// <summary>A text stays on its plate but reaches into the margin round the plate's edge, or touches it.</summary>
+    Cramped,
+
+    /// <summary>A text ends so close above a button that it reads as the button's, or is cut by it.</summary>
+    NearButton,
+
+    /// <summary>A name under a tile is wider than the tile, so that it reaches towards the next one's.</summary>
+    WiderThanTile,
+
     /// <summary>A text was shrunk to fit below the least readable size.</summary>
     Shrunk,
 

@@ -39,6 +39,8 @@ static class CardDraw
     static Node Card(takeCardItem view)
     {
         view.price = PriceItem(150, named: true);
+        // The game rests a card at four fifths of its size: its name is written larger, to be read at twenty units.
+        view.price.tips.Font(25).Wrapping(170, 62).Anchored(Anchor.Bottom, 0, -34);
         view.turn = "sound/cardTurn";
         view.back = Art("cardBack", CardWidth, CardHeight);
         return (view.btn = Tappable(CardWidth, CardHeight))

@@ -3,9 +3,14 @@ namespace Coverline.Content;
 /// <summary>How a battle ends: the victory and defeat screens, their reward rows, and the way out of a losing streak.</summary>
 static class EndScreens
 {
-    const float RowSize = 106;
+    const float RowSize = 100;
     const int RowsAcross = 4;
-    static readonly Vector2 RowCell = new(150, 146);
+    static readonly Vector2 RowCell = new(150, 156);
+
+    /// <summary>The frame stands high in its cell, over up to two lines of name.</summary>
+    const float FrameY = 24;
+
+    const float NameHeight = 46;
 
     /// <summary>Where the panel's top edge lies, under the title.</summary>
     const float PanelTop = 345;
@@ -13,7 +18,7 @@ static class EndScreens
     // The well's margins inside the panel, and the most that its list shows before it scrolls.
     const float WellTop = 155;
     const float WellBottom = 35;
-    const float ListMost = 462;
+    const float ListMost = 3 * 156 + 24;
 
     /// <summary>The panel's height with the tally and no rewards.</summary>
     const float TallyOnly = 140;
@@ -65,7 +70,8 @@ static class EndScreens
                     Summary(view),
                     view.autoCloseTips = Text(),
                     view.moreBtn = Pulsing(draw),
-                    view.takeBtn = Group(bar.At(0, 50), view.BtnNode = Group(take).At(0, -33)).Sized(400, 176).Hidden()
+                    // The bar stands clear of the button at the half again of its size that it starts at.
+                    view.takeBtn = Group(bar.At(0, 64), view.BtnNode = Group(take).At(0, -36)).Sized(400, 186).Hidden()
                 )
             )
         );
@@ -98,7 +104,7 @@ static class EndScreens
     /// no empty well behind it.
     /// </summary>
     static Node Under(Node summary, Label countdown, params Node[] buttons) =>
-        Column(36, [summary, .. buttons, countdown.Sized(600, 40)]).Pivoted(Anchor.Top).At(0, PanelTop);
+        Column(30, [summary, .. buttons, countdown.Sized(600, 40)]).Pivoted(Anchor.Top).At(0, PanelTop);
 
     /// <summary>
     /// The tally over the rewards, on one panel as tall as its rows need, up to three of them; with no rewards, the
@@ -116,11 +122,12 @@ static class EndScreens
         return Panel(
                 660,
                 WellTop + WellBottom + ListMost + 8,
+                // Each as wide as its longest words: a hundred and fifty kills, and a hundred per cent.
                 Row(
                         12,
-                        Stat("skull", view.killNum = Text()),
-                        Stat("crosshair", view.headShootNum = Text()),
-                        Stat("ammo", view.ammoShootOn = Text())
+                        Stat("skull", view.killNum = Text(), 150),
+                        Stat("crosshair", view.headShootNum = Text(), 204),
+                        Stat("ammo", view.ammoShootOn = Text(), 232)
                     )
                     .Anchored(Anchor.Top, 0, -62),
                 caption,
@@ -129,8 +136,9 @@ static class EndScreens
             .With(fits, new FoldsWhenEmpty(rows.Node, fits, TallyOnly, caption.Node, well.Node));
     }
 
-    static Node Stat(string icon, Label amount) =>
-        Card(200, 92, Icon(icon, 44).At(0, 20), amount.Font(24).Within(186).At(0, -22));
+    /// <summary>An icon over a count, which keeps clear of its card's sides.</summary>
+    static Node Stat(string icon, Label amount, float width) =>
+        Card(width, 92, Icon(icon, 44).At(0, 20), amount.Font(24).Within(width - 20).At(0, -22));
 
     static Node Stars() =>
         Group(
@@ -151,11 +159,18 @@ static class EndScreens
             view.moreTip = Badge(Text("end.bonus"), Tone.Claim, 34).Anchored(Anchor.Top, 0, 6).Hidden()
         );
         view.qualityIma = frame;
-        var name = Caption().Font(20).Within(RowCell.X - 8).At(0, -56);
-        var pieceName = Text().Font(20).Within(RowCell.X - 8).At(0, -56);
-        return Group(frame.At(0, 16), view.nameLab = name, pieceName)
+        var name = Name(Caption());
+        var pieceName = Name(Text());
+        return Group(frame.At(0, FrameY), view.nameLab = name, pieceName)
             .Sized(RowCell.X, RowCell.Y)
             .With(new NameUnderFrame(view.tips, name, pieceName));
+    }
+
+    /// <summary>Under the frame, in two lines where one would reach towards the next frame's name.</summary>
+    static Label Name(Label words)
+    {
+        words.Font(20).Wrapping(RowSize + 20, NameHeight).Align = Anchor.Top;
+        return words.At(0, FrameY - RowSize / 2 - 4 - NameHeight / 2);
     }
 
     static Node Help(gameOverBackToMain view)

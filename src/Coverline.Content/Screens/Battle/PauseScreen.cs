@@ -6,7 +6,17 @@ static class PauseScreen
     public const string Path = "battle/pause";
     const string Row = "battle/pauseRow";
 
-    static readonly Vector2 Cell = new(134, 196);
+    static readonly Vector2 Cell = new(134, 212);
+
+    // A perk's card, in the shape of the big one, and its name in up to two lines beneath, no wider than the card
+    // by more than its neighbours can spare.
+    const float TileWidth = 92;
+    const float TileHeight = 153;
+    const float NameWidth = TileWidth + 20;
+    const float NameHeight = 50;
+
+    /// <summary>The tile's middle, high in its cell to leave room for two lines of name.</summary>
+    const float TileY = 28;
 
     public static void AddTo(Catalog catalog)
     {
@@ -46,12 +56,19 @@ static class PauseScreen
     static Node Perk(checkChooseItem view) =>
         (view.checkBtn = Tappable(Cell.X, Cell.Y))
             .Containing(
-                view.headBack = Holder(96, 160).At(0, 16),
-                view.head = Holder(78, 78).At(0, 34),
-                view.nameLab = Lettering(null, 20).Within(Cell.X - 6).At(0, -80),
+                view.headBack = Holder(TileWidth, TileHeight).At(0, TileY),
+                view.head = Holder(76, 76).At(0, TileY + 18),
+                view.nameLab = Name().At(0, TileY - TileHeight / 2 - 4 - NameHeight / 2),
                 view.isDouble = Badge(Text().Saying("x2"), Tone.Main, 32).At(34, 82).Hidden()
             )
             .With(view);
+
+    static Label Name()
+    {
+        var name = Lettering(null, 20).Wrapping(NameWidth, NameHeight);
+        name.Align = Anchor.Top;
+        return name;
+    }
 
     static Node Detail(chooseDescUI view) =>
         Modal(

@@ -45,7 +45,7 @@ static class TrialScreen
 
     static Node Card(chooseGunItem view)
     {
-        view.btn2 = BonusButton("trial.take", 200, 76);
+        view.btn2 = BonusButton("trial.take", 200, 72);
         view.highlight = new Animation(Shine);
         return view
             .highlight.Sized(CardWidth, CardHeight)
@@ -61,10 +61,11 @@ static class TrialScreen
                             view.head = Holder(228, 120),
                             LevelTag(view.levelLab = Text(), 24)
                         ),
-                    view.nameLab = Heading().Within(300).FromLeft().At(-18, 52),
-                    Row(8, Icon("ammo", 40), view.ammoLab = Text().Font(30)).Pivoted(Anchor.Left).At(-18, 2)
+                    view.nameLab = Heading().Within(300).FromLeft().At(-18, 56),
+                    Row(8, Icon("ammo", 40), view.ammoLab = Text().Font(30)).Pivoted(Anchor.Left).At(-18, 10)
                 ),
-                view.btn2.At(120, -54)
+                // Low on the card, so that the magazine above it reads as the gun's and not as the button's.
+                view.btn2.At(120, -56)
             )
             .With(view);
     }

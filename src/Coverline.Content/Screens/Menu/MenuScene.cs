@@ -112,17 +112,23 @@ static partial class MenuScene
     static Button MenuTab(MainManager menu, string name, Action open)
     {
         var tab = new tabBtn();
+        var caption = Caption($"tab.{name}");
+        var padlock = Icon("lock", 40).At(26, -22).Hidden();
         var button = Tappable(
             TabWidth,
             TabBarHeight,
-            tab.OffNode = Icon($"tabs/{name}", 76).At(0, 16).Containing(Caption($"tab.{name}").At(0, -56)),
+            tab.OffNode = Icon($"tabs/{name}", 76).At(0, 16).Containing(caption.At(0, -56), padlock),
             tab.OnNode = Card(Tone.Second, TabWidth, 180)
                 .At(0, -6)
                 .Hidden()
                 .Containing(Icon($"tabs/{name}", 100).At(0, 32), Text($"tab.{name}").Font(26).At(0, -36)),
             tab.red = Group(Pulsing(Icon("redDot", 32))).At(46, 46).Hidden()
         );
-        button.Named(name).At((menu.allTab.Count - 2) * TabWidth, 0).With(tab).OnClick = open;
+        button
+            .Named(name)
+            .At((menu.allTab.Count - 2) * TabWidth, 0)
+            .With(tab, new LockedLook(tab.OffNode, caption, padlock));
+        button.OnClick = open;
         if (name == "gear")
             menu.BagIcon = tab.OffNode.Node;
         else if (name == "store")

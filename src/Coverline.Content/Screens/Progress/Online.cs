@@ -11,20 +11,21 @@ static class Online
     /// <summary>A gift's name is 16 units wider than its icon.</summary>
     const float GiftGap = 18;
 
-    /// <summary>Counts down beneath itself, and hides once the day's last step is taken.</summary>
+    /// <summary>
+    /// Counts down beneath itself, and hides once the day's last step is taken. While a step waits to be claimed it
+    /// beckons, since its countdown has moved on to the step after.
+    /// </summary>
     public static Node Button()
     {
         var door = new onLineUI { timeTakeUI = "menu/onlineRewards" };
         var tile = TileButton("online", "online.door", Tone.Main);
         tile.OnClick = door.OpenPage;
-        return Group(
-                door.AllUI = tile.Containing(
-                    door.Red = RedDot().Hidden(),
-                    Pill(130, 36, door.time = Text().Font(22)).At(0, -74).With(new HidesWhenEmpty(door.time))
-                )
-            )
-            .Sized(112, 112)
-            .With(door);
+        door.AllUI = tile.Containing(
+            door.Red = RedDot().Hidden(),
+            Pill(130, 36, door.time = Text().Font(22)).At(0, -74).With(new HidesWhenEmpty(door.time))
+        );
+        var pulse = Beckoning(door.AllUI);
+        return Group(pulse).Sized(112, 112).With(door, new BeckonsWhile(door.Red, pulse));
     }
 
     public static Node Page(onLinePriceUI view)

@@ -248,7 +248,7 @@ static class StorePage
                 Heading()
                     .Saying(coins.ToString("N0", CultureInfo.InvariantCulture))
                     .Tinted(Theme.Gold)
-                    .Within(146)
+                    .Within(136)
                     .At(0, -26),
                 buy.At(0, -110)
             );

@@ -46,7 +46,7 @@ static class TeachOverlay
         return Layer(
             Layer(
                     new Node().Stretched().With(new Spotlight([.. lights.Select(light => light.Node)])),
-                    view.T1 = Card(380, 250, Art("teachMouse", 320, 200)).At(0, -150).Hidden()
+                    view.T1 = Card(380, 250, Art("teachMouse", 320, 200)).At(0, -100).Hidden()
                 )
                 .Containing(lights.Select(light => light.Node))
                 .Containing(
@@ -82,23 +82,25 @@ static class TeachOverlay
         return unlock;
     }
 
-    /// <summary>Her portrait beside a panel with her name, her line and, when a step wants one, "next".</summary>
+    /// <summary>
+    /// Her portrait beside a panel with her name, her line and, when a step wants one, "next". The panel grows with
+    /// her line, so that it is always read at its full size.
+    /// </summary>
     static Node Guide(teachUI view)
     {
         view.teach1Btn = MainButton("teach.next", 190, 76);
-        view.showLab = Paragraph(width: 430, height: 120);
+        view.showLab = Lettering(null, 28).Wrapping(460);
         view.showLab.Align = Anchor.TopLeft;
-        return Group(
-                Panel(
-                    PanelWidth,
-                    PanelHeight,
-                    Badge(Text("teach.guide"), Tone.Second, 44).Anchored(Anchor.TopLeft, 290, 2),
-                    view.showLab.Anchored(Anchor.TopLeft, 400, -100),
-                    view.teach1Btn.Anchored(Anchor.BottomRight, -112, 24)
-                ),
-                Icon("operator", PortraitSize).At(-PanelWidth / 2 + PortraitSize / 2 - 6, 30)
-            )
-            .Sized(PanelWidth, PanelHeight);
+        var panel = Panel(
+            PanelWidth,
+            PanelHeight,
+            Badge(Text("teach.guide"), Tone.Second, 44).Anchored(Anchor.TopLeft, 290, 2),
+            view.showLab.Pivoted(Anchor.TopLeft).Anchored(Anchor.TopLeft, 185, -FitsWords.Above),
+            view.teach1Btn.Anchored(Anchor.BottomRight, -112, 24)
+        );
+        return Group(panel, Icon("operator", PortraitSize).At(-PanelWidth / 2 + PortraitSize / 2 - 6, 30))
+            .Sized(PanelWidth, PanelHeight)
+            .With(new FitsWords(panel, view.showLab, view.teach1Btn.Node, PanelHeight));
     }
 
     /// <summary>A pulsing rim over a control, and a hand that points at it.</summary>
