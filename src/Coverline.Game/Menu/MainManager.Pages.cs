@@ -125,6 +125,8 @@ public sealed partial class MainManager
     void Refuse(int untilLevel)
     {
         Sfx.Click();
-        toast.ShowText(Set.Text("fight11", untilLevel), TopUINode);
+        TellLock(untilLevel);
     }
+
+    void TellLock(int untilLevel) => toast.ShowText(Set.Text("fight11", untilLevel), TopUINode);
 }

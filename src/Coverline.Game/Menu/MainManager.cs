@@ -75,16 +75,29 @@ public sealed partial class MainManager : Component
     /// </summary>
     public int Untaken(AllObject kind) => welcomeBack.Exists() && !welcomeBack.IsTaken ? welcomeBack.Paid(kind) : 0;
 
+    /// <summary>
+    /// Opens the page that the end of a battle asked for. The battle tab lies under the missions, as it does when they
+    /// are opened from it, and stands in for a page that is still locked, whose lock is told once the menu is up:
+    /// otherwise the player would come to an empty page with no tab marked.
+    /// </summary>
     void OpenRequestedPage()
     {
-        Action open = Set.allJump switch
-        {
-            AllJump.bagPage => OpenBagPage,
-            AllJump.missionPage => OpenMissionPage,
-            AllJump.storePage => OpenStorePage,
-            _ => OpenFightPage,
-        };
-        open();
+        var requested = Set.allJump;
         Set.allJump = AllJump.none;
+        if (requested == AllJump.bagPage && IsOpen(GearTab))
+            OpenBagPage();
+        else if (requested == AllJump.storePage && IsOpen(StoreTab))
+            OpenStorePage();
+        else
+        {
+            OpenFightPage();
+            if (requested == AllJump.missionPage && Seen.unlockMission)
+                OpenMissionPage();
+            else if (requested != AllJump.none)
+                After(
+                    AssemblyTime,
+                    () => TellLock(requested == AllJump.missionPage ? MissionsOpenAfter : GearOpensAfter)
+                );
+        }
     }
 }

@@ -82,9 +82,15 @@ public abstract partial class Gun : BattleComponent
         ChangeAnimationSpeed();
     }
 
+    /// <summary>
+    /// Brings it up from the start of its draw, whose end makes it ready. A gun that has stood shown already, as one
+    /// does behind an offer that holds the start, has played its first draw through, and would otherwise wait for
+    /// an end that never comes.
+    /// </summary>
     public void Draw(bool running)
     {
         Node.Active = changing = true;
+        ani.Play("Draw");
         ani.SetBool("Run", running);
         Play(takeGun);
     }

@@ -90,6 +90,28 @@ public class ShootingTests
         fight.Game.WaitUntil(() => first.ammoNum < 5, patience: 1);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheGunFiresAfterTheHelpOfferedAtTheStart(bool taken)
+    {
+        var game = new Skirmish
+        {
+            AutoFire = true,
+            Prepare = set => set.userData.checkLevelDatas[0].loseIndex = 2,
+        }.Start();
+        var offer = game.WaitFor<ChooseOne>();
+        // A player reads the card for longer than the gun in hand takes to be drawn behind it.
+        game.Wait(3);
+        game.Tap((taken ? offer.yesBtn : offer.noBtn).Node);
+
+        var bot = new BattleBot(game);
+        bot.FightUntil(() => game.Set.gameManager!.player is { IsFighting: true });
+        var gun = game.Set.gameManager!.player!.usingGun!;
+        bot.Thumb.Press();
+        game.WaitUntil(() => gun.ammoNum < gun.MaxAmmoNow(), patience: 2);
+    }
+
     [Fact]
     public void AGrenadeHurtsTheWholeWaveAlikeThrowsLoosePropsAndSetsOffFuelNearIt()
     {

@@ -31,22 +31,29 @@ public class MenuTabTests
     }
 
     [Theory]
-    [InlineData(AllJump.missionPage, 3)]
-    [InlineData(AllJump.bagPage, 1)]
-    public void APageThatABattleAsksForOpensAloneOrSaysItIsLocked(AllJump page, int levelsWon)
+    [InlineData(AllJump.bagPage, 2, 1, 0)]
+    [InlineData(AllJump.bagPage, 1, 2, 2)]
+    [InlineData(AllJump.storePage, 1, 2, 2)]
+    [InlineData(AllJump.missionPage, 3, 2, 0)]
+    [InlineData(AllJump.missionPage, 2, 2, 3)]
+    public void APageThatABattleAsksForOpensOrTheBattleTabSaysWhatOpensIt(
+        AllJump page,
+        int levelsWon,
+        int tab,
+        int opensAfter
+    )
     {
         var game = Driver.Launch(Saves.After(levelsWon));
         game.Set.allJump = page;
         Scenes.Load("Main");
         game.WaitForScene("Main");
-        game.Tick();
+        game.Wait(1);
 
         var menu = game.Set.mainManager;
-        Assert.Equal((-1, AllJump.none), (menu.tabIndex, game.Set.allJump));
-        Assert.Empty(menu.UINodeUnder.Children);
-        if (page == AllJump.missionPage)
-            Assert.NotNull(game.Find<missionPage>());
-        else
-            Assert.Equal(game.Set.Text("fight11", 2), game.All<toast>().Single().tips.Text);
+        Assert.Equal((tab, AllJump.none), (menu.tabIndex, game.Set.allJump));
+        Assert.NotEmpty(menu.UINodeUnder.Children);
+        Assert.Equal(page == AllJump.missionPage && opensAfter == 0, game.Find<missionPage>() is not null);
+        var told = opensAfter == 0 ? null : game.Set.Text("fight11", opensAfter);
+        Assert.Equal(told, game.All<toast>().SingleOrDefault()?.tips.Text);
     }
 }
