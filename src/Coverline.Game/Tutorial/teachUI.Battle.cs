@@ -56,7 +56,7 @@ public sealed partial class teachUI
     {
         Begin(PortraitLow);
         Say("teach21", Clips.teachClip4, Voice.Scene);
-        litToo = () => MiddleTake;
+        litToo = pointAt = () => MiddleTake;
         LightWhenShown(
             chooseHighNode,
             () => MiddleCard?.Node,
@@ -73,7 +73,7 @@ public sealed partial class teachUI
     {
         Begin(PortraitLow);
         Say("teach22", Clips.teachClip5, Voice.Scene);
-        litToo = () => MiddleTake;
+        litToo = pointAt = () => MiddleTake;
         LightWhenShown(
             chooseShootSpeedNode,
             () => MiddleCard?.Node,

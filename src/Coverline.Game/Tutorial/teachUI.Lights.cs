@@ -6,6 +6,9 @@ public sealed partial class teachUI
     /// <summary>How far a light reaches past the rim of the control that it lights.</summary>
     const float LightMargin = 18;
 
+    /// <summary>The room that a light leaves by the screen's edge, for its rim and glow.</summary>
+    const float EdgeRoom = 12;
+
     /// <summary>Seconds that a lesson waits for the screen it is about to light to come in.</summary>
     const float ScreenPatience = 3;
 
@@ -57,17 +60,26 @@ public sealed partial class teachUI
         Light(light, control, act, click);
     }
 
-    /// <summary>Lays <paramref name="light"/> over <paramref name="control"/>, and <paramref name="too"/>, a little larger.</summary>
+    /// <summary>
+    /// Lays <paramref name="light"/> over <paramref name="control"/>, and <paramref name="too"/>, a little larger, but
+    /// no further than its rim can be seen: a control as wide as the screen, or by its edge, is lit up to the edge and
+    /// no further.
+    /// </summary>
     static void Cover(Node light, Node control, Node? too = null)
     {
         var rect = control.ScreenRect;
         if (too is { IsShown: true })
             rect = new(Vector2.Min(rect.Min, too.ScreenRect.Min), Vector2.Max(rect.Max, too.ScreenRect.Max));
-        light.ScreenPosition = rect.Centre;
         // Pixels to a unit of the light's place, whatever its own scale as it pops in.
         var place = light.Parent!.WorldMatrix;
         var scale = new Vector2(place.M11, place.M12).Length() * World.Current.Viewport.PixelsPerUnit;
-        light.Size = rect.Size / scale + new Vector2(2 * LightMargin);
+        var view = World.Current.Viewport;
+        var onScreen = new Rect(Vector2.Zero, new(view.Width, view.Height)).Inset(EdgeRoom * scale);
+        var lit = rect.Inset(-LightMargin * scale).Intersect(onScreen);
+        if (lit.IsEmpty)
+            lit = rect.Inset(-LightMargin * scale);
+        light.ScreenPosition = lit.Centre;
+        light.Size = lit.Size / scale;
         light.LocalPosition = light.LocalPosition with { Z = 0 };
     }
 

@@ -37,6 +37,7 @@ public sealed partial class teachUI
             {
                 Begin(PortraitLow);
                 Say("teach17", Clips.teachClip22, Voice.SceneAfterSilence);
+                pointAt = () => Set.rockBox?.takeBtn.Node;
                 Light(
                     rockBox,
                     Set.rockBox?.Node,
@@ -59,6 +60,7 @@ public sealed partial class teachUI
             {
                 Begin(PortraitLow);
                 Say("teach15", Clips.teachClip23, Voice.Scene);
+                pointAt = () => Set.freeBox?.takeBtn.Node;
                 Light(
                     freeBox,
                     Set.freeBox?.Node,

@@ -62,6 +62,15 @@ public sealed partial class teachUI : Component
     /// <summary>A second control that the same light spreads over, as a card's take button beneath the card.</summary>
     Func<Node?>? litToo;
 
+    /// <summary>
+    /// Finds the control within the shown light that the hand points at, where the light spreads over more than
+    /// the button that says what a press does: a chest's panel and its open button, a card and its take button.
+    /// </summary>
+    Func<Node?>? pointAt;
+
+    /// <summary>The control that the shown light's hand points at, when it is not the whole of what the light marks.</summary>
+    public Node? PointedAt => pointAt?.Invoke() is { IsShown: true } control ? control : null;
+
     readonly Once closing = new();
 
     static GameSet Set => GameSet.instance;
@@ -156,7 +165,7 @@ public sealed partial class teachUI : Component
             light.Node.Active = false;
             light.OnClick = null;
         }
-        (lit, litBy, litToo) = (null, null, null);
+        (lit, litBy, litToo, pointAt) = (null, null, null, null);
     }
 
     /// <summary>Seconds to type <paramref name="text"/>: a short line shows at once.</summary>

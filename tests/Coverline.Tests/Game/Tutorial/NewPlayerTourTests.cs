@@ -75,19 +75,47 @@ public class NewPlayerTourTests
     /// <summary>The light reaches this far past the control that it marks.</summary>
     const float LightMargin = 18;
 
-    /// <summary>Notes a lesson whose pointing hand has its finger anywhere but on the control that its light marks.</summary>
+    /// <summary>
+    /// Notes a lesson whose pointing hand has its finger anywhere but on the control that its light marks: where the
+    /// light holds more than one, on the smallest, which is the one that says what a press does (a chest's "Free"
+    /// rather than its panel, a card's "Take" rather than its picture). A light that runs past the screen's edge is
+    /// noted too.
+    /// </summary>
     static void NoteWhereTheHandPoints(Driver game, string lesson, List<string> pointedAt, List<string> astray)
     {
-        if (BattlePopUps.Lit(game.Find<teachUI>()!) is not { } light)
+        var guide = game.Find<teachUI>()!;
+        if (BattlePopUps.Lit(guide) is not { } light)
             return;
+        var view = game.World.Viewport;
+        var screen = new Rect(Vector2.Zero, new(view.Width, view.Height));
+        if (!screen.Contains(light.ScreenRect))
+            astray.Add($"{lesson}: the light at {light.ScreenRect.Min}..{light.ScreenRect.Max} runs off the screen");
         var hand = light.All<Image>().FirstOrDefault(image => !image.Node.LocalRotation.IsIdentity)?.Node;
         if (hand is not { IsShown: true })
             return;
         pointedAt.Add(lesson);
-        var control = light.ScreenRect.Inset(LightMargin * game.World.Viewport.PixelsPerUnit);
+        var marked = light.ScreenRect.Inset(LightMargin * view.PixelsPerUnit);
+        var control = SmallestControlWithin(game, guide, light.ScreenRect) ?? marked;
         var finger = Screen.ToScreen(hand.ToWorld(Fingertip));
         if (!control.Contains(finger))
             astray.Add($"{lesson}: the finger at {finger}, the control at {control.Min}..{control.Max}");
+    }
+
+    static Rect? SmallestControlWithin(Driver game, teachUI guide, Rect light)
+    {
+        Rect? smallest = null;
+        foreach (var button in game.All<Button>())
+        {
+            if (!button.Node.IsShown || button.Node.IsWithin(guide.Node))
+                continue;
+            var rect = button.Node.ScreenRect;
+            if (
+                light.Contains(rect)
+                && rect.Width * rect.Height < (smallest is { } s ? s.Width * s.Height : float.MaxValue)
+            )
+                smallest = rect;
+        }
+        return smallest;
     }
 
     [Fact]
