@@ -5,6 +5,7 @@ static class Talents
 {
     const float IconSize = 200;
     const float CardHeight = 250;
+    const float CostGap = 96;
 
     /// <summary>In the order of the talents.</summary>
     static readonly (string Icon, Tone Tone)[] Looks =
@@ -36,7 +37,9 @@ static class Talents
                         .Anchored(Anchor.Top, 0, -MenuScene.StatusBarHeight - 84),
                     Group(Grid(3, new(IconSize + 20, CardHeight), 14, view.allItem.Select(Talent)), view.select)
                         .Anchored(Anchor.Centre, 0, 90),
-                    Well(600, 150, view.payNode = Row(-14)).Anchored(Anchor.Bottom, 0, MenuScene.TabBarHeight + 250),
+                    // The costs stand far enough apart for "owned/needed" of a rich player's coins to keep off the next.
+                    Well(600, 150, view.payNode = Row(CostGap))
+                        .Anchored(Anchor.Bottom, 0, MenuScene.TabBarHeight + 250),
                     Pulsing(view.payBtn).Anchored(Anchor.Bottom, 0, MenuScene.TabBarHeight + 100)
                 )
             )
