@@ -22,7 +22,6 @@ public sealed partial class bagUI
             (hint.Text, hint.Node.Active) = (Set.Text("bag.noSpareGun"), true);
 
         // The cells just cleared go at the end of this frame, so they are counted in the next.
-        chipSection?.Stop();
         chipSection = AfterFrames(1, ChipSection);
     }
 

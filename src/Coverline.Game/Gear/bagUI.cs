@@ -135,8 +135,10 @@ public sealed partial class bagUI : MenuScreen
         fill();
     }
 
+    /// <summary>Also drops the gun tab's chip section if it is still to come: it belongs to no other tab.</summary>
     public void CleanUINode()
     {
+        chipSection?.Stop();
         ItemNode.DestroyChildren();
         NbItemNode.DestroyChildren();
         NbItemTipsNode.DestroyChildren();

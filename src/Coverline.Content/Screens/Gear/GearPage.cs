@@ -47,7 +47,7 @@ static class GearPage
                 view.DefaultWeapon = Grid(view)
                     .StretchedDown(list, MenuScene.TabBarHeight + Margin)
                     .Containing(
-                        (view.emptyTip = Text().Font(26).Tinted(Theme.Muted).Wrapping(560))
+                        (view.emptyTip = Text().Font(26).Tinted(Theme.Muted).Wrapping(600))
                             .Anchored(Anchor.Top, 0, -90)
                             .Hidden()
                     ),

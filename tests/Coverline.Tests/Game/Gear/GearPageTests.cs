@@ -76,6 +76,12 @@ public class GearPageTests
         gear.ChooseTab(AllTab.mainGun);
         Assert.False(gear.Page.emptyTip.Node.IsShown);
 
+        // The gun tab's chips come a frame after its guns, and never onto a tab chosen in between.
+        gear.Page.SetGunItem();
+        gear.Page.HandChoose(true);
+        gear.Game.Tick(3);
+        Assert.Equal((0, true), (gear.Tiles.Count, gear.Page.emptyTip.Node.IsShown));
+
         var matter = gear.Game.Set.matter;
         Assert.Equal(
             ($"Lv.{matter.unLockLevel_Head + 1}", $"Lv.{matter.unLockLevel_Knee + 1}", false),

@@ -12,7 +12,7 @@ public class TalentTests
                 7,
                 save =>
                 {
-                    (save.coin, save.rock, save.upChip) = (100000, 1000, 1000);
+                    (save.coin, save.rock, save.upChip) = (1_000_000, 10_000, 10_000);
                     foreach (var (talent, level) in All.Zip(levels))
                         save.talentData.Level(talent) = level;
                 }
@@ -32,6 +32,9 @@ public class TalentTests
         var (game, page) = Open(3, 0, 0, 2, 4, 0);
         var price = game.Set.matter.talentPay[9];
         Assert.Equal(3, page.payNode.Children.Count);
+        // Six-figure balances over three parts of a price still leave each its own room.
+        var faults = new LayoutCheck().Find(game.World);
+        Assert.True(faults is [], string.Join("; ", faults));
         var (coin, rock, upChip) = (game.State.coin, game.State.rock, game.State.upChip);
         game.Hammer(page.payBtn.Node);
 
