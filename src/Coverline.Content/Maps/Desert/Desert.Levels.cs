@@ -105,7 +105,8 @@ static partial class Desert
                 Vault(Outskirts).ThenRight(),
                 Horde(Oasis, 8).ThenLeft(),
                 Horde(Lane.Flipped, 9).ThenRight(),
-                Horde(Fort with { Width = 14 }, 10)
+                // A last pack of ten, brutes among them, felled the soldier time after time at the fort.
+                Horde(Fort with { Width = 14 }, 8)
             ),
             // Right across town, to the warlord's last stand at the fort.
             Route(

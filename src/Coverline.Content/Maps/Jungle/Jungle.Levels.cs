@@ -43,7 +43,8 @@ static partial class Jungle
                 Horde(Trail, 7).ThenLeft(),
                 Vault(Causeway).ThenRight(),
                 Horde(Digs, 8).ThenRight(),
-                Horde(Causeway, 10)
+                // On the narrow causeway a last pack of ten felled the soldier time after time.
+                Horde(Causeway, 8)
             ),
             Route(
                 Dusk,
@@ -135,7 +136,7 @@ static partial class Jungle
                 [6, 7, 8, 10, 11, 13],
                 Arena(Courtyard with { Width = 14 }).With(Stele, -4, 14, 20)
             ),
-            Stand(Moonlit, [Zombie, Feral, Brute], [6, 8, 9, 10, 12, 13], Arena(Digs with { Width = 14 })),
+            Stand(Moonlit, [Zombie, Zombie, Feral, Brute], [6, 8, 9, 10, 12, 13], Arena(Digs with { Width = 14 })),
             Stand(
                 Overcast,
                 [Zombie, Worker, Feral, Brute],

@@ -54,7 +54,8 @@ static partial class SnowBase
                 Horde(Compound, 6).ThenLeft(),
                 Horde(Hangars, 9).ThenLeft(),
                 Vault(Perimeter).ThenRight(),
-                Horde(Helipad, 7, Boss(Abomination, 0, 15))
+                // The abomination comes with as few as in the jungle: with seven at his side he was a wall.
+                Horde(Helipad, 5, Boss(Abomination, 0, 15))
             ),
             // A bright morning's assault on the hangars.
             Route(

@@ -153,6 +153,13 @@ public sealed partial class player
         return true;
     }
 
+    /// <summary>Labels the trial guns with what they have left at the next combat point, before they are counted down.</summary>
+    void ShowTrialsLeftAhead()
+    {
+        ShowTrialLeft(main, main.usingGunIndex - 1);
+        ShowTrialLeft(second, second.usingGunIndex - 1);
+    }
+
     void ShowTrialLeft(GunSlot slot, int left)
     {
         var label = slot == main ? Battle.canUseIndexMain : Battle.canUseIndexSec;

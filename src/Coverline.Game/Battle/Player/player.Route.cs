@@ -80,9 +80,14 @@ public sealed partial class player
             CheckToDefault();
             next.Waves.SetAlwaysHereEnemy();
         }
-        // The counter names the combat point he is making for, rather than stand blank on the way to the first.
+        // The counter names the combat point he is making for, rather than stand blank on the way to the first, and a
+        // trial gun's label says what it will serve from there: its count goes down only as he sets off for the fight.
         if (Battle.Mode.levelData.Skip(pointIndex - 1).FirstOrDefault(stop => stop.canOpe) is { } ahead)
+        {
             ShowPointNumber(ahead);
+            if (!next.canOpe)
+                ShowTrialsLeftAhead();
+        }
         SetRunning(true);
         AfterFrames(1, () => HeadFor(next));
     }

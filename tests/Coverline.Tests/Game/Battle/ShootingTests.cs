@@ -192,4 +192,39 @@ public class ShootingTests
             held
         );
     }
+
+    /// <summary>
+    /// On a route every combat point lies past a point that he only walks by, where the counter already names the
+    /// fight ahead: the label says what the trial gun has left there, not what it had at the last fight.
+    /// </summary>
+    [Fact]
+    public void ATrialGunsLabelMatchesThePointThatTheCounterNames()
+    {
+        var fight = new Fight(new Skirmish());
+        var own = fight.Gun.gun_Id;
+        Assert.Contains(fight.Battle.Mode.levelData, stop => !stop.canOpe);
+        // No other trial is offered meanwhile.
+        fight.Set.changeGunNum = int.MaxValue;
+        fight.Soldier.ChangeUsingGun("Gun_M249", 20);
+
+        var seen = new List<(string Point, string Label)>();
+        void Note()
+        {
+            var now = (fight.Battle.levelShow.Text, fight.Battle.canUseIndexMain.Text);
+            if (seen.Count == 0 || seen[^1] != now)
+                seen.Add(now);
+        }
+        Note();
+        fight.Bot.FightUntil(() =>
+        {
+            Note();
+            return fight.Soldier.pointIndex > 7 && fight.Soldier.IsFighting;
+        });
+
+        Assert.Equal(
+            [("1/5", "On trial: 2 left"), ("2/5", "On trial: 2 left"), ("3/5", "On trial: 1 left"), ("4/5", "")],
+            seen
+        );
+        Assert.Equal(own, fight.Gun.gun_Id);
+    }
 }
