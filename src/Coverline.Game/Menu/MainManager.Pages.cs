@@ -128,5 +128,13 @@ public sealed partial class MainManager
         TellLock(untilLevel);
     }
 
-    void TellLock(int untilLevel) => toast.ShowText(Set.Text("fight11", untilLevel), TopUINode);
+    /// <param name="toRead">The page was asked for elsewhere, so the refusal doesn't come under the finger that asked.</param>
+    void TellLock(int untilLevel, bool toRead = false)
+    {
+        var text = Set.Text("fight11", untilLevel);
+        if (toRead)
+            toast.ShowTextToRead(text, TopUINode);
+        else
+            toast.ShowText(text, TopUINode);
+    }
 }

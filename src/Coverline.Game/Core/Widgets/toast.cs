@@ -18,8 +18,9 @@ public sealed class toast : Component
     public static void Show(string key, Node parent) => ShowText(GameSet.instance.Text(key), parent);
 
     /// <summary>Shows the text of <paramref name="key"/>, which tells of something that the player must not miss.</summary>
-    public static void ShowToRead(string key, Node parent) =>
-        Replacing(parent).SetUIState(GameSet.instance.Text(key), ReadingPause);
+    public static void ShowToRead(string key, Node parent) => ShowTextToRead(GameSet.instance.Text(key), parent);
+
+    public static void ShowTextToRead(string text, Node parent) => Replacing(parent).SetUIState(text, ReadingPause);
 
     public static void ShowText(string text, Node parent) => Replacing(parent).SetUIState(text);
 

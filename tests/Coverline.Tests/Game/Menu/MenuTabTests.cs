@@ -47,7 +47,8 @@ public class MenuTabTests
         game.Set.allJump = page;
         Scenes.Load("Main");
         game.WaitForScene("Main");
-        game.Wait(1);
+        // Long after a lock shown under the finger would have gone: this one was asked for elsewhere.
+        game.Wait(2.5f);
 
         var menu = game.Set.mainManager;
         Assert.Equal((tab, AllJump.none), (menu.tabIndex, game.Set.allJump));
