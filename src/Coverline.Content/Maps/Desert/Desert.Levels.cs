@@ -106,7 +106,7 @@ static partial class Desert
                 Horde(Oasis, 8).ThenLeft(),
                 Horde(Lane.Flipped, 9).ThenRight(),
                 // A last pack of ten, brutes among them, felled the soldier time after time at the fort.
-                Horde(Fort with { Width = 14 }, 8)
+                Horde(Fort with { Width = 14 }, 7)
             ),
             // Right across town, to the warlord's last stand at the fort.
             Route(
