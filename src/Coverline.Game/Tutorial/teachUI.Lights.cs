@@ -55,6 +55,10 @@ public sealed partial class teachUI
 
     IEnumerable<Wait> WaitToLight(Button light, Func<Node?> control, Action act, Click click)
     {
+        // A reward pop-up that closes by itself may still lie over the control: it is gone in a few seconds, and a
+        // light over it would point at its button rather than at what lies beneath.
+        while (Set.uIAwardView is { ClosesByItself: true })
+            yield return Wait.Frame;
         for (var waited = 0f; waited < ScreenPatience && control() is not { IsShown: true }; waited += Time.Delta)
             yield return Wait.Frame;
         Light(light, control, act, click);

@@ -26,6 +26,9 @@ public sealed class UIAwardView : Component
     Node showGroup;
     Countdown? countdown;
     bool haveAD;
+
+    /// <summary>It is on its way out without anybody's press: a lesson waits for it rather than light what it covers.</summary>
+    public bool ClosesByItself => countdown is not null && Node.IsShown;
     Action? closeFun;
 
     static GameSet Game => GameSet.instance;

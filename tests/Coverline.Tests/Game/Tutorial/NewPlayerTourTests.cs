@@ -58,11 +58,24 @@ public class NewPlayerTourTests
         );
     }
 
-    /// <summary>Notes a lesson whose guide stands over the control that she lights, other than her own "next".</summary>
+    /// <summary>Notes a lesson whose guide, or a reward pop-up, stands over the control that she lights, other than her own
+    /// "next".</summary>
     static void NoteIfHidden(Driver game, string lesson, List<string> hidden)
     {
         var guide = game.Find<teachUI>()!;
-        if (BattlePopUps.Lit(guide) is not { } light || light == guide.teach1Btn.Node || !guide.headIma.IsShown)
+        if (BattlePopUps.Lit(guide) is not { } light || light == guide.teach1Btn.Node)
+            return;
+        // A reward pop-up that is still up lies over what she lights, unless it is what she lights.
+        if (
+            game.Set.uIAwardView is { Node.IsShown: true } award
+            && !award.Node.IsWithin(light)
+            && light != guide.jswq.Node
+        )
+        {
+            hidden.Add($"{lesson} under a reward pop-up");
+            return;
+        }
+        if (!guide.headIma.IsShown)
             return;
         var (panel, lit) = (guide.headIma.ScreenRect, light.ScreenRect);
         if (panel.Min.Y < lit.Max.Y && lit.Min.Y < panel.Max.Y)
