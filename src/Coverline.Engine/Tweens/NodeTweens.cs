@@ -25,7 +25,14 @@ public static class NodeTweens
             node.MoveLocalTo(node.LocalPosition with { Y = y }, seconds);
 
         public Tween RotateTo(Quaternion rotation, float seconds) =>
-            Tween.Of(node, static n => n.Rotation, rotation, seconds, Quaternion.Slerp, static (n, v) => n.Rotation = v);
+            Tween.Of(
+                node,
+                static n => n.Rotation,
+                rotation,
+                seconds,
+                Quaternion.Slerp,
+                static (n, v) => n.Rotation = v
+            );
 
         public Tween RotateLocalTo(Quaternion rotation, float seconds) =>
             Tween.Of(
