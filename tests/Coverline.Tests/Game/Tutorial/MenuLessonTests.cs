@@ -55,6 +55,41 @@ public class MenuLessonTests
     }
 
     /// <summary>
+    /// A lesson that begins while a reward pop-up is closing by itself lights nothing until it has gone: a light laid
+    /// over it would point at the pop-up's own button. A time-played gift and the sign-in show their rewards so.
+    /// </summary>
+    [Theory]
+    [InlineData("time-played gift")]
+    [InlineData("sign-in")]
+    public void ALessonWaitsForARewardPopUpThatClosesByItself(string gift)
+    {
+        var game = Driver.Launch(Saves.After(1, save => save.siginData.siginDay = 0));
+        if (gift == "sign-in")
+        {
+            game.Tap(game.World.Stage.Scene.Find("fight.signIn")!);
+            game.Tap(game.WaitFor<siginUI>().takeBtn.Node);
+        }
+        else
+        {
+            game.State.onLineData.time = OnlineSteps.Today[0].time;
+            game.Tap(game.WaitFor<onLineUI>().AllUI);
+            game.Tap(game.WaitFor<onLinePriceUI>().takeBtn.Node);
+            game.Tap(game.WaitFor<onlineDoubleUI>().takeBtn.Node);
+        }
+        var reward = game.WaitFor<UIAwardView>();
+        Assert.True(reward.ClosesByItself);
+
+        var guide = teachUI.Open(AllTeach.kind9, game.Set.mainManager.TopUINode);
+        for (var frame = 0; reward.Exists(); frame++)
+        {
+            Assert.True(BattlePopUps.Lit(guide) is null, $"a light over the reward, {frame} frames into the lesson");
+            game.Tick();
+        }
+        game.Tick(2);
+        Assert.Same(guide.playBtn.Node, BattlePopUps.Lit(guide));
+    }
+
+    /// <summary>
     /// A tap meant for a screen that has just closed falls where the guide's light is coming in: it reaches neither
     /// the light nor, through the hole that the light's dimmed frame leaves, the control beneath.
     /// </summary>
