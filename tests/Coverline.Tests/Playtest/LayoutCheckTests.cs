@@ -15,6 +15,7 @@ public class LayoutCheckTests
             { "a line just above a button", LayoutFaultKind.NearButton, "line" },
             { "a name wider than its tile", LayoutFaultKind.WiderThanTile, "name" },
             { "a long name squeezed into a tile", LayoutFaultKind.Shrunk, "squeezed" },
+            { "a cost drawn small by its row's scale", LayoutFaultKind.Shrunk, "cost" },
             { "a button hanging off the right edge", LayoutFaultKind.OffScreen, "hanging" },
             { "a pill whose words are empty", LayoutFaultKind.EmptyPlate, "pill" },
         };
@@ -127,6 +128,11 @@ public class LayoutCheckTests
                 400,
                 Card(120, 120, Squeezed("Commander's Vest", into: 90).Named("squeezed"))
             ),
+            "a cost drawn small by its row's scale" => Panel(
+                600,
+                400,
+                Layouts.Row(0, Text().Saying("120/300").Named("cost")).Scaled(0.6f)
+            ),
             "a button hanging off the right edge" => Group(
                 ToneButton(Tone.Main, 240, 96, ButtonText().Saying("Collect")).Named("hanging").At(300, 0)
             ),
@@ -151,6 +157,6 @@ public class LayoutCheckTests
         var stage = new Sandbox(GameContent.Catalog);
         stage.Add(new Canvas().Containing(screen));
         stage.Tick();
-        return new LayoutCheck().Find(stage.World);
+        return new LayoutCheck { ReadsDrawnSize = true }.Find(stage.World);
     }
 }

@@ -13,7 +13,7 @@ public sealed class LayoutWatch(string run, LayoutPictures? pictures = null)
     /// <summary>Four looks span more than the kit's longest pop-in.</summary>
     const int LooksToStay = 4;
 
-    readonly LayoutCheck check = new();
+    readonly LayoutCheck check = new() { ReadsDrawnSize = true };
     readonly Dictionary<string, LayoutFault> kept = [];
     Dictionary<string, int> standing = [];
     Dictionary<string, int> next = [];
