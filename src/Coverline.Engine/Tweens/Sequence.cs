@@ -47,6 +47,13 @@ public sealed class Sequence : Tween
         }
     }
 
+    internal override void Restart()
+    {
+        base.Restart();
+        foreach (var step in steps)
+            step.Tween.Restart();
+    }
+
     private protected override void Show(float time)
     {
         // A call may kill the sequence; the steps after it then never happen.

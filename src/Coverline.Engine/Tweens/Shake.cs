@@ -19,6 +19,12 @@ sealed class Shake(Node node, float seconds, Vector3 strength, float swingsPerSe
         base.Kill();
     }
 
+    internal override void Restart()
+    {
+        base.Restart();
+        (swing, from, to) = (-1, Vector3.Zero, Vector3.Zero);
+    }
+
     private protected override void Show(float time)
     {
         var swings = time * swingsPerSecond;

@@ -22,6 +22,9 @@ public abstract class Tween
     public Entity Target { get; }
     public bool IsPlaying => !ended && !Target.IsDestroyed;
 
+    /// <summary>The world's runner holds it and moves it on each frame.</summary>
+    internal bool IsQueued { get; set; }
+
     /// <summary>A sequence has taken it over and tells it the time.</summary>
     internal bool IsNested { get; set; }
 
@@ -65,6 +68,19 @@ public abstract class Tween
         completed += action;
         return this;
     }
+
+    /// <summary>
+    /// Plays again from its start, as the same tween made anew would, reading its first values again when their turn
+    /// comes: a motion that is shown over and over, as a hit's, is kept and replayed so that it costs no garbage.
+    /// </summary>
+    public void Replay()
+    {
+        Restart();
+        if (!IsQueued)
+            World.Current.Tweens.Add(this);
+    }
+
+    internal virtual void Restart() => (ended, Elapsed) = (false, 0);
 
     /// <summary>Stops where it is, without its callbacks.</summary>
     public virtual void Kill() => ended = true;

@@ -5,7 +5,11 @@ sealed class TweenRunner
 {
     readonly List<Tween> tweens = [];
 
-    public void Add(Tween tween) => tweens.Add(tween);
+    public void Add(Tween tween)
+    {
+        tween.IsQueued = true;
+        tweens.Add(tween);
+    }
 
     public void Kill(Entity target)
     {
@@ -24,7 +28,8 @@ sealed class TweenRunner
             if (!tweens[i].IsNested)
                 Advance(tweens[i], seconds);
         }
-        tweens.RemoveAll(static tween => tween.IsNested || !tween.IsPlaying);
+        // A tween that leaves is told so, so that a replay brings it back.
+        tweens.RemoveAll(static tween => !(tween.IsQueued = !tween.IsNested && tween.IsPlaying));
     }
 
     static void Advance(Tween tween, float seconds)

@@ -9,6 +9,12 @@ sealed class ValueTween<T>(Entity target, Func<T> read, T to, float seconds, Fun
 
     private protected override float Seconds => seconds;
 
+    internal override void Restart()
+    {
+        base.Restart();
+        begun = false;
+    }
+
     private protected override void Show(float time)
     {
         if (!begun)

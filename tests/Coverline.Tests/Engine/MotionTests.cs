@@ -28,6 +28,34 @@ public class MotionTests
     }
 
     [Fact]
+    public void AReplayedSequencePlaysAgainFromWhereItsTargetNowIsOnceKilledOrEnded()
+    {
+        var node = world.Add(new Node());
+        var calls = 0;
+        var pulse = Tween
+            .Sequence(node)
+            .Then(node.MoveLocalTo(new Vector3(4, 0, 0), 1).Eased(Ease.Linear))
+            .Call(() => calls++);
+
+        world.Wait(0.5f);
+        node.KillTweens();
+        node.LocalPosition = new Vector3(8, 0, 0);
+        pulse.Replay();
+        world.Wait(0.5f);
+        Near.Equal(new Vector3(6, 0, 0), new Vector3(node.LocalPosition.X, 0, calls));
+
+        // Ended and gone from the world's tweens, it comes back, and is moved on once a frame, not twice.
+        world.Wait(1);
+        node.LocalPosition = Vector3.Zero;
+        pulse.Replay();
+        pulse.Replay();
+        world.Wait(0.25f);
+        Near.Equal(new Vector3(1, 0, 1), new Vector3(node.LocalPosition.X, 0, calls));
+        world.Wait(1);
+        Near.Equal(new Vector3(4, 0, 2), new Vector3(node.LocalPosition.X, 0, calls));
+    }
+
+    [Fact]
     public void ShakesThatOverlapAMoveAndEachOtherLeaveNoDrift()
     {
         var node = world.Add(new Node());

@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+
 namespace Coverline.Game;
 
 /// <summary>
@@ -25,6 +28,12 @@ public sealed class bloodUI : BattleComponent
     const float MarkPopSeconds = 0.2f;
     const float BumpSeconds = 0.12f;
     const float Bump = 0.2f;
+
+    /// <summary>How many totals' texts are kept: a fight shows the same few again and again.</summary>
+    const int KeptTexts = 4096;
+
+    /// <summary>The texts of totals shown before, so that a hit builds no string. Worlds may run side by side.</summary>
+    static readonly ConcurrentDictionary<float, string> Texts = [];
 
     public Label num;
 
@@ -84,9 +93,19 @@ public sealed class bloodUI : BattleComponent
     internal void Add(float power)
     {
         Total += MathF.Ceiling(power);
-        num.Text = $"{Total:0}";
+        num.Text = TextOf(Total);
         bumped = 0;
         measured = false;
+    }
+
+    static string TextOf(float total)
+    {
+        if (Texts.TryGetValue(total, out var text))
+            return text;
+        text = total.ToString("0", CultureInfo.InvariantCulture);
+        if (Texts.Count < KeptTexts)
+            Texts.TryAdd(total, text);
+        return text;
     }
 
     internal void End()

@@ -12,15 +12,21 @@ public sealed class enemyBarUI : Component
     public Node barGroup;
     public Node warring;
 
+    /// <summary>Kept and replayed, since every hit shows it.</summary>
+    Tween? glimpse;
+
     public void SetBarValue(float value)
     {
         bar.Value = value;
         barGroup.KillTweens();
-        Tween
-            .Sequence(barGroup)
-            .Then(barGroup.FadeTo(1, FadeSeconds))
-            .Wait(HoldSeconds)
-            .Then(barGroup.FadeTo(0, FadeSeconds));
+        if (glimpse is null)
+            glimpse = Tween
+                .Sequence(barGroup)
+                .Then(barGroup.FadeTo(1, FadeSeconds))
+                .Wait(HoldSeconds)
+                .Then(barGroup.FadeTo(0, FadeSeconds));
+        else
+            glimpse.Replay();
     }
 
     protected override void OnCreate() => (bar.Value, barGroup.Opacity) = (1, 0);

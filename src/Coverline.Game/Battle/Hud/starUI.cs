@@ -16,19 +16,26 @@ public sealed class starUI : BattleComponent
     public Node star;
     public Image reload;
 
+    // Kept and replayed, since one plays with every shot or hit.
+    Tween? starPulse;
+    Tween? headPulse;
+    Tween? bodyPulse;
+
     public void ShootAni()
     {
         Soldier.CameraRotate(ShotRoll);
         Soldier.CameraShake(ShotShake);
-        Pulse(star);
+        Pulse(star, ref starPulse, hides: false);
     }
 
     public void ShootOnAni(bool isHead)
     {
         redStar.Active = isHead;
         greenStar.Active = !isHead;
-        var mark = isHead ? redStar : greenStar;
-        Pulse(mark).OnComplete(() => mark.Active = false);
+        if (isHead)
+            Pulse(redStar, ref headPulse, hides: true);
+        else
+            Pulse(greenStar, ref bodyPulse, hides: true);
     }
 
     public void Reload(float time)
@@ -45,9 +52,19 @@ public sealed class starUI : BattleComponent
         reload.Node.Active = false;
     }
 
-    static Sequence Pulse(Node node)
+    static void Pulse(Node node, ref Tween? kept, bool hides)
     {
         node.KillTweens();
-        return Tween.Sequence(node).Then(node.ScaleTo(PulseScale, PulseSeconds)).Then(node.ScaleTo(1, PulseSeconds));
+        if (kept is null)
+        {
+            kept = Tween
+                .Sequence(node)
+                .Then(node.ScaleTo(PulseScale, PulseSeconds))
+                .Then(node.ScaleTo(1, PulseSeconds));
+            if (hides)
+                kept.OnComplete(() => node.Active = false);
+        }
+        else
+            kept.Replay();
     }
 }
