@@ -23,12 +23,24 @@ public static class GearSheet
 
     /// <summary>Damage, reload time, magazine and shots a second: always all four.</summary>
     public static IEnumerable<string> GunStats(GunObject model, GunConfig level) =>
+        GunValues(model, level).Select((value, row) => Set.Text(GunStatKeys[row], value));
+
+    /// <summary>The text keys of the four gun stats, in the order <see cref="GunValues"/> gives them.</summary>
+    public static readonly string[] GunStatKeys = ["desc21", "desc22", "desc23", "desc24"];
+
+    /// <summary>The four gun stats as a player reads them: damage, reload time, magazine, shots a second.</summary>
+    public static string[] GunValues(GunObject model, GunConfig level) =>
         [
-            Set.Text("desc21", Fixed(level.power, 2)),
-            Set.Text("desc22", Fixed(model.defalutReloadTime / (level.reloadSpeed + 1), 1)),
-            Set.Text("desc23", level.ammoMax),
-            Set.Text("desc24", ShotsASecond(level)),
+            Readable(level.power),
+            Readable(model.defalutReloadTime / (level.reloadSpeed + 1)),
+            $"{level.ammoMax}",
+            $"{ShotsASecond(level)}",
         ];
+
+    /// <summary>A whole number where the value is whole, else one decimal: "34", "1.6".</summary>
+    public static string Readable(float value) =>
+        // Adding zero turns a rounded -0 into 0, so a tiny negative never reads "-0".
+        (MathF.Round(value, 1) + 0f).ToString("0.#", CultureInfo.InvariantCulture);
 
     /// <summary>The bonuses that armour adds to the soldier; only those it has.</summary>
     public static IEnumerable<string> ArmourStats(ArmourConfig level) =>
@@ -87,9 +99,7 @@ public static class GearSheet
     static IEnumerable<string> Lines(params (string Key, float Value, Func<float, string> Shown)[] lines) =>
         lines.Where(line => line.Value != 0).Select(line => Set.Text(line.Key, line.Shown(line.Value)));
 
-    static string Percent(float share) => (share * 100).ToString("0.0", CultureInfo.InvariantCulture);
+    static string Percent(float share) => Readable(share * 100);
 
-    static string General(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
-
-    static string Fixed(float value, int decimals) => value.ToString($"F{decimals}", CultureInfo.InvariantCulture);
+    static string General(float value) => Readable(value);
 }

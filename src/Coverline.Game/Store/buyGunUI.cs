@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Coverline.Game;
 
 /// <summary>A gun that the player lacks, earned by six presses of the "Free" button before its offer runs out.</summary>
@@ -75,15 +73,12 @@ public sealed class buyGunUI : MenuScreen
         gunName.Text = Set.Text(gun.qualityName[0]);
         bar.Fill = (float)Deal.adLimit / Presses;
         barNum.Text = $"{Deal.adLimit}/{Presses}";
-        string[] values =
-        [
-            first.power.ToString("F2", CultureInfo.InvariantCulture),
-            (gun.defalutReloadTime / (first.reloadSpeed + 1)).ToString("F1", CultureInfo.InvariantCulture),
-            $"{first.ammoMax}",
-            $"{(int)MathF.Ceiling(1 / first.shootSpeed)}",
-        ];
+        var values = GearSheet.GunValues(gun, first);
         for (var row = 0; row < stats.Count; row++)
-            stats[row].Text = Set.Text($"desc{21 + row}", GameSet.AddTextColor(values[row], TextColor.GunStat));
+            stats[row].Text = Set.Text(
+                GearSheet.GunStatKeys[row],
+                GameSet.AddTextColor(values[row], TextColor.GunStat)
+            );
 
         adTake.OnClick = null;
         if (Deal.adLimit >= Presses)

@@ -14,28 +14,29 @@ sealed class Developing(IReadOnlyList<(Postcard Card, Image Photo)> prints) : Co
     readonly Postcards postcards = Postcards.Current;
     bool isDeveloping;
 
-    protected override void OnEnable() => After(Delay, Develop);
-
-    /// <summary>Drawn on an earlier visit to the list, they are there at once.</summary>
-    protected override void OnStart()
+    /// <summary>
+    /// What was drawn on an earlier visit, or finished while the player was on another tab, is there at once.
+    /// </summary>
+    protected override void OnEnable()
     {
         foreach (var (card, photo) in prints)
         {
             if (card.IsReady)
                 photo.Node.Active = true;
         }
+        postcards.Open(this);
+        After(Delay, Develop);
     }
 
     protected override void Update()
     {
         if (isDeveloping)
-            postcards.DrawNext(this);
+            postcards.DrawNext();
     }
 
     protected override void OnDisable()
     {
-        if (isDeveloping)
-            postcards.PutAway();
+        postcards.PutAway(this);
         isDeveloping = false;
     }
 

@@ -13,6 +13,9 @@ sealed class Postcards
 
     Job? drawing;
 
+    /// <summary>The list that is open, which shows each card as it comes in, whichever list asked for it.</summary>
+    Developing? showing;
+
     /// <summary>
     /// Every postcard is drawn at the size the last one was seen at. Until one has been seen, nothing is drawn: a
     /// world without a window never pays for them.
@@ -30,7 +33,10 @@ sealed class Postcards
         return card;
     }
 
-    /// <summary>A list has opened: these go in line after those already seen.</summary>
+    /// <summary>A list has opened: from now on it shows each card that comes in.</summary>
+    public void Open(Developing list) => showing = list;
+
+    /// <summary>The open list's cards go in line after those already seen.</summary>
     public void Develop(IEnumerable<Postcard> cards)
     {
         foreach (var card in cards)
@@ -41,14 +47,20 @@ sealed class Postcards
     }
 
     /// <summary>The list has gone. What is still waiting waits until one is opened again.</summary>
-    public void PutAway() => waiting.Clear();
+    public void PutAway(Developing list)
+    {
+        if (showing != list)
+            return;
+        waiting.Clear();
+        showing = null;
+    }
 
     /// <summary>
     /// On each frame of the open list: starts on the next in line when none is being drawn. What is drawn is kept as
     /// long as the menu lasts, so that a card still being drawn when the player turns to another tab is ready when he
-    /// comes back; the list shows it if it is still open.
+    /// comes back; a list that is open then shows it.
     /// </summary>
-    public void DrawNext(Developing list)
+    public void DrawNext()
     {
         if (drawing is { IsDone: false } || waiting.Count == 0 || pixels == default)
             return;
@@ -61,7 +73,7 @@ sealed class Postcards
             photo =>
             {
                 card.Photo = photo;
-                if (list.Exists())
+                if (showing is { } list && list.Exists())
                     list.Show(card);
             }
         );

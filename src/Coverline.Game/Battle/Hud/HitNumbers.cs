@@ -36,11 +36,16 @@ public sealed class HitNumbers(Template template) : Component
     const float CeilingSpeed = 2400;
 
     /// <summary>
-    /// How far apart on the canvas two columns must start to stay apart: a number and its marker are about 180 wide
-    /// and drift a little aside, and a column is four rows and a drift high.
+    /// How far to the right of its hit a number and its marker reach at most, in canvas units: from just beside the
+    /// hit, five digits and a critical head shot's marker, and a drift.
+    /// </summary>
+    const float WidestLine = 300;
+
+    /// <summary>
+    /// How far apart on the canvas two columns must start to stay apart: a line wide, and four rows and a drift high.
     /// </summary>
     static readonly Vector2 ColumnReach = new(
-        180 + MostDrift * DriftScale + 20,
+        WidestLine + 20,
         MostRows * bloodUI.RowHeight + MostDrift * DriftScale + 60
     );
 
@@ -148,6 +153,16 @@ public sealed class HitNumbers(Template template) : Component
 
     static int Drift() => Rng.Range(LeastDrift, MostDrift);
 
+    /// <summary>
+    /// Where a hit shows on the canvas, moved in as far as its numbers are pushed in from the right edge: two enemies
+    /// there whose columns would be pushed onto each other share one.
+    /// </summary>
+    Vector2 Settled(Vector3 point)
+    {
+        var place = WorldPins.OnCanvas(point);
+        return place with { X = Math.Min(place.X, Room.Max.X - WidestLine) };
+    }
+
     /// <summary>A number of the target, still new, that shows the same marker.</summary>
     bloodUI? Joinable(object target, int marks)
     {
@@ -165,12 +180,12 @@ public sealed class HitNumbers(Template template) : Component
             if (number.Target == target)
                 column = number.Column;
 
-        var place = WorldPins.OnCanvas(point);
+        var place = Settled(point);
         foreach (var number in shown)
         {
             if (number.Row != 0)
                 continue;
-            var apart = Vector2.Abs(WorldPins.OnCanvas(number.WordPos) - place);
+            var apart = Vector2.Abs(Settled(number.WordPos) - place);
             if (number.Column == column || column == 0 && apart.X < ColumnReach.X && apart.Y < ColumnReach.Y)
                 return number;
         }

@@ -96,11 +96,16 @@ public class HudPilingTests
     }
 
     [Theory]
-    [InlineData(0.5f, 0.55f, true)]
-    [InlineData(0.98f, 0.6f, false)]
-    [InlineData(0.45f, 0.97f, false)]
-    [InlineData(0.3f, 0.12f, false)]
-    public void ABurstsNumbersStayBesideTheirEnemyAndWholeOnTheScreenClearOfTheHud(float across, float up, bool near)
+    [InlineData(0.5f, 0.55f, true, null)]
+    [InlineData(0.98f, 0.6f, false, 0.5f)]
+    [InlineData(0.45f, 0.97f, false, null)]
+    [InlineData(0.3f, 0.12f, false, null)]
+    public void ABurstsNumbersStayBesideTheirEnemyAndWholeOnTheScreenClearOfTheHud(
+        float across,
+        float up,
+        bool near,
+        float? besideAcross
+    )
     {
         var fight = new Fight();
         fight.WaitForAllEnemies();
@@ -108,6 +113,8 @@ public class HudPilingTests
         fight.Game.Wait(0.5f);
         var victim = fight.Enemies[0];
         var hit = Ahead(across, up);
+        // Another enemy further in, whose column must not be pushed onto this one's by the edge.
+        var beside = Ahead(besideAcross ?? across, up);
         var screen = new Rect(Vector2.Zero, Screen.Size);
 
         // A head shot's banner stands at the top all the while, and the numbers keep under it once they have glided
@@ -118,6 +125,8 @@ public class HudPilingTests
             // The widest of numbers and markers, in rows: a critical head shot, then a plain hit.
             if (frame % 4 == 0)
                 fight.Battle.hitNumbers.Show(victim, hit, 99999, isHead: frame % 8 == 0, HPower: frame % 8 == 0);
+            if (besideAcross is not null && frame % 4 == 2)
+                fight.Battle.hitNumbers.Show(fight.Enemies[1], beside, 9999, isHead: true, HPower: frame % 8 == 2);
             fight.Game.Tick();
 
             var numbers = Numbers(fight).ToList();

@@ -140,12 +140,7 @@ public class UpgradeTests
         gear.Game.Tap(chips.click.Node);
         var info = gear.Game.WaitFor<GiveGunDescUI>();
         Assert.Equal(
-            [
-                "Damage: " + level.power.ToString("F2", System.Globalization.CultureInfo.InvariantCulture),
-                null,
-                null,
-                shots,
-            ],
+            ["Damage: " + GearSheet.Readable(level.power), null, null, shots],
             info.showNode.All<Label>().Select((line, i) => i is 1 or 2 ? null : line.Text)
         );
         var stars = info

@@ -69,11 +69,13 @@ public class GunOfferTests
         var shop = new Shop();
         var gun = shop.Game.Set.BackGunData(Pool(shop)[0]);
         (gun.defalutReloadTime, gun.config[0].reloadSpeed, gun.config[0].shootSpeed) = (2.5f, 0.25f, 0.15f);
+        gun.config[0].power = 34f;
         shop.Game.State.storeData.buyGun = new() { Gunid = Pool(shop)[0], overTime = Shop.Now + 100 };
         shop.Open();
 
         var stats = shop.Section<buyGunUI>().stats;
-        Assert.Contains(">2.0<", stats[1].Text);
+        Assert.Contains(">34<", stats[0].Text);
+        Assert.Contains(">2<", stats[1].Text);
         Assert.Contains(">7<", stats[3].Text);
     }
 }
