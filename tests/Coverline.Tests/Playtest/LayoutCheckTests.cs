@@ -152,6 +152,31 @@ public class LayoutCheckTests
         return label;
     }
 
+    [Fact]
+    public void TheWatchTellsWordsThatRestSmallFromWordsThatGrowAndThenSqueeze()
+    {
+        var stage = new Sandbox(GameContent.Catalog);
+        var watch = new LayoutWatch("the test");
+        watch.Watch(stage);
+        var window = Panel(600, 400, Text().Saying("Coins").Named("coins"));
+        stage.Add(new Canvas().Containing(window));
+        stage.Tick();
+
+        // A pop-in that a close cuts short, taking twice as long as a fault must stay to be kept.
+        window.LocalScale = Vector3.Zero;
+        Tween.Sequence(window).Then(window.ScaleTo(0.5f, 0.5f)).Then(window.ScaleTo(0.1f, 0.3f));
+        stage.Wait(0.8f);
+        window.Destroy();
+        stage.Wait(0.5f);
+        Assert.Null(watch.Verdict());
+
+        var small = Panel(600, 400, Text().Saying("Coins").Named("coins")).Scaled(0.6f);
+        stage.Add(new Canvas().Containing(small));
+        stage.Wait(1);
+        Assert.Contains("coins", watch.Verdict());
+        Assert.Equal(1, watch.Counts[LayoutFaultKind.Shrunk]);
+    }
+
     static IReadOnlyList<LayoutFault> Check(Node screen)
     {
         var stage = new Sandbox(GameContent.Catalog);

@@ -14,8 +14,8 @@ public sealed class LayoutCheck
 
     /// <summary>
     /// Reads words at the size they are drawn, with the scale of all that holds them, as a player does. Over one
-    /// frame a pop-in's scale is motion, so only a watch that keeps what stays reads it; a single look reads only
-    /// what shrinks words to fit.
+    /// frame a pop-in's scale is motion, so only a watch that keeps what stays at one size reads it; a single look
+    /// reads only what shrinks words to fit.
     /// </summary>
     public bool ReadsDrawnSize { get; init; }
 
@@ -171,6 +171,9 @@ public sealed class LayoutCheck
                 (
                     painted,
                     new(LayoutFaultKind.Shrunk, $"{Name(label.Node)} '{label.Text}' at {size:0.#} units", label.Node)
+                    {
+                        Measure = $"{size:0.0}",
+                    }
                 )
             );
 

@@ -3,7 +3,8 @@ namespace Coverline.Playtest;
 /// <summary>
 /// Keeps the layout check on a game while it plays. Every few frames it looks; a fault that is still there after a
 /// few looks in a row, longer than a pop-in or a slide takes, is kept, once for each likeness, and so is a picture of
-/// its frame when it can be taken.
+/// its frame when it can be taken. Words drawn small count only while they stay at one size: a pop-in that ends as a
+/// squeeze begins is two motions, however long the two take together.
 /// </summary>
 public sealed class LayoutWatch(string run, LayoutPictures? pictures = null)
 {
