@@ -19,9 +19,11 @@ public sealed partial class teachUI
     /// </summary>
     Func<Rect?>? about;
 
-    /// <summary>Where what she keeps clear of stood when she was last placed, and the frame before.</summary>
-    Rect? placedFor;
-    Rect? lastSeen;
+    /// <summary>
+    /// Where what she keeps clear of stood, and how tall her panel was, when she was last placed, and the frame before.
+    /// </summary>
+    (Rect?, float)? placedFor;
+    (Rect?, float) lastSeen;
 
     /// <summary>For the rest of the step her panel keeps clear of <paramref name="subject"/> too.</summary>
     void About(Func<Rect?> subject) => about = subject;
@@ -39,11 +41,13 @@ public sealed partial class teachUI
         var seen = Union(Union(light.ScreenRect, control.ScreenRect), subject);
         if (too is { IsShown: true })
             seen = Union(seen, too.ScreenRect);
-        var settled = seen == lastSeen;
-        lastSeen = seen;
-        if (!settled || seen == placedFor)
+        // Her panel grows with her line, and with her "next" button.
+        var now = (seen, headIma.Size.Y);
+        var settled = now == lastSeen;
+        lastSeen = now;
+        if (!settled || now == placedFor)
             return;
-        placedFor = seen;
+        placedFor = now;
 
         var lit = light.ScreenRect;
         foreach (var part in light.Children)
