@@ -70,6 +70,13 @@ public class LayoutCheckTests
         stage.Wait(0.1f);
         second.LocalPosition = new(150, 0, 0);
         stage.Wait(1);
+        // So is one that slow motion draws out over half a second.
+        stage.World.Time.Scale = 0.2f;
+        second.LocalPosition = Vector3.Zero;
+        stage.Wait(0.5f);
+        second.LocalPosition = new(150, 0, 0);
+        stage.World.Time.Scale = 1;
+        stage.Wait(1);
         Assert.Null(watch.Verdict());
 
         second.LocalPosition = Vector3.Zero;
