@@ -5,10 +5,10 @@ public static class NodeTweens
 {
     extension(Node node)
     {
-        public Tween MoveTo(Vector3 position, float seconds) =>
+        public Tween<Vector3> MoveTo(Vector3 position, float seconds) =>
             Tween.Of(node, static n => n.Position, position, seconds, Vector3.Lerp, static (n, v) => n.Position = v);
 
-        public Tween MoveLocalTo(Vector3 position, float seconds) =>
+        public Tween<Vector3> MoveLocalTo(Vector3 position, float seconds) =>
             Tween.Of(
                 node,
                 static n => n.LocalPosition,
@@ -24,7 +24,7 @@ public static class NodeTweens
         public Tween MoveLocalYTo(float y, float seconds) =>
             node.MoveLocalTo(node.LocalPosition with { Y = y }, seconds);
 
-        public Tween RotateTo(Quaternion rotation, float seconds) =>
+        public Tween<Quaternion> RotateTo(Quaternion rotation, float seconds) =>
             Tween.Of(
                 node,
                 static n => n.Rotation,

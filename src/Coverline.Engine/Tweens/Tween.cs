@@ -64,7 +64,7 @@ public abstract class Tween
     /// The same for a value of the target itself, which is handed to <paramref name="read"/> and
     /// <paramref name="set"/>: being static, they are made once rather than with each tween.
     /// </summary>
-    internal static Tween Of<TTarget, T>(
+    internal static Tween<T> Of<TTarget, T>(
         TTarget target,
         Func<TTarget, T> read,
         T to,
@@ -107,13 +107,13 @@ public abstract class Tween
 
     /// <summary>
     /// Plays again from its start, as the same tween made anew would, reading its first values again when their turn
-    /// comes: a motion that is shown over and over, as a hit's, is kept and replayed so that it costs no garbage.
+    /// comes and, as the newest, having the last word: a motion that is shown over and over, as a hit's, is kept and
+    /// replayed so that it costs no garbage.
     /// </summary>
     public void Replay()
     {
         Restart();
-        if (!IsQueued)
-            World.Current.Tweens.Add(this);
+        World.Current.Tweens.Requeue(this);
     }
 
     internal virtual void Restart() => (ended, Elapsed) = (false, 0);

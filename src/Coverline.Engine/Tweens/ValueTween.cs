@@ -12,7 +12,7 @@ sealed class ValueTween<TSubject, T>(
     float seconds,
     Func<T, T, float, T> blend,
     Action<TSubject, T> set
-) : Tween(target)
+) : Tween<T>(target, to)
 {
     T from = default!;
     bool begun;
@@ -29,6 +29,6 @@ sealed class ValueTween<TSubject, T>(
     {
         if (!begun)
             (from, begun) = (read(subject), true);
-        set(subject, time >= seconds ? to : blend(from, to, Ease.At(time / seconds)));
+        set(subject, time >= seconds ? To : blend(from, To, Ease.At(time / seconds)));
     }
 }
