@@ -5,17 +5,17 @@ public static class NodeTweens
 {
     extension(Node node)
     {
-        public Tween MoveTo(Vector3 position, float seconds) =>
-            Tween.Of(node, () => node.Position, position, seconds, Vector3.Lerp, value => node.Position = value);
+        public Tween<Vector3> MoveTo(Vector3 position, float seconds) =>
+            Tween.Of(node, static n => n.Position, position, seconds, Vector3.Lerp, static (n, v) => n.Position = v);
 
-        public Tween MoveLocalTo(Vector3 position, float seconds) =>
+        public Tween<Vector3> MoveLocalTo(Vector3 position, float seconds) =>
             Tween.Of(
                 node,
-                () => node.LocalPosition,
+                static n => n.LocalPosition,
                 position,
                 seconds,
                 Vector3.Lerp,
-                value => node.LocalPosition = value
+                static (n, v) => n.LocalPosition = v
             );
 
         public Tween MoveLocalXTo(float x, float seconds) =>
@@ -24,17 +24,24 @@ public static class NodeTweens
         public Tween MoveLocalYTo(float y, float seconds) =>
             node.MoveLocalTo(node.LocalPosition with { Y = y }, seconds);
 
-        public Tween RotateTo(Quaternion rotation, float seconds) =>
-            Tween.Of(node, () => node.Rotation, rotation, seconds, Quaternion.Slerp, value => node.Rotation = value);
+        public Tween<Quaternion> RotateTo(Quaternion rotation, float seconds) =>
+            Tween.Of(
+                node,
+                static n => n.Rotation,
+                rotation,
+                seconds,
+                Quaternion.Slerp,
+                static (n, v) => n.Rotation = v
+            );
 
         public Tween RotateLocalTo(Quaternion rotation, float seconds) =>
             Tween.Of(
                 node,
-                () => node.LocalRotation,
+                static n => n.LocalRotation,
                 rotation,
                 seconds,
                 Quaternion.Slerp,
-                value => node.LocalRotation = value
+                static (n, v) => n.LocalRotation = v
             );
 
         public Tween ScaleTo(float scale, float seconds) => node.ScaleTo(new Vector3(scale), seconds);
@@ -52,14 +59,14 @@ public static class NodeTweens
         public Tween ScaleTo(Vector3 scale, float seconds) =>
             Tween.Of(
                 node,
-                () => node.LocalScale,
+                static n => n.LocalScale,
                 scale,
                 seconds,
                 Vector3.Lerp,
-                value =>
+                static (n, v) =>
                 {
-                    node.LocalScale = value;
-                    node.NoteRescaling();
+                    n.LocalScale = v;
+                    n.NoteRescaling();
                 }
             );
 

@@ -46,7 +46,30 @@ public abstract class Tween
         float seconds,
         Func<T, T, float, T> blend,
         Action<T> set
-    ) => new ValueTween<T>(target, from, to, seconds, blend, set);
+    ) =>
+        new ValueTween<(Func<T> Read, Action<T> Set), T>(
+            target,
+            (from, set),
+            static ways => ways.Read(),
+            to,
+            seconds,
+            blend,
+            static (ways, value) => ways.Set(value)
+        );
+
+    /// <summary>
+    /// The same for a value of the target itself, which is handed to <paramref name="read"/> and
+    /// <paramref name="set"/>: being static, they are made once rather than with each tween.
+    /// </summary>
+    internal static Tween<T> Of<TTarget, T>(
+        TTarget target,
+        Func<TTarget, T> read,
+        T to,
+        float seconds,
+        Func<T, T, float, T> blend,
+        Action<TTarget, T> set
+    )
+        where TTarget : Entity => new ValueTween<TTarget, T>(target, target, read, to, seconds, blend, set);
 
     /// <summary>An empty sequence, which ends with <paramref name="owner"/> or when that kills its tweens.</summary>
     public static Sequence Sequence(Entity owner) => new(owner);
@@ -71,13 +94,13 @@ public abstract class Tween
 
     /// <summary>
     /// Plays again from its start, as the same tween made anew would, reading its first values again when their turn
-    /// comes: a motion that is shown over and over, as a hit's, is kept and replayed so that it costs no garbage.
+    /// comes and, as the newest, having the last word: a motion that is shown over and over, as a hit's, is kept and
+    /// replayed so that it costs no garbage.
     /// </summary>
     public void Replay()
     {
         Restart();
-        if (!IsQueued)
-            World.Current.Tweens.Add(this);
+        World.Current.Tweens.Requeue(this);
     }
 
     internal virtual void Restart() => (ended, Elapsed) = (false, 0);

@@ -13,10 +13,10 @@ public sealed partial class Node
     /// Frames after a pop-in comes to rest in which what it brought takes no press: a finger busy with what lay there
     /// before needs about that long to notice it.
     /// </summary>
-    const int NoticeFrames = 6;
+    const int UsualNoticeFrames = 6;
 
-    /// <summary>Frames from a screen's last change of scale in which it isn't yet to be pressed.</summary>
-    const int ArrivalFrames = RestFrames + NoticeFrames;
+    /// <summary>Frames from its last change of scale in which it isn't yet to be pressed.</summary>
+    int arrivalFrames = RestFrames + UsualNoticeFrames;
 
     long reshapedAt = -RestFrames;
     long bornAt = -1;
@@ -61,11 +61,21 @@ public sealed partial class Node
             var frame = World.Current.Time.Frame;
             for (var node = this; node is not null; node = node.Parent)
             {
-                if (node.isGrowing && frame - node.scaledAt < ArrivalFrames)
+                if (node.isGrowing && frame - node.scaledAt < node.arrivalFrames)
                     return true;
             }
             return false;
         }
+    }
+
+    /// <summary>
+    /// Seconds after it has popped in and come to rest in which it takes no press. A screen needs only to be noticed,
+    /// a tenth of a second; what asks to be read and chosen before it is pressed may ask for a player's reaction.
+    /// </summary>
+    public float NoticeSeconds
+    {
+        get => (arrivalFrames - RestFrames) * World.FrameSeconds;
+        set => arrivalFrames = RestFrames + (int)MathF.Round(value / World.FrameSeconds);
     }
 
     /// <summary>Takes points from this node to its parent, as seen from the front.</summary>
@@ -101,7 +111,7 @@ public sealed partial class Node
     {
         if (IsTiny(to))
             isGrowing = true;
-        else if (!IsTiny(from) && IsLive && World.Current.Time.Frame - scaledAt >= ArrivalFrames)
+        else if (!IsTiny(from) && IsLive && World.Current.Time.Frame - scaledAt >= arrivalFrames)
             isGrowing = false;
         if (IsLive)
             scaledAt = World.Current.Time.Frame;

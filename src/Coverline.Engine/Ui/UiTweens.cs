@@ -8,16 +8,16 @@ public static class UiTweens
     extension(Node node)
     {
         public Tween FadeTo(float opacity, float seconds) =>
-            Tween.Of(node, () => node.Opacity, opacity, seconds, float.Lerp, value => node.Opacity = value);
+            Tween.Of(node, static n => n.Opacity, opacity, seconds, float.Lerp, static (n, v) => n.Opacity = v);
     }
 
     extension(Graphic graphic)
     {
         public Tween FadeTo(float alpha, float seconds) =>
-            Tween.Of(graphic, () => graphic.Alpha, alpha, seconds, float.Lerp, value => graphic.Alpha = value);
+            Tween.Of(graphic, static g => g.Alpha, alpha, seconds, float.Lerp, static (g, v) => g.Alpha = v);
 
         public Tween ColorTo(Color color, float seconds) =>
-            Tween.Of(graphic, () => graphic.Color, color, seconds, Color.Lerp, value => graphic.Color = value);
+            Tween.Of(graphic, static g => g.Color, color, seconds, Color.Lerp, static (g, v) => g.Color = v);
     }
 
     extension(Label label)
@@ -50,8 +50,8 @@ public static class UiTweens
     }
 
     public static Tween FillTo(this Image image, float fill, float seconds) =>
-        Tween.Of(image, () => image.Fill, fill, seconds, float.Lerp, value => image.Fill = value);
+        Tween.Of(image, static i => i.Fill, fill, seconds, float.Lerp, static (i, v) => i.Fill = v);
 
     public static Tween ScrollTo(this ScrollView view, float position, float seconds) =>
-        Tween.Of(view, () => view.Position, position, seconds, float.Lerp, value => view.Position = value);
+        Tween.Of(view, static v => v.Position, position, seconds, float.Lerp, static (v, p) => v.Position = p);
 }

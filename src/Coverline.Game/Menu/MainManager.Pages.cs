@@ -65,7 +65,7 @@ public sealed partial class MainManager
         if (Seen.unlockMission)
             OpenPopUp(missionUI, "btn_mission");
         else
-            Refuse(MissionsOpenAfter);
+            Refuse(MissionsOpenAfter, Set.fightUI?.mission);
     }
 
     public void OpenSiginPage() => OpenPopUp(siginUI, "btn_sign");
@@ -102,7 +102,7 @@ public sealed partial class MainManager
     bool OpenTab(int tab, Template page, string? eventName)
     {
         if (!IsOpen(tab))
-            Refuse(tab == TalentTab ? MissionsOpenAfter : GearOpensAfter);
+            Refuse(tab == TalentTab ? MissionsOpenAfter : GearOpensAfter, allTab[tab].Node);
         if (!IsOpen(tab) || tab == tabIndex)
             return false;
 
@@ -122,19 +122,19 @@ public sealed partial class MainManager
         Set.CheckPoint(eventName);
     }
 
-    void Refuse(int untilLevel)
+    /// <summary>
+    /// The answer rises from the locked control that was pressed, where the player is looking, and waits to be read:
+    /// it is all that a new player learns of the feature.
+    /// </summary>
+    void Refuse(int untilLevel, Node? pressed)
     {
         Sfx.Click();
-        TellLock(untilLevel);
+        if (pressed is null)
+            TellLock(untilLevel);
+        else
+            toast.ShowTextOver(Set.Text("fight11", untilLevel), TopUINode, pressed, toRead: true);
     }
 
-    /// <param name="toRead">The page was asked for elsewhere, so the refusal doesn't come under the finger that asked.</param>
-    void TellLock(int untilLevel, bool toRead = false)
-    {
-        var text = Set.Text("fight11", untilLevel);
-        if (toRead)
-            toast.ShowTextToRead(text, TopUINode);
-        else
-            toast.ShowText(text, TopUINode);
-    }
+    /// <summary>The page was asked for elsewhere, so the refusal doesn't come under the finger that asked.</summary>
+    void TellLock(int untilLevel) => toast.ShowTextToRead(Set.Text("fight11", untilLevel), TopUINode);
 }

@@ -96,7 +96,7 @@ public sealed partial class MainManager : Component
             else if (requested != AllJump.none)
                 After(
                     AssemblyTime,
-                    () => TellLock(requested == AllJump.missionPage ? MissionsOpenAfter : GearOpensAfter, toRead: true)
+                    () => TellLock(requested == AllJump.missionPage ? MissionsOpenAfter : GearOpensAfter)
                 );
         }
     }

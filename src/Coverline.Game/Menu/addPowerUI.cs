@@ -30,12 +30,12 @@ public sealed class addPowerUI : MenuScreen
         Sfx.Click();
         if (State.rock < GemPrice)
         {
-            toast.Show("store25", Menu.TopUINode);
+            toast.ShowOver("store25", Menu.TopUINode, takePowerRock.Node);
             return;
         }
         State.rock -= GemPrice;
         Energy.addPowerRock--;
-        AddEnergy();
+        AddEnergy(takePowerRock);
     }
 
     public void AddPower()
@@ -51,16 +51,16 @@ public sealed class addPowerUI : MenuScreen
                 Set.CheckPoint("ad_freevitality_complete");
                 Energy.powerTime = 0;
                 Energy.addPower--;
-                AddEnergy();
+                AddEnergy(takePowerAD);
             }
         );
     }
 
     public void CloseMe() => Node.Destroy();
 
-    void AddEnergy()
+    void AddEnergy(Button pressed)
     {
-        toast.ShowText(Set.Text("toast1", Refill), Menu.TopUINode);
+        toast.ShowTextOver(Set.Text("toast1", Refill), Menu.TopUINode, pressed.Node);
         Counter.Add(ref Energy.power, Refill);
         Menu.RefreshStatusBar();
         SetUIState();

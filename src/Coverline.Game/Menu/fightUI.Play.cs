@@ -23,7 +23,11 @@ public sealed partial class fightUI
 
         Sfx.Click();
         if (!canPlayGame)
-            toast.ShowText(Set.Text("fight8", Set.isHard ? Map.unLockHard + 1 : index), Menu.TopUINode);
+            toast.ShowTextOver(
+                Set.Text("fight8", Set.isHard ? Map.unLockHard + 1 : index),
+                Menu.TopUINode,
+                playBtn.Node
+            );
         else if (offersGun)
             PlayGameByGun();
         else

@@ -101,7 +101,7 @@ public sealed partial class fightUI : MenuScreen
         if (State.teachData.unlockHard)
             SwitchTo(hard: true, State.LevelCheckHard + 1);
         else
-            toast.ShowText(Set.Text("fight8", MainManager.HardOpensAfter), Menu.TopUINode);
+            toast.ShowTextOver(Set.Text("fight8", MainManager.HardOpensAfter), Menu.TopUINode, hardBg);
     }
 
     public void NextLevel() => Step(1, "RightRun");

@@ -96,7 +96,7 @@ public sealed class buyGunUI : MenuScreen
             return;
 
         Analytics.Send($"ad_*_{Offer}_complect");
-        toast.Show("toast3", Menu.TopUINode);
+        toast.ShowOver("toast3", Menu.TopUINode, adTake.Node);
         Counter.Add(ref Deal.adLimit);
         Set.SaveUserData();
         setShow();

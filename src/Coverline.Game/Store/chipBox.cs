@@ -24,12 +24,12 @@ public sealed class chipBox : MenuScreen
     {
         if (State.chipBoxOpen <= 0)
         {
-            toast.Show("store35", Menu.TopUINode);
+            toast.ShowOver("store35", Menu.TopUINode, takeBtn.Node);
             return;
         }
         if (State.rock < Price)
         {
-            toast.Show("store25", Menu.TopUINode);
+            toast.ShowOver("store25", Menu.TopUINode, takeBtn.Node);
             return;
         }
 

@@ -32,24 +32,24 @@ public sealed class exchangeItem : MenuScreen
         adBtn.Bind(() => Advert.Offer(Offer, () => Grant(exchangeData, call)));
     }
 
-    static void Buy(ExchangeData offer, Action call)
+    void Buy(ExchangeData offer, Action call)
     {
         if (offer.isTaked)
             return;
         if (State.rock < offer.rockPay)
         {
-            toast.Show("store25", Menu.UINode);
+            toast.ShowOver("store25", Menu.UINode, buyBtn.Node);
             return;
         }
         State.rock -= offer.rockPay;
         Take(offer, call);
     }
 
-    static void Grant(ExchangeData offer, Action call)
+    void Grant(ExchangeData offer, Action call)
     {
         if (offer.isTaked)
             return;
-        toast.Show("toast3", Menu.TopUINode);
+        toast.ShowOver("toast3", Menu.TopUINode, adBtn.Node);
         Set.CheckPoint("ad_freematerial_complete");
         Take(offer, call);
     }

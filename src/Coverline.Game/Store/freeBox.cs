@@ -62,7 +62,7 @@ public sealed class freeBox : MenuScreen
     {
         Counter.Add(ref Chest.limit);
         if (advert)
-            toast.Show("toast3", Menu.TopUINode);
+            toast.ShowOver("toast3", Menu.TopUINode, takeBtn.Node);
         Set.CheckPoint("ad_freechest_complete");
 
         var contents = Set.openBoxData(Set.matter.freeBox, false);

@@ -42,14 +42,14 @@ public sealed class rockBag : MenuScreen
     {
         Advert.Clicked(Offer);
         if (Tickets.ticket <= 0)
-            toast.Show("store30", Menu.UINode);
+            toast.ShowOver("store30", Menu.UINode, takeBtn.Node);
         else
             Advert.Grant(Grant);
     }
 
     void Grant()
     {
-        toast.ShowText(Set.Text("toast2", Gems), Menu.TopUINode);
+        toast.ShowTextOver(Set.Text("toast2", Gems), Menu.TopUINode, takeBtn.Node);
         Set.CheckPoint("ad_diamond_complete");
         Tickets.ticket--;
         Counter.Add(ref State.rock, Gems);

@@ -85,7 +85,7 @@ public sealed class rockBox : MenuScreen
         var free = IsFree;
         if (!free && State.rock < Price)
         {
-            toast.Show("store25", Menu.UINode);
+            toast.ShowOver("store25", Menu.UINode, takeBtn.Node);
             return;
         }
 

@@ -18,15 +18,16 @@ public sealed class rockToCoin : MenuScreen
         for (var i = 0; i < buttons.Length; i++)
         {
             var rate = Rates[i];
-            buttons[i].Bind(() => Change(rate.Gems, rate.Coins));
+            var button = buttons[i];
+            button.Bind(() => Change(rate.Gems, rate.Coins, button.Node));
         }
     }
 
-    static void Change(int gems, int coins)
+    static void Change(int gems, int coins, Node pressed)
     {
         if (State.rock < gems)
         {
-            toast.Show("store25", Menu.UINode);
+            toast.ShowOver("store25", Menu.UINode, pressed);
             return;
         }
         Counter.Add(ref State.coin, coins);

@@ -12,6 +12,13 @@ public sealed partial class teachUI
     /// <summary>Seconds that a lesson waits for the screen it is about to light to come in.</summary>
     const float ScreenPatience = 3;
 
+    /// <summary>
+    /// Seconds that a light takes no press once it has popped in: a player's reaction to seeing it. A lesson often
+    /// opens where a finger is still busy with what has just closed there, as the sign-in's claim lies over the fight
+    /// button and a perk card where the fight was pressed.
+    /// </summary>
+    const float LightNoticeSeconds = 0.45f;
+
     /// <summary>Shows <paramref name="light"/> where the template put it, and makes it the one thing that a tap does.</summary>
     void Light(Button light, Action act, Click click = Click.First)
     {

@@ -102,6 +102,8 @@ public sealed partial class teachUI : Component
         var firstGun = Set.BackGunData(StartingGun).head[0];
         foreach (var image in allNeedChangeHead)
             image.Sprite = firstGun;
+        foreach (var light in Lights)
+            light.Node.NoticeSeconds = LightNoticeSeconds;
     }
 
     public void SetUIState(AllTeach kind)

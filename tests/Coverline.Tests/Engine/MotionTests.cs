@@ -56,6 +56,36 @@ public class MotionTests
     }
 
     [Fact]
+    public void APairOfKeptTweensMovesExactlyAsTweensMadeAnewForEachStart()
+    {
+        var (fresh, kept) = (world.Add(new Node()), world.Add(new Node()));
+        var pair = new TweenPair<Vector3>(to => kept.MoveTo(to, 0.4f));
+
+        // Starts come faster than a move lasts; another move and a kill come in between, as when the view is taken.
+        for (var frame = 0; frame < 90; frame++)
+        {
+            var to = new Vector3(frame % 7, frame % 3, 1);
+            if (frame % 5 == 0)
+            {
+                fresh.MoveTo(to, 0.4f);
+                pair.Play(to);
+            }
+            if (frame is 12 or 33)
+            {
+                fresh.MoveTo(-to, 0.2f);
+                kept.MoveTo(-to, 0.2f);
+            }
+            if (frame == 51)
+            {
+                fresh.KillTweens();
+                kept.KillTweens();
+            }
+            world.Tick();
+            Assert.Equal(fresh.Position, kept.Position);
+        }
+    }
+
+    [Fact]
     public void ShakesThatOverlapAMoveAndEachOtherLeaveNoDrift()
     {
         var node = world.Add(new Node());

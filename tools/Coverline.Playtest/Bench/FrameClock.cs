@@ -36,9 +36,11 @@ sealed class FrameClock(Window window, Renderer renderer)
         tick();
         var simulated = Stopwatch.GetElapsedTime(start);
         Draw(world);
-        frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-        simulations.Add(simulated.TotalMilliseconds);
+        var elapsed = Stopwatch.GetElapsedTime(start);
+        // Read before the lists below grow, which is the clock's own garbage and not the frame's.
         allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
+        frames.Add(elapsed.TotalMilliseconds);
+        simulations.Add(simulated.TotalMilliseconds);
     }
 
     public void Forget()

@@ -6,6 +6,9 @@ static class BattleTab
     /// <summary>The back layer carries the level numbers, shrunk until they lie this far apart.</summary>
     const float PipGap = 68;
 
+    /// <summary>How many places of the road the strip shows, the chosen one in the middle where it can be.</summary>
+    const int ShownPlaces = 5;
+
     public static void AddTo(Catalog catalog)
     {
         catalog.AddTemplate<fightUI>("menu/battleTab", Page);
@@ -40,20 +43,43 @@ static class BattleTab
             .Select(level =>
                 Text().Font(24).Saying($"{level}").At(level * fightUI.BackStride, 0).Scaled(1 / Shrink).Node
             );
-        // The strip keeps the chosen level in its middle, so the places before the first level and after the last
-        // are seen: the road starts at home and ends at a star.
+        // The road starts at home and ends at a star.
         var ends = new[]
         {
             Icon("home", 30).Faded(0.7f).Scaled(1 / Shrink).Node,
             Icon("star", 30).At((fightUI.LastIndex + 2) * fightUI.BackStride, 0).Scaled(1 / Shrink).Node,
         };
-        return Pill(5 * PipGap + 8, 48)
+        var chosen = Patch(Tone.Second.Bottom, 58, 42, 21);
+        var road = Group(view.backNode = Group(pips.Concat(ends))).Scaled(Shrink);
+        return Pill(ShownPlaces * PipGap + 8, 48)
             .Containing(
-                Patch(Tone.Second.Bottom, 58, 42, 21),
-                Group(Group(view.backNode = Group(pips.Concat(ends))).Scaled(Shrink))
-                    .Sized(5 * PipGap - 16, 48)
+                chosen,
+                Group(road)
+                    .Sized(ShownPlaces * PipGap - 16, 48)
                     .Clipping()
+                    .With(new EndsAtItsEnds(view.backNode, road, chosen))
             );
+    }
+
+    /// <summary>
+    /// The carousel slides its back layer so that the chosen level comes to the middle. Near either end of the road
+    /// that would leave a blank place beyond home or the star, so there the road stops and the mark of the chosen
+    /// level walks to its number instead. It follows the slide as it goes.
+    /// </summary>
+    sealed class EndsAtItsEnds(Node slider, Node road, Node chosen) : Component
+    {
+        const float FirstMiddle = ShownPlaces / 2;
+        const float LastMiddle = fightUI.LastIndex + 2 - ShownPlaces / 2;
+
+        protected override void AfterAnimation()
+        {
+            var place = -slider.LocalPosition.X / fightUI.BackStride;
+            var aside = (place - Math.Clamp(place, FirstMiddle, LastMiddle)) * PipGap;
+            if (road.LocalPosition.X == aside)
+                return;
+            road.LocalPosition = road.LocalPosition with { X = aside };
+            chosen.LocalPosition = chosen.LocalPosition with { X = aside };
+        }
     }
 
     static Node Difficulties(fightUI view) =>

@@ -61,9 +61,16 @@ static class ReelScreens
     static Node Fade(string side) =>
         Art(side, FadeWidth, WindowHeight - 12).Tinted(Color.Lerp(Tone.Well.Top, Tone.Well.Bottom, 0.5f));
 
+    /// <summary>
+    /// The offer's way out sits this far above where the tab bar lies under the pop-up on the shortest screen, so that
+    /// a press meant for it is never taken for one meant for the tab beneath, nor made on the tab's edge.
+    /// </summary>
+    const float AboveTabBar = 40;
+
     static Node Rental(rentGunUI view)
     {
         var (take, decline) = (BonusButton("rental.take", 380, 112), LinkButton("rental.decline"));
+        var declineY = -Viewport.LeastCanvasHeight / 2 + MenuScene.TabBarHeight + AboveTabBar + decline.Node.Size.Y / 2;
         (take.OnClick, decline.OnClick) = (view.ADOpen, view.CloseMe);
         var teaser = new Animation(Teasing) { PlaysWhenShown = true }.Containing(
             view.gunHead = Holder(440, 190).Named("gun")
@@ -72,12 +79,12 @@ static class ReelScreens
         return Reel(
             view,
             "rental.title",
-            Icon("chest", 320).At(0, -30),
+            Icon("chest", 300).At(0, -10),
             view.aniStateGun = new aniState { ani = teaser }
                 .At(0, 240)
                 .Containing(teaser),
-            view.OpenNode = Group(Paragraph("rental.hint", 560, 90).At(0, -285), take.At(0, -395)),
-            view.NoNode = decline.At(0, -500)
+            view.OpenNode = Group(Paragraph("rental.hint", 640, 60).At(0, declineY + 228), take.At(0, declineY + 128)),
+            view.NoNode = decline.At(0, declineY)
         );
     }
 }

@@ -22,6 +22,11 @@ public sealed partial class player
     /// <summary>The turn or step at whose end he may fire.</summary>
     Tween? comingOut;
 
+    // Kept, since each press and release of the finger starts them again.
+    Tween<Quaternion>? turningOut;
+    TweenPair<Vector3>? stepping;
+    TweenPair<Vector3>? peering;
+
     public void TouchIsOn()
     {
         if (!IsFighting)
@@ -81,15 +86,13 @@ public sealed partial class player
 
     void MoveTo(Node place, Node eye)
     {
-        Node.MoveTo(place.Position, CoverSeconds);
-        camNode.MoveLocalTo(eye.LocalPosition, CoverSeconds);
+        (stepping ??= new(to => Node.MoveTo(to, CoverSeconds))).Play(place.Position);
+        (peering ??= new(to => camNode.MoveLocalTo(to, CoverSeconds))).Play(eye.LocalPosition);
     }
 
     void TurnToNearestEnemy(Node peek)
     {
-        var nearest = nowPointEnemy?.allEnemyMap.Values.MinBy(foe =>
-            Vector3.Distance(foe.Node.Position, Node.Position)
-        );
+        var nearest = NearestEnemy();
         if (nearest is not null)
         {
             // The turn is about his feet, but the crosshair is at his eye, where he will stand once out.
@@ -99,13 +102,37 @@ public sealed partial class player
 
         StopComingOut();
         isLookAt = true;
-        comingOut = Node.RotateTo(peek.Rotation, CoverSeconds)
-            .OnComplete(() =>
-            {
-                isLookAt = false;
-                shootReady = true;
-                Battle.RebaseLook();
-            });
+        if (turningOut is null)
+        {
+            turningOut = Node.RotateTo(peek.Rotation, CoverSeconds);
+            turningOut.OnComplete(TurnedOut);
+        }
+        else
+        {
+            turningOut.Replay(peek.Rotation);
+        }
+        comingOut = turningOut;
+    }
+
+    void TurnedOut()
+    {
+        isLookAt = false;
+        shootReady = true;
+        Battle.RebaseLook();
+    }
+
+    enemy? NearestEnemy()
+    {
+        if (nowPointEnemy is null)
+            return null;
+        var (nearest, distance) = ((enemy?)null, 0f);
+        foreach (var foe in nowPointEnemy.allEnemyMap.Values)
+        {
+            var away = Vector3.Distance(foe.Node.Position, Node.Position);
+            if (nearest is null || away < distance)
+                (nearest, distance) = (foe, away);
+        }
+        return nearest;
     }
 
     /// <summary>

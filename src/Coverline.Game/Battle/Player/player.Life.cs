@@ -41,16 +41,19 @@ public sealed partial class player
         if (NoHit || isUnderCover || Rng.Value < Set.skillData.MissPr + Set.chooseData.MissPr || Die)
             return;
 
-        Flash(Battle.hurtIma, alpha: 0.6f, fadeIn: 0.2f, fadeOut: 0.2f);
         // Once a wave is fought out, a bullet still in the air must not fell him behind the offers that follow,
         // nor turn the victory into a defeat.
         if (Set.NeedTeach || !BattleRuns || targetPoint is null || nowPointEnemy is { IsCleared: true })
             return;
 
         life = Math.Max(life - power, 0);
-        Flash(Rng.Pick(Battle.cameraBlood), alpha: 1, fadeIn: 0.3f, fadeOut: 0.5f);
+        // The red tells him that he lost life, so a blow that took none shows none: a full bar never flashes.
         if (power > 0)
+        {
+            Flash(Battle.hurtIma, alpha: 0.6f, fadeIn: 0.2f, fadeOut: 0.2f);
+            Flash(Rng.Pick(Battle.cameraBlood), alpha: 1, fadeIn: 0.3f, fadeOut: 0.5f);
             ShowDamage(power);
+        }
         Set.Shake(AllShake.hurt);
         ShowLife();
 

@@ -85,6 +85,7 @@ public sealed partial class player
         if (Battle.Mode.levelData.Skip(pointIndex - 1).FirstOrDefault(stop => stop.canOpe) is { } ahead)
         {
             ShowPointNumber(ahead);
+            (ahead.Waves as enemyPoint)?.ShowComing();
             if (!next.canOpe)
                 ShowTrialsLeftAhead();
         }

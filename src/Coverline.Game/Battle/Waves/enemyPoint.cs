@@ -29,6 +29,16 @@ public sealed class enemyPoint : enemyPoint_father
             waitAwake.Add(Enlist(Battle.nowMapData!.BornEnemy(), config.BornPos, destinations: null));
     }
 
+    /// <summary>
+    /// Counts the point's enemies from the moment its sentries stand there, long before the soldier comes: the
+    /// counter never reads 0 with enemies in view, and a sentry felled on the way counts off from the right number.
+    /// </summary>
+    public void ShowComing()
+    {
+        var sentries = waitAwake.Count > 0 ? allEnemyMap.Count : alwaysHereConfig.Count;
+        ShowEnemiesLeft(sentries + allConfig.Count + (HasBoss ? 1 : 0));
+    }
+
     public override void AwakeAllHereEnemy()
     {
         foreach (var sentry in waitAwake)

@@ -24,11 +24,21 @@ public sealed class toast : Component
 
     public static void ShowText(string text, Node parent) => Replacing(parent).SetUIState(text);
 
+    /// <summary>
+    /// Shows the text of <paramref name="key"/> rising from the control that was pressed for it, where the player is
+    /// looking, rather than mid-screen over whatever another panel has there.
+    /// </summary>
+    public static void ShowOver(string key, Node parent, Node pressed) =>
+        ShowTextOver(GameSet.instance.Text(key), parent, pressed);
+
     /// <summary>Shows <paramref name="text"/> rising from over <paramref name="over"/>, rather than mid-screen.</summary>
-    public static void ShowTextOver(string text, Node parent, Node over)
+    /// <param name="toRead">It tells of something that the player must not miss.</param>
+    public static void ShowTextOver(string text, Node parent, Node over, bool toRead = false)
     {
         var shown = Replacing(parent);
-        shown.SetUIState(text, pause: 0, start: parent.ToLocal(over.Position));
+        shown.tips.Text = text;
+        shown.Node.LayOutNow();
+        shown.SetUIState(text, toRead ? ReadingPause : 0, shown.Within(parent, parent.ToLocal(over.Position)));
     }
 
     /// <summary>A new message takes the place of one still shown there, which it would otherwise be printed over.</summary>
@@ -43,6 +53,19 @@ public sealed class toast : Component
     }
 
     public void SetUIState(string msg) => SetUIState(msg, pause: 0);
+
+    /// <summary>
+    /// The nearest start to <paramref name="start"/> from which the whole message stays inside <paramref name="parent"/>
+    /// while it is read: a control at the screen's side is narrower than the words about it, and one at its top leaves
+    /// no room to rise.
+    /// </summary>
+    Vector3 Within(Node parent, Vector3 start)
+    {
+        var room = (parent.Size - Node.Size) / 2;
+        if (room.X < 0 || room.Y < RisePerSecond)
+            return start;
+        return new(Math.Clamp(start.X, -room.X, room.X), Math.Clamp(start.Y, -room.Y, room.Y - RisePerSecond), 0);
+    }
 
     /// <summary>A screen that opens while the message is shown opens beneath it, rather than over it.</summary>
     protected override void Update()

@@ -125,6 +125,23 @@ public class BattleRulesTests
         Assert.Equal((1 - share) / 2, fight.Battle.playerLife.Fill, 3);
     }
 
+    [Theory]
+    [InlineData(300f, false, true)]
+    [InlineData(0f, false, false)]
+    [InlineData(300f, true, false)]
+    public void TheScreenFlashesRedOnlyWhenLifeIsLost(float power, bool teaching, bool flashes)
+    {
+        var fight = new Fight();
+        fight.Expose();
+        fight.Set.NeedTeach = teaching;
+
+        fight.Soldier.HitMe(power);
+        fight.Game.Wait(0.15f);
+
+        var hurt = fight.Battle.hurtIma.Alpha > 0 || fight.Battle.cameraBlood.Exists(splatter => splatter.Alpha > 0);
+        Assert.Equal((flashes, flashes), (hurt, fight.Soldier.life < fight.Soldier.maxLife));
+    }
+
     [Fact]
     public void ARevivedSoldierIsWholeAndImmuneUntilHisSkillEnds()
     {
@@ -164,15 +181,21 @@ public class BattleRulesTests
         );
     }
 
-    [Fact]
-    public void OnTheWayToTheFirstPointTheCounterAlreadyNamesIt()
+    [Theory]
+    [InlineData(3)]
+    [InlineData(8)]
+    public void OnTheWayToAPointTheCountersAlreadyNameItAndItsEnemies(int level)
     {
-        var game = new Skirmish(3).Start();
+        var game = new Skirmish(level).Start();
         var battle = game.Set.gameManager!;
         game.WaitUntil(() => battle.player is { targetPoint: not null });
+        var onTheWay = battle.enemyNum.Text;
 
         Assert.False(battle.player!.IsFighting);
         Assert.Equal($"1/{battle.Mode.levelNum}", battle.levelShow.Text);
+        game.WaitUntil(() => battle.player.IsFighting);
+        Assert.NotEqual("0", onTheWay);
+        Assert.Equal(battle.enemyNum.Text, onTheWay);
     }
 
     [Theory]

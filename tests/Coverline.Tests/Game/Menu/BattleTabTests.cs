@@ -70,6 +70,36 @@ public class BattleTabTests
     }
 
     [Fact]
+    public void TheLevelStripShowsFivePlacesOfTheRoadAndMarksTheChosenLevelOnItsNumberAtBothEnds()
+    {
+        var game = Driver.Launch(Saves.After(5, save => save.LevelCheck = 46));
+        var page = OpenTab(game);
+        var strip = page.backNode.Parent!.Parent!;
+        var mark = strip.Parent!.Children.Single(child => child != strip && child.Find<Image>() is not null);
+
+        foreach (
+            var (arrow, presses) in new[]
+            {
+                (page.lastBtn, 0),
+                (page.nextBtn, 1),
+                (page.lastBtn, 47),
+                (page.nextBtn, 2),
+            }
+        )
+        {
+            for (var i = 0; i < presses; i++)
+                game.Tap(arrow.Node);
+            game.Wait(1.2f);
+
+            var seen = page.backNode.Children.Where(place => strip.ScreenRect.Contains(place.ScreenPosition)).ToList();
+            var number = page.backNode.All<Label>().Single(label => label.Text == $"{page.index + 1}").Node;
+            Assert.Equal(5, seen.Count);
+            Assert.Equal(number.ScreenPosition.X, mark.ScreenPosition.X, 0.5f);
+        }
+        Assert.Equal(2, page.index);
+    }
+
+    [Fact]
     public void TheGunRentalIsOfferedWhenTheCountRunsOutBeforeABossAndAfterAFirstDefeat()
     {
         List<bool> offered = [];
@@ -118,6 +148,9 @@ public class BattleTabTests
         game.Tap(page.playBtn.Node);
         reel = game.WaitFor<rentGunUI>();
         game.Wait(2.2f);
+        // On the shortest screen, the way out keeps well clear of the tab bar that lies under the offer.
+        var tabBar = game.Set.mainManager.gkBtn.Node.Parent!.ScreenRect;
+        Assert.InRange(reel.NoNode.ScreenRect.Min.Y - tabBar.Max.Y, 24, 80);
         game.Tap(reel.NoNode);
         game.WaitForScene("Game");
         Assert.Equal("", game.Set.RentGunID);

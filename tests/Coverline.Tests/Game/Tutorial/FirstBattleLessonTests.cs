@@ -59,7 +59,7 @@ public class FirstBattleLessonTests
         // Kind 4: the second wave's middle card, again with no offer of a second pick, taken by its take button.
         guide = Next();
         Assert.Equal(game.Set.Text("teach22"), guide.showLab.Text);
-        game.Wait(0.5f);
+        game.Wait(1);
         var take = Driver.PointOf(game.Set.teachNeedChooseUI!.allItem[1].takeBtn.Node);
         Assert.True(
             game.World.Pointer.TargetAt(take)?.Node.IsWithin(Lit(guide)!),

@@ -55,6 +55,41 @@ public class MenuLessonTests
     }
 
     /// <summary>
+    /// A lesson that begins while a reward pop-up is closing by itself lights nothing until it has gone: a light laid
+    /// over it would point at the pop-up's own button. A time-played gift and the sign-in show their rewards so.
+    /// </summary>
+    [Theory]
+    [InlineData("time-played gift")]
+    [InlineData("sign-in")]
+    public void ALessonWaitsForARewardPopUpThatClosesByItself(string gift)
+    {
+        var game = Driver.Launch(Saves.After(1, save => save.siginData.siginDay = 0));
+        if (gift == "sign-in")
+        {
+            game.Tap(game.World.Stage.Scene.Find("fight.signIn")!);
+            game.Tap(game.WaitFor<siginUI>().takeBtn.Node);
+        }
+        else
+        {
+            game.State.onLineData.time = OnlineSteps.Today[0].time;
+            game.Tap(game.WaitFor<onLineUI>().AllUI);
+            game.Tap(game.WaitFor<onLinePriceUI>().takeBtn.Node);
+            game.Tap(game.WaitFor<onlineDoubleUI>().takeBtn.Node);
+        }
+        var reward = game.WaitFor<UIAwardView>();
+        Assert.True(reward.ClosesByItself);
+
+        var guide = teachUI.Open(AllTeach.kind9, game.Set.mainManager.TopUINode);
+        for (var frame = 0; reward.Exists(); frame++)
+        {
+            Assert.True(BattlePopUps.Lit(guide) is null, $"a light over the reward, {frame} frames into the lesson");
+            game.Tick();
+        }
+        game.Tick(2);
+        Assert.Same(guide.playBtn.Node, BattlePopUps.Lit(guide));
+    }
+
+    /// <summary>
     /// A tap meant for a screen that has just closed falls where the guide's light is coming in: it reaches neither
     /// the light nor, through the hole that the light's dimmed frame leaves, the control beneath.
     /// </summary>
@@ -73,9 +108,50 @@ public class MenuLessonTests
             game.Tap(point);
         Assert.Equal(0, clicks);
 
-        game.Wait(0.3f);
+        game.Wait(0.6f);
         game.Tap(point);
         Assert.Equal(1, clicks);
         game.WaitUntilGone(guide);
+    }
+
+    /// <summary>
+    /// On the first day the sign-in closes by itself after its claim, and the lesson that opens at once lights the fight
+    /// button just where the claim button was. A tap meant for the sign-in, made before a player could have seen the
+    /// light, or a press held over the close, starts no battle; a tap by a player who has seen it does.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f, 0.05f, false)]
+    [InlineData(0.5f, 0.05f, false)]
+    [InlineData(0.7f, 0.05f, false)]
+    [InlineData(-0.2f, 1, false)]
+    [InlineData(1, 0.05f, true)]
+    public void ATapMeantForTheSignInAsItClosesStartsNoBattle(float after, float held, bool fights)
+    {
+        var game = new Driver();
+        game.Restart();
+        new NewPlayer(game).PlayUntil(() => game.Find<siginUI>() is { Node.IsShown: true }, patience: 600);
+        var page = game.Find<siginUI>()!;
+        game.Wait(0.5f);
+        var claim = Driver.PointOf(page.takeBtn.Node);
+        game.Tap(claim);
+        game.WaitUntil(() => game.Find<UIAwardView>() is null);
+        var battles = 0;
+        game.Set.fightUI!.playBtn.OnClick = () => battles++;
+
+        // The page counts three seconds down once the reward has gone.
+        if (after < 0)
+            game.Wait(3 + after);
+        else
+        {
+            game.WaitUntilGone(page, patience: 3.5f);
+            game.Wait(after);
+        }
+        Assert.Equal(after < 0, page.Node.IsLive);
+        game.World.Pointer.Press(claim);
+        game.Wait(held);
+        game.World.Pointer.Release(claim);
+        game.Wait(1);
+
+        Assert.Equal(fights ? 1 : 0, battles);
     }
 }
