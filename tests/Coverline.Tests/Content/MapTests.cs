@@ -54,6 +54,9 @@ public class MapTests
         {
             foreach (var door in stand.allBornPoint)
                 CheckEntrance(name, point, paths, door, [peek], height: 2);
+            Expect(stand.allStopPoint.Count > 0, $"{name}: nowhere for zombies to stop");
+            foreach (var stop in stand.allStopPoint)
+                CheckGathering(name, point, paths, stand.allBornPoint, stop);
             return;
         }
 
@@ -103,6 +106,19 @@ public class MapTests
             if (Vector3.Distance(spot.Position, point.onPoint.Position) > 0.01f)
                 CheckSpot(name, point, spot);
         }
+    }
+
+    /// <summary>A stand's zombies stop to strike where he sees them, close enough to reach him.</summary>
+    void CheckGathering(string name, point point, NavMap paths, List<Node> doors, Node stop)
+    {
+        var (peek, who) = (point.onPoint!, $"{name}: the stop at {Describe(point, stop)}");
+        Expect(doors.TrueForAll(door => paths.HasPath(door.Position, stop.Position)), $"{who} can't be reached");
+        Expect(Angle(peek.Forward, stop.Position - peek.Position) < ViewEdge - 3, $"{who} is out of the first view");
+        Expect(
+            Sees(peek.Position, stop.Position, 1.15f) && Sees(peek.Position, stop.Position, 1.7f),
+            $"{who} is hidden"
+        );
+        Expect(Vector3.Distance(point.offPoint!.Position.Flat, stop.Position.Flat) < 3, $"{who} is out of reach");
     }
 
     void CheckSpot(string name, point point, Node spot)

@@ -130,6 +130,7 @@ sealed class MapAssembler(MapPlan plan, LevelDesign level)
         new zombieEnemyPoint
         {
             allBornPoint = [.. fight.Doors.Select(door => Marker(door, "door"))],
+            allStopPoint = [.. fight.Gathering.Select(spot => Marker(spot, "gather"))],
             zombieLevelData = [.. level.Waves.Select(count => new StandLevelData { zombieNum = count })],
         };
 

@@ -57,6 +57,9 @@ sealed record FightStop(Site Site, Site Peek, Placement Barricade, int OpenSide,
 
     /// <summary>Every hidden place that enemies can come from.</summary>
     public List<Site> Doors { get; } = [];
+
+    /// <summary>On a stand, where the zombies stop to strike.</summary>
+    public List<Site> Gathering { get; } = [];
 }
 
 /// <summary>An enemy that comes out of hiding and makes for its spots.</summary>

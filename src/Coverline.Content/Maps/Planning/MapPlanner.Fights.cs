@@ -10,6 +10,9 @@ sealed partial class MapPlanner
     /// <summary>From the soldier to the near face of his barricade.</summary>
     const float BarricadeGap = 1.4f;
 
+    /// <summary>How far to the side he stands when he leans out.</summary>
+    const float LeanOut = 0.3f;
+
     /// <summary>How much of the barricade lies to the side that he leans out to.</summary>
     const float BarricadeOverhang = 0.85f;
 
@@ -55,6 +58,26 @@ sealed partial class MapPlanner
             Station(fight, post, isRoundCorner);
         if (level.HasZombies)
             fight.Doors.ForEach(door => ClaimWalk(door, fight.Peek.Moved(0, 4), margin: 0.6f));
+        if (level.IsStand)
+            Gather(fight);
+    }
+
+    /// <summary>
+    /// Where a stand's zombies make for: a row just past the barricade, within a claw's reach of the soldier and
+    /// in his first view. Made straight for him, they would settle round him at the ends of his cover, out of sight.
+    /// </summary>
+    void Gather(FightStop fight)
+    {
+        // From the barricade's far face to a zombie's middle.
+        const float Clearance = 0.5f;
+        float[] across = [0, -0.35f, 0.35f, -0.7f, 0.7f];
+        var depth = BarricadeGap + fight.Barricade.Prop.Size.Z + Clearance;
+        foreach (var x in across)
+        {
+            var spot = fight.Site.Moved(fight.OpenSide * LeanOut + x, depth).Facing(fight.Site.Position);
+            fight.Gathering.Add(spot);
+            ClaimWalk(spot, fight.Peek.Moved(0, 4), margin: 0.6f);
+        }
     }
 
     FightStop TakeCover(Street street)
@@ -70,7 +93,7 @@ sealed partial class MapPlanner
             var behind = BarricadeGap + wall.Size.Z + flank.Size.Z / 2;
             Put(flank, soldier.Moved(-open * (0.72f + flank.Size.X / 2), behind), Standing.Inside);
         }
-        return new(soldier, soldier.Moved(open * 0.3f, 0.15f), barricade, open, street.Leg.Lesson);
+        return new(soldier, soldier.Moved(open * LeanOut, 0.15f), barricade, open, street.Leg.Lesson);
     }
 
     IEnumerable<Site> FindDoors(Street street)

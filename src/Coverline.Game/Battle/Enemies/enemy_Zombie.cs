@@ -1,12 +1,15 @@
 namespace Coverline.Game;
 
-/// <summary>A zombie: walks at its target and, once in reach, strikes a soldier who isn't in cover.</summary>
+/// <summary>A zombie: walks to its spot and, with the soldier in reach, strikes him when he isn't in cover.</summary>
 public sealed class enemy_Zombie : enemy
 {
     public const string MoveFlag = "move";
     public static readonly IReadOnlyList<string> Attacks = ["attack", "attack2"];
 
     const float Reach = 3;
+
+    /// <summary>Near enough to the spot it made for to count as there, though others jostle it.</summary>
+    const float AtSpot = 0.5f;
     const float AttackFade = 0.05f;
 
     float hitPower;
@@ -68,7 +71,9 @@ public sealed class enemy_Zombie : enemy
 
     void Chase()
     {
-        canAttack = Vector3.Distance(Node.Position, Target) < Reach;
+        // It strikes once the soldier is in reach, or from the spot it was sent to, which lies in reach already.
+        var place = Node.Position;
+        canAttack = Vector3.Distance(place, Soldier.Node.Position) < Reach || Vector3.Distance(place, Target) < AtSpot;
         ani.SetBool(MoveFlag, !canAttack);
         if (canAttack)
             move.Stop();

@@ -8,6 +8,9 @@ public sealed class zombieEnemyPoint : enemyPoint_father
 
     public List<Node> allBornPoint = [];
 
+    /// <summary>Where they stop to strike, in his view; each zombie of a wave takes the next.</summary>
+    public List<Node> allStopPoint = [];
+
     /// <summary>The size of the current wave.</summary>
     public int allNeed;
 
@@ -35,7 +38,8 @@ public sealed class zombieEnemyPoint : enemyPoint_father
         {
             index++;
             yield return Wait.Seconds(SecondsBetweenZombies);
-            Enlist(Battle.nowMapData!.BornEnemy(), Rng.Pick(allBornPoint), [new BornSet { EndPos = Soldier.Node }]);
+            var stop = allStopPoint[index % allStopPoint.Count];
+            Enlist(Battle.nowMapData!.BornEnemy(), Rng.Pick(allBornPoint), [new BornSet { EndPos = stop }]);
         }
         allCame = true;
 

@@ -208,27 +208,40 @@ public class EnemyRulesTests
         Assert.Equal((expected - 1).ToString(CultureInfo.CurrentCulture), fight.Battle.enemyNum.Text);
     }
 
-    [Fact]
-    public void AZombieStopsWithinThreeMetresAndStrikesOnlyASoldierOutOfCover()
+    /// <summary>On the stand's own ground: at its barricade's ends they would strike from out of his sight.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(9)]
+    [InlineData(17)]
+    public void ZombiesStopInHisViewWithinThreeMetresAndStrikeOnlyASoldierOutOfCover(int stand)
     {
-        var fight = new Fight(new Skirmish(Zombie: true), Fight.Against("zombie-walker"));
+        const float MostTurn = 35;
+        var fight = new Fight(new Skirmish(stand, Zombie: true), Fight.Against("zombie-walker"));
+        var soldier = fight.Soldier;
         fight.Battle.canRelife = fight.Battle.canAddBloodChoose = false;
-        fight.Soldier.shootCD = float.MaxValue;
+        soldier.shootCD = float.MaxValue;
+        fight.WaitForAllEnemies();
         fight.Expose();
 
-        fight.Game.WaitUntil(() => fight.Soldier.life < fight.Soldier.maxLife, patience: 40);
+        fight.Game.WaitUntil(() => soldier.life < soldier.maxLife && fight.Enemies.TrueForAll(z => z.canAttack), 40);
 
-        var striker = fight.Enemies.MinBy(zombie =>
-            Vector3.Distance(zombie.Node.Position, fight.Soldier.Node.Position)
-        )!;
-        var reach = Vector3.Distance(striker.Node.Position, striker.endPos![0].EndPos.Position);
-        Assert.InRange(reach, 1.5f, 3);
-        Assert.True(striker.canAttack);
+        var (eye, ahead) = (soldier.onPoint.Position, soldier.targetPoint!.standPoint.Forward.Flat.Normalized);
+        foreach (var zombie in fight.Enemies)
+        {
+            var (feet, chest) = (zombie.Node.Position, zombie.Node.Position + Vector3.Up * 1.2f);
+            var turn = float.RadiansToDegrees(MathF.Acos(Vector3.Dot((feet - eye).Flat.Normalized, ahead)));
+            var blocker = Physics.Raycast(eye, chest - eye, out var hit, Vector3.Distance(eye, chest), Layers.WorldMask)
+                ? hit.Collider.Node.FindAbove<enemy>()
+                : zombie;
+            Assert.InRange(Vector3.Distance(feet.Flat, soldier.Node.Position.Flat), 1.5f, 3.1f);
+            Assert.True(turn < MostTurn, $"A zombie stopped {turn:0} degrees off his view.");
+            Assert.NotNull(blocker);
+        }
 
         fight.Bot.Thumb.Lift();
-        fight.Game.WaitUntil(() => fight.Soldier.isUnderCover, patience: 2);
-        var life = fight.Soldier.life;
+        fight.Game.WaitUntil(() => soldier.isUnderCover, patience: 2);
+        var life = soldier.life;
         fight.Game.Wait(4);
-        Assert.Equal(life, fight.Soldier.life);
+        Assert.Equal(life, soldier.life);
     }
 }
