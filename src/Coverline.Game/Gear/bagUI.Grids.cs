@@ -46,7 +46,10 @@ public sealed partial class bagUI
         foreach (var id in Guns.Specials)
         {
             var (frame, gun) = (Set.matter.allQualitySpecial[0], Set.BackGunData(id));
-            SetNewItem(() => toast.Show(gun.specialTip!, Menu.UINode), frame, gun.head[0], NoLevel, NbItemTipsNode);
+            bagUIItem? tile = null;
+            tile = SetNewItem(TellWhereToGet, frame, gun.head[0], NoLevel, NbItemTipsNode);
+
+            void TellWhereToGet() => toast.ShowOver(gun.specialTip!, Menu.UINode, tile!.Node);
         }
     }
 
