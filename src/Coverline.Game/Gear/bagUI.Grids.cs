@@ -46,10 +46,12 @@ public sealed partial class bagUI
         foreach (var id in Guns.Specials)
         {
             var (frame, gun) = (Set.matter.allQualitySpecial[0], Set.BackGunData(id));
+            // The tip names the gun as its tile shows it, by the table's name for its first tier.
+            var tip = Set.Text(gun.specialTip!, Set.Text(gun.qualityName[0]));
             bagUIItem? tile = null;
             tile = SetNewItem(TellWhereToGet, frame, gun.head[0], NoLevel, NbItemTipsNode);
 
-            void TellWhereToGet() => toast.ShowOver(gun.specialTip!, Menu.UINode, tile!.Node);
+            void TellWhereToGet() => toast.ShowTextOver(tip, Menu.UINode, tile!.Node);
         }
     }
 
