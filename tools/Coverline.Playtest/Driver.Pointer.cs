@@ -52,7 +52,8 @@ public sealed partial class Driver
         Tick();
     }
 
-    void Reach(Node node) =>
+    /// <summary>Waits until a tap on it would arrive at it, scrolling it into view if need be.</summary>
+    public void Reach(Node node) =>
         WaitUntil(() => !ScrollTowards(node) && CanTap(node), ReachPatience, $"'{node}' to be within reach");
 
     /// <summary>True while the list that holds the node is still on its way.</summary>

@@ -2,7 +2,8 @@ namespace Coverline.Game;
 
 /// <summary>
 /// Shows what a chest held, one prize after another, and then all of them together. The chest's opener has granted
-/// and saved the prizes before; this only shows them. A tap skips to the next prize, whenever it comes.
+/// and saved the prizes before; this only shows them. A tap skips to the next prize, whenever it comes, once the chest
+/// has come in.
 /// </summary>
 public sealed class openBoxAni : MenuScreen
 {
@@ -17,6 +18,12 @@ public sealed class openBoxAni : MenuScreen
     public Animation ani;
     public aniState state;
     public Node itemNode;
+
+    /// <summary>
+    /// The tap anywhere. It takes none while the chest drops in where the finger that opened it still is: such a tap
+    /// was meant for the open button.
+    /// </summary>
+    public Button touchArea;
 
     /// <summary>The chest in the animation, before and after it bursts open.</summary>
     public Image shut;
@@ -61,7 +68,12 @@ public sealed class openBoxAni : MenuScreen
             Node.Destroy();
             return;
         }
-        state.AniCall = () => After(BeforeEachPrize, Born);
+        touchArea.Interactable = false;
+        state.AniCall = () =>
+        {
+            touchArea.Interactable = true;
+            After(BeforeEachPrize, Born);
+        };
         Sfx.Play(Set.matter.box);
         ani.Play("comeIn");
     }

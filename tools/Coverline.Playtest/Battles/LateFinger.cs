@@ -2,13 +2,17 @@ namespace Coverline.Playtest;
 
 /// <summary>
 /// A player who doesn't know which kill is a wave's last: after each one the finger goes on pressing the fight, with
-/// double presses and quick second presses, until a while after a screen has opened under it. Whatever such a press
+/// double presses and quick second presses, until a while after a screen has opened under it. In the menu it is the
+/// player in a hurry, who presses on where he tapped, as the pop-up that the tap brings comes up. Whatever such a press
 /// makes a screen's button do is counted, and must never happen.
 /// </summary>
 public sealed class LateFinger(Driver game, Thumb thumb, Random random)
 {
     /// <summary>How long the fight goes on being pressed after a kill when no screen comes.</summary>
     const float PressesOnAfterKill = 2;
+
+    /// <summary>How long a tap in the menu is followed by more, when no screen comes.</summary>
+    const float PressesOnAfterTap = 1;
 
     /// <summary>How long, at most, it taps through the battle's closing scene, to hurry it.</summary>
     const float PressesThroughEnding = 15;
@@ -40,6 +44,9 @@ public sealed class LateFinger(Driver game, Thumb thumb, Random random)
     Node? opening;
     Vector2 pressedAt;
 
+    /// <summary>Where it last tapped in the menu, which is where it goes on pressing.</summary>
+    Vector2? tappedAt;
+
     /// <summary>Kills after which the finger pressed on, and the screens that opened while it did.</summary>
     public int KillsPressedThrough { get; private set; }
     public int ScreensOpened { get; private set; }
@@ -57,7 +64,11 @@ public sealed class LateFinger(Driver game, Thumb thumb, Random random)
         + $"({string.Join(", ", ScreensUnderPress.CountBy(name => name).Select(pair => $"{pair.Value} {pair.Key}"))}); "
         + $"{PressesOnScreens} presses fell on them and {Landed.Count} clicked";
 
-    static GameManager Battle => GameSet.instance.gameManager!;
+    static GameManager? Battle => GameSet.instance.gameManager.Exists() ? GameSet.instance.gameManager : null;
+
+    /// <summary>The screens that may come up under the finger: the battle's, or the menu's pop-ups.</summary>
+    static IEnumerable<Node> Screens =>
+        Battle is { } battle ? battle.UINode.Children : GameSet.instance.mainManager.TopUINode.Children;
 
     /// <summary>Seconds as the player lives them: slow motion doesn't slow a finger.</summary>
     static double Now => Time.Frame * (double)World.FrameSeconds;
@@ -77,15 +88,28 @@ public sealed class LateFinger(Driver game, Thumb thumb, Random random)
         return true;
     }
 
+    /// <summary>
+    /// Taps it, as meant, and then goes on pressing there: whatever the tap opens comes up under the finger.
+    /// </summary>
+    public void Hurry(Node target)
+    {
+        var point = Driver.PointOf(target);
+        game.Tap(point);
+        tappedAt = pressedAt = point;
+        (pressUntil, nextPressAt) = (Math.Max(pressUntil, Now + PressesOnAfterTap), Now + DoublePressGap);
+    }
+
     void NoteKills()
     {
-        var now = Battle.playerDoData.killNum;
+        if (Battle is not { } battle)
+            return;
+        var now = battle.playerDoData.killNum;
         if (now > kills && !IsPressing)
             KillsPressedThrough++;
         if (now > kills)
             (pressUntil, nextPressAt) = (Math.Max(pressUntil, Now + PressesOnAfterKill), Now);
         // The HUD makes way for the battle's opening and closing scenes, which an impatient finger taps through.
-        if (Battle.allUI.Active)
+        if (battle.allUI.Active)
             endingUntil = null;
         else if (opening is null)
         {
@@ -97,9 +121,9 @@ public sealed class LateFinger(Driver game, Thumb thumb, Random random)
 
     void NoteScreens()
     {
-        foreach (var screen in Battle.UINode.Children)
+        foreach (var screen in Screens)
         {
-            if (!screen.IsShown || BattlePopUps.WayOut(screen) is null || !seen.Add(screen))
+            if (!screen.IsShown || !IsScreen(screen) || !seen.Add(screen))
                 continue;
             ScreensOpened++;
             // A screen that opens while he leans out, as the offers of a heal and of a revive do, opens under a press.
@@ -113,19 +137,27 @@ public sealed class LateFinger(Driver game, Thumb thumb, Random random)
         }
     }
 
-    /// <summary>Any click while the finger is busy with the fight is one that it never meant.</summary>
+    /// <summary>A screen with a way out; in the menu, any pop-up with something to press.</summary>
+    static bool IsScreen(Node screen) =>
+        Battle is null
+            ? screen.All<Button>().Any(button => button.Node.IsShown)
+            : BattlePopUps.WayOut(screen) is not null;
+
+    /// <summary>Any click while the finger is busy with the fight, or hurrying, is one that it never meant.</summary>
     void WatchButtons()
     {
         if (opening is null)
             return;
-        foreach (var button in opening.All<Button>())
+        var screen = opening;
+        foreach (var button in screen.All<Button>())
         {
             if (button.OnClick is null || watched.TryGetValue(button, out var spy) && button.OnClick == spy)
                 continue;
             var meant = button.OnClick;
+            // Presses that go on after a tap on a screen that was already there are meant for it.
             button.OnClick = watched[button] = () =>
             {
-                if (IsPressing)
+                if (IsPressing && opening == screen)
                     Landed.Add($"{button.Node} by a press at {pressedAt}");
                 meant();
             };
@@ -153,13 +185,17 @@ public sealed class LateFinger(Driver game, Thumb thumb, Random random)
         nextPressAt = releaseAt.Value + (isDouble ? DoublePressGap : Between(ShortestGap, LongestGap));
     }
 
-    /// <summary>Where the thumb was, or, on an opening screen, as bad luck would have it, on one of its buttons.</summary>
+    /// <summary>
+    /// Where the thumb was, or what it tapped, or, on an opening screen, as bad luck would have it, on one of its
+    /// buttons.
+    /// </summary>
     Vector2 Spot()
     {
+        var resting = tappedAt ?? thumb.ScreenPoint;
         if (opening is null || random.NextSingle() >= OnAButton)
-            return thumb.ScreenPoint;
+            return resting;
         var buttons = opening.All<Button>().Where(button => button.Node.IsShown).ToList();
-        return buttons.Count == 0 ? thumb.ScreenPoint : Driver.PointOf(buttons[random.Next(buttons.Count)].Node);
+        return buttons.Count == 0 ? resting : Driver.PointOf(buttons[random.Next(buttons.Count)].Node);
     }
 
     float Between(float least, float most) => float.Lerp(least, most, random.NextSingle());

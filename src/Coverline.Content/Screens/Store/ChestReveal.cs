@@ -25,7 +25,7 @@ static class ChestReveal
 
     static Node Reveal(openBoxAni view)
     {
-        var tap = Tappable(720, 2400);
+        var tap = view.touchArea = Tappable(720, 2400);
         tap.OnClick = view.TouchNext;
         view.looks = new()
         {

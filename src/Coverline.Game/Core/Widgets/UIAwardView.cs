@@ -104,7 +104,11 @@ public sealed class UIAwardView : Component
             icon.Node.SetParent(showGroup);
             icon.Node.ScaleTo(1, SecondsPerIcon);
         }
-        (haveAD ? haveADNode : defaultNode).Active = true;
+        // They pop in as a screen does, since they come where a hurried finger may still be pressing what opened
+        // the pop-up: its second press is not to take the rewards away before they are seen.
+        var choices = haveAD ? haveADNode : defaultNode;
+        choices.Active = true;
+        choices.PopIn();
     }
 
     protected override void Update()
