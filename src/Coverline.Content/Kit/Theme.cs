@@ -9,8 +9,13 @@ public static class Theme
     /// <summary>The thin light edge of a dark surface.</summary>
     public static readonly Color Rim = "#4A68A5";
 
-    /// <summary>What lies between a pop-up and the screen beneath.</summary>
-    public static readonly Color Veil = "#060B16D0";
+    /// <summary>
+    /// What lies between a pop-up and the screen beneath: deep enough that no word beneath reads through a pop-up's own.
+    /// </summary>
+    public static readonly Color Veil = "#060B16EA";
+
+    /// <summary>What lies round the guide's light, which leaves the screen readable about the control it shows.</summary>
+    public static readonly Color Gloom = "#060B16D0";
 
     // Colours of text.
     public static readonly Color Muted = "#B4C6E8";

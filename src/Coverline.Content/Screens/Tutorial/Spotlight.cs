@@ -12,7 +12,7 @@ sealed class Spotlight(IReadOnlyList<Node> lights) : Component
     {
         for (var i = 0; i < sheets.Length; i++)
         {
-            sheets[i] = new Node().With(new Image { Color = Theme.Veil }).Blocking();
+            sheets[i] = new Node().With(new Image { Color = Theme.Gloom }).Blocking();
             sheets[i].SetParent(Node);
         }
         // Until the first light is placed, the whole screen is dimmed and blocked: a press in the frame in which a

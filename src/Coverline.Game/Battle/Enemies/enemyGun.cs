@@ -14,6 +14,9 @@ public abstract class enemyGun : BattleComponent
     public float bulletForce = 5;
     public int bulletID;
 
+    /// <summary>Made once: every shot would make it anew.</summary>
+    Action? darken;
+
     public abstract void Shoot(Node shootPoint);
 
     protected void Fire(Node muzzle, int bulletKind, AudioClip sound)
@@ -26,7 +29,7 @@ public abstract class enemyGun : BattleComponent
         bullet.Launch(muzzle, bulletForce);
         muzzleParticles.Emit(1);
         muzzleFlashLight.Enabled = true;
-        After(FlashSeconds, () => muzzleFlashLight.Enabled = false);
+        After(FlashSeconds, darken ??= () => muzzleFlashLight.Enabled = false);
     }
 }
 

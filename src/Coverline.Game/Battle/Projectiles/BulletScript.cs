@@ -10,7 +10,10 @@ public sealed class BulletScript : shell
     public int glassID;
     public int defalutID;
 
-    protected override void OnEnable() => After(FlightSeconds, DestroyMe);
+    /// <summary>Made once: every shot would make it anew.</summary>
+    Action? putAway;
+
+    protected override void OnEnable() => After(FlightSeconds, putAway ??= DestroyMe);
 
     public override void OnContact(Contact contact)
     {
