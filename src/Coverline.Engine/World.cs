@@ -80,7 +80,7 @@ public sealed class World : IDisposable
         }
         Lifecycle.Run(Phase.Update);
         Routines.Resume(Time);
-        Tweens.Advance(Time.Delta);
+        Tweens.Advance(Time.Delta, seconds);
         Lifecycle.StartNewcomers();
         Lifecycle.Run(Phase.Animate);
         Lifecycle.Run(Phase.AfterAnimation);

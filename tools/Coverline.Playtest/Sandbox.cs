@@ -54,11 +54,16 @@ public class Sandbox
         }
     }
 
-    /// <summary>Drops the world without warning, as a killed process would, and makes another on the same device.</summary>
+    /// <summary>
+    /// Drops the world without warning, as a killed process would, and makes another on the same device, in a window
+    /// of the same size.
+    /// </summary>
     public void Kill()
     {
+        var window = World.Viewport;
         World.Dispose();
         World = NewWorld();
+        World.Viewport.Fit(window.Width + 2 * window.Left, window.Height);
     }
 
     World NewWorld() => new(new Platform(catalog, Clock, seed, Folder, Host, Log));

@@ -82,15 +82,22 @@ public static partial class Kit
     }
 
     /// <summary>
-    /// One line of a cost: a small frame over "owned/needed", in words a quarter of the frame's height.
+    /// One line of a cost: a small frame over "owned/needed", in words a quarter of the frame's height. The words may
+    /// be wider than the frame by three quarters of it, so that a rich player's seven figures of coins over five of
+    /// the price still read when the screen shows the cost at seven tenths of its size.
     /// </summary>
     public static takePriceItem CostItem(float size = 96)
     {
         var view = PriceItem(size, named: true);
         var words = size / 4;
         view.level.Node.Parent!.Active = false;
-        view.tips.Font(words).Sized(size * 1.55f, words * 1.25f).Anchored(Anchor.Bottom, 0, -words * 0.85f).Wraps =
-            false;
+        view
+            .tips.Font(words)
+            .Sized(size * CostWordsWidth, words * 1.25f)
+            .Anchored(Anchor.Bottom, 0, -words * 0.85f)
+            .Wraps = false;
         return view;
     }
+
+    const float CostWordsWidth = 1.75f;
 }

@@ -28,6 +28,13 @@ public sealed class Sequence : Tween
         return this;
     }
 
+    /// <inheritdoc cref="Tween.InRealTime"/>
+    public new Sequence InRealTime()
+    {
+        base.InRealTime();
+        return this;
+    }
+
     public Sequence Wait(float seconds)
     {
         lastStart = length;

@@ -1,8 +1,8 @@
 namespace Coverline.Engine;
 
 /// <summary>
-/// A change spread over game time. It starts by itself, keeps going while its target is hidden, and ends silently when
-/// the target is destroyed.
+/// A change spread over game time, or over the window's own time when it is to take as long in slow motion. It starts
+/// by itself, keeps going while its target is hidden, and ends silently when the target is destroyed.
 /// </summary>
 public abstract class Tween
 {
@@ -29,6 +29,9 @@ public abstract class Tween
     internal bool IsNested { get; set; }
 
     internal float Elapsed { get; set; }
+
+    /// <summary>It counts the window's seconds, which slow motion doesn't stretch.</summary>
+    internal bool IsInRealTime { get; private set; }
     internal float TotalSeconds => delay + Seconds;
 
     private protected Ease Ease { get; private set; }
@@ -77,6 +80,16 @@ public abstract class Tween
     public Tween Eased(Ease ease)
     {
         Ease = ease;
+        return this;
+    }
+
+    /// <summary>
+    /// Takes its seconds from the window's clock rather than the game's: a screen that opens in slow motion still
+    /// arrives at once. Given to a sequence, it holds for all of its steps.
+    /// </summary>
+    public Tween InRealTime()
+    {
+        IsInRealTime = true;
         return this;
     }
 

@@ -29,13 +29,14 @@ sealed class TweenRunner
         }
     }
 
-    public void Advance(float seconds)
+    /// <summary>Moves each tween on by the game's seconds of this frame, or by the window's if it counts those.</summary>
+    public void Advance(float gameSeconds, float realSeconds)
     {
         // Tweens that a callback starts wait for the next frame.
         for (int i = 0, count = tweens.Count; i < count; i++)
         {
             if (tweens[i] is { IsNested: false } tween)
-                Advance(tween, seconds);
+                Advance(tween, tween.IsInRealTime ? realSeconds : gameSeconds);
         }
         // A tween that leaves is told so, so that a replay brings it back.
         tweens.RemoveAll(static tween => tween is null || !(tween.IsQueued = !tween.IsNested && tween.IsPlaying));

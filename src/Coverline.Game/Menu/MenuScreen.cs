@@ -10,6 +10,9 @@ public abstract class MenuScreen : Component
     /// <summary>Below this size the name under an icon would be too small to read, so it is left out.</summary>
     const float NamedFromScale = 0.8f;
 
+    /// <summary>The least size, as drawn, of an icon's amount and level, however small the icon is.</summary>
+    const float LeastDrawnWords = 18;
+
     /// <summary>Fills a row with one icon for each reward, in place of those it had.</summary>
     protected static void ShowRewards(IEnumerable<Price> rewards, Node row, float scale = 1)
     {
@@ -22,5 +25,9 @@ public abstract class MenuScreen : Component
     {
         icon.Scaled(scale);
         icon.tips.Node.Active = scale >= NamedFromScale;
+        var least = LeastDrawnWords / scale;
+        if (icon.num is { } num)
+            num.FontSize = Math.Max(num.FontSize, least);
+        icon.level.Node.Parent!.LocalScale = new(Math.Max(1, least / icon.level.FontSize));
     }
 }

@@ -41,6 +41,8 @@ public sealed partial class teachUI
     {
         Begin(PortraitHigh);
         Say("teach9", Clips.teachClip16, Voice.SceneAfterSilence);
+        // The header shows the level and the power that the press raises, and the costs what it takes.
+        About(() => Set.descUI is { } sheet ? Union(HeaderOf(sheet), sheet.upNeedNode.ScreenRect) : null);
         LightWhenShown(
             upBtn,
             () => Set.descUI?.upBtn.Node,
@@ -89,6 +91,12 @@ public sealed partial class teachUI
         );
     }
 
+    /// <summary>Where the piece's tile, name, stars and power are, on its sheet.</summary>
+    static Rect? HeaderOf(ItemSheetScreen? sheet) =>
+        sheet is null
+            ? null
+            : Union(Union(sheet.item.Node.ScreenRect, sheet.nameLab.Node.ScreenRect), sheet.fight.Node.ScreenRect);
+
     /// <summary>The gear page's tile of the piece <paramref name="key"/>.</summary>
     static Node? TileOf(string key)
     {
@@ -100,6 +108,7 @@ public sealed partial class teachUI
     {
         Begin(PortraitHigh);
         Say("teach12", Clips.teachClip19, Voice.OwnAfterSilence);
+        About(() => HeaderOf(Set.descUI));
         LightWhenShown(
             takeOn,
             () => Set.descUI?.takeOnBtn.Node,

@@ -15,12 +15,6 @@ public sealed partial class teachUI : Component
 
     const string StartingGun = "Gun_Vector";
 
-    /// <summary>How far from the middle the guide stands when her place would cover what she lights.</summary>
-    const float ClearOfLightY = 330;
-
-    /// <summary>The lowest place she steps to: her panel's foot just over the screen's.</summary>
-    const float FootY = -505;
-
     public Label showLab;
 
     /// <summary>The portrait and the speech panel, moved per step.</summary>
@@ -141,8 +135,9 @@ public sealed partial class teachUI : Component
         // The control may still be popping in, or sliding with its page.
         if (control is not null)
         {
-            Cover(litBy!, control, litToo?.Invoke());
-            KeepClearOf(litBy!);
+            var too = litToo?.Invoke();
+            Cover(litBy!, control, too);
+            KeepClearOf(litBy!, control, too);
         }
     }
 
@@ -198,6 +193,7 @@ public sealed partial class teachUI : Component
         if (portraitY is { } y)
             headIma.LocalPosition = new(0, y, 0);
         portraitAt = headIma.LocalPosition;
+        (about, placedFor) = (null, null);
         NameNext("teach.next");
     }
 
@@ -209,35 +205,6 @@ public sealed partial class teachUI : Component
         // A label that was never shown takes its text when it first is.
         foreach (var text in teach1Btn.Node.All<lanKey>())
             text.key = key;
-    }
-
-    /// <summary>Where the step put her. She steps across the screen, rather than hide what she lights.</summary>
-    Vector3 portraitAt;
-
-    void KeepClearOf(Node light)
-    {
-        // Her own place first; below the middle, the foot of the screen next, since the top is where a screen has its
-        // title; the far side last. A light may still be popping in, so a place is left as soon as it covers the light.
-        var far = portraitAt with
-        {
-            Y = portraitAt.Y < 0 ? ClearOfLightY : -ClearOfLightY,
-        };
-        var place = headIma.LocalPosition;
-        if (place == far || place == portraitAt && !Covers(light))
-            return;
-        if (portraitAt.Y is < 0 and > FootY)
-        {
-            headIma.LocalPosition = portraitAt with { Y = FootY };
-            if (!Covers(light))
-                return;
-        }
-        headIma.LocalPosition = far;
-    }
-
-    bool Covers(Node light)
-    {
-        var (panel, lit) = (headIma.ScreenRect, light.ScreenRect);
-        return panel.Min.Y < lit.Max.Y && lit.Min.Y < panel.Max.Y;
     }
 
     /// <summary>Types the line of <paramref name="key"/>; <paramref name="pace"/> below 1 types it faster.</summary>

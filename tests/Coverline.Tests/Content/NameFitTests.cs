@@ -25,4 +25,17 @@ public class NameFitTests
             Assert.False(tile.nameLab.Overflows, $"'{name}' runs out of its two lines");
         }
     }
+
+    /// <summary>A rich player's coins over a price, on the talent page's cost at seven tenths of its size.</summary>
+    [Fact]
+    public void ARichPlayersCostReadsAtTheSizeTheTalentPageShowsIt()
+    {
+        const float TalentCostScale = 0.7f;
+        var game = Driver.Launch();
+        var cost = ((Template)"ui/costItem").Create<takePriceItem>(game.Set.mainManager.TopUINode);
+        cost.Scaled(TalentCostScale).SetUIStateForUp(AllObject.Coin, 16000, 1584097);
+        game.Tick();
+
+        Assert.InRange(cost.tips.ShownFontSize * TalentCostScale, LayoutCheck.SmallestText, 100);
+    }
 }

@@ -15,6 +15,7 @@ public class LayoutCheckTests
             { "a line just above a button", LayoutFaultKind.NearButton, "line" },
             { "a name wider than its tile", LayoutFaultKind.WiderThanTile, "name" },
             { "a long name squeezed into a tile", LayoutFaultKind.Shrunk, "squeezed" },
+            { "a cost drawn small by its row's scale", LayoutFaultKind.Shrunk, "cost" },
             { "a button hanging off the right edge", LayoutFaultKind.OffScreen, "hanging" },
             { "a pill whose words are empty", LayoutFaultKind.EmptyPlate, "pill" },
         };
@@ -68,6 +69,13 @@ public class LayoutCheckTests
         // Sliding past the first name for a tenth of a second is motion, not a fault.
         stage.Wait(0.1f);
         second.LocalPosition = new(150, 0, 0);
+        stage.Wait(1);
+        // So is one that slow motion draws out over half a second.
+        stage.World.Time.Scale = 0.2f;
+        second.LocalPosition = Vector3.Zero;
+        stage.Wait(0.5f);
+        second.LocalPosition = new(150, 0, 0);
+        stage.World.Time.Scale = 1;
         stage.Wait(1);
         Assert.Null(watch.Verdict());
 
@@ -127,6 +135,11 @@ public class LayoutCheckTests
                 400,
                 Card(120, 120, Squeezed("Commander's Vest", into: 90).Named("squeezed"))
             ),
+            "a cost drawn small by its row's scale" => Panel(
+                600,
+                400,
+                Layouts.Row(0, Text().Saying("120/300").Named("cost")).Scaled(0.6f)
+            ),
             "a button hanging off the right edge" => Group(
                 ToneButton(Tone.Main, 240, 96, ButtonText().Saying("Collect")).Named("hanging").At(300, 0)
             ),
@@ -146,11 +159,36 @@ public class LayoutCheckTests
         return label;
     }
 
+    [Fact]
+    public void TheWatchTellsWordsThatRestSmallFromWordsThatGrowAndThenSqueeze()
+    {
+        var stage = new Sandbox(GameContent.Catalog);
+        var watch = new LayoutWatch("the test");
+        watch.Watch(stage);
+        var window = Panel(600, 400, Text().Saying("Coins").Named("coins"));
+        stage.Add(new Canvas().Containing(window));
+        stage.Tick();
+
+        // A pop-in that a close cuts short, taking twice as long as a fault must stay to be kept.
+        window.LocalScale = Vector3.Zero;
+        Tween.Sequence(window).Then(window.ScaleTo(0.5f, 0.5f)).Then(window.ScaleTo(0.1f, 0.3f));
+        stage.Wait(0.8f);
+        window.Destroy();
+        stage.Wait(0.5f);
+        Assert.Null(watch.Verdict());
+
+        var small = Panel(600, 400, Text().Saying("Coins").Named("coins")).Scaled(0.6f);
+        stage.Add(new Canvas().Containing(small));
+        stage.Wait(1);
+        Assert.Contains("coins", watch.Verdict());
+        Assert.Equal(1, watch.Counts[LayoutFaultKind.Shrunk]);
+    }
+
     static IReadOnlyList<LayoutFault> Check(Node screen)
     {
         var stage = new Sandbox(GameContent.Catalog);
         stage.Add(new Canvas().Containing(screen));
         stage.Tick();
-        return new LayoutCheck().Find(stage.World);
+        return new LayoutCheck { ReadsDrawnSize = true }.Find(stage.World);
     }
 }

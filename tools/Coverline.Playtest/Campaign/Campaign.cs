@@ -28,9 +28,18 @@ public sealed class Campaign
 
     /// <param name="save">Where the player has got to; by default nowhere.</param>
     /// <param name="layout">Looks at the frames as they are played.</param>
-    public Campaign(int seed, bool upgrades, UserData? save = null, LayoutWatch? layout = null)
+    /// <param name="window">The window's size in pixels; by default the canvas's least.</param>
+    public Campaign(
+        int seed,
+        bool upgrades,
+        UserData? save = null,
+        LayoutWatch? layout = null,
+        (int Width, int Height)? window = null
+    )
     {
         game = new Driver(seed).Install(save);
+        if (window is var (width, height))
+            game.World.Viewport.Fit(width, height);
         layout?.Watch(game);
         game.Restart();
         quartermaster = upgrades ? new Quartermaster(game) : null;

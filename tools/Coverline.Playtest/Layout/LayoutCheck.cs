@@ -12,6 +12,13 @@ public sealed class LayoutCheck
     /// <summary>The least size that words may be shrunk to.</summary>
     public const float SmallestText = 18;
 
+    /// <summary>
+    /// Reads words at the size they are drawn, with the scale of all that holds them, as a player does. Over one
+    /// frame a pop-in's scale is motion, so only a watch that keeps what stays at one size reads it; a single look
+    /// reads only what shrinks words to fit.
+    /// </summary>
+    public bool ReadsDrawnSize { get; init; }
+
     /// <summary>Less than this is too faint to be seen, or to hide what lies beneath.</summary>
     const float Faint = 0.05f;
 
@@ -158,12 +165,15 @@ public sealed class LayoutCheck
         var painted = new Painted(label.Node, seen, order++, $"'{label.Text}'", label.Alpha * opacity);
         texts.Add(painted);
 
-        var size = label.ShownFontSize * ShrinkingScale(label.Node);
+        var size = label.ShownFontSize * (ReadsDrawnSize ? DrawnScale(label.Node) : ShrinkingScale(label.Node));
         if (size < SmallestText - 0.01f && size < label.FontSize - 0.01f)
             ofWords.Add(
                 (
                     painted,
                     new(LayoutFaultKind.Shrunk, $"{Name(label.Node)} '{label.Text}' at {size:0.#} units", label.Node)
+                    {
+                        Measure = $"{size:0.0}",
+                    }
                 )
             );
 

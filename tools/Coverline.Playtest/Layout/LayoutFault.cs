@@ -30,8 +30,14 @@ public enum LayoutFaultKind
 /// <summary>One thing wrong with a frame, with the nodes that it concerns and where they were.</summary>
 public sealed record LayoutFault(LayoutFaultKind Kind, string Detail, params Node[] Nodes)
 {
+    /// <summary>
+    /// What was measured, where it tells motion from rest: words drawn small at a size that changes from look to look
+    /// are growing or shrinking, as in a pop-in or a squeeze, and only those that stay at one size are small for good.
+    /// </summary>
+    public string Measure { get; init; } = "";
+
     /// <summary>The same fault in another frame, wherever its nodes have moved to.</summary>
-    public string Key => $"{Kind} {string.Join(" + ", Nodes.Select(node => node.Id))}";
+    public string Key => $"{Kind} {string.Join(" + ", Nodes.Select(node => node.Id))} {Measure}";
 
     /// <summary>The same fault of another item of a list, or of another visit to the screen.</summary>
     public string Likeness => $"{Kind} {string.Join(" + ", Nodes.Select(LayoutCheck.Name))}";

@@ -3,7 +3,9 @@ namespace Coverline.Playtest;
 /// <summary>
 /// Keeps the layout check on a game while it plays. Every few frames it looks; a fault that is still there after a
 /// few looks in a row, longer than a pop-in or a slide takes, is kept, once for each likeness, and so is a picture of
-/// its frame when it can be taken.
+/// its frame when it can be taken. Words drawn small count only while they stay at one size: a pop-in that ends as a
+/// squeeze begins is two motions, however long the two take together. A fault must stay as long in the game's time
+/// too, since slow motion draws out what passes by.
 /// </summary>
 public sealed class LayoutWatch(string run, LayoutPictures? pictures = null)
 {
@@ -13,10 +15,15 @@ public sealed class LayoutWatch(string run, LayoutPictures? pictures = null)
     /// <summary>Four looks span more than the kit's longest pop-in.</summary>
     const int LooksToStay = 4;
 
-    readonly LayoutCheck check = new();
+    /// <summary>The game's seconds from the first of those looks to the last, at the game's own speed.</summary>
+    const double SecondsToStay = (LooksToStay - 1) * FramesBetweenLooks * World.FrameSeconds;
+
+    readonly LayoutCheck check = new() { ReadsDrawnSize = true };
     readonly Dictionary<string, LayoutFault> kept = [];
-    Dictionary<string, int> standing = [];
-    Dictionary<string, int> next = [];
+
+    /// <summary>For each fault of the last look, how many looks in a row have found it, and since when in game time.</summary>
+    Dictionary<string, (int Looks, double Since)> standing = [];
+    Dictionary<string, (int Looks, double Since)> next = [];
     int frames;
 
     /// <summary>One line for each kept fault: the run, the frame, the scene, the nodes and the picture.</summary>
@@ -49,11 +56,12 @@ public sealed class LayoutWatch(string run, LayoutPictures? pictures = null)
             return;
         Looks++;
         next.Clear();
+        var now = world.Time.Now;
         foreach (var fault in check.Find(world))
         {
-            var seen = standing.GetValueOrDefault(fault.Key) + 1;
-            next[fault.Key] = seen;
-            if (seen == LooksToStay && !kept.ContainsKey(fault.Likeness))
+            var (looks, since) = standing.TryGetValue(fault.Key, out var before) ? before : (0, now);
+            next[fault.Key] = (++looks, since);
+            if (looks >= LooksToStay && now - since >= SecondsToStay - 1e-6 && !kept.ContainsKey(fault.Likeness))
                 Keep(world, fault);
         }
         (standing, next) = (next, standing);

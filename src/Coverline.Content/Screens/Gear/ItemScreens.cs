@@ -45,7 +45,8 @@ static class ItemScreens
                     .At(0, 400),
                 Sheet("bag.stats", 210, view.showNode = Lines()).At(0, 170),
                 Sheet("bag.extras", 190, view.otherDescNode = Lines()).At(0, -50),
-                view.upNeedNode = Row(22).Aligned(Anchor.Bottom).At(0, -192).Node,
+                // Far enough apart for the words under each cost to keep off the next one's.
+                view.upNeedNode = Row(36).Aligned(Anchor.Bottom).At(0, -192).Node,
                 Row(16, view.takeOnBtn, view.takeOutBtn, view.changeBtn).At(0, -368),
                 Row(16, view.deleBtn, view.upBtn).At(0, -472),
                 CloseButton(view.CloseMe)

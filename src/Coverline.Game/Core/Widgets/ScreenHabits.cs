@@ -27,8 +27,11 @@ public static class ScreenHabits
         screen.After(SecondsBeforeDecline, () => decline.Active = isOver?.Invoke() != true);
     }
 
-    /// <summary>How every screen arrives: from nothing to a little over its size, and settled.</summary>
-    public static Sequence PopIn(this Node window) => window.PopIn(1.1f, 0.2f, 0.1f);
+    /// <summary>
+    /// How every screen arrives: from nothing to a little over its size, and settled. It takes as long in slow
+    /// motion, since a pause or an offer that opens then is to be used at once.
+    /// </summary>
+    public static Sequence PopIn(this Node window) => window.PopIn(1.1f, 0.2f, 0.1f).InRealTime();
 
     /// <summary>How a prize arrives on an end screen or out of a chest: a little more than a screen swells.</summary>
     public static Sequence PopInPrize(this Node prize) => prize.PopIn(1.15f, 0.15f, 0.1f);

@@ -52,7 +52,7 @@ public sealed class audioSet : Component
         var place = on ? onPos : offPos;
         knob.Node.KillTweens();
         if (slide > 0 && knob.Node.LocalPosition != place)
-            knob.Node.MoveLocalTo(place, slide);
+            knob.Node.MoveLocalTo(place, slide).InRealTime();
         else
             knob.Node.LocalPosition = place;
     }

@@ -5,14 +5,43 @@ public class FirstStandsTests
     /// <summary>The share of his life that the soldier keeps, at least, until his first kill.</summary>
     const float KeptTillFirstKill = 0.4f;
 
-    /// <summary>With the gun that a player who upgrades as he goes has when each stand opens, from the tutorial's own.</summary>
+    /// <summary>What he keeps if he stands a second among them before his first shot.</summary>
+    const float KeptAfterAPause = 0.3f;
+
+    /// <summary>
+    /// The seeds that each case is played on: a pack's blows land by chance, and a moment either way changes much.
+    /// </summary>
+    const int Seeds = 8;
+
+    /// <summary>
+    /// With the least gun that a player who upgrades as he goes has had when each stand opens, from the tutorial's own;
+    /// and with the second that a player may take to open fire once he is out among them.
+    /// </summary>
     [Theory]
-    [InlineData(1, 7)]
-    [InlineData(2, 11)]
-    public void APackThatGatheredWhileHeHidLeavesHimMostOfHisLifeByHisFirstKill(int stand, int gunLevel)
+    [InlineData(1, 7, 0)]
+    [InlineData(2, 10, 0)]
+    [InlineData(1, 7, 1)]
+    [InlineData(2, 10, 1)]
+    public void APackThatGatheredWhileHeHidLeavesHimMostOfHisLifeByHisFirstKill(
+        int stand,
+        int gunLevel,
+        float secondsBeforeFiring
+    )
+    {
+        var kept = Enumerable
+            .Range(1, Seeds)
+            .Select(seed => KeptBy(stand, gunLevel, secondsBeforeFiring, seed))
+            .ToList();
+
+        var least = secondsBeforeFiring > 0 ? KeptAfterAPause : KeptTillFirstKill;
+        Assert.True(kept.Min() >= least, $"He came down to {string.Join(", ", kept.Select(share => $"{share:0 %}"))}.");
+    }
+
+    /// <summary>The least share of his life that he had before his first kill.</summary>
+    static float KeptBy(int stand, int gunLevel, float secondsBeforeFiring, int seed)
     {
         var fight = new Fight(
-            new Skirmish(stand, Zombie: true)
+            new Skirmish(stand, Zombie: true, Seed: seed)
             {
                 Guns = ["Gun_Vector"],
                 Prepare = set =>
@@ -31,14 +60,23 @@ public class FirstStandsTests
             patience: 60
         );
 
+        fight.Bot.Thumb.Press();
         var least = 1f;
         for (var waited = 0f; battle.playerDoData.killNum == 0 && waited < 30; waited += World.FrameSeconds)
         {
-            fight.Bot.Step();
+            if (waited < secondsBeforeFiring)
+            {
+                // Out of cover, with the gun held back.
+                soldier.shootCD = Math.Max(soldier.shootCD, secondsBeforeFiring - waited);
+                fight.Game.Tick();
+            }
+            else
+            {
+                fight.Bot.Step();
+            }
             least = Math.Min(least, soldier.life / soldier.maxLife);
         }
-
         Assert.Equal(1, battle.playerDoData.killNum);
-        Assert.True(least >= KeptTillFirstKill, $"He came down to {least:0 %} of his life.");
+        return least;
     }
 }

@@ -59,6 +59,20 @@ public class PauseTests
         );
     }
 
+    [Fact]
+    public void ThePauseArrivesWholeAtOnceEvenInASnipersSlowMotion()
+    {
+        var fight = new Fight();
+        fight.Battle.SlowMotion(0.05f, easeIn: 0.1f, hold: 5);
+        fight.Game.Wait(0.3f);
+
+        var pause = Pause(fight);
+
+        Assert.Equal(Vector3.One, pause.allUI.LocalScale);
+        fight.Game.Tap(pause.Node.Find("pause.resume")!);
+        Assert.Equal(1, fight.Set.GameState);
+    }
+
     static gameStopUI Pause(Fight fight)
     {
         fight.Game.Tap(fight.Battle.SetBtn);

@@ -80,6 +80,15 @@ public class NewPlayerTourTests
         var (panel, lit) = (guide.headIma.ScreenRect, light.ScreenRect);
         if (panel.Min.Y < lit.Max.Y && lit.Min.Y < panel.Max.Y)
             hidden.Add(lesson);
+        // The lessons of a gun's sheet talk of what its header shows: its name, level and power.
+        if (lesson is "teach9" or "teach12" && game.Set.descUI is { } sheet)
+        {
+            foreach (var header in (Node[])[sheet.item.Node, sheet.nameLab.Node, sheet.fight.Node])
+            {
+                if (header.ScreenRect.Overlaps(panel))
+                    hidden.Add($"{lesson} over {header.Name} of the sheet's header");
+            }
+        }
     }
 
     /// <summary>The tip of the hand's index finger in its drawing, from the drawing's middle, in canvas units.</summary>

@@ -1,0 +1,110 @@
+namespace Coverline.Game;
+
+// Where the guide stands: as near the place that the step gave her as she can without hiding what she lights, or
+// what the step talks about.
+public sealed partial class teachUI
+{
+    /// <summary>Canvas units between her panel and what it keeps clear of, and the screen's edges.</summary>
+    const float ClearGap = 12;
+
+    /// <summary>Canvas units between the places that she tries, from the top of the screen to its foot.</summary>
+    const float PlaceStep = 4;
+
+    /// <summary>Where the step put her.</summary>
+    Vector3 portraitAt;
+
+    /// <summary>
+    /// Where on the screen, in pixels, is what the step talks about besides the control that it lights: the header
+    /// that an upgrade changes, say.
+    /// </summary>
+    Func<Rect?>? about;
+
+    /// <summary>
+    /// Where what she keeps clear of stood, and how tall her panel was, when she was last placed, and the frame before.
+    /// </summary>
+    (Rect?, float)? placedFor;
+    (Rect?, float) lastSeen;
+
+    /// <summary>For the rest of the step her panel keeps clear of <paramref name="subject"/> too.</summary>
+    void About(Func<Rect?> subject) => about = subject;
+
+    /// <summary>
+    /// Once the control, and what the step talks about, hold still, she takes the place nearest her own where her
+    /// panel covers neither; the light and its hand count too. A screen still popping in or sliding would only have
+    /// her hop about. Where no place is clear of both she keeps clear of the light alone.
+    /// </summary>
+    void KeepClearOf(Node light, Node control, Node? too)
+    {
+        if (!headIma.Active)
+            return;
+        var subject = about?.Invoke();
+        var seen = Union(Union(light.ScreenRect, control.ScreenRect), subject);
+        if (too is { IsShown: true })
+            seen = Union(seen, too.ScreenRect);
+        // Her panel grows with her line, and with her "next" button.
+        var now = (seen, headIma.Size.Y);
+        var settled = now == lastSeen;
+        lastSeen = now;
+        if (!settled || now == placedFor)
+            return;
+        placedFor = now;
+
+        var lit = light.ScreenRect;
+        foreach (var part in light.Children)
+        {
+            if (part.Active)
+                lit = Union(lit, part.ScreenRect)!.Value;
+        }
+        var place = NearestClear(lit, subject) ?? NearestClear(lit, null);
+        if (place is { } y)
+            headIma.LocalPosition = portraitAt with { Y = y };
+    }
+
+    /// <summary>
+    /// The height nearest her own at which her panel lies on the screen and clear of both, in canvas units from the
+    /// middle. Her panel grows from its least height towards the middle of the screen, so that on the other side of
+    /// the middle what it reaches above and below changes places.
+    /// </summary>
+    float? NearestClear(Rect light, Rect? subject)
+    {
+        var view = World.Current.Viewport;
+        var units = view.PixelsPerUnit;
+        var panel = headIma.ScreenRect;
+        var at = headIma.ScreenPosition.Y;
+        var (below, above) = ((at - panel.Min.Y) / units, (panel.Max.Y - at) / units);
+        var nowLow = headIma.LocalPosition.Y < 0;
+        var half = view.Height / 2f / units;
+        var (bottom, top) = (ToUnits(light.Min.Y), ToUnits(light.Max.Y));
+        var (aboutBottom, aboutTop) = subject is { } rect ? (ToUnits(rect.Min.Y), ToUnits(rect.Max.Y)) : (0f, 0f);
+
+        if (IsClear(portraitAt.Y))
+            return portraitAt.Y;
+        float? best = null;
+        for (var y = half; y >= -half; y -= PlaceStep)
+        {
+            if (IsClear(y) && (best is not { } found || Math.Abs(y - portraitAt.Y) < Math.Abs(found - portraitAt.Y)))
+                best = y;
+        }
+        return best;
+
+        bool IsClear(float y)
+        {
+            var (down, up) = y < 0 == nowLow ? (below, above) : (above, below);
+            var (foot, head) = (y - down - ClearGap, y + up + ClearGap);
+            return foot >= -half
+                && head <= half
+                && (foot >= top || bottom >= head)
+                && (subject is null || foot >= aboutTop || aboutBottom >= head);
+        }
+
+        float ToUnits(float pixels) => (pixels - view.Height / 2f) / units;
+    }
+
+    /// <summary>The upright rectangle round both, or the one that there is.</summary>
+    static Rect? Union(Rect? one, Rect? other) =>
+        (one, other) switch
+        {
+            ({ } a, { } b) => new Rect(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)),
+            _ => one ?? other,
+        };
+}
