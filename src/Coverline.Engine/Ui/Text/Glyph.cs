@@ -10,13 +10,23 @@ readonly record struct GlyphKey(FontWeight Weight, char Letter, float Size, floa
 /// <summary>The white picture of one letter, exactly as large in pixels as it will be drawn.</summary>
 sealed class Glyph : Picture
 {
+    /// <summary>
+    /// One pen for every letter, as letters are painted one at a time on the thread that draws. Each letter sets all
+    /// that it strokes with, since what the outline left set changes the fill too.
+    /// </summary>
+    [ThreadStatic]
+    static SKPaint? pen;
+
     readonly GlyphKey key;
+
+    /// <summary>Read for the bounds and kept for the painting that follows, so that a new letter reads it once.</summary>
+    SKPath? outline;
 
     public Glyph(GlyphKey key)
     {
         this.key = key;
-        using var path = Typeface.Of(key.Weight).Outline(key.Letter, key.Size);
-        var (ink, margin) = (path.Bounds, key.Outline + 0.5f);
+        outline = Typeface.Of(key.Weight).Outline(key.Letter, key.Size);
+        var (ink, margin) = (outline.Bounds, key.Outline + 0.5f);
         Bounds = new(
             MathF.Floor(ink.Left + key.Shift - margin),
             MathF.Floor(-ink.Bottom - margin),
@@ -32,8 +42,10 @@ sealed class Glyph : Picture
 
     public override void Paint(SKCanvas canvas, int width, int height)
     {
-        using var path = Typeface.Of(key.Weight).Outline(key.Letter, key.Size);
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        using var path = outline ?? Typeface.Of(key.Weight).Outline(key.Letter, key.Size);
+        outline = null;
+        var paint = pen ??= new SKPaint { Color = SKColors.White, IsAntialias = true };
+        (paint.IsStroke, paint.StrokeWidth, paint.StrokeJoin) = (false, 0, SKStrokeJoin.Miter);
         canvas.Translate(key.Shift - Bounds.Min.X, Bounds.Max.Y);
         canvas.DrawPath(path, paint);
         if (key.Outline <= 0)
