@@ -28,22 +28,34 @@ static class Online
         return Group(pulse).Sized(112, 112).With(door, new BeckonsWhile(door.Red, pulse));
     }
 
+    /// <summary>
+    /// Everything hangs from the window's top, so that the band of the claim button can fold away beneath the steps
+    /// when there is nothing to claim.
+    /// </summary>
     public static Node Page(onLinePriceUI view)
     {
+        const float RowsTop = 180;
+        const float RowsHeight = 600;
+        const float ClaimHeight = 96;
+        // The room beneath the last thing on the window.
+        const float Foot = 68;
+        const float ClaimBand = WindowHeight - Foot - RowsTop - RowsHeight;
         (view.Item, view.onlineDouble) = ("menu/onlineStep", "menu/onlineTake");
         view.BtnLab = ButtonText("online.claim", 320);
-        view.takeBtn = ToneButton(Tone.Claim, 320, 96, view.BtnLab).Named("online.claim");
+        view.takeBtn = ToneButton(Tone.Claim, 320, ClaimHeight, view.BtnLab).Named("online.claim");
         return Modal(
             view.allUI = Window(
-                "online.title",
-                640,
-                WindowHeight,
-                Caption("online.hint").Within(560).At(0, 410),
-                view.timeTips = Text().Font(28).Tinted(Theme.Gold).At(0, 366),
-                Well(RowWidth + 24, 600, view.ItemNode = Column(10)).At(0, 20),
-                view.takeBtn.At(0, -384),
-                CloseButton(view.CloseMe)
-            )
+                    "online.title",
+                    640,
+                    WindowHeight,
+                    Caption("online.hint").Within(560).Anchored(Anchor.Top, 0, -90),
+                    view.timeTips = Text().Font(28).Tinted(Theme.Gold).Anchored(Anchor.Top, 0, -134),
+                    Well(RowWidth + 24, RowsHeight, view.ItemNode = Column(10))
+                        .Anchored(Anchor.Top, 0, -RowsTop - RowsHeight / 2),
+                    view.takeBtn.Anchored(Anchor.Top, 0, ClaimHeight / 2 + Foot - WindowHeight),
+                    CloseButton(view.CloseMe)
+                )
+                .With(new FoldsAway(view.takeBtn.Node, ClaimBand))
         );
     }
 

@@ -4,6 +4,12 @@ namespace Coverline.Game;
 public sealed class toast : Component
 {
     const float RisePerSecond = 100;
+
+    /// <summary>
+    /// A message over the control that was pressed drifts up only this far a second, so that it stays over that
+    /// control's own panel rather than climbing onto the heading above it.
+    /// </summary>
+    const float DriftPerSecond = 36;
     const float FadeSeconds = 0.5f;
 
     /// <summary>How long a message that must be read waits, risen, before it goes: it is seen for three seconds.</summary>
@@ -38,7 +44,8 @@ public sealed class toast : Component
         var shown = Replacing(parent);
         shown.tips.Text = text;
         shown.Node.LayOutNow();
-        shown.SetUIState(text, toRead ? ReadingPause : 0, shown.Within(parent, parent.ToLocal(over.Position)));
+        var start = shown.Within(parent, parent.ToLocal(over.Position));
+        shown.SetUIState(text, toRead ? ReadingPause : 0, start, DriftPerSecond);
     }
 
     /// <summary>A new message takes the place of one still shown there, which it would otherwise be printed over.</summary>
@@ -62,9 +69,9 @@ public sealed class toast : Component
     Vector3 Within(Node parent, Vector3 start)
     {
         var room = (parent.Size - Node.Size) / 2;
-        if (room.X < 0 || room.Y < RisePerSecond)
+        if (room.X < 0 || room.Y < 2 * DriftPerSecond)
             return start;
-        return new(Math.Clamp(start.X, -room.X, room.X), Math.Clamp(start.Y, -room.Y, room.Y - RisePerSecond), 0);
+        return new(Math.Clamp(start.X, -room.X, room.X), Math.Clamp(start.Y, -room.Y, room.Y - 2 * DriftPerSecond), 0);
     }
 
     /// <summary>A screen that opens while the message is shown opens beneath it, rather than over it.</summary>
@@ -75,7 +82,7 @@ public sealed class toast : Component
             Node.SetSiblingIndex(shown.Count - 1);
     }
 
-    void SetUIState(string msg, float pause, Vector3 start = default)
+    void SetUIState(string msg, float pause, Vector3 start = default, float rise = RisePerSecond)
     {
         Sfx.Play(GameSet.instance.matter.toastDefault);
         tips.Text = msg;
@@ -83,9 +90,9 @@ public sealed class toast : Component
         Node.LocalPosition = start with { Z = 0 };
         Tween
             .Sequence(this)
-            .Then(Node.MoveLocalYTo(start.Y + RisePerSecond, 1))
+            .Then(Node.MoveLocalYTo(start.Y + rise, 1))
             .Wait(pause)
-            .Then(Node.MoveLocalYTo(start.Y + 2 * RisePerSecond, 1))
+            .Then(Node.MoveLocalYTo(start.Y + 2 * rise, 1))
             .Join(canvasGroup.FadeTo(0, FadeSeconds).OnComplete(Node.Destroy));
     }
 }

@@ -5,17 +5,20 @@ public class PressAnswerTests
 {
     /// <summary>Presses that are refused, at the screen's middle, both sides and its foot.</summary>
     public static TheoryData<string> Refused =>
-        ["last chip offer", "coins", "chip box", "talents tab", "missions", "hard"];
+        ["last chip offer", "coins", "chip box", "gem ticket", "talents tab", "missions", "hard"];
+
+    /// <summary>The size from which fixed words are a heading, as a panel's title is.</summary>
+    const float HeadingSize = 38;
 
     [Theory]
     [MemberData(nameof(Refused))]
-    public void ARefusalRisesFromTheButtonPressedAndStaysWholeOnTheScreenWhileItIsRead(string press)
+    public void ARefusalRisesFromTheButtonPressedClearOfHeadingsAndStaysWholeOnTheScreen(string press)
     {
         var game = Driver.Launch(Saves.After(2, save => save.rock = 0));
         var menu = game.WaitFor<MainManager>();
         game.Wait(1.2f);
         var battleTab = game.Find<fightUI>()!;
-        if (press is "last chip offer" or "coins" or "chip box")
+        if (press is "last chip offer" or "coins" or "chip box" or "gem ticket")
         {
             game.Tap(menu.scBtn.Node);
             game.Wait(1);
@@ -25,6 +28,7 @@ public class PressAnswerTests
             "last chip offer" => game.Find<exchange>()!.allItem[^1].buyBtn.Node,
             "coins" => game.Find<rockToCoin>()!.B4.Node,
             "chip box" => game.Find<chipBox>()!.takeBtn.Node,
+            "gem ticket" => game.Find<rockBag>()!.takeBtn.Node,
             "talents tab" => menu.rwBtn.Node,
             "missions" => battleTab.mission,
             _ => battleTab.hardBg,
@@ -37,11 +41,21 @@ public class PressAnswerTests
         Assert.InRange(start.Centre.Y, from.Min.Y - start.Height, from.Max.Y);
 
         var screen = new Rect(-Vector2.One, game.World.Viewport.Size + Vector2.One);
-        for (var risen = 0; message.canvasGroup.Opacity == 1; risen++)
+        var headings = game
+            .World.Stage.Root.All<Label>()
+            .Where(label =>
+                label.Node.IsShown && label.FontSize >= HeadingSize && label.Node.Find<lanKey>() is not null
+            )
+            .ToList();
+        for (var risen = 0; message.Exists(); risen++)
         {
-            Assert.True(screen.Contains(message.Node.ScreenRect), $"{message.Node.ScreenRect} after {risen} frames");
+            var now = message.Node.ScreenRect;
+            if (message.canvasGroup.Opacity == 1)
+                Assert.True(screen.Contains(now), $"{now} after {risen} frames");
+            var under = headings.Find(heading => heading.Node.ScreenRect.Overlaps(now));
+            Assert.True(under is null, $"over '{under?.Text}' after {risen} frames");
+            Assert.True(now.Centre.Y >= start.Centre.Y);
             game.Tick();
         }
-        Assert.True(message.Node.ScreenRect.Centre.Y > start.Centre.Y);
     }
 }

@@ -201,6 +201,39 @@ public class TimeRewardTests
     }
 
     [Fact]
+    public void ThePageFoldsAwayTheClaimsBandOnceEveryReachedStepIsTakenAndOpensItForTheNext()
+    {
+        var game = Player();
+        var steps = OnlineSteps.Today;
+        game.State.onLineData.time = steps[0].time;
+        game.Tap(game.Find<onLineUI>()!.AllUI);
+        var page = game.WaitFor<onLinePriceUI>();
+        game.Wait(0.4f);
+
+        // How much of the window's foot has nothing on it, in canvas units.
+        float Bare()
+        {
+            var window = page.allUI.ScreenRect;
+            var lowest = page.allUI.Children.Where(part => part.IsShown).Min(part => part.ScreenRect.Min.Y);
+            Assert.InRange(lowest, window.Min.Y, window.Max.Y);
+            return (lowest - window.Min.Y) / game.World.Viewport.PixelsPerUnit;
+        }
+
+        Assert.InRange(Bare(), 40, 80);
+        game.Tap(page.takeBtn.Node);
+        game.Tap(game.WaitFor<onlineDoubleUI>().takeBtn.Node);
+        game.WaitUntil(() => game.State.onLineData.takeIndex == 0 && game.Find<UIAwardView>() is null);
+        game.Wait(0.4f);
+        Assert.False(page.takeBtn.Node.Active);
+        Assert.InRange(Bare(), 40, 80);
+
+        game.State.onLineData.time = steps[1].time;
+        game.Wait(0.4f);
+        Assert.True(page.takeBtn.Node.IsShown);
+        Assert.InRange(Bare(), 40, 80);
+    }
+
+    [Fact]
     public void OnceTheLastStepIsTakenTheDoorHidesUntilTomorrow()
     {
         var game = Player();
