@@ -103,8 +103,8 @@ public sealed class rockBox : MenuScreen
         Counter.Add(ref State.missionData.mainMission.openBoxMission.nowIndex);
         Set.SaveUserData();
 
-        Menu.RefreshStatusBar();
         reveal = openBoxAni.Show(AllChest.legend, contents, null);
+        Menu.RefreshStatusBar();
         SetUIState();
         Set.rockBag?.SetUIState();
     }
