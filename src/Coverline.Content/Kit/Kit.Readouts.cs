@@ -60,7 +60,7 @@ public static partial class Kit
     /// <summary>How much of a frame's side its dark border takes, which an amount keeps clear of.</summary>
     const float FrameBorder = 0.1f;
 
-    /// <summary>A reward in its frame. Its name, if wanted, hangs 50 units below the frame.</summary>
+    /// <summary>A reward in its frame. Its name, if wanted, hangs 50 units below the frame, and is no wider.</summary>
     public static takePriceItem PriceItem(float size = ItemSize, bool named = false)
     {
         var view = new takePriceItem();
@@ -73,7 +73,7 @@ public static partial class Kit
                 .Within(size * 0.8f)
                 .FromRight()
                 .Anchored(Anchor.BottomRight, -size * FrameBorder, words * 0.85f),
-            view.tips = Lettering(null, 20).Wrapping(size + 16, 50).Anchored(Anchor.Bottom, 0, -28)
+            view.tips = Lettering(null, 20).Wrapping(size, 50).Anchored(Anchor.Bottom, 0, -28)
         );
         view.tips.Align = Anchor.Top;
         view.tips.Node.Active = named;

@@ -12,8 +12,14 @@ static class PerkScreens
     const float CardHeight = 360;
     const float OfferScale = 1.25f;
 
-    /// <summary>The size at which the longest perk's name still fits on its card, so that no name is shrunk.</summary>
-    public const float NameSize = 26;
+    /// <summary>
+    /// The size at which the longest perk's name still fits on its card, so that no name is shrunk, with a margin on
+    /// either side inside the dark plate behind it.
+    /// </summary>
+    public const float NameSize = 22;
+
+    const float NamePlateWidth = CardWidth - 12;
+    const float NameWidth = NamePlateWidth - 32;
 
     public static void AddTo(Catalog catalog)
     {
@@ -39,8 +45,8 @@ static class PerkScreens
                             view.back,
                             Halo(170, Color.White.WithAlpha(0.5f)).At(0, 70),
                             view.head = Holder(128, 128).At(0, 72),
-                            Patch(Theme.Ink.WithAlpha(0.35f), CardWidth - 12, 40, 12).At(0, -20),
-                            view.nameLab = Lettering(null, NameSize).Within(CardWidth - 16).At(0, -20),
+                            Patch(Theme.Ink.WithAlpha(0.35f), NamePlateWidth, 40, 12).At(0, -20),
+                            view.nameLab = Lettering(null, NameSize).Within(NameWidth).At(0, -20),
                             view.bottom = Holder(188, 120).At(0, -114),
                             view.descLab = Lettering(null, 24).Wrapping(170, 74).At(0, -102)
                         )

@@ -61,7 +61,8 @@ static class TrialScreen
                             view.head = Holder(228, 120),
                             LevelTag(view.levelLab = Text(), 24)
                         ),
-                    view.nameLab = Heading().Within(300).FromLeft().At(-18, 56),
+                    // It stops well short of the card's right edge, so that a long name does not run into the border.
+                    view.nameLab = Heading().Within(272).FromLeft().At(-18, 56),
                     Row(8, Icon("ammo", 40), view.ammoLab = Text().Font(30)).Pivoted(Anchor.Left).At(-18, 10)
                 ),
                 // Low on the card, so that the magazine above it reads as the gun's and not as the button's.

@@ -8,8 +8,8 @@ static class Online
     /// <summary>Of the page and of the dialog that takes its gifts, whose ribbon so lies over the page's own.</summary>
     const float WindowHeight = 1000;
 
-    /// <summary>A gift's name is 16 units wider than its icon.</summary>
-    const float GiftGap = 18;
+    /// <summary>A gift's name is as wide as its icon: this keeps two names a word's room apart.</summary>
+    const float GiftGap = 28;
 
     /// <summary>
     /// Counts down beneath itself, and hides once the day's last step is taken. While a step waits to be claimed it
