@@ -71,7 +71,7 @@ public sealed class enemy_Zombie : enemy
 
     void Chase()
     {
-        // It strikes once the soldier is in reach, or from the spot it was sent to, which lies in reach already.
+        // It strikes once the soldier is in reach, or from the spot it was sent to, just past his barricade.
         var place = Node.Position;
         canAttack = Vector3.Distance(place, Soldier.Node.Position) < Reach || Vector3.Distance(place, Target) < AtSpot;
         ani.SetBool(MoveFlag, !canAttack);
