@@ -46,7 +46,9 @@ public sealed partial class bagUI
         foreach (var id in Guns.Specials)
         {
             var (frame, gun) = (Set.matter.allQualitySpecial[0], Set.BackGunData(id));
-            SetNewItem(() => toast.Show(gun.specialTip!, Menu.UINode), frame, gun.head[0], NoLevel, NbItemTipsNode);
+            // The tip names the gun as its tile shows it, by the table's name for its first tier.
+            var tip = Set.Text(gun.specialTip!, Set.Text(gun.qualityName[0]));
+            SetNewItem(() => toast.ShowText(tip, Menu.UINode), frame, gun.head[0], NoLevel, NbItemTipsNode);
         }
     }
 

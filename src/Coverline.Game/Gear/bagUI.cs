@@ -214,6 +214,7 @@ public sealed partial class bagUI : MenuScreen
         ref var key = ref State.useData.In(slot);
         widget.click.OnClick = null;
         var family = FamilyOf(slot);
+        var bare = key == "";
         // A key that its bag no longer holds is forgotten, and the slot stays bare until the next redraw.
         var held = key == "" || State.Owns(key);
         var worn = key != "" && held;
@@ -231,6 +232,15 @@ public sealed partial class bagUI : MenuScreen
         }
         else if (red.Active)
             widget.click.OnClick = () => allToggle[(int)TabOf(family)].IsOn = true;
+        else if (bare && Set.matter.UnlockLevel(family) is var unlock && State.level < unlock)
+            widget.click.OnClick = () => TellLock(widget.click.Node, unlock);
+    }
+
+    /// <summary>A bare locked slot says, from where it was pressed, at which level it opens.</summary>
+    static void TellLock(Node pressed, int unlock)
+    {
+        Sfx.Click();
+        toast.ShowTextOver(Set.Text("bag.opensAtTip", unlock + 1), Menu.TopUINode, pressed, toRead: true);
     }
 
     void OpenWorn(GearSlot slot)

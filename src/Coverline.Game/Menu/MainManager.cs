@@ -30,6 +30,9 @@ public sealed partial class MainManager : Component
 
     offTimeUI? welcomeBack;
 
+    /// <summary>The chest reveal on show.</summary>
+    public openBoxAni? reveal;
+
     static GameSet Set => GameSet.instance;
     static UserData State => Set.userData;
     static TeachData Seen => State.teachData;
@@ -70,10 +73,13 @@ public sealed partial class MainManager : Component
     }
 
     /// <summary>
-    /// What the open welcome back has paid of <paramref name="kind"/> that the player has not yet taken. The status bar
-    /// leaves it out until then, so that the reward comes with the press that takes it.
+    /// What the open welcome back has paid of <paramref name="kind"/> that the player has not yet taken, and what an
+    /// open chest has granted that its reveal has not yet shown. The status bar leaves it out until then, so that the
+    /// reward comes with the press that takes it, or with the window that shows it.
     /// </summary>
-    public int Untaken(AllObject kind) => welcomeBack.Exists() && !welcomeBack.IsTaken ? welcomeBack.Paid(kind) : 0;
+    public int Untaken(AllObject kind) =>
+        (welcomeBack.Exists() && !welcomeBack.IsTaken ? welcomeBack.Paid(kind) : 0)
+        + (reveal.Exists() ? reveal.Unshown(kind) : 0);
 
     /// <summary>
     /// Opens the page that the end of a battle asked for. The battle tab lies under the missions, as it does when they

@@ -43,6 +43,29 @@ public sealed class userDataUI : MenuScreen
         return !hasRisen;
     }
 
+    /// <summary>
+    /// Flies <paramref name="count"/> gems from <paramref name="from"/> to the gem counter. The gems are counted
+    /// already; the counter shows them as the last one lands, so that it never runs ahead of the flight.
+    /// </summary>
+    public void FlyGems(Vector3 from, int count)
+    {
+        Sfx.Play(Set.matter.coinAu);
+        if (Set.audioManager == null)
+        {
+            SetUIState(null);
+            return;
+        }
+        audioManager.FlyObj(
+            Set.matter.rockFly,
+            Menu.TopUINode,
+            from,
+            rockIma.Position,
+            count,
+            () => SetUIState(null),
+            () => rockAni.Play()
+        );
+    }
+
     public static void openAddPower()
     {
         Set.CheckPoint("btn_vitality");

@@ -51,7 +51,6 @@ public sealed class TalentUI : MenuScreen
     public void SetUIState()
     {
         payBtn.OnClick = null;
-        payNode.DestroyChildren();
         var total = Talents.Sum(talent => Table[talent].configs.Count);
         talentTips.Text = Set.Text("talent7", $"{Levels.TotalLevels}/{total}");
 
@@ -59,6 +58,7 @@ public sealed class TalentUI : MenuScreen
             OfferNext(price);
         else
         {
+            payNode.DestroyChildren();
             payBtnLab.Text = Set.Text("talent11");
             payBtn.Interactable = false;
         }
@@ -95,6 +95,17 @@ public sealed class TalentUI : MenuScreen
 
     void OfferNext(MoneyConfig price)
     {
+        ShowCost(price);
+        var canPay = Set.CanPayTalent;
+        payBtnLab.Text = Set.Text(canPay ? "talent8" : "talent10");
+        payBtn.Interactable = canPay && Candidates().Any(talent => Table[talent].Pr > 0);
+        payBtn.Bind(() => Buy(price));
+    }
+
+    /// <summary>Each part of <paramref name="price"/> against what is held now.</summary>
+    void ShowCost(MoneyConfig price)
+    {
+        payNode.DestroyChildren();
         (AllObject Kind, int Need, int Have)[] costs =
         [
             (AllObject.Coin, price.coin, State.coin),
@@ -103,11 +114,6 @@ public sealed class TalentUI : MenuScreen
         ];
         foreach (var (kind, need, have) in costs.Where(cost => cost.Need > 0))
             costItem.Create<takePriceItem>(payNode).Scaled(CostScale).SetUIStateForUp(kind, need, have);
-
-        var canPay = Set.CanPayTalent;
-        payBtnLab.Text = Set.Text(canPay ? "talent8" : "talent10");
-        payBtn.Interactable = canPay && Candidates().Any(talent => Table[talent].Pr > 0);
-        payBtn.Bind(() => Buy(price));
     }
 
     void ShowTalent(Talent talent, TalentItem icon)
@@ -137,7 +143,9 @@ public sealed class TalentUI : MenuScreen
         State.upChip -= price.upChip;
         Levels.Level(winner)++;
         Set.SaveUserData();
+        // The plate shows what is left after paying, as the status bar does, until the roll ends on the next price.
         Menu.RefreshStatusBar();
+        ShowCost(price);
 
         AddTalent(candidates, winner);
         payBtn.Interactable = false;

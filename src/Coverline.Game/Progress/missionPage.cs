@@ -241,22 +241,10 @@ public sealed class missionPage : MenuScreen
             if (step.isTaked)
                 return;
 
-            Sfx.Play(Set.matter.coinAu);
-            var bar = Menu.userDataUI;
-            if (Set.audioManager != null)
-                audioManager.FlyObj(
-                    Set.matter.rockFly,
-                    Menu.TopUINode,
-                    from,
-                    bar.rockIma.Position,
-                    flying,
-                    static () => { },
-                    () => bar.rockAni.Play()
-                );
             Counter.Add(ref State.rock, gems);
             step.isTaked = true;
             Set.SaveUserData();
-            Menu.RefreshStatusBar();
+            Menu.userDataUI.FlyGems(from, flying);
             redraw();
         };
 }

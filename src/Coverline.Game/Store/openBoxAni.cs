@@ -38,6 +38,7 @@ public sealed class openBoxAni : MenuScreen
     /// <summary>The next prize to show; the one on show is the one before it.</summary>
     int index;
     bool canTouch = true;
+    bool isShown;
     Sequence? ani2;
 
     /// <summary>
@@ -47,6 +48,7 @@ public sealed class openBoxAni : MenuScreen
     public static openBoxAni Show(AllChest chest, List<Price> all, Action? adCall)
     {
         var reveal = Set.matter.openBox.Create<openBoxAni>(Menu.TopUINode);
+        Menu.reveal = reveal;
         reveal.Dress(chest);
         reveal.SetUIState(all, adCall);
         return reveal;
@@ -59,6 +61,9 @@ public sealed class openBoxAni : MenuScreen
         foreach (var other in looks.Values)
             other.light.Active = other == look;
     }
+
+    /// <summary>How much of <paramref name="kind"/> the chest granted that is still to be shown.</summary>
+    public int Unshown(AllObject kind) => isShown ? 0 : all.Where(price => price.kind == kind).Sum(price => price.num);
 
     public void SetUIState(List<Price> all, Action? adCall)
     {
@@ -121,8 +126,10 @@ public sealed class openBoxAni : MenuScreen
     void Finish()
     {
         canTouch = false;
+        isShown = true;
         UIAwardView.Show(all, Node.Parent!, Closed, offersMore: ADCall is not null);
         Node.Destroy();
+        Menu.RefreshStatusBar();
     }
 
     /// <summary>The first chest a player opens leads on to the free chest.</summary>

@@ -55,20 +55,7 @@ public sealed class rockBag : MenuScreen
         Counter.Add(ref State.rock, Gems);
         Set.SaveUserData();
 
-        // The gems are already counted: the flight only shows where they went.
-        Sfx.Play(Set.matter.coinAu);
-        var bar = Menu.userDataUI;
-        if (Set.audioManager != null)
-            audioManager.FlyObj(
-                Set.matter.rockFly,
-                Menu.TopUINode,
-                Vector3.Zero,
-                bar.rockIma.Position,
-                FlyingGems,
-                () => { },
-                () => bar.rockAni.Play()
-            );
-        Menu.RefreshStatusBar();
+        Menu.userDataUI.FlyGems(Vector3.Zero, FlyingGems);
         SetUIState();
     }
 }

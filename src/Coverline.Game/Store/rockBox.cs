@@ -34,6 +34,9 @@ public sealed class rockBox : MenuScreen
     /// <summary>Judged by the saved deadline alone, so that no look of the page can make an opening free.</summary>
     static bool IsFree => Chest.timeSet <= StoreCountdown.Now;
 
+    /// <summary>The chest has never been opened, and its first opening is free.</summary>
+    public static bool FirstOpeningWaits => Chest.index == 0 && IsFree;
+
     static bool IsSure => Chest.index % SureEvery == SureEvery - 1;
 
     protected override void OnCreate()
@@ -103,8 +106,8 @@ public sealed class rockBox : MenuScreen
         Counter.Add(ref State.missionData.mainMission.openBoxMission.nowIndex);
         Set.SaveUserData();
 
-        Menu.RefreshStatusBar();
         reveal = openBoxAni.Show(AllChest.legend, contents, null);
+        Menu.RefreshStatusBar();
         SetUIState();
         Set.rockBag?.SetUIState();
     }

@@ -9,7 +9,19 @@ public sealed partial class teachUI
     const float LegendChestScroll = 0.6f;
     const float FreeChestScroll = 0.7f;
 
-    void Teach22() => Unlock(unlockStore, StoreIcon, Menu.StoreIcon, Teach23);
+    /// <summary>
+    /// The store lesson leads to the legend chest's first, free opening. A player who found the store on his own and
+    /// has opened that chest already has nothing to learn from it, and would be lit a press that now costs gems.
+    /// </summary>
+    void Teach22()
+    {
+        if (!global::Coverline.Game.rockBox.FirstOpeningWaits)
+        {
+            Close();
+            return;
+        }
+        Unlock(unlockStore, StoreIcon, Menu.StoreIcon, Teach23);
+    }
 
     void Teach23()
     {
@@ -51,8 +63,14 @@ public sealed partial class teachUI
         );
     }
 
+    /// <summary>After the first chest, the free one; passed by a player who has opened it himself already.</summary>
     void Teach25()
     {
+        if (Set.userData.storeData.freeBox.limit > 0)
+        {
+            Close();
+            return;
+        }
         Begin(portraitY: null);
         ScrollStore(
             FreeChestScroll,

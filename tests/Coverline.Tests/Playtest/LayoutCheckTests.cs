@@ -32,15 +32,18 @@ public class LayoutCheckTests
     }
 
     [Fact]
-    public void AnOverlapThatItsTemplateMeansIsLetBeAndSoIsWhatAPopUpHides()
+    public void AnOverlapThatItsTemplateMeansIsLetBeAndSoIsWhatAPopUpOrACardHides()
     {
         var badge = Screen("two names on one spot");
         badge.Find("second")!.Overlaps();
         var underPopUp = Screen("two names on one spot");
         underPopUp.Containing(Modal(Panel(600, 400, Text().Saying("On top"))));
+        var underCard = Screen("two names on one spot");
+        underCard.Containing(Tappable(400, 200, Art("cardBack", 400, 200)));
 
         Assert.Empty(Check(badge));
         Assert.Empty(Check(underPopUp));
+        Assert.Empty(Check(underCard));
     }
 
     [Fact]

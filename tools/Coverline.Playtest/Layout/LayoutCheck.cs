@@ -279,9 +279,9 @@ public sealed class LayoutCheck
         var painted = new Painted(image.Node, seen, order++, "");
         pictures.Add(painted);
         var isPlate = Plates.Bears(image.Picture);
-        // A backdrop hides all beneath it, whatever it shows.
+        // A backdrop hides all beneath it, whatever it shows, and so does the face of a card.
         if (
-            (isPlate || image.Picture is null || seen.Contains(screen))
+            (isPlate || image.Picture is null || seen.Contains(screen) || IsCardFace(image, rect))
             && !image.Additive
             && image.Fill >= 1
             && image.Alpha * opacity >= Opaque
@@ -405,6 +405,25 @@ public sealed class LayoutCheck
             && !plate.Node.IsWithin(thing.Node)
             && plate.Rect.Contains(thing.Rect.Centre)
             && thing.Rect.Width * thing.Rect.Height < plate.Rect.Width * plate.Rect.Height;
+    }
+
+    /// <summary>
+    /// A picture as large as the card that takes the press, as a perk's or a gun's card is drawn whole from edge to
+    /// edge; an icon on a button is smaller than the button.
+    /// </summary>
+    static bool IsCardFace(Image image, Rect rect)
+    {
+        if (image.Picture is not { IsHollow: false })
+            return false;
+        for (var above = image.Node; above is not null && above.Find<Canvas>() is null; above = above.Parent)
+        {
+            if (above.Find<Button>() is not null)
+            {
+                var card = OnCanvas(above, above.Rect);
+                return rect.Width >= LeastTile && Contains(rect.Inset(new(-Touch, -Touch, -Touch, -Touch)), card);
+            }
+        }
+        return false;
     }
 
     /// <summary>The track of a bar or its fill, which may rightly show nothing.</summary>

@@ -12,6 +12,9 @@ static class EndScreens
 
     const float NameHeight = 46;
 
+    const float TakeWidth = 300;
+    const float TakeHeight = 96;
+
     /// <summary>Where the panel's top edge lies, under the title.</summary>
     const float PanelTop = 345;
 
@@ -45,20 +48,23 @@ static class EndScreens
         );
         draw.OnClick = view.TakeMorePrice;
 
-        // Pale, since the game writes its words in dark red while the bar runs.
-        var take = ToneButton(
-            Tone.MainPale,
-            300,
-            96,
-            view.btnIma = BonusMark(52),
-            view.btnLab = ButtonText(null, 220, 96)
-        );
+        // While the bar runs the game writes the offer in dark red, which reads only on a pale plate; the plain take
+        // that follows is the kit's main button, so the pale plate goes with the bar.
+        var offerPlate = new Image(Plates.Raised(Tone.MainPale, TakeHeight / 4, TakeHeight)).Stretched();
+        var take = Tappable(
+                TakeWidth,
+                TakeHeight,
+                offerPlate.Node,
+                Row(10, view.btnIma = BonusMark(52), view.btnLab = ButtonText(null, 220, TakeHeight))
+                    .At(0, Plates.Lip / 2)
+            )
+            .With(new Image(Plates.Raised(Tone.Main, TakeHeight / 4, TakeHeight)));
         take.OnClick = view.Take;
         var bar = Group(
             Meter(view.barImage = MeterFill(300, 30, Tone.Claim)),
             Badge(view.barShow = Text(), Tone.Main, 48).At(196, 0)
         );
-        view.allNeedHide = [bar];
+        view.allNeedHide = [bar, offerPlate.Node];
 
         return Modal(
             view.allUI = Group(
@@ -80,9 +86,10 @@ static class EndScreens
     static Node Defeat(gameOverLoss view)
     {
         view.backToMain = "ui/gameOverBackToMain";
-        view.moreBtn = ToneButton(Tone.Claim, 300, 104, BonusMark(58), view.MoreTakeText = ButtonText(null, 210, 104));
+        // The bonus is offered above the one main action, smaller, as the reward pop-ups offer theirs.
+        view.moreBtn = ToneButton(Tone.Claim, 260, 84, BonusMark(48), view.MoreTakeText = ButtonText(null, 180, 84));
         view.moreBtn.OnClick = view.TakeMorePrice;
-        var take = ToneButton(Tone.Main, 260, 104, view.takeText = ButtonText("collect", 230, 104));
+        var take = ToneButton(Tone.Main, 320, 104, view.takeText = ButtonText("collect", 290, 104));
         take.OnClick = view.Take;
 
         return Modal(
@@ -93,7 +100,8 @@ static class EndScreens
                 Under(
                     Summary(view),
                     view.autoCloseTips = Text(),
-                    Row(28, view.moreBtn.With(new Animation(Beckon) { PlaysWhenShown = true }), take)
+                    view.moreBtn.With(new Animation(Beckon) { PlaysWhenShown = true }),
+                    take
                 )
             )
         );

@@ -8,6 +8,8 @@ static class StorePage
     const float HeaderHeight = 130;
     const float SectionWidth = 684;
     const float Edge = SectionWidth / 2;
+    const float TicketWidth = 230;
+    const float TicketHeight = 96;
     static readonly Tone Plum = new("#4A3A86", "#2C2560");
 
     /// <summary>The page, darkening downwards.</summary>
@@ -209,7 +211,16 @@ static class StorePage
 
     static Node Tickets(rockBag view)
     {
-        view.takeBtn = BonusButton(width: 230).With(new Animation(MenuPopUps.Beckon));
+        // It spends a ticket, so it shows one rather than the gift of the buttons that cost nothing.
+        view.takeBtn = ToneButton(
+                Tone.Claim,
+                TicketWidth,
+                TicketHeight,
+                Icon("ticketHead", TicketHeight * 0.58f),
+                ButtonText("store.useTicket", TicketWidth - TicketHeight)
+            )
+            .Named("store.useTicket")
+            .With(new Animation(MenuPopUps.Beckon));
         return Section(
                 "store.tickets",
                 "ticketHead",

@@ -56,7 +56,7 @@ public class GearPageTests
 
         gear.Game.Tap(page.knee.click.Node);
         Assert.Equal((AllTab.knee, true), (page.nowTab, page.ItemNode.Children.Any(cell => !cell.IsDoomed)));
-        Assert.Null(page.head.click.OnClick);
+        Assert.Null(page.secGun.click.OnClick);
     }
 
     [Fact]
@@ -92,6 +92,12 @@ public class GearPageTests
             )
         );
         Assert.True(gear.Page.headLock.IsShown);
+
+        // A press on a bare locked slot says why nothing opens.
+        gear.Game.Tap(gear.Page.head.click.Node);
+        gear.Game.Tick(2);
+        var told = gear.Game.Set.Text("bag.opensAtTip", matter.unLockLevel_Head + 1);
+        Assert.Contains(gear.Game.World.Stage.Root.All<Label>(), label => label.Node.IsShown && label.Text == told);
     }
 
     [Theory]
@@ -150,8 +156,16 @@ public class GearPageTests
         gear.ChooseTab(AllTab.special);
         Assert.Equal((false, true), (gear.Page.haveNodes[0].IsShown, gear.Page.NBWeapon.IsShown));
 
-        gear.Game.Tap(gear.Page.NbItemTipsNode.Children[1]);
-        Assert.True(gear.Shows("fight13"));
+        // Each tip names its own gun, by the name the tables give it.
+        var set = gear.Game.Set;
+        foreach (var (id, tile) in set.gameConfig.allGunConfig.Specials.Zip(gear.Page.NbItemTipsNode.Children))
+        {
+            gear.Game.Tap(tile);
+            var gun = set.BackGunData(id);
+            var name = set.Text(gun.qualityName[0]);
+            Assert.Contains(name, set.Text(gun.specialTip!, name));
+            Assert.Contains(gear.Game.All<Label>(), label => label.Text == set.Text(gun.specialTip!, name));
+        }
     }
 
     [Fact]

@@ -44,6 +44,13 @@ public class TalentTests
             (game.Saved.coin, game.Saved.rock, game.Saved.upChip)
         );
 
+        // While the roulette runs, the plate holds the price paid against what is left, as the status bar does.
+        var bar = game.Set.mainManager.userDataUI;
+        var plate = page.payNode.All<takePriceItem>().Select(part => part.tips.Text).ToList();
+        Assert.Equal($"{coin - price.coin}", bar.coinLab.Text);
+        Assert.Contains($">{coin - price.coin}<", plate[0]);
+        Assert.EndsWith($"/{price.coin}", plate[0]);
+
         // Leaving in the middle of the roulette keeps both.
         game.Restart();
         Assert.Equal((10, coin - price.coin), (game.Saved.talentData.TotalLevels, game.Saved.coin));

@@ -40,6 +40,44 @@ public class RevealTests
         Assert.Equal(3, shop.Game.Find<UIAwardView>()!.awardGroup.Sum(group => group.Children.Count));
     }
 
+    /// <summary>
+    /// The status bar takes a price at the press, but what a chest held only once its window shows it all: before
+    /// then it would tell the prizes before the reveal does. The free chest's bonus lands on the bar with its list.
+    /// </summary>
+    [Fact]
+    public void TheStatusBarCountsAChestsPrizesWhenItsWindowShowsThem()
+    {
+        var shop = new Shop(save => (save.rock, save.coin) = (1000, 10_000));
+        shop.Game.State.storeData.rockBox = new() { index = 1, timeSet = Shop.Now + 5000 };
+        shop.Open();
+        var game = shop.Game;
+        var bar = game.Set.mainManager.userDataUI;
+        string[] Bar() => [bar.rockLab.Text, bar.coinLab.Text];
+        string[] Balances() => [$"{game.State.rock}", $"{game.State.coin}"];
+
+        game.Tap(shop.Section<rockBox>().takeBtn.Node);
+        var reveal = game.WaitFor<openBoxAni>();
+        game.Wait(1.5f);
+        Assert.Equal(["700", "10000"], Bar());
+        var award = game.WaitFor<UIAwardView>();
+        Assert.Equal(Balances(), Bar());
+        game.WaitUntil(() => award.closeBtn.Node.IsShown, 10);
+        game.Tap(award.closeBtn.Node);
+        game.WaitUntilGone(award);
+
+        var before = Bar();
+        game.Tap(shop.Section<freeBox>().takeBtn.Node);
+        game.WaitFor<openBoxAni>();
+        game.Wait(1.5f);
+        Assert.Equal(before, Bar());
+        award = game.WaitFor<UIAwardView>();
+        Assert.Equal(Balances(), Bar());
+        game.WaitUntil(() => award.adMoreBtn.Node.IsShown, 10);
+        game.Tap(award.adMoreBtn.Node);
+        game.WaitUntil(() => game.Find<UIAwardView>() is { } bonus && bonus != award, 5);
+        Assert.Equal(Balances(), Bar());
+    }
+
     [Fact]
     public void AnEmptyChestJustCloses()
     {

@@ -154,4 +154,33 @@ public class MenuLessonTests
 
         Assert.Equal(fights ? 1 : 0, battles);
     }
+
+    /// <summary>
+    /// A store lesson whose chest the player has already opened on his own is passed: the legend chest's would light
+    /// a press that now costs gems, the free chest's a chest that he knows. One whose chest still waits is given.
+    /// </summary>
+    [Theory]
+    [InlineData(AllTeach.kind12, "", true)]
+    [InlineData(AllTeach.kind12, "legend chest", false)]
+    [InlineData(AllTeach.kind13, "", true)]
+    [InlineData(AllTeach.kind13, "free chest", false)]
+    public void AStoreLessonWhoseChestWasOpenedAlreadyIsPassed(AllTeach kind, string opened, bool given)
+    {
+        var shop = new Shop();
+        var store = shop.Game.State.storeData;
+        if (opened == "legend chest")
+            (store.rockBox.index, store.rockBox.timeSet) = (1, Shop.Now + 86400);
+        if (opened == "free chest")
+            store.freeBox.limit = 1;
+        var game = shop.Open().Game;
+
+        var guide = teachUI.Open(kind, game.Set.mainManager.TopUINode);
+        game.Wait(1.5f);
+        if (!given)
+            Assert.Null(game.Find<teachUI>());
+        else if (kind == AllTeach.kind13)
+            Assert.Same(guide.freeBox.Node, BattlePopUps.Lit(guide));
+        else
+            Assert.True(guide.unlockStore.Node.IsShown, "the store's unlock plays");
+    }
 }
