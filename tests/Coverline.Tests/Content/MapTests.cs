@@ -121,7 +121,7 @@ public class MapTests
         }
     }
 
-    /// <summary>Zombies stop to strike where he sees them, close enough to reach him.</summary>
+    /// <summary>Zombies stop to strike where he sees them, about a claw's reach from him.</summary>
     void CheckGathering(string name, point point, NavMap paths, List<Node> doors, Node stop)
     {
         var (peek, who) = (point.onPoint!, $"{name}: the stop at {Describe(point, stop)}");
@@ -131,7 +131,7 @@ public class MapTests
             Sees(peek.Position, stop.Position, 1.15f) && Sees(peek.Position, stop.Position, 1.7f),
             $"{who} is hidden"
         );
-        Expect(Vector3.Distance(point.offPoint!.Position.Flat, stop.Position.Flat) < 3, $"{who} is out of reach");
+        Expect(Vector3.Distance(point.offPoint!.Position.Flat, stop.Position.Flat) < 3.5f, $"{who} is out of reach");
     }
 
     void CheckSpot(string name, point point, Node spot)

@@ -63,14 +63,14 @@ sealed partial class MapPlanner
     }
 
     /// <summary>
-    /// Where zombies make for: a row just past the barricade, within a claw's reach of the soldier and in his first
+    /// Where zombies make for: a row just past the barricade, about a claw's reach from the soldier and in his first
     /// view. Made straight for him, they would settle round him wherever they met his reach, at the ends of his cover
     /// or beyond his turn, out of his aim.
     /// </summary>
     void Gather(FightStop fight)
     {
-        // From the barricade's far face to a zombie's middle.
-        const float Clearance = 0.5f;
+        // From the barricade's far face to a zombie's middle: its feet stay clear of it as it lunges.
+        const float Clearance = 0.8f;
         float[] across = [0, -0.35f, 0.35f, -0.7f, 0.7f];
         var depth = BarricadeGap + fight.Barricade.Prop.Size.Z + Clearance;
         foreach (var x in across)

@@ -71,8 +71,8 @@ public sealed class enemy_Zombie : enemy
 
     void Chase()
     {
-        // It strikes from the spot it was sent to, which lies in his reach and view, or wherever short of it he can
-        // both be reached and turn to it. On the way in it may pass within his reach beside him, where he can't aim.
+        // It strikes from the spot it was sent to, just past his barricade, or wherever short of it he can both be
+        // reached and turn to it. On the way in it may pass within his reach beside him, where he can't aim.
         var place = Node.Position;
         canAttack =
             Vector3.Distance(place, Target) < AtSpot

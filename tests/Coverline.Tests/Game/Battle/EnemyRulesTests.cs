@@ -233,7 +233,7 @@ public class EnemyRulesTests
             var blocker = Physics.Raycast(eye, chest - eye, out var hit, Vector3.Distance(eye, chest), Layers.WorldMask)
                 ? hit.Collider.Node.FindAbove<enemy>()
                 : zombie;
-            Assert.InRange(Vector3.Distance(feet.Flat, soldier.Node.Position.Flat), 1.5f, 3.1f);
+            Assert.InRange(Vector3.Distance(feet.Flat, soldier.Node.Position.Flat), 1.5f, 3.6f);
             Assert.True(turn < MostTurn, $"A zombie stopped {turn:0} degrees off his view.");
             Assert.NotNull(blocker);
         }
