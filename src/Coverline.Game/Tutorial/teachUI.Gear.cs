@@ -42,7 +42,7 @@ public sealed partial class teachUI
         Begin(PortraitHigh);
         Say("teach9", Clips.teachClip16, Voice.SceneAfterSilence);
         // The header shows the level and the power that the press raises, and the costs what it takes.
-        About(() => Set.descUI is { } sheet ? Union(HeaderOf(sheet), sheet.upNeedNode.ScreenRect) : null);
+        About(() => HeaderOf(Set.descUI), () => Set.descUI is { } sheet ? CostsOf(sheet) : null);
         LightWhenShown(
             upBtn,
             () => Set.descUI?.upBtn.Node,
@@ -96,6 +96,18 @@ public sealed partial class teachUI
         sheet is null
             ? null
             : Union(Union(sheet.item.Node.ScreenRect, sheet.nameLab.Node.ScreenRect), sheet.fight.Node.ScreenRect);
+
+    /// <summary>Where the parts of the next level's price are, their frames and the words under them.</summary>
+    static Rect? CostsOf(descUI sheet)
+    {
+        Rect? costs = null;
+        foreach (var part in sheet.upNeedNode.Children)
+        {
+            if (part.Find<takePriceItem>() is { } cost)
+                costs = Union(Union(costs, part.ScreenRect), cost.tips.Node.ScreenRect);
+        }
+        return costs;
+    }
 
     /// <summary>The gear page's tile of the piece <paramref name="key"/>.</summary>
     static Node? TileOf(string key)

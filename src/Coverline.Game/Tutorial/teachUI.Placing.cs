@@ -14,10 +14,13 @@ public sealed partial class teachUI
     Vector3 portraitAt;
 
     /// <summary>
-    /// Where on the screen, in pixels, is what the step talks about besides the control that it lights: the header
-    /// that an upgrade changes, say.
+    /// Where on the screen, in pixels, are the things that the step talks about besides the control that it lights:
+    /// the header that an upgrade changes and the price it takes, say.
     /// </summary>
-    Func<Rect?>? about;
+    Func<Rect?>[] about = [];
+
+    /// <summary>Where those things are this frame.</summary>
+    readonly List<Rect> subjects = [];
 
     /// <summary>
     /// Where what she keeps clear of stood, and how tall her panel was, when she was last placed, and the frame before.
@@ -25,8 +28,8 @@ public sealed partial class teachUI
     (Rect?, float)? placedFor;
     (Rect?, float) lastSeen;
 
-    /// <summary>For the rest of the step her panel keeps clear of <paramref name="subject"/> too.</summary>
-    void About(Func<Rect?> subject) => about = subject;
+    /// <summary>For the rest of the step her panel keeps clear of <paramref name="things"/> too.</summary>
+    void About(params Func<Rect?>[] things) => about = things;
 
     /// <summary>
     /// Once the control, and what the step talks about, hold still, she takes the place nearest her own where her
@@ -37,8 +40,16 @@ public sealed partial class teachUI
     {
         if (!headIma.Active)
             return;
-        var subject = about?.Invoke();
-        var seen = Union(Union(light.ScreenRect, control.ScreenRect), subject);
+        subjects.Clear();
+        var seen = Union(light.ScreenRect, control.ScreenRect);
+        foreach (var thing in about)
+        {
+            if (thing() is { } rect)
+            {
+                subjects.Add(rect);
+                seen = Union(seen, rect);
+            }
+        }
         if (too is { IsShown: true })
             seen = Union(seen, too.ScreenRect);
         // Her panel grows with her line, and with her "next" button.
@@ -55,7 +66,7 @@ public sealed partial class teachUI
             if (part.Active)
                 lit = Union(lit, part.ScreenRect)!.Value;
         }
-        var place = NearestClear(lit, subject) ?? NearestClear(lit, null);
+        var place = NearestClear(lit, subjects) ?? NearestClear(lit, []);
         if (place is { } y)
             headIma.LocalPosition = portraitAt with { Y = y };
     }
@@ -65,7 +76,7 @@ public sealed partial class teachUI
     /// middle. Her panel grows from its least height towards the middle of the screen, so that on the other side of
     /// the middle what it reaches above and below changes places.
     /// </summary>
-    float? NearestClear(Rect light, Rect? subject)
+    float? NearestClear(Rect light, List<Rect> things)
     {
         var view = World.Current.Viewport;
         var units = view.PixelsPerUnit;
@@ -75,7 +86,6 @@ public sealed partial class teachUI
         var nowLow = headIma.LocalPosition.Y < 0;
         var half = view.Height / 2f / units;
         var (bottom, top) = (ToUnits(light.Min.Y), ToUnits(light.Max.Y));
-        var (aboutBottom, aboutTop) = subject is { } rect ? (ToUnits(rect.Min.Y), ToUnits(rect.Max.Y)) : (0f, 0f);
 
         if (IsClear(portraitAt.Y))
             return portraitAt.Y;
@@ -91,10 +101,14 @@ public sealed partial class teachUI
         {
             var (down, up) = y < 0 == nowLow ? (below, above) : (above, below);
             var (foot, head) = (y - down - ClearGap, y + up + ClearGap);
-            return foot >= -half
-                && head <= half
-                && (foot >= top || bottom >= head)
-                && (subject is null || foot >= aboutTop || aboutBottom >= head);
+            if (foot < -half || head > half || foot < top && bottom < head)
+                return false;
+            foreach (var thing in things)
+            {
+                if (foot < ToUnits(thing.Max.Y) && ToUnits(thing.Min.Y) < head)
+                    return false;
+            }
+            return true;
         }
 
         float ToUnits(float pixels) => (pixels - view.Height / 2f) / units;

@@ -193,7 +193,7 @@ public sealed partial class teachUI : Component
         if (portraitY is { } y)
             headIma.LocalPosition = new(0, y, 0);
         portraitAt = headIma.LocalPosition;
-        (about, placedFor) = (null, null);
+        (about, placedFor) = ([], null);
         NameNext("teach.next");
     }
 

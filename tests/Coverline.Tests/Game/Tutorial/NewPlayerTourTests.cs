@@ -83,10 +83,14 @@ public class NewPlayerTourTests
         // The lessons of a gun's sheet talk of what its header shows: its name, level and power.
         if (lesson is "teach9" or "teach12" && game.Set.descUI is { } sheet)
         {
-            foreach (var header in (Node[])[sheet.item.Node, sheet.nameLab.Node, sheet.fight.Node])
+            Node[] header = [sheet.item.Node, sheet.nameLab.Node, sheet.fight.Node];
+            // The upgrade's costs are what it takes.
+            Node[] costs =
+                lesson == "teach9" ? [.. sheet.upNeedNode.All<takePriceItem>().Select(cost => cost.Node)] : [];
+            foreach (var part in header.Concat(costs))
             {
-                if (header.ScreenRect.Overlaps(panel))
-                    hidden.Add($"{lesson} over {header.Name} of the sheet's header");
+                if (part.ScreenRect.Overlaps(panel))
+                    hidden.Add($"{lesson} over {part.Name} of the sheet");
             }
         }
     }
