@@ -48,7 +48,10 @@ public sealed partial class bagUI
             var (frame, gun) = (Set.matter.allQualitySpecial[0], Set.BackGunData(id));
             // The tip names the gun as its tile shows it, by the table's name for its first tier.
             var tip = Set.Text(gun.specialTip!, Set.Text(gun.qualityName[0]));
-            SetNewItem(() => toast.ShowText(tip, Menu.UINode), frame, gun.head[0], NoLevel, NbItemTipsNode);
+            bagUIItem? tile = null;
+            tile = SetNewItem(TellWhereToGet, frame, gun.head[0], NoLevel, NbItemTipsNode);
+
+            void TellWhereToGet() => toast.ShowTextOver(tip, Menu.UINode, tile!.Node);
         }
     }
 

@@ -1,11 +1,12 @@
 namespace Coverline.Content;
 
 /// <summary>
-/// Keeps the guide's pointing hand on its light and on the screen, its finger on the control that the light marks: on
-/// its middle when the control is small, else just inside the corner that the hand comes from. Where the light spreads
-/// over a panel, or a card and its button, the finger rests on the middle of the button that the guide names. It comes down from
-/// above the right side; by the right edge of the screen from the left instead, over a light as wide as the screen
-/// from the middle, and by the top from below, pointing up.
+/// Keeps the guide's pointing hand on its light and on the screen, its finger on the rim of the control that the light
+/// marks, so that the hand lies beside the control and leaves its words in sight: on the middle of its lower rim when
+/// the control is small, else just inside the lower corner of the side that the hand comes from. Where the light
+/// spreads over a panel, or a card and its button, the finger rests on the lower rim of the button that the guide
+/// names. It comes up from below on the right side; by the right edge of the screen from the left instead, over a
+/// light as wide as the screen from the middle, and by the foot of the screen from above, pointing down.
 /// </summary>
 /// <param name="fingertip">Where the drawn finger's tip lies from the hand's middle, as the hand is turned.</param>
 sealed class HandRoom(Vector2 fingertip) : Component
@@ -18,6 +19,12 @@ sealed class HandRoom(Vector2 fingertip) : Component
     /// that the hand's bob doesn't lift it off.
     /// </summary>
     const float FingerInset = 56;
+
+    /// <summary>How far inside the rim of the control the finger rests: on it, and clear of its words.</summary>
+    const float RimInset = 10;
+
+    /// <summary>How far the light reaches past the rim of its control.</summary>
+    const float LightMargin = 18;
 
     /// <summary>
     /// The corner of the light that it comes from, as an anchor, the light's size it was placed for and where in the
@@ -37,10 +44,10 @@ sealed class HandRoom(Vector2 fingertip) : Component
             screenRect.Max.X + reach.X <= view.Width ? 1
             : screenRect.Min.X - reach.X >= 0 ? 0
             : 0.5f;
-        var corner = new Anchor(x, screenRect.Max.Y + reach.Y > view.Height ? 0 : 1);
-        var inLight = button is null
-            ? (Vector2?)null
-            : Round(light.ToLocal(button.ToWorld(new(button.Rect.Centre, 0))).XY);
+        // From below, where the screen has room, so that the hand covers neither the control's words nor what
+        // stands above it, as a perk's stars above its take button.
+        var corner = new Anchor(x, screenRect.Min.Y - reach.Y >= 0 ? 0 : 1);
+        var inLight = button is null ? (Vector2?)null : Round(RimPoint(light, button, corner.Y == 0));
         if (placed == (corner, light.Size, inLight))
             return;
 
@@ -54,9 +61,20 @@ sealed class HandRoom(Vector2 fingertip) : Component
             return;
         }
         var inwards = new Vector2(1 - 2 * x, 1 - 2 * corner.Y);
-        var finger = inwards * Vector2.Min(light.Size / 2, new Vector2(FingerInset));
+        var finger = inwards * Vector2.Min(light.Size / 2, new Vector2(FingerInset, LightMargin + RimInset));
         var middle = finger - flip * fingertip;
         Node.Anchored(corner, middle.X, middle.Y);
+    }
+
+    /// <summary>The middle of the button's lower rim, or of its upper one, a little inside, in the light's space.</summary>
+    static Vector2 RimPoint(Node light, Node button, bool lower)
+    {
+        var rect = button.Rect;
+        var bottom = light.ToLocal(button.ToWorld(new(rect.Centre.X, rect.Min.Y, 0))).XY;
+        var top = light.ToLocal(button.ToWorld(new(rect.Centre.X, rect.Max.Y, 0))).XY;
+        var (rim, inwards) = (bottom.Y < top.Y) == lower ? (bottom, top - bottom) : (top, bottom - top);
+        var inset = MathF.Min(RimInset, inwards.Length() / 2);
+        return rim + Vector2.Normalize(inwards) * inset;
     }
 
     /// <summary>To whole canvas units, so that a light still settling doesn't move the hand on every frame.</summary>

@@ -5,7 +5,7 @@ public class PressAnswerTests
 {
     /// <summary>Presses that are refused, at the screen's middle, both sides and its foot.</summary>
     public static TheoryData<string> Refused =>
-        ["last chip offer", "coins", "chip box", "gem ticket", "talents tab", "missions", "hard"];
+        ["last chip offer", "coins", "chip box", "gem ticket", "golden gun", "talents tab", "missions", "hard"];
 
     /// <summary>The size from which fixed words are a heading, as a panel's title is.</summary>
     const float HeadingSize = 38;
@@ -23,12 +23,19 @@ public class PressAnswerTests
             game.Tap(menu.scBtn.Node);
             game.Wait(1);
         }
+        if (press is "golden gun")
+        {
+            game.Tap(menu.zbBtn.Node);
+            game.Tap(game.WaitFor<bagUI>().allToggle[(int)AllTab.special].Node);
+            game.Wait(1);
+        }
         var pressed = press switch
         {
             "last chip offer" => game.Find<exchange>()!.allItem[^1].buyBtn.Node,
             "coins" => game.Find<rockToCoin>()!.B4.Node,
             "chip box" => game.Find<chipBox>()!.takeBtn.Node,
             "gem ticket" => game.Find<rockBag>()!.takeBtn.Node,
+            "golden gun" => game.Find<bagUI>()!.NbItemTipsNode.Children[^1],
             "talents tab" => menu.rwBtn.Node,
             "missions" => battleTab.mission,
             _ => battleTab.hardBg,
