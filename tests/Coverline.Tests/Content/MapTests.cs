@@ -21,9 +21,10 @@ public class MapTests
     public void EveryMapCanBePlayed(string path)
     {
         var stage = new Sandbox(GameContent.Catalog);
-        var map = new Template(path).Create<mapData>();
+        var template = new Template(path);
+        var map = template.Create<mapData>();
         map.Enabled = false;
-        var (mode, paths) = (map.allPoint[0], map.Node.Get<NavMap>());
+        var (mode, paths, zombies) = (map.allPoint[0], map.Node.Get<NavMap>(), MapContent.Find(template).HasZombies);
 
         // A pane costs one bullet and hides nobody.
         foreach (var pane in map.Node.Children.Where(child => child.Tag == Tags.Glass))
@@ -35,7 +36,7 @@ public class MapTests
             var stand = point.standPoint;
             Expect(paths.HasPath(from, stand.Position), $"no way on after point {fights}");
             if (point.canOpe)
-                CheckFight($"point {++fights}", point, paths, from, heading);
+                CheckFight($"point {++fights}", point, paths, from, heading, zombies);
 
             point.jumpAni?.ani!.Play();
             stage.WaitUntil(() => point.jumpAni?.ani!.IsPlaying != true);
@@ -47,7 +48,7 @@ public class MapTests
         Assert.True(faults.Count == 0, $"{path}: {string.Join("; ", faults)}");
     }
 
-    void CheckFight(string name, point point, NavMap paths, Vector3 cameFrom, Vector3 heading)
+    void CheckFight(string name, point point, NavMap paths, Vector3 cameFrom, Vector3 heading, bool zombies)
     {
         var peek = point.onPoint!;
         if (point.Waves is zombieEnemyPoint stand)
@@ -69,6 +70,18 @@ public class MapTests
         }
 
         var entries = wave.allConfig.Append(wave.bossConfig).OfType<EnemyBornConfig>().ToList();
+        if (zombies)
+        {
+            // A horde on the way strikes from where he can turn to it, as on a stand, and none of it keeps a post.
+            Expect(wave.alwaysHereConfig.Count == 0, $"{name}: a zombie waits at a post");
+            foreach (var entry in entries)
+            {
+                CheckEntrance(name, point, paths, entry.BornPos, [], height: 2);
+                foreach (var set in entry.AllEndPos)
+                    CheckGathering(name, point, paths, [entry.BornPos], set.EndPos);
+            }
+            return;
+        }
         foreach (var entry in entries)
             CheckEntrance(
                 name,
@@ -108,7 +121,7 @@ public class MapTests
         }
     }
 
-    /// <summary>A stand's zombies stop to strike where he sees them, about a claw's reach from him.</summary>
+    /// <summary>Zombies stop to strike where he sees them, about a claw's reach from him.</summary>
     void CheckGathering(string name, point point, NavMap paths, List<Node> doors, Node stop)
     {
         var (peek, who) = (point.onPoint!, $"{name}: the stop at {Describe(point, stop)}");

@@ -27,7 +27,8 @@ public static class LevelWords
 
     /// <summary>
     /// A fight on a zombie route: they come from wherever there is a way in. Their spots, to either side and at three
-    /// depths, spread them over the ways in and keep the ground clear; each then makes for the soldier himself.
+    /// depths, spread them over the ways in and keep the ground clear; each then makes for a spot just past his
+    /// barricade.
     /// </summary>
     public static Leg Horde(Place place, int count, params Post[] others) =>
         Fight(place, [.. Enumerable.Range(0, count).Select(i => Runs(i % 2 * 8 - 4, 12 + i % 3 * 5)), .. others]);

@@ -54,17 +54,18 @@ sealed partial class MapPlanner
         if (fight.Doors.Count == 0)
             throw new InvalidOperationException($"Leg {streets.IndexOf(street) + 1} has no hidden way in.");
 
+        if (level.HasZombies)
+            Gather(fight);
         foreach (var post in street.Leg.Posts)
             Station(fight, post, isRoundCorner);
         if (level.HasZombies)
             fight.Doors.ForEach(door => ClaimWalk(door, fight.Peek.Moved(0, 4), margin: 0.6f));
-        if (level.IsStand)
-            Gather(fight);
     }
 
     /// <summary>
-    /// Where a stand's zombies make for: a row just past the barricade, about a claw's reach from the soldier and
-    /// in his first view. Made straight for him, they would settle round him at the ends of his cover, out of sight.
+    /// Where zombies make for: a row just past the barricade, about a claw's reach from the soldier and in his first
+    /// view. Made straight for him, they would settle round him wherever they met his reach, at the ends of his cover
+    /// or beyond his turn, out of his aim.
     /// </summary>
     void Gather(FightStop fight)
     {
@@ -155,7 +156,10 @@ sealed partial class MapPlanner
                 plan.Panes.Add(Shelter(Glazing.Frame, spot).Site);
         }
 
-        var waits = post.Kind == PostKind.Perched || isRoundCorner && post.Kind is PostKind.Waits or PostKind.Glazed;
+        // A zombie has no post to keep: one left waiting would stand there for good, maybe out of his sight.
+        var waits =
+            !level.HasZombies
+            && (post.Kind == PostKind.Perched || isRoundCorner && post.Kind is PostKind.Waits or PostKind.Glazed);
         if (waits)
             fight.Waiting.Add(spots[0]);
         else
@@ -188,6 +192,8 @@ sealed partial class MapPlanner
             + Crowding * fight.Entries.Count(entry => entry.From == door)
         );
         ClaimWalk(from, spots[0], margin: 0.6f);
-        fight.Entries.Add(new(from, level.HasZombies ? [fight.Peek] : spots, post.Kind == PostKind.Hides, post.BossId));
+        // A horde takes the row's spots in turn.
+        var ends = level.HasZombies ? [fight.Gathering[fight.Entries.Count % fight.Gathering.Count]] : spots;
+        fight.Entries.Add(new(from, ends, post.Kind == PostKind.Hides, post.BossId));
     }
 }

@@ -71,14 +71,31 @@ public sealed class enemy_Zombie : enemy
 
     void Chase()
     {
-        // It strikes once the soldier is in reach, or from the spot it was sent to, just past his barricade.
+        // It strikes from the spot it was sent to, just past his barricade, or wherever short of it he can both be
+        // reached and turn to it. On the way in it may pass within his reach beside him, where he can't aim.
         var place = Node.Position;
-        canAttack = Vector3.Distance(place, Soldier.Node.Position) < Reach || Vector3.Distance(place, Target) < AtSpot;
+        canAttack =
+            Vector3.Distance(place, Target) < AtSpot
+            || Vector3.Distance(place, Soldier.Node.Position) < Reach && InHisTurn(place);
         ani.SetBool(MoveFlag, !canAttack);
         if (canAttack)
             move.Stop();
         else if (!move.IsWalking)
             move.GoTo(Target);
+    }
+
+    static bool InHisTurn(Vector3 place)
+    {
+        // Short of his turn's edge by the width of a body at arm's length.
+        const float Margin = 15;
+        if (Soldier.targetPoint is not { } point)
+            return true;
+        var (ahead, toward) = (
+            point.standPoint.Forward.Flat.Normalized,
+            (place - Soldier.Node.Position).Flat.Normalized
+        );
+        var turn = float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(ahead, toward), -1, 1)));
+        return turn < Battle.rotateRange - Margin;
     }
 
     void Strike()
