@@ -85,6 +85,8 @@ public sealed class freeBox : MenuScreen
         List<Price> copies = [.. contents.Select(prize => new Price(prize.kind, prize.num * 2, prize.id, prize.level))];
         Set.Grant(copies);
         Menu.RefreshStatusBar();
+        // The copies may hold tickets too.
+        Set.rockBag?.SetUIState();
         UIAwardView.Show(copies, Menu.TopUINode, () => { });
     }
 }

@@ -76,6 +76,7 @@ public class RevealTests
         game.Tap(award.adMoreBtn.Node);
         game.WaitUntil(() => game.Find<UIAwardView>() is { } bonus && bonus != award, 5);
         Assert.Equal(Balances(), Bar());
+        Assert.Equal($"{game.State.storeData.rockBag.ticket}/1", shop.Section<rockBag>().ticketNum.Text);
     }
 
     [Fact]
