@@ -80,6 +80,9 @@ public sealed partial class GameManager
     /// <summary>The numbers that rise from hits on enemies.</summary>
     public HitNumbers hitNumbers { get; private set; }
 
+    /// <summary>As high on the canvas as what rises over the fight may go: under the points plate and the banners that are up.</summary>
+    public float HudCeiling => Screen.CanvasSize.Y / 2 - hitNumbers.Roof;
+
     public void HitNumUI(enemy target, Vector3 shellPos, float power, bool headShoot, bool HPower) =>
         hitNumbers.Show(target, shellPos, power, headShoot, HPower);
 

@@ -123,7 +123,8 @@ public sealed class changeGunUI : BattleComponent
             SwapOffer,
             () =>
             {
-                Advert.Granted(SwapOffer, Battle.messages);
+                // The button goes with the swap, so the thanks rise where it was, clear of the guns' names.
+                Advert.Granted(SwapOffer, Battle.messages, changeBtn.Node);
                 changeBtn.Node.Active = false;
                 SetUIState(ReturnAllChoose());
                 foreach (var card in allItem)

@@ -110,7 +110,7 @@ public sealed class chooseUI : BattleComponent
         Set.CheckPoint(SwitchEvent("click"));
         Advert.Grant(() =>
         {
-            toast.Show("toast3", Battle.messages);
+            toast.ShowAbove("toast3", Battle.messages, title.Node.Parent!, Battle.HudCeiling);
             Set.CheckPoint("ad_talentswitch_complete");
             index--;
             ShowIndex();

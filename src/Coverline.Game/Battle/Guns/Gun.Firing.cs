@@ -18,6 +18,9 @@ public abstract partial class Gun
 
     ShellData shellData;
 
+    /// <summary>The number of the shot being fired, for the tally of shots that struck.</summary>
+    int shot;
+
     public bool CanFire => !reloading && !changing && ammoNum > 0;
 
     /// <summary>Rolls the damage of the next shot.</summary>
@@ -62,6 +65,7 @@ public abstract partial class Gun
         Play(shootAudio!);
         if (Soldier.canAddPower)
             ammoNum--;
+        shot = Battle.playerDoData.Fired();
         Soldier.ShowGunUI();
         return true;
     }
@@ -69,7 +73,7 @@ public abstract partial class Gun
     protected Node Launch(Node from, float speed, HeadAndBodyPower damage)
     {
         var projectile = Battle.bulletPool.CreateBulletByID(bulletID);
-        projectile.SetShellDataForPlayer(shellData, damage);
+        projectile.SetShellDataForPlayer(shellData, damage, shot);
         projectile.Launch(from, speed);
         return projectile.Node;
     }

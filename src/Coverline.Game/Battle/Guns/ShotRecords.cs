@@ -29,9 +29,23 @@ public sealed class PlayerDoData
     /// <summary>Kills by a head shot.</summary>
     public int headShoot;
 
-    /// <summary>Pulls of the trigger.</summary>
+    /// <summary>Shots fired: a shotgun's pellets are one shot.</summary>
     public int ammoNum;
 
-    /// <summary>Projectiles that struck an enemy.</summary>
+    /// <summary>Shots of which some projectile struck an enemy, each counted once however many of its pellets or enemies it struck.</summary>
     public int ammoOn;
+
+    /// <summary>The last shot counted as struck. Shots are numbered in the order fired, so a late pellet of an earlier shot adds nothing.</summary>
+    int lastStruck;
+
+    /// <summary>Counts a shot and answers its number, which its projectiles carry.</summary>
+    public int Fired() => ++ammoNum;
+
+    public void Struck(int shot)
+    {
+        if (shot <= lastStruck)
+            return;
+        lastStruck = shot;
+        ammoOn++;
+    }
 }

@@ -30,7 +30,6 @@ public sealed partial class player
         var interval = 1 - Set.chooseData.addShootSpeed - Set.skillData.addShootSpeed;
         shootCD = Math.Max(interval, ShortestInterval) * gun.gunConfig.shootSpeed;
         s_pre_euler = Node.Rotation.EulerAngles;
-        Battle.playerDoData.ammoNum++;
 
         var damage = gun.ReturnHeadBodyPower();
         if (gun.gun_Id.Contains("Gun_Sniper") && gun.CanFire && IsLethalHeadShot(damage))

@@ -53,7 +53,7 @@ public sealed class BulletScript : shell
 
     void Wound(childCollider zone)
     {
-        Battle.playerDoData.ammoOn++;
+        Battle.playerDoData.Struck(shot);
         zone.HitMe(shellData, Node.Position, headAndBodyPower);
         Battle.star.ShootOnAni(zone.isHead);
         Battle.AddPlayerPower();

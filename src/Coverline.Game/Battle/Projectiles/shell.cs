@@ -7,8 +7,11 @@ public abstract class shell : Pooled, IContactListener
     protected HeadAndBodyPower headAndBodyPower;
     protected bool isAiShell;
 
-    public void SetShellDataForPlayer(ShellData shellData, HeadAndBodyPower headAndBodyPower) =>
-        (this.shellData, this.headAndBodyPower, isAiShell) = (shellData, headAndBodyPower, false);
+    /// <summary>The soldier's shot that fired it.</summary>
+    protected int shot;
+
+    public void SetShellDataForPlayer(ShellData shellData, HeadAndBodyPower headAndBodyPower, int shot) =>
+        (this.shellData, this.headAndBodyPower, this.shot, isAiShell) = (shellData, headAndBodyPower, shot, false);
 
     public void SetShellDataForAI(ShellData shellData) => (this.shellData, isAiShell) = (shellData, true);
 

@@ -29,4 +29,11 @@ public static class Advert
         toast.Show("toast3", parent);
         Analytics.Send($"ad_*_{offer}_complete");
     }
+
+    /// <summary>Thanks the player from over <paramref name="pressed"/>, on an offer that stays open, and reports it.</summary>
+    public static void Granted(string offer, Node parent, Node pressed)
+    {
+        toast.ShowOver("toast3", parent, pressed);
+        Analytics.Send($"ad_*_{offer}_complete");
+    }
 }

@@ -48,6 +48,22 @@ public sealed class toast : Component
         shown.SetUIState(text, toRead ? ReadingPause : 0, start, DriftPerSecond);
     }
 
+    /// <summary>
+    /// Shows the text of <paramref name="key"/> just over <paramref name="heading"/>, the title of an offer that stays
+    /// open, where it covers none of the offer's words. It rises only as far as the room under
+    /// <paramref name="ceiling"/> (a height on the canvas) lets it, and not at all where there is none.
+    /// </summary>
+    public static void ShowAbove(string key, Node parent, Node heading, float ceiling)
+    {
+        var shown = Replacing(parent);
+        shown.tips.Text = GameSet.instance.Text(key);
+        shown.Node.LayOutNow();
+        var half = shown.Node.Size.Y / 2;
+        var centre = heading.Position with { Y = heading.Position.Y + heading.Rect.Max.Y + half };
+        var rise = Math.Clamp((ceiling - centre.Y - half) / 2, 0, DriftPerSecond);
+        shown.SetUIState(shown.tips.Text, 0, parent.ToLocal(centre), rise);
+    }
+
     /// <summary>A new message takes the place of one still shown there, which it would otherwise be printed over.</summary>
     static toast Replacing(Node parent)
     {

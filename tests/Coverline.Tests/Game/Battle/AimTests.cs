@@ -29,6 +29,14 @@ public class AimTests
         }
     }
 
+    /// <summary>Close by, nearly every pellet of a blast strikes: the blast is still one shot that struck.</summary>
+    [Fact]
+    public void AShotgunBlastIsOneShotHoweverManyOfItsPelletsStrike()
+    {
+        var (shots, hits) = HoldFire("Gun_S1897", 4);
+        Assert.InRange(hits, 1, shots);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -74,7 +82,7 @@ public class AimTests
     /// <summary>
     /// Stands one gunman in the open at that distance ahead of the soldier's peek, lets the soldier turn to him, and
     /// holds the fire button through one magazine with the auto-fire on, so that every shot of the hold counts.
-    /// Answers the shots, and the bullets (or pellets) that struck him.
+    /// Answers the shots, and those that struck him.
     /// </summary>
     static (int Shots, int Hits) HoldFire(string gun, float metres)
     {
@@ -89,7 +97,7 @@ public class AimTests
         var shots = tally.ammoNum;
         fight.Bot.Thumb.Lift();
         fight.Game.Wait(0.5f);
-        return (shots * (fight.Gun is Gun_Pump pump ? pump.allShootPos.Count : 1), tally.ammoOn);
+        return (shots, tally.ammoOn);
     }
 
     /// <summary>One gunman alone, standing in the open at that distance ahead of the soldier's peek; nothing hurts the soldier.</summary>

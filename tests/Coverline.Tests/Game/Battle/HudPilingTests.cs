@@ -176,6 +176,44 @@ public class HudPilingTests
         }
     }
 
+    /// <summary>New cards, or other guns on trial: the offer stays open, and its thanks cover none of its words.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheThanksForASwapLeaveTheOfferThatStaysOpenReadable(bool trial)
+    {
+        var fight = new Fight();
+        fight.WaitForAllEnemies();
+        Component offer;
+        if (trial)
+        {
+            fight.Battle.OpenGunTrial(() => { });
+            offer = fight.Game.WaitFor<changeGunUI>();
+        }
+        else
+        {
+            fight.Battle.OpenPerkChoice(new HardAndChoose { canChange = true }, null, () => { });
+            offer = fight.Game.WaitFor<chooseUI>();
+        }
+        fight.Game.Wait(0.6f);
+        fight.Game.Tap(offer is changeGunUI gunTrial ? gunTrial.changeBtn : ((chooseUI)offer).changeBtn);
+        var thanks = fight.Game.WaitFor<toast>();
+
+        for (var frame = 0; thanks.Exists(); frame++, fight.Game.Tick())
+        {
+            if (thanks.canvasGroup.Opacity < 0.05f)
+                continue;
+            foreach (
+                var (words, name) in offer
+                    .Node.All<Label>()
+                    .Where(label => label.Text != "")
+                    .SelectMany(label => Painted(label.Node))
+            )
+            foreach (var (over, _) in Painted(thanks.Node))
+                Assert.False(over.Overlaps(words), $"frame {frame}: the thanks {over} cover {name} {words}");
+        }
+    }
+
     [Fact]
     public void BannersThatComeUpTogetherTakeRowsOfTheirOwnAsHighAsTheyFit()
     {
