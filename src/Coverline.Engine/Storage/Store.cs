@@ -80,7 +80,10 @@ public sealed class Store
         {
             for (; damaged.Count > 0; damaged.Dequeue())
                 folder.Rename(damaged.Peek(), FreeNameForDamaged());
-            folder.Replace(FileName, values.ToJsonString(Readable), BackupName);
+            // Begun anew over damaged files, the store holds nothing yet: a file of nothing would become the backup
+            // in time, one that a start could never use.
+            if (values.Count > 0)
+                folder.Replace(FileName, values.ToJsonString(Readable), BackupName);
             changed = IsFailing = false;
         }
         catch (Exception exception) when (IsFileTrouble(exception))

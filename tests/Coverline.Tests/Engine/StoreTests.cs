@@ -41,6 +41,23 @@ public class StoreTests
         Assert.Equal((StoreRecovery.None, n), (Store.Recovery, Store.GetInt("n")));
     }
 
+    /// <summary>Nothing usable was found, so nothing is written until there is something to keep.</summary>
+    [Fact]
+    public void AStoreBegunAnewOverDamagedFilesLeavesNoEmptyFileToBecomeTheBackup()
+    {
+        world.Folder.Files[Store.FileName] = "[]";
+        world.Kill();
+        world.Tick();
+        Assert.Equal(StoreRecovery.StartedAnew, Store.Recovery);
+        Assert.False(world.Folder.Exists(Store.FileName));
+
+        Store.SetInt("n", 1);
+        world.Tick();
+        Store.SetInt("n", 2);
+        world.Tick();
+        Assert.Equal("""{"n":1}""", world.Folder.Files[Store.BackupName]);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
