@@ -64,7 +64,12 @@ public class AimTests
     [InlineData("chest", -0.4f, 0, false)]
     [InlineData("head", 0.3f, 0, false)]
     [InlineData("head", 0, 0.35f, false)]
-    public void WithAutoFireOffTheGunFiresOnlyWhileTheCrosshairIsOnTheBody(string on, float right, float up, bool fires)
+    public void WithAutoFireOffTheGunFiresOnlyWhileTheCrosshairIsOnTheBody(
+        string on,
+        float right,
+        float up,
+        bool fires
+    )
     {
         var fight = LoneGunman("Gun_M4A1", autoFire: false, metres: 12);
         var (soldier, target) = (fight.Soldier, fight.Enemies[0]);
