@@ -3,12 +3,12 @@ using static Coverline.Content.Humanoid;
 namespace Coverline.Content;
 
 /// <summary>
-/// A humanoid's colliders, a little fatter than it looks, which are also the limbs of its ragdoll. The trunk, head
-/// and legs have twins on the aim layer, so that the gun fires by itself only while the crosshair lies on the body, in
-/// whatever pose; the arms mostly lie over the trunk, and a thin arm held out alone is no target to fire at.
+/// A humanoid's colliders, a little fatter than it looks, which are also the limbs of its ragdoll. Each has a twin on
+/// the aim layer, so that the gun fires by itself only while the crosshair lies on the body, in whatever pose.
 /// </summary>
 static class HitZones
 {
+
     public static void Add(Humanoid rig, float girth, bool ragdoll)
     {
         var (up, forward) = (Vector3.Up, Vector3.Forward);
@@ -25,13 +25,8 @@ static class HitZones
         );
         foreach (var (left, side) in (ReadOnlySpan<(int, float)>)[(0, 1), (1, -1)])
         {
-            Zone(
-                Bone.ArmR + left,
-                Limb(UpperArm, 0.085f),
-                new BallJoint(-up, new(side, -0.6f, 0.7f), 95, 70),
-                aim: false
-            );
-            Zone(Bone.ForearmR + left, Limb(Forearm, 0.07f), new Hinge(Vector3.Right, -135, 0), aim: false);
+            Zone(Bone.ArmR + left, Limb(UpperArm, 0.085f), new BallJoint(-up, new(side, -0.6f, 0.7f), 95, 70));
+            Zone(Bone.ForearmR + left, Limb(Forearm, 0.07f), new Hinge(Vector3.Right, -135, 0));
             Zone(Bone.ThighR + left, Limb(Thigh, 0.11f), new BallJoint(-up, new(side * 0.2f, -1, 0.7f), 60, 30));
             Zone(Bone.ShinR + left, Limb(Shin, 0.085f), new Hinge(Vector3.Right, 0, 135));
         }
@@ -39,11 +34,10 @@ static class HitZones
         Func<bool, Collider> Limb(float length, float radius) =>
             sensor => new CapsuleCollider(default, -up * length, radius * girth) { IsSensor = sensor };
 
-        void Zone(Bone bone, Func<bool, Collider> shape, Joint? joint, bool aim = true)
+        void Zone(Bone bone, Func<bool, Collider> shape, Joint? joint)
         {
             var node = rig[bone].With(shape(false)).Tagged(Tags.Enemy);
-            if (aim)
-                node.Containing(new Node("aim").With(shape(true)).OnLayer(Layers.Aim));
+            node.Containing(new Node("aim").With(shape(true)).OnLayer(Layers.Aim));
             if (!ragdoll)
                 return;
             node.Add(new RigidBody { IsKinematic = true, SpinDrag = 0.08f });

@@ -88,10 +88,7 @@ public abstract partial class enemy : BattleComponent
         foreach (var zone in zones)
         {
             if (zone.Layer == Layers.Aim)
-            {
                 aimZones.Add(zone);
-                continue;
-            }
             var isHead = zone.Name is "Bip001 Head" or "Head";
             zone.Add(new childCollider(this, isHead));
             if (isHead)
