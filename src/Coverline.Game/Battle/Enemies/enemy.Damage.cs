@@ -62,8 +62,6 @@ public abstract partial class enemy
         life = 0;
         Die = true;
         move.Enabled = false;
-        foreach (var zone in aimZones)
-            zone.Active = false;
         if (DieAniId.Count == 0)
             GoLimp();
         else
@@ -79,6 +77,7 @@ public abstract partial class enemy
     void GoLimp()
     {
         ani.Enabled = false;
+        Node.Find("hitCollider")?.Active = false;
         foreach (var limb in ragDollRG)
             (limb.Node.Tag, limb.IsKinematic) = (Tags.None, false);
     }

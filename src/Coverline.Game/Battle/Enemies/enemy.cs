@@ -34,9 +34,6 @@ public abstract partial class enemy : BattleComponent
     public bool canAttack;
 
     protected readonly List<RigidBody> ragDollRG = [];
-
-    /// <summary>The twins of its hit zones that the soldier's sight looks for; a body stops drawing fire as it falls.</summary>
-    readonly List<Node> aimZones = [];
     protected Node body;
     protected Animator ani;
     protected NavAgent move;
@@ -87,8 +84,6 @@ public abstract partial class enemy : BattleComponent
         }
         foreach (var zone in zones)
         {
-            if (zone.Layer == Layers.Aim)
-                aimZones.Add(zone);
             var isHead = zone.Name is "Bip001 Head" or "Head";
             zone.Add(new childCollider(this, isHead));
             if (isHead)

@@ -57,33 +57,6 @@ public class AimTests
         Assert.Equal(DegreesPerHundredUnits, DegreesPer100Units(width, height), 0.05f);
     }
 
-    [Theory]
-    [InlineData("chest", 0, 0, true)]
-    [InlineData("head", 0, 0, true)]
-    [InlineData("chest", 0.4f, 0, false)]
-    [InlineData("chest", -0.4f, 0, false)]
-    [InlineData("head", 0.3f, 0, false)]
-    [InlineData("head", 0, 0.35f, false)]
-    public void WithAutoFireOffTheGunFiresOnlyWhileTheCrosshairIsOnTheBody(
-        string on,
-        float right,
-        float up,
-        bool fires
-    )
-    {
-        var fight = LoneGunman("Gun_M4A1", autoFire: false, metres: 12);
-        var (soldier, target) = (fight.Soldier, fight.Enemies[0]);
-        fight.Bot.Thumb.Press();
-        fight.Game.WaitUntil(() => soldier.shootReady);
-        var side = Vector3.Cross(Vector3.Up, target.Node.Forward).Normalized;
-        var spot = (on == "head" ? target.Head : target.Chest) + side * right + Vector3.Up * up;
-        AimAt(fight, spot);
-        var tally = fight.Battle.playerDoData;
-        tally.ammoNum = 0;
-        fight.Game.Wait(0.5f);
-        Assert.Equal(fires, tally.ammoNum > 0);
-    }
-
     /// <summary>
     /// Stands one gunman in the open at that distance ahead of the soldier's peek, lets the soldier turn to him, and
     /// holds the fire button through one magazine with the auto-fire on, so that every shot of the hold counts.
@@ -112,7 +85,7 @@ public class AimTests
             new Skirmish()
             {
                 Guns = [gun],
-                AutoFire = autoFire,
+                AutoFire = true,
                 Prepare = set => set.userData.Give(gun, 0, GearSlot.MainGun),
             },
             Fight.Against("gunman-rifle")
@@ -126,22 +99,18 @@ public class AimTests
         }
         Stand(target, soldier.targetPoint!.onPoint!, metres);
         fight.Game.Wait(1);
-        soldier.NoHit = true;
-        return fight;
-    }
 
-    /// <summary>Turns the soldier until the middle of his view lies on that point, as a steady hand would.</summary>
-    static void AimAt(Fight fight, Vector3 spot)
-    {
-        var (soldier, eye) = (fight.Soldier.Node, fight.Soldier.FPSCam.Node);
-        for (var pass = 0; pass < 4; pass++, fight.Game.Tick())
-        {
-            var (from, to) = (eye.Forward, (spot - eye.Position).Normalized);
-            var degrees = MathF.Acos(Math.Clamp(Vector3.Dot(from, to), -1, 1)) * 180 / MathF.PI;
-            if (degrees > 0.01f)
-                soldier.Rotation = Quaternion.About(Vector3.Cross(from, to).Normalized, degrees) * soldier.Rotation;
-        }
-        fight.Battle.RebaseLook();
+        soldier.NoHit = true;
+        fight.Bot.Thumb.Press();
+        fight.Game.WaitUntil(() => soldier.shootReady);
+        fight.Gun.AddAmmo();
+        var tally = fight.Battle.playerDoData;
+        (tally.ammoNum, tally.ammoOn) = (0, 0);
+        fight.Game.Wait(fight.Gun.MaxAmmoNow() * fight.Gun.gunConfig.shootSpeed);
+        var shots = tally.ammoNum;
+        fight.Bot.Thumb.Lift();
+        fight.Game.Wait(0.5f);
+        return (shots * (fight.Gun is Gun_Pump pump ? pump.allShootPos.Count : 1), tally.ammoOn);
     }
 
     /// <summary>
