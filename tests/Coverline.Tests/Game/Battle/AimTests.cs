@@ -64,23 +64,6 @@ public class AimTests
     /// </summary>
     static (int Shots, int Hits) HoldFire(string gun, float metres)
     {
-        var fight = LoneGunman(gun, autoFire: true, metres);
-        var soldier = fight.Soldier;
-        fight.Bot.Thumb.Press();
-        fight.Game.WaitUntil(() => soldier.shootReady);
-        fight.Gun.AddAmmo();
-        var tally = fight.Battle.playerDoData;
-        (tally.ammoNum, tally.ammoOn) = (0, 0);
-        fight.Game.Wait(fight.Gun.MaxAmmoNow() * fight.Gun.gunConfig.shootSpeed);
-        var shots = tally.ammoNum;
-        fight.Bot.Thumb.Lift();
-        fight.Game.Wait(0.5f);
-        return (shots, tally.ammoOn);
-    }
-
-    /// <summary>One gunman alone, standing in the open at that distance ahead of the soldier's peek; nothing hurts the soldier.</summary>
-    static Fight LoneGunman(string gun, bool autoFire, float metres)
-    {
         var fight = new Fight(
             new Skirmish()
             {
@@ -110,7 +93,7 @@ public class AimTests
         var shots = tally.ammoNum;
         fight.Bot.Thumb.Lift();
         fight.Game.Wait(0.5f);
-        return (shots * (fight.Gun is Gun_Pump pump ? pump.allShootPos.Count : 1), tally.ammoOn);
+        return (shots, tally.ammoOn);
     }
 
     /// <summary>
