@@ -133,6 +133,40 @@ public class ReviveTests
             Assert.Equal("10", offer.time.Text);
     }
 
+    /// <summary>
+    /// He falls just after a kill, while his finger still presses on through it, as it does after every kill: the
+    /// offer opens under that finger, and none of its presses revives or hurries the count.
+    /// </summary>
+    [Fact]
+    public void AFingerThatPressesOnThroughTheFallNeitherRevivesNorHurries()
+    {
+        var (presses, landed) = (0, new List<string>());
+        for (var seed = 1; seed <= 6; seed++)
+        {
+            var fight = new Fight(new Skirmish(Seed: seed));
+            var bot = new BattleBot(fight.Game, seed, pressesLate: true);
+            var late = bot.Late!;
+            bot.FightUntil(() => fight.Battle.playerDoData.killNum > 0);
+            fight.Set.chooseData.MissPr = 0;
+            // One of those presses leans him out, where a bullet finds him.
+            while (fight.Soldier.isUnderCover && late.Step())
+                fight.Game.Tick();
+
+            fight.Soldier.HitMe(fight.Soldier.life);
+            var offer = fight.Game.WaitFor<gameOverRelife>();
+            var opened = Time.Now;
+            while (late.Step() || Time.Now - opened < 0.5)
+                fight.Game.Tick();
+
+            Assert.Equal(["gameOverRelife"], late.ScreensUnderPress);
+            Assert.Equal((true, "10"), (fight.Soldier.Die, offer.time.Text));
+            presses += late.PressesOnScreens;
+            landed.AddRange(late.Landed);
+        }
+        Assert.True(presses >= 3, $"only {presses} presses fell on the offer");
+        Assert.Empty(landed);
+    }
+
     /// <summary>Where the revive button lies on the screen once the offer has opened.</summary>
     static Rect RestingPlaceOfTheButton()
     {
