@@ -1,0 +1,52 @@
+using SkiaSharp;
+
+namespace Coverline.Playtest;
+
+/// <summary>
+/// Where a picture is solid enough to hide what lies beneath it: a hand, a ring or a frame covers only its own
+/// strokes, not the whole rectangle round it. It is painted once, small, and kept.
+/// </summary>
+sealed class PictureMask
+{
+    /// <summary>Pixels along the mask's longer side: enough to tell a finger from the air beside it.</summary>
+    const int Side = 64;
+
+    /// <summary>A pixel at least this opaque hides what lies beneath it.</summary>
+    const byte Solid = 128;
+
+    static readonly Dictionary<Picture, PictureMask> Masks = [];
+
+    readonly byte[] alpha;
+    readonly int width;
+    readonly int height;
+    readonly int rowBytes;
+
+    PictureMask(Picture picture)
+    {
+        var scale = Side / Math.Max(picture.Size.X, picture.Size.Y);
+        (width, height) = (Math.Max(1, (int)(picture.Size.X * scale)), Math.Max(1, (int)(picture.Size.Y * scale)));
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Alpha8, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            picture.Paint(canvas, width, height);
+        }
+        (alpha, rowBytes) = (bitmap.Bytes, bitmap.RowBytes);
+    }
+
+    public static PictureMask Of(Picture picture)
+    {
+        if (!Masks.TryGetValue(picture, out var mask))
+            Masks[picture] = mask = new(picture);
+        return mask;
+    }
+
+    /// <summary>Whether the picture is solid at a point given as a share of its width from the left and height from the foot.</summary>
+    public bool IsSolidAt(Vector2 share)
+    {
+        if (share.X < 0 || share.X >= 1 || share.Y < 0 || share.Y >= 1)
+            return false;
+        var (x, y) = ((int)(share.X * width), (int)((1 - share.Y) * height));
+        return alpha[Math.Min(y, height - 1) * rowBytes + x] >= Solid;
+    }
+}
