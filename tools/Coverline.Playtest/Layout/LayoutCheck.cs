@@ -68,6 +68,12 @@ public sealed class LayoutCheck
     /// </summary>
     const float CoveredShare = 0.08f;
 
+    /// <summary>
+    /// What is drawn over words at least this opaque hides them: a plate or a hand does, a soft glow or a faded shade
+    /// only dims them.
+    /// </summary>
+    const float Solid = 0.75f;
+
     /// <summary>Points across and up a text at which it is tried whether something drawn over it hides it.</summary>
     const int SamplesAcross = 16;
 
@@ -428,7 +434,8 @@ public sealed class LayoutCheck
                 continue;
             var local = Vector2.Transform(point, over.ToLocal);
             var share = (local - over.Drawn.Min) / over.Drawn.Size;
-            if (over.Mask is not { } mask ? over.Drawn.Contains(local) : mask.IsSolidAt(share))
+            var opacity = over.Mask is not { } mask ? (over.Drawn.Contains(local) ? 1 : 0) : mask.OpacityAt(share);
+            if (opacity * over.Painted.Alpha >= Solid)
                 hidden++;
         }
         return hidden / (float)(SamplesAcross * SamplesUp);

@@ -11,9 +11,6 @@ sealed class PictureMask
     /// <summary>Pixels along the mask's longer side: enough to tell a finger from the air beside it.</summary>
     const int Side = 64;
 
-    /// <summary>A pixel at least this opaque hides what lies beneath it.</summary>
-    const byte Solid = 128;
-
     static readonly Dictionary<Picture, PictureMask> Masks = [];
 
     readonly byte[] alpha;
@@ -41,12 +38,12 @@ sealed class PictureMask
         return mask;
     }
 
-    /// <summary>Whether the picture is solid at a point given as a share of its width from the left and height from the foot.</summary>
-    public bool IsSolidAt(Vector2 share)
+    /// <summary>How opaque the picture is at a point given as a share of its width from the left and height from the foot.</summary>
+    public float OpacityAt(Vector2 share)
     {
         if (share.X < 0 || share.X >= 1 || share.Y < 0 || share.Y >= 1)
-            return false;
+            return 0;
         var (x, y) = ((int)(share.X * width), (int)((1 - share.Y) * height));
-        return alpha[Math.Min(y, height - 1) * rowBytes + x] >= Solid;
+        return alpha[Math.Min(y, height - 1) * rowBytes + x] / 255f;
     }
 }

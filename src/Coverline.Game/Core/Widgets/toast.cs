@@ -15,6 +15,9 @@ public sealed class toast : Component
     /// <summary>How long a message that must be read waits, risen, before it goes: it is seen for three seconds.</summary>
     const float ReadingPause = 1.5f;
 
+    /// <summary>Canvas units between a message and the control that it answers, which stays readable beside it.</summary>
+    const float ControlGap = 10;
+
     public Label tips;
 
     /// <summary>What fades.</summary>
@@ -37,15 +40,27 @@ public sealed class toast : Component
     public static void ShowOver(string key, Node parent, Node pressed) =>
         ShowTextOver(GameSet.instance.Text(key), parent, pressed);
 
-    /// <summary>Shows <paramref name="text"/> rising from over <paramref name="over"/>, rather than mid-screen.</summary>
+    /// <summary>
+    /// Shows <paramref name="text"/> rising from just above <paramref name="over"/>, rather than mid-screen, and clear
+    /// of it, so that the control that was pressed still reads beside its answer. By the top of the screen, where
+    /// there is no room above, it sinks from just below instead.
+    /// </summary>
     /// <param name="toRead">It tells of something that the player must not miss.</param>
     public static void ShowTextOver(string text, Node parent, Node over, bool toRead = false)
     {
         var shown = Replacing(parent);
         shown.tips.Text = text;
         shown.Node.LayOutNow();
-        var start = shown.Within(parent, parent.ToLocal(over.Position));
-        shown.SetUIState(text, toRead ? ReadingPause : 0, start, DriftPerSecond);
+        var rect = over.Rect;
+        var top = parent.ToLocal(over.ToWorld(new(rect.Centre.X, rect.Max.Y, 0)));
+        var bottom = parent.ToLocal(over.ToWorld(new(rect.Centre.X, rect.Min.Y, 0)));
+        var half = shown.Node.Size.Y / 2 + ControlGap;
+        var roomAbove = parent.Size.Y / 2 - 2 * DriftPerSecond - half;
+        var (start, rise) =
+            top.Y + half <= roomAbove || bottom.Y - half - 2 * DriftPerSecond < -parent.Size.Y / 2
+                ? (top with { Y = top.Y + half }, DriftPerSecond)
+                : (bottom with { Y = bottom.Y - half }, -DriftPerSecond);
+        shown.SetUIState(text, toRead ? ReadingPause : 0, shown.Within(parent, start, rise), rise);
     }
 
     /// <summary>
@@ -79,15 +94,17 @@ public sealed class toast : Component
 
     /// <summary>
     /// The nearest start to <paramref name="start"/> from which the whole message stays inside <paramref name="parent"/>
-    /// while it is read: a control at the screen's side is narrower than the words about it, and one at its top leaves
-    /// no room to rise.
+    /// while it drifts by <paramref name="rise"/> a second and is read: a control at the screen's side is narrower than
+    /// the words about it.
     /// </summary>
-    Vector3 Within(Node parent, Vector3 start)
+    Vector3 Within(Node parent, Vector3 start, float rise)
     {
         var room = (parent.Size - Node.Size) / 2;
-        if (room.X < 0 || room.Y < 2 * DriftPerSecond)
+        var drift = 2 * rise;
+        if (room.X < 0 || room.Y < Math.Abs(drift))
             return start;
-        return new(Math.Clamp(start.X, -room.X, room.X), Math.Clamp(start.Y, -room.Y, room.Y - 2 * DriftPerSecond), 0);
+        var (low, high) = (-room.Y - Math.Min(drift, 0), room.Y - Math.Max(drift, 0));
+        return new(Math.Clamp(start.X, -room.X, room.X), Math.Clamp(start.Y, low, high), 0);
     }
 
     /// <summary>A screen that opens while the message is shown opens beneath it, rather than over it.</summary>
