@@ -41,9 +41,9 @@ public sealed class toast : Component
         ShowTextOver(GameSet.instance.Text(key), parent, pressed);
 
     /// <summary>
-    /// Shows <paramref name="text"/> rising from just above <paramref name="over"/>, rather than mid-screen, and clear
-    /// of it, so that the control that was pressed still reads beside its answer. By the top of the screen, where
-    /// there is no room above, it sinks from just below instead.
+    /// Shows <paramref name="text"/> drifting up from just above <paramref name="over"/>, rather than mid-screen, and
+    /// clear of it, so that the control that was pressed still reads beside its answer. Where that would lie over
+    /// other words, a panel's heading above the control say, it sinks from just below it, or stays still beside it.
     /// </summary>
     /// <param name="toRead">It tells of something that the player must not miss.</param>
     public static void ShowTextOver(string text, Node parent, Node over, bool toRead = false)
@@ -51,16 +51,75 @@ public sealed class toast : Component
         var shown = Replacing(parent);
         shown.tips.Text = text;
         shown.Node.LayOutNow();
-        var rect = over.Rect;
-        var top = parent.ToLocal(over.ToWorld(new(rect.Centre.X, rect.Max.Y, 0)));
-        var bottom = parent.ToLocal(over.ToWorld(new(rect.Centre.X, rect.Min.Y, 0)));
+        var control = Within(parent, over, over.Rect);
         var half = shown.Node.Size.Y / 2 + ControlGap;
-        var roomAbove = parent.Size.Y / 2 - 2 * DriftPerSecond - half;
-        var (start, rise) =
-            top.Y + half <= roomAbove || bottom.Y - half - 2 * DriftPerSecond < -parent.Size.Y / 2
-                ? (top with { Y = top.Y + half }, DriftPerSecond)
-                : (bottom with { Y = bottom.Y - half }, -DriftPerSecond);
-        shown.SetUIState(text, toRead ? ReadingPause : 0, shown.Within(parent, start, rise), rise);
+        var above = new Vector3(control.Centre.X, control.Max.Y + half, 0);
+        var below = new Vector3(control.Centre.X, control.Min.Y - half, 0);
+        (Vector3 At, float Rise)[] places =
+        [
+            (above, DriftPerSecond),
+            (below, -DriftPerSecond),
+            (above, 0),
+            (below, 0),
+        ];
+        var words = OtherWords(parent, shown.Node);
+        var (start, rise, least) = (Vector3.Zero, 0f, int.MaxValue);
+        foreach (var (at, drift) in places)
+        {
+            var from = shown.Within(parent, at, drift);
+            var swept = Rect.Around(from.XY, shown.Node.Size);
+            swept = new(
+                swept.Min + new Vector2(0, Math.Min(2 * drift, 0)),
+                swept.Max + new Vector2(0, Math.Max(2 * drift, 0))
+            );
+            var covered = words.Count(swept.Overlaps);
+            if (!swept.Overlaps(control) && covered < least)
+                (start, rise, least) = (from, drift, covered);
+        }
+        if (least == int.MaxValue)
+            (start, rise) = (shown.Within(parent, above, DriftPerSecond), DriftPerSecond);
+        shown.SetUIState(text, toRead ? ReadingPause : 0, start, rise);
+    }
+
+    /// <summary>
+    /// Shows <paramref name="text"/> rising from over <paramref name="over"/>, which it may hide for a moment: a cheer
+    /// for what was done to the thing there, rather than an answer to a press that the player must read beside it.
+    /// </summary>
+    public static void ShowTextOn(string text, Node parent, Node over)
+    {
+        var shown = Replacing(parent);
+        shown.tips.Text = text;
+        shown.Node.LayOutNow();
+        var start = shown.Within(parent, parent.ToLocal(over.Position), DriftPerSecond);
+        shown.SetUIState(text, 0, start, DriftPerSecond);
+    }
+
+    /// <summary>Where the shown words of the screen lie in <paramref name="parent"/>, but for the message's own.</summary>
+    static List<Rect> OtherWords(Node parent, Node message)
+    {
+        var found = new List<Rect>();
+        foreach (var label in World.Current.Stage.Root.All<Label>())
+        {
+            if (!label.Node.IsShown || label.Text == "" || label.Alpha <= 0 || label.Node.IsWithin(message))
+                continue;
+            // A list shows only what lies within it.
+            var seen = Within(parent, label.Node, label.TextRect);
+            for (var above = label.Node.Parent; above is not null; above = above.Parent)
+            {
+                if (above.Clips)
+                    seen = seen.Intersect(Within(parent, above, above.Rect));
+            }
+            if (!seen.IsEmpty)
+                found.Add(seen);
+        }
+        return found;
+    }
+
+    /// <summary>A rectangle of <paramref name="node"/> in the space of <paramref name="parent"/>.</summary>
+    static Rect Within(Node parent, Node node, Rect rect)
+    {
+        var (one, other) = (parent.ToLocal(node.ToWorld(new(rect.Min, 0))).XY, parent.ToLocal(node.ToWorld(new(rect.Max, 0))).XY);
+        return new(Vector2.Min(one, other), Vector2.Max(one, other));
     }
 
     /// <summary>

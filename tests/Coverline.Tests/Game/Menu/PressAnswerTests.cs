@@ -62,7 +62,7 @@ public class PressAnswerTests
             var now = message.Node.ScreenRect;
             if (message.canvasGroup.Opacity == 1)
                 Assert.True(screen.Contains(now), $"{now} after {risen} frames");
-            var under = headings.Find(heading => heading.Node.ScreenRect.Overlaps(now));
+            var under = headings.Find(heading => InSight(heading.Node).Overlaps(now));
             Assert.True(under is null, $"over '{under?.Text}' after {risen} frames");
             var covered = words.Find(label => label.Node.ScreenRect.Overlaps(now));
             Assert.True(covered is null, $"over the pressed '{covered?.Text}' after {risen} frames");
@@ -70,4 +70,8 @@ public class PressAnswerTests
             game.Tick();
         }
     }
+
+    /// <summary>What a list has not scrolled out of sight of the node.</summary>
+    static Rect InSight(Node node) =>
+        node.FindAbove<ScrollView>() is { } list ? node.ScreenRect.Intersect(list.Node.ScreenRect) : node.ScreenRect;
 }
