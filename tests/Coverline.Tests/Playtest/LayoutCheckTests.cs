@@ -19,6 +19,7 @@ public class LayoutCheckTests
             { "a button hanging off the right edge", LayoutFaultKind.OffScreen, "hanging" },
             { "a pill whose words are empty", LayoutFaultKind.EmptyPlate, "pill" },
             { "a name that wraps past the room under its tile", LayoutFaultKind.Overflow, "name" },
+            { "a cost that hangs under its coin onto the well's edge", LayoutFaultKind.PastPanel, "cost" },
             { "a notice over the control that was pressed", LayoutFaultKind.Covered, "notice" },
             { "a hand that reaches past its light onto the next label", LayoutFaultKind.Covered, "hand" },
             { "a ring over the name under it", LayoutFaultKind.Covered, "ring" },
@@ -169,6 +170,11 @@ public class LayoutCheckTests
                 600,
                 400,
                 Text().Saying("Commander's Tactical Vest Chip").Font(20).Wrapping(120, 46).Named("name")
+            ),
+            "a cost that hangs under its coin onto the well's edge" => Panel(
+                600,
+                400,
+                Well(500, 150, Icon("coinHead", 90), Text().Saying("9900/2600").Named("cost").At(0, -70))
             ),
             "a notice over the control that was pressed" => Panel(
                 600,

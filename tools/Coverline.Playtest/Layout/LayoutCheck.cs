@@ -227,7 +227,7 @@ public sealed class LayoutCheck
                 )
             );
 
-        if (PlateUnder(label.Node) is { } plate && !IsMeant(label.Node))
+        if (PlateUnder(label.Node, seen) is { } plate && !IsMeant(label.Node))
         {
             var kind =
                 !Contains(plate.Rect.Inset(-RimSlack), seen) ? LayoutFaultKind.PastPanel
@@ -565,17 +565,22 @@ public sealed class LayoutCheck
     }
 
     /// <summary>
-    /// The plate that holds the words: the nearest picture above them, if that is a plate. Words on a drawing, such
-    /// as a ribbon, or in a list, which cuts them off itself, have none.
+    /// The plate that holds the words: the nearest picture above them that they lie on, if that is a plate. Words on
+    /// a drawing, such as a ribbon, or in a list, which cuts them off itself, have none; words that hang under an
+    /// icon, as a cost under its coin, lie on whatever holds the icon.
     /// </summary>
-    static Painted? PlateUnder(Node node)
+    static Painted? PlateUnder(Node node, Rect words)
     {
         for (var above = node.Parent; above is not null && above.Find<Canvas>() is null; above = above.Parent)
         {
             if (above.Find<ScrollView>() is not null)
                 return null;
-            if (above.Find<Image>() is { IsRunning: true } image && (image.Picture is not null || !image.KeepsAspect))
-                return Plates.Bears(image.Picture) ? new(above, OnCanvas(above, above.Rect), 0, "") : null;
+            if (above.Find<Image>() is not { IsRunning: true } image || (image.Picture is null && image.KeepsAspect))
+                continue;
+            var rect = OnCanvas(above, above.Rect);
+            if (!Plates.Bears(image.Picture) && !rect.Contains(words.Centre))
+                continue;
+            return Plates.Bears(image.Picture) ? new(above, rect, 0, "") : null;
         }
         return null;
     }
