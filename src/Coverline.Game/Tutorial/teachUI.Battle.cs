@@ -112,14 +112,18 @@ public sealed partial class teachUI
         );
     }
 
+    static gameOverWin? Won() => Battle.UINode.All<gameOverWin>().FirstOrDefault();
+
     void Teach8()
     {
         Begin(PortraitMiddle);
         Say("teach1", Clips.teachClip8, Voice.Scene);
+        // She talks of the rewards, whose names must stay in sight.
+        About(() => Won()?.itemNode.FindAbove<ScrollView>()?.Node.ScreenRect);
         // The victory screen that starts this lesson is still coming in.
         LightWhenShown(
             morePrice,
-            () => Battle.UINode.All<gameOverWin>().FirstOrDefault()?.moreBtn,
+            () => Won()?.moreBtn,
             () =>
             {
                 Set.teachUseCall?.Invoke();

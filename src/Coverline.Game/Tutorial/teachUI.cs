@@ -190,6 +190,7 @@ public sealed partial class teachUI : Component
         canClose = true;
         HideAllBtn();
         headIma.Active = portraitY is not null;
+        headIma.Opacity = 1;
         if (portraitY is { } y)
             headIma.LocalPosition = new(0, y, 0);
         portraitAt = headIma.LocalPosition;

@@ -74,6 +74,9 @@ public sealed class LayoutCheck
     /// </summary>
     const float Solid = 0.75f;
 
+    /// <summary>A plate over this much of a text hides it whole rather than cutting it.</summary>
+    const float WhollyCovered = 0.95f;
+
     /// <summary>Points across and up a text at which it is tried whether something drawn over it hides it.</summary>
     const int SamplesAcross = 16;
 
@@ -375,8 +378,11 @@ public sealed class LayoutCheck
             );
         ref readonly var m = ref image.Node.WorldMatrix;
         Matrix3x2.Invert(new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42), out var toLocal);
-        // A plate, a sliced frame or a plain patch covers its whole rectangle; a drawing only its strokes.
-        var mask = shown is null || shown.Border != default || Plates.Bears(shown) ? null : PictureMask.Of(shown);
+        // A plate or a plain patch covers its whole rectangle, a sliced frame its border and a drawing its strokes.
+        var mask =
+            shown is null || Plates.Bears(shown) ? null
+            : shown.Border != default ? PictureMask.Frame(shown.Border, drawn.Size)
+            : PictureMask.Of(shown);
         return new(painted, drawn, toLocal, mask);
     }
 
@@ -389,7 +395,9 @@ public sealed class LayoutCheck
     {
         foreach (var text in texts)
         {
-            if (text.Alpha < Fading || IsMeant(text.Node) || IsBehindScreen(text))
+            // A fight's numbers rise through the coins and bars that float with them: what may lie on them is a
+            // rule of the fight's own.
+            if (text.Alpha < Fading || IsMeant(text.Node) || IsBehindScreen(text) || IsFightNumber(text.Node))
                 continue;
             foreach (var over in overlays)
             {
@@ -399,9 +407,13 @@ public sealed class LayoutCheck
                 var both = words.Intersect(picture.Rect);
                 if (both.Width <= Touch || both.Height <= Touch || IsLicensed(picture.Node, both))
                     continue;
-                if (IsHiddenBetween(covers, text, picture) || IsHiddenBetween(tints, text, picture))
+                if (IsHiddenBetween(text, over))
                     continue;
-                if (ShareHidden(words, over) < CoveredShare)
+                var share = ShareHidden(words, over);
+                // A plate that lies over words whole is a layer of its own, as the guide's panel over the page she
+                // talks about, unless the words are a control that still takes a press.
+                var isWhole = over.Mask is null && share >= WhollyCovered && !IsControlInPlay(text);
+                if (share < CoveredShare || isWhole)
                     continue;
                 faults.Add(
                     new(
@@ -416,11 +428,31 @@ public sealed class LayoutCheck
         }
     }
 
-    /// <summary>Whether something drawn after the words and before the picture already hides them whole.</summary>
-    static bool IsHiddenBetween(List<Painted> things, Painted words, Painted over) =>
-        things.Exists(thing =>
-            thing.Order > words.Order && thing.Order < over.Order && Contains(thing.Rect, words.Rect)
-        );
+    /// <summary>
+    /// Whether something drawn after the words and before the picture already hides them whole: a plate, a veil over
+    /// the whole screen, or, for a panel, the guide's gloom round her light, under which the page is out of play. Her
+    /// hand, a drawing, still hides what the gloom only dims.
+    /// </summary>
+    bool IsHiddenBetween(Painted words, Overlay over)
+    {
+        foreach (var thing in covers)
+        {
+            var isGloom = tints.Contains(thing) && !thing.Rect.Contains(screen);
+            if (IsBetween(thing) && (!isGloom || over.Mask is null))
+                return true;
+        }
+        return false;
+
+        bool IsBetween(Painted thing) =>
+            thing.Order > words.Order && thing.Order < over.Painted.Order && Contains(thing.Rect, words.Rect);
+    }
+
+    static bool IsFightNumber(Node node) => node.FindAbove<bloodUI>() is not null;
+
+    /// <summary>The words of a button that no veil or gloom has put out of play.</summary>
+    bool IsControlInPlay(Painted text) =>
+        text.Node.FindAbove<Button>() is not null
+        && !tints.Exists(tint => tint.Order > text.Order && Contains(tint.Rect, text.Rect));
 
     /// <summary>The share of the words' rectangle at which the picture is solid.</summary>
     static float ShareHidden(Rect words, Overlay over)

@@ -31,6 +31,26 @@ sealed class PictureMask
         (alpha, rowBytes) = (bitmap.Bytes, bitmap.RowBytes);
     }
 
+    /// <summary>A sliced frame of that size, solid in its border and empty within, as a light's rim.</summary>
+    public static PictureMask Frame(Insets border, Vector2 size) => new(border, size);
+
+    PictureMask(Insets border, Vector2 size)
+    {
+        (width, height, rowBytes) = (Side, Side, Side);
+        alpha = new byte[Side * Side];
+        for (var y = 0; y < Side; y++)
+        for (var x = 0; x < Side; x++)
+        {
+            var (across, up) = ((x + 0.5f) / Side * size.X, (1 - (y + 0.5f) / Side) * size.Y);
+            var inside =
+                across > border.Left
+                && across < size.X - border.Right
+                && up > border.Bottom
+                && up < size.Y - border.Top;
+            alpha[y * Side + x] = inside ? (byte)0 : (byte)255;
+        }
+    }
+
     public static PictureMask Of(Picture picture)
     {
         if (!Masks.TryGetValue(picture, out var mask))

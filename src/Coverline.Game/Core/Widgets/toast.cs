@@ -55,13 +55,7 @@ public sealed class toast : Component
         var half = shown.Node.Size.Y / 2 + ControlGap;
         var above = new Vector3(control.Centre.X, control.Max.Y + half, 0);
         var below = new Vector3(control.Centre.X, control.Min.Y - half, 0);
-        (Vector3 At, float Rise)[] places =
-        [
-            (above, DriftPerSecond),
-            (below, -DriftPerSecond),
-            (above, 0),
-            (below, 0),
-        ];
+        (Vector3 At, float Rise)[] places = [(above, DriftPerSecond), (below, -DriftPerSecond), (above, 0), (below, 0)];
         var words = OtherWords(parent, shown.Node);
         var (start, rise, least) = (Vector3.Zero, 0f, int.MaxValue);
         foreach (var (at, drift) in places)
@@ -118,7 +112,10 @@ public sealed class toast : Component
     /// <summary>A rectangle of <paramref name="node"/> in the space of <paramref name="parent"/>.</summary>
     static Rect Within(Node parent, Node node, Rect rect)
     {
-        var (one, other) = (parent.ToLocal(node.ToWorld(new(rect.Min, 0))).XY, parent.ToLocal(node.ToWorld(new(rect.Max, 0))).XY);
+        var (one, other) = (
+            parent.ToLocal(node.ToWorld(new(rect.Min, 0))).XY,
+            parent.ToLocal(node.ToWorld(new(rect.Max, 0))).XY
+        );
         return new(Vector2.Min(one, other), Vector2.Max(one, other));
     }
 
