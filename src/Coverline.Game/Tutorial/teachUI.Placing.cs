@@ -37,8 +37,14 @@ public sealed partial class teachUI
     /// </summary>
     Func<Rect?>[] about = [];
 
+    /// <summary>Things of that kind that come many to a screen, as the names of the rewards.</summary>
+    Func<IEnumerable<Rect>> aboutMany = () => [];
+
     /// <summary>Where those things are this frame.</summary>
     readonly List<Rect> subjects = [];
+
+    /// <summary>Where the many things are this frame, each of which her panel covers whole or not at all.</summary>
+    readonly List<Rect> each = [];
 
     /// <summary>
     /// Where what she keeps clear of stood, and how tall her panel was, when she was last placed, and the frame before.
@@ -52,6 +58,9 @@ public sealed partial class teachUI
     /// <summary>For the rest of the step her panel keeps clear of <paramref name="things"/> too.</summary>
     void About(params Func<Rect?>[] things) => about = things;
 
+    /// <summary>For the rest of the step her panel keeps clear of each of <paramref name="things"/> too.</summary>
+    void AboutEach(Func<IEnumerable<Rect>> things) => aboutMany = things;
+
     /// <summary>
     /// Once the control, and what the step talks about, hold still, she takes the place nearest her own where her
     /// panel covers neither; the light and its hand count too. A screen still popping in or sliding would only have
@@ -63,6 +72,7 @@ public sealed partial class teachUI
         if (!headIma.Active)
             return;
         subjects.Clear();
+        each.Clear();
         var seen = Union(light.ScreenRect, control.ScreenRect);
         foreach (var thing in about)
         {
@@ -71,6 +81,11 @@ public sealed partial class teachUI
                 subjects.Add(rect);
                 seen = Union(seen, rect);
             }
+        }
+        foreach (var rect in aboutMany())
+        {
+            each.Add(rect);
+            seen = Union(seen, rect);
         }
         if (too is { IsShown: true })
             seen = Union(seen, too.ScreenRect);
@@ -93,17 +108,22 @@ public sealed partial class teachUI
             if (part.Active)
                 lit = Union(lit, part.ScreenRect)!.Value;
         }
-        var place = NearestClear(lit, subjects) ?? NearestClear(lit, []);
+        // Clear of them all; else lying over some of the many whole, but cutting none; else clear of the light alone.
+        var place =
+            NearestClear(lit, [.. subjects, .. each], [])
+            ?? NearestClear(lit, subjects, each)
+            ?? NearestClear(lit, subjects, [])
+            ?? NearestClear(lit, [], []);
         if (place is { } y)
             headIma.LocalPosition = portraitAt with { Y = y };
     }
 
     /// <summary>
-    /// The height nearest her own at which her panel lies on the screen and clear of both, in canvas units from the
-    /// middle. Her panel grows from its least height towards the middle of the screen, so that on the other side of
+    /// The height nearest her own at which her panel lies on the screen, clear of the light and of the things, and
+    /// over each of <paramref name="wholeOrNot"/> whole or not at all, in canvas units from the middle. Her panel grows from its least height towards the middle of the screen, so that on the other side of
     /// the middle what it reaches above and below changes places.
     /// </summary>
-    float? NearestClear(Rect light, List<Rect> things)
+    float? NearestClear(Rect light, List<Rect> things, List<Rect> wholeOrNot)
     {
         var view = World.Current.Viewport;
         var units = view.PixelsPerUnit;
@@ -133,6 +153,15 @@ public sealed partial class teachUI
             foreach (var thing in things)
             {
                 if (foot < ToUnits(thing.Max.Y) && ToUnits(thing.Min.Y) < head)
+                    return false;
+            }
+            // Whole is well within her panel, clear of its rim and of her portrait's top, which stands above it.
+            var (inFoot, inHead) = (y - down + ClearGap, y + up - 3 * ClearGap);
+            foreach (var thing in wholeOrNot)
+            {
+                var (low, high) = (ToUnits(thing.Min.Y), ToUnits(thing.Max.Y));
+                var isCut = foot < high && low < head && (low < inFoot || high > inHead);
+                if (isCut)
                     return false;
             }
             return true;

@@ -194,7 +194,7 @@ public sealed partial class teachUI : Component
         if (portraitY is { } y)
             headIma.LocalPosition = new(0, y, 0);
         portraitAt = headIma.LocalPosition;
-        (about, placedFor) = ([], null);
+        (about, aboutMany, placedFor) = ([], () => [], null);
         NameNext("teach.next");
     }
 

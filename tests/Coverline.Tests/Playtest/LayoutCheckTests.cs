@@ -20,7 +20,7 @@ public class LayoutCheckTests
             { "a pill whose words are empty", LayoutFaultKind.EmptyPlate, "pill" },
             { "a name that wraps past the room under its tile", LayoutFaultKind.Overflow, "name" },
             { "a cost that hangs under its coin onto the well's edge", LayoutFaultKind.PastPanel, "cost" },
-            { "a notice over the control that was pressed", LayoutFaultKind.Covered, "notice" },
+            { "a plate laid over a button's words", LayoutFaultKind.Covered, "notice" },
             { "a hand that reaches past its light onto the next label", LayoutFaultKind.Covered, "hand" },
             { "a ring over the name under it", LayoutFaultKind.Covered, "ring" },
             { "a panel that cuts a name in two", LayoutFaultKind.Covered, "guide" },
@@ -176,7 +176,7 @@ public class LayoutCheckTests
                 400,
                 Well(500, 150, Icon("coinHead", 90), Text().Saying("9900/2600").Named("cost").At(0, -70))
             ),
-            "a notice over the control that was pressed" => Panel(
+            "a plate laid over a button's words" => Panel(
                 600,
                 400,
                 ToneButton(Tone.Second, 200, 96, ButtonText().Saying("Missions")),

@@ -51,7 +51,13 @@ public sealed class toast : Component
         var shown = Replacing(parent);
         shown.tips.Text = text;
         shown.Node.LayOutNow();
+        // The control with its own words, as a tab's name under its icon.
         var control = Within(parent, over, over.Rect);
+        foreach (var label in over.All<Label>())
+        {
+            if (label.Node.IsShown && label.Text != "")
+                control = Union(control, Within(parent, label.Node, label.TextRect));
+        }
         var half = shown.Node.Size.Y / 2 + ControlGap;
         var above = new Vector3(control.Centre.X, control.Max.Y + half, 0);
         var below = new Vector3(control.Centre.X, control.Min.Y - half, 0);
@@ -108,6 +114,8 @@ public sealed class toast : Component
         }
         return found;
     }
+
+    static Rect Union(Rect one, Rect other) => new(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
 
     /// <summary>A rectangle of <paramref name="node"/> in the space of <paramref name="parent"/>.</summary>
     static Rect Within(Node parent, Node node, Rect rect)

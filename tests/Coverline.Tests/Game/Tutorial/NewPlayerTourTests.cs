@@ -100,7 +100,7 @@ public class NewPlayerTourTests
 
     /// <summary>
     /// Notes the words of a screen that her pointing hand lies over, as the label of the button beside the one that
-    /// she lights, and the names of the rewards that her panel lies over as she offers the victory's bonus. The
+    /// she lights, and the names of the rewards that her panel cuts as she offers the victory's bonus. The
     /// battle's own readouts by the skill button, which leave her hand no room, are the fight's.
     /// </summary>
     static void NoteWordsTheGuideCovers(Driver game, string lesson, List<string> covering)
@@ -117,12 +117,15 @@ public class NewPlayerTourTests
         }
         if (lesson != "teach1" || !guide.headIma.IsShown)
             return;
+        // Where the screen has no room beside them all, she may lie over a row of them whole.
+        var panel = guide.headIma.ScreenRect;
         foreach (var reward in game.All<gameOverPriceItem>())
         {
             foreach (var name in reward.Node.All<Label>())
             {
-                if (name.Node.IsShown && name.Text != "" && name.Node.ScreenRect.Overlaps(guide.headIma.ScreenRect))
-                    covering.Add($"{lesson}: her panel over the reward '{name.Text}'");
+                var words = name.Node.ScreenRect;
+                if (name.Node.IsShown && name.Text != "" && words.Overlaps(panel) && !panel.Contains(words))
+                    covering.Add($"{lesson}: her panel cuts the reward '{name.Text}'");
             }
         }
     }
