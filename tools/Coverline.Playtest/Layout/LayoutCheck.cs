@@ -102,6 +102,14 @@ public sealed class LayoutCheck
     readonly List<Painted> tints = [];
     readonly List<LayoutFault> faults = [];
 
+    /// <summary>What floats over a fight beside its numbers: bars, warnings, markers, badges and the pay's coins.</summary>
+    readonly List<Painted> floaters = [];
+
+    /// <summary>The fight's layer of floating things, and its messages, on a frame of a battle.</summary>
+    Node? floating;
+
+    Node? messages;
+
     /// <summary>Faults of words, which count only if nothing drawn later hides the words.</summary>
     readonly List<(Painted Text, LayoutFault Fault)> ofWords = [];
 
@@ -125,6 +133,9 @@ public sealed class LayoutCheck
         tints.Clear();
         faults.Clear();
         ofWords.Clear();
+        floaters.Clear();
+        var battle = world.Stage.Root.All<GameManager>().FirstOrDefault();
+        (floating, messages) = (battle?.UINodeLit, battle?.messages);
         var canvases = world
             .Stage.Root.All<Canvas>()
             .Where(canvas => canvas.Node.IsShown && !canvas.Node.IsDoomed)
@@ -132,6 +143,7 @@ public sealed class LayoutCheck
         foreach (var canvas in canvases)
             Walk(canvas.Node, 1, Everywhere, isRoot: true);
         FindOverlaps();
+        FindPilesOnNumbers();
         FindCoveredWords();
         FindWordsThroughVeils();
         FindCrowdedButtons();
@@ -332,6 +344,8 @@ public sealed class LayoutCheck
         var alpha = image.Alpha * opacity;
         var painted = new Painted(image.Node, seen, order++, "", alpha);
         pictures.Add(painted);
+        if (floating is not null && image.Node.IsWithin(floating))
+            floaters.Add(painted);
         var isPlate = Plates.Bears(image.Picture);
         var isScreenWide = seen.Contains(screen);
         // A plain colour is a veil or a backdrop, which dims or hides a whole screen on purpose.
@@ -395,8 +409,8 @@ public sealed class LayoutCheck
     {
         foreach (var text in texts)
         {
-            // A fight's numbers rise through the coins and bars that float with them: what may lie on them is a
-            // rule of the fight's own.
+            // What may lie on a fight's numbers, which rise through the coins and bars that float with them, is a
+            // rule of its own.
             if (text.Alpha < Fading || IsMeant(text.Node) || IsBehindScreen(text) || IsFightNumber(text.Node))
                 continue;
             foreach (var over in overlays)
@@ -551,7 +565,13 @@ public sealed class LayoutCheck
             var both = low.Rect.Intersect(high.Rect);
             if (both.Width <= Touch || both.Height <= Touch || IsMeant(low.Node) || IsMeant(high.Node))
                 continue;
-            if (covers.Any(cover => cover.Order > low.Order && cover.Order < high.Order && Contains(cover.Rect, both)))
+            if (
+                covers.Any(cover =>
+                    cover.Order > low.Order
+                    && cover.Order < high.Order
+                    && Contains(cover.Rect, IsMessage(cover.Node) ? low.Rect : both)
+                )
+            )
                 continue;
             faults.Add(
                 new(
@@ -563,6 +583,39 @@ public sealed class LayoutCheck
             );
         }
     }
+
+    /// <summary>
+    /// A fight's numbers are read at a glance, as they rise: whatever else floats over the fight, a bar, a warning,
+    /// a marker, a coin of the pay or a number's own badge, is never painted on them.
+    /// </summary>
+    void FindPilesOnNumbers()
+    {
+        foreach (var number in texts)
+        {
+            if (number.Alpha < Fading || IsHidden(number) || !IsFightNumber(number.Node))
+                continue;
+            foreach (var thing in floaters)
+            {
+                var both = number.Rect.Intersect(thing.Rect);
+                if (thing.Alpha < Fading || both.Width <= Touch || both.Height <= Touch || IsMeant(thing.Node))
+                    continue;
+                faults.Add(
+                    new(
+                        LayoutFaultKind.OnNumber,
+                        $"{Name(thing.Node)} {Describe(thing.Rect)} lies on {Name(number.Node)} {number.What} {Describe(number.Rect)}",
+                        number.Node,
+                        thing.Node
+                    )
+                );
+            }
+        }
+    }
+
+    /// <summary>
+    /// A message that rises over a fight hides the words beneath it only where it hides them whole: words that stick
+    /// out round it are piled under it.
+    /// </summary>
+    bool IsMessage(Node node) => messages is not null && node.IsWithin(messages);
 
     /// <summary>
     /// Words that end just above a button, or run down onto it, read as its caption: they keep a clear gap above its
