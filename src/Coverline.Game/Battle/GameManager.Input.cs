@@ -6,6 +6,9 @@ public sealed partial class GameManager
     const float DegreesPerPadUnit = 0.1f;
     const float PitchLimit = 45;
 
+    /// <summary>Canvas units that the finger must go before it takes the view from the soldier's own turn.</summary>
+    const float TakeOverUnits = 6;
+
     public bool touchOn;
 
     /// <summary>On: the gun fires all the while the soldier peeks. Off: only with an enemy in the sights.</summary>
@@ -36,10 +39,15 @@ public sealed partial class GameManager
     {
         if (player is null)
             return;
-        if (player.isLookAt)
-            player.TakeOverLook();
-
         padOffset = pos;
+        if (player.isLookAt)
+        {
+            // A finger that only settles as it presses leaves him to finish turning to the enemy.
+            if (Vector2.Distance(pos, padOrigin) <= TakeOverUnits)
+                return;
+            player.TakeOverLook();
+        }
+
         var turn = (pos - padOrigin) * DegreesPerPadUnit;
         var angles = rotate.EulerAngles;
         var pitch = Math.Clamp(Space.SignedAngle(angles.X - turn.Y), -PitchLimit, PitchLimit);

@@ -3,17 +3,23 @@ namespace Coverline.Content;
 /// <summary>The revive offer: a heart, a countdown in a ring, and the free revive. A tap anywhere else hurries it.</summary>
 static class ReviveOffer
 {
+    /// <summary>Units round the revive button within which a press still goes to it rather than hurrying the count.</summary>
+    const float ReviveReach = 32;
+
     public static Node Build(gameOverRelife view)
     {
         view.sound = new AudioSource { Clip = "sound/relife" };
-        var hurry = Tappable(0, 0).Stretched().Named("hurry");
+        // The sheet that hurries the count pops in with the offer, so that no press comes to it while the revive
+        // button is still growing towards the finger; and a slide over it is a finger on its way to the button.
+        var hurry = Tappable(0, 0).Stretched().Named("hurry").With(new SlideIsNoTap());
         hurry.OnClick = view.LessTime;
         var revive = BonusButton("revive.take", 380, 116);
         revive.OnClick = view.Relife;
+        revive.Reach = ReviveReach;
 
         return Modal(
-            hurry,
-            view.allUI = Group(
+            view.allUI = Layer(
+                hurry,
                 Halo(560, Theme.Bad).Faded(0.55f).At(0, 250),
                 Pulsing(Icon("heart", 200)).At(0, 250),
                 Ribbon(Heading("revive.title"), 560).At(0, 90),

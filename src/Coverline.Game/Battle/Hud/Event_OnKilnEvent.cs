@@ -8,8 +8,11 @@ public sealed class Event_OnKilnEvent : PointerTarget
     public event Action<PointerEvent>? OnDragEvent;
     public event Action<PointerEvent>? OnEndDragEvent;
 
-    /// <summary>Less than a list's: aiming wants to answer to small moves.</summary>
-    protected override float DragThreshold => 6;
+    /// <summary>
+    /// None: nothing here is clicked, and a drag is measured from where the finger went down, so the view answers to
+    /// the smallest move as it does to a long one.
+    /// </summary>
+    protected override float DragThreshold => 0;
 
     /// <summary>The relay on that node, which gets one if it has none.</summary>
     public static Event_OnKilnEvent Add(Node node) =>

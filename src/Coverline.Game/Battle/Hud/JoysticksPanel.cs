@@ -12,7 +12,10 @@ public sealed class JoysticksPanel : Component
     /// <summary>The finger went down or came up. Only a floating pad tells.</summary>
     public Action<bool>? OnTouchStart;
 
-    /// <summary>The finger's offset from the pad's centre in canvas units, as of the pointer event before.</summary>
+    /// <summary>
+    /// The finger's offset from the pad's centre in canvas units. It is where the finger is now, not where it was at the
+    /// event before: a drag's last step would otherwise never arrive, and a short nudge would hardly turn the view.
+    /// </summary>
     public Action<Vector2>? UpdateDir;
 
     /// <summary>The movement of one step of a drag, in screen pixels.</summary>
@@ -48,9 +51,8 @@ public sealed class JoysticksPanel : Component
 
     void OnDrag(PointerEvent pointer)
     {
-        var before = fingerOffset;
         MoveKnob((Screen.ToCanvas(pointer.Position) - Node.Position).XY);
-        UpdateDir?.Invoke(before);
+        UpdateDir?.Invoke(fingerOffset);
         UpdateDrag?.Invoke(pointer.Delta);
     }
 

@@ -47,14 +47,19 @@ public class AimTests
         Assert.True(hits >= PlainShare * shots, $"{hits} of {shots} shots struck an enemy.");
     }
 
+    /// <summary>A nudge turns the view as far for each unit as a long drag does, in any window.</summary>
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(720, 1280)]
-    [InlineData(720, 1560)]
-    [InlineData(1600, 900)]
-    public void ADragTurnsTheViewByItsLengthOnTheCanvasWhateverTheWindow(int width, int height)
+    [InlineData(540, 960, 5)]
+    [InlineData(540, 960, 10)]
+    [InlineData(720, 1560, 12)]
+    [InlineData(540, 960, 20)]
+    [InlineData(540, 960, 100)]
+    [InlineData(720, 1280, 100)]
+    [InlineData(720, 1560, 100)]
+    [InlineData(1600, 900, 100)]
+    public void ADragTurnsTheViewByItsLengthOnTheCanvasWhateverTheWindow(int width, int height, float units)
     {
-        Assert.Equal(DegreesPerHundredUnits, DegreesPer100Units(width, height), 0.05f);
+        Assert.Equal(units * DegreesPerHundredUnits / 100, DegreesTurned(width, height, units), 0.05f);
     }
 
     /// <summary>
@@ -143,11 +148,13 @@ public class AimTests
     }
 
     /// <summary>
-    /// Leans out at the first combat point of a window of that size and drags the mouse sideways, in small steps, by
-    /// as many of the window's pixels as make 100 units of the canvas. Answers how far the view turned.
+    /// Leans out at the first combat point of a window of that size and drags the mouse sideways by as many of the
+    /// window's pixels as make that many units of the canvas, in steps of about five units, as a hand nudges. Answers
+    /// how far the view turned.
     /// </summary>
-    static float DegreesPer100Units(int width, int height)
+    static float DegreesTurned(int width, int height, float units)
     {
+        const float UnitsAStep = 5;
         var fight = new Fight();
         var viewport = fight.Game.World.Viewport;
         viewport.Fit(width, height);
@@ -158,13 +165,10 @@ public class AimTests
         fight.Game.WaitUntil(() => fight.Soldier.shootReady);
         var before = soldier.LocalRotation.EulerAngles.Y;
 
-        const int Steps = 20;
-        var step = new Vector2(100 * viewport.PixelsPerUnit / Steps, 0);
-        for (var n = 1; n <= Steps + 1; n++, fight.Game.Tick())
-            pointer.Move(viewport.FromWindow(start + step * Math.Min(n, Steps)));
-        // The pad reports where the finger was at the move before, so one more move brings the last one in.
-        pointer.Move(viewport.FromWindow(start + step * Steps + Vector2.UnitY));
-        fight.Game.Tick();
+        var steps = (int)MathF.Ceiling(units / UnitsAStep);
+        var step = new Vector2(units * viewport.PixelsPerUnit / steps, 0);
+        for (var n = 1; n <= steps; n++, fight.Game.Tick())
+            pointer.Move(viewport.FromWindow(start + step * n));
 
         return Space.SignedAngle(soldier.LocalRotation.EulerAngles.Y - before);
     }

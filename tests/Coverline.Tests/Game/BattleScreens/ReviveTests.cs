@@ -74,6 +74,107 @@ public class ReviveTests
         Assert.False(offer.Exists());
     }
 
+    /// <summary>
+    /// A player who goes for the revive presses where it will be while it still grows, a little beside it, or slides
+    /// towards it from where his finger was: none of that is the tap anywhere that hurries the count. Once the offer
+    /// has come to rest a press on the button, or just beside it, revives.
+    /// </summary>
+    [Theory]
+    [InlineData(0, "on it", false)]
+    [InlineData(0.1f, "on it", false)]
+    [InlineData(0.3f, "on it", false)]
+    [InlineData(0.6f, "on it", true)]
+    [InlineData(1, "on it", true)]
+    [InlineData(1, "beside it", true)]
+    [InlineData(0.6f, "sliding short of it", false)]
+    public void APressMeantForTheReviveNeverHurriesTheCount(float after, string how, bool revives)
+    {
+        var place = RestingPlaceOfTheButton();
+        var (fight, offer) = Fallen();
+        var pointer = fight.Game.World.Pointer;
+        var unit = fight.Game.World.Viewport.PixelsPerUnit;
+        fight.Game.Wait(after);
+
+        var (from, to) = how switch
+        {
+            "on it" => (place.Centre, place.Centre),
+            "beside it" => (
+                place.Centre with
+                {
+                    Y = place.Min.Y - 20 * unit,
+                },
+                place.Centre with
+                {
+                    Y = place.Min.Y - 20 * unit,
+                }
+            ),
+            _ => (
+                place.Centre with
+                {
+                    Y = place.Max.Y + 200 * unit,
+                },
+                place.Centre with
+                {
+                    Y = place.Max.Y + 60 * unit,
+                }
+            ),
+        };
+        pointer.Press(from);
+        for (var step = 1; step <= 6; step++)
+        {
+            pointer.Move(Vector2.Lerp(from, to, step / 6f));
+            fight.Game.Tick();
+        }
+        pointer.Release(to);
+        fight.Game.Tick();
+
+        Assert.Equal((revives, !revives), (!fight.Soldier.Die, offer.Exists()));
+        if (!revives)
+            Assert.Equal("10", offer.time.Text);
+    }
+
+    /// <summary>
+    /// He falls just after a kill, while his finger still presses on through it, as it does after every kill: the
+    /// offer opens under that finger, and none of its presses revives or hurries the count.
+    /// </summary>
+    [Fact]
+    public void AFingerThatPressesOnThroughTheFallNeitherRevivesNorHurries()
+    {
+        var (presses, landed) = (0, new List<string>());
+        for (var seed = 1; seed <= 6; seed++)
+        {
+            var fight = new Fight(new Skirmish(Seed: seed));
+            var bot = new BattleBot(fight.Game, seed, pressesLate: true);
+            var late = bot.Late!;
+            bot.FightUntil(() => fight.Battle.playerDoData.killNum > 0);
+            fight.Set.chooseData.MissPr = 0;
+            // One of those presses leans him out, where a bullet finds him.
+            while (fight.Soldier.isUnderCover && late.Step())
+                fight.Game.Tick();
+
+            fight.Soldier.HitMe(fight.Soldier.life);
+            var offer = fight.Game.WaitFor<gameOverRelife>();
+            var opened = Time.Now;
+            while (late.Step() || Time.Now - opened < 0.5)
+                fight.Game.Tick();
+
+            Assert.Equal(["gameOverRelife"], late.ScreensUnderPress);
+            Assert.Equal((true, "10"), (fight.Soldier.Die, offer.time.Text));
+            presses += late.PressesOnScreens;
+            landed.AddRange(late.Landed);
+        }
+        Assert.True(presses >= 3, $"only {presses} presses fell on the offer");
+        Assert.Empty(landed);
+    }
+
+    /// <summary>Where the revive button lies on the screen once the offer has opened.</summary>
+    static Rect RestingPlaceOfTheButton()
+    {
+        var (fight, offer) = Fallen();
+        fight.Game.Wait(1);
+        return ReviveButton(offer).ScreenRect;
+    }
+
     [Fact]
     public void ASecondFallLosesTheBattleAtOnce()
     {

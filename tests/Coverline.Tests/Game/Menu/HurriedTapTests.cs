@@ -51,6 +51,32 @@ public class HurriedTapTests(ITestOutputHelper output)
         Assert.True(late.ScreensUnderPress.Count >= underPress, $"only {late}");
     }
 
+    /// <summary>
+    /// On the week's last day the reward's way out comes up just where its big cell lies. A player who claims by that
+    /// cell and taps twice more in a hurry still gets to read what he won: the reward stays up.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(0.45f)]
+    public void TwoHurriedTapsAfterAClaimLeaveItsRewardToBeRead(float gap)
+    {
+        var game = Driver.Launch(Saves.After(3, save => save.siginData.siginNum = 6));
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.Tap(game.World.Stage.Scene.Find("fight.signIn")!);
+        var page = game.WaitFor<siginUI>();
+        game.Wait(0.5f);
+        var lastDay = Driver.PointOf(page.allItem[6].takeBtn.Node);
+
+        for (var tap = 0; tap < 3; tap++)
+        {
+            game.Tap(lastDay);
+            game.Wait(gap);
+        }
+
+        Assert.Equal(7, game.State.siginData.siginNum);
+        Assert.NotNull(game.Find<UIAwardView>());
+    }
+
     /// <summary>On a new day, with gems to spend and time played. Back from a battle, the level rises too.</summary>
     static Driver Start(string way)
     {
