@@ -73,6 +73,14 @@ public sealed class LayoutCheck
     readonly List<Painted> buttons = [];
     readonly List<LayoutFault> faults = [];
 
+    /// <summary>What floats over a fight beside its numbers: bars, warnings, markers, badges and the pay's coins.</summary>
+    readonly List<Painted> floaters = [];
+
+    /// <summary>The fight's layer of floating things, and its messages, on a frame of a battle.</summary>
+    Node? floating;
+
+    Node? messages;
+
     /// <summary>Faults of words, which count only if nothing drawn later hides the words.</summary>
     readonly List<(Painted Text, LayoutFault Fault)> ofWords = [];
 
@@ -93,6 +101,9 @@ public sealed class LayoutCheck
         buttons.Clear();
         faults.Clear();
         ofWords.Clear();
+        floaters.Clear();
+        var battle = world.Stage.Root.All<GameManager>().FirstOrDefault();
+        (floating, messages) = (battle?.UINodeLit, battle?.messages);
         var canvases = world
             .Stage.Root.All<Canvas>()
             .Where(canvas => canvas.Node.IsShown && !canvas.Node.IsDoomed)
@@ -100,6 +111,7 @@ public sealed class LayoutCheck
         foreach (var canvas in canvases)
             Walk(canvas.Node, 1, Everywhere, isRoot: true);
         FindOverlaps();
+        FindPilesOnNumbers();
         FindCrowdedButtons();
         FindEmptyPlates();
         return faults;
@@ -276,8 +288,10 @@ public sealed class LayoutCheck
         if (seen.IsEmpty || (image.KeepsAspect && image.Picture is null))
             return;
 
-        var painted = new Painted(image.Node, seen, order++, "");
+        var painted = new Painted(image.Node, seen, order++, "", image.Alpha * opacity);
         pictures.Add(painted);
+        if (floating is not null && image.Node.IsWithin(floating))
+            floaters.Add(painted);
         var isPlate = Plates.Bears(image.Picture);
         // A backdrop hides all beneath it, whatever it shows, and so does the face of a card.
         if (
@@ -325,7 +339,13 @@ public sealed class LayoutCheck
             var both = low.Rect.Intersect(high.Rect);
             if (both.Width <= Touch || both.Height <= Touch || IsMeant(low.Node) || IsMeant(high.Node))
                 continue;
-            if (covers.Any(cover => cover.Order > low.Order && cover.Order < high.Order && Contains(cover.Rect, both)))
+            if (
+                covers.Any(cover =>
+                    cover.Order > low.Order
+                    && cover.Order < high.Order
+                    && Contains(cover.Rect, IsMessage(cover.Node) ? low.Rect : both)
+                )
+            )
                 continue;
             faults.Add(
                 new(
@@ -337,6 +357,49 @@ public sealed class LayoutCheck
             );
         }
     }
+
+    /// <summary>
+    /// A fight's numbers are read at a glance, as they rise: whatever else floats over the fight, a bar, a warning,
+    /// a marker, a coin of the pay or a number's own badge, is never painted on them.
+    /// </summary>
+    void FindPilesOnNumbers()
+    {
+        foreach (var number in texts)
+        {
+            if (number.Alpha < Fading || IsHidden(number) || !IsNumber(number.Node))
+                continue;
+            foreach (var thing in floaters)
+            {
+                var both = number.Rect.Intersect(thing.Rect);
+                if (thing.Alpha < Fading || both.Width <= Touch || both.Height <= Touch || IsMeant(thing.Node))
+                    continue;
+                faults.Add(
+                    new(
+                        LayoutFaultKind.OnNumber,
+                        $"{Name(thing.Node)} {Describe(thing.Rect)} lies on {Name(number.Node)} {number.What} {Describe(number.Rect)}",
+                        number.Node,
+                        thing.Node
+                    )
+                );
+            }
+        }
+
+        static bool IsNumber(Node node)
+        {
+            for (var above = node; above is not null; above = above.Parent)
+            {
+                if (above.Find<bloodUI>() is not null)
+                    return true;
+            }
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// A message that rises over a fight hides the words beneath it only where it hides them whole: words that stick
+    /// out round it are piled under it.
+    /// </summary>
+    bool IsMessage(Node node) => messages is not null && node.IsWithin(messages);
 
     /// <summary>
     /// Words that end just above a button, or run down onto it, read as its caption: they keep a clear gap above its

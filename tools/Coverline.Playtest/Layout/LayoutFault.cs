@@ -25,6 +25,9 @@ public enum LayoutFaultKind
 
     /// <summary>A plate shows with nothing on it.</summary>
     EmptyPlate,
+
+    /// <summary>A bar, a warning, a marker, a coin or a badge is painted on a number of the fight.</summary>
+    OnNumber,
 }
 
 /// <summary>One thing wrong with a frame, with the nodes that it concerns and where they were.</summary>
