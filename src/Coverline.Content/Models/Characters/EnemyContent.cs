@@ -84,10 +84,6 @@ public static class EnemyContent
     {
         var model = rig.Wear(mesh);
         var shadow = new BlobShadow(0.6f * build.Scale) { Beneath = rig[Bone.Hips] };
-        var aimVolume = new CapsuleCollider(Vector3.Up * 0.4f, Vector3.Up * 1.5f, 0.55f * build.Girth)
-        {
-            IsSensor = true,
-        };
         HitZones.Add(rig, build.Girth, ragdoll: foe.DieAniId.Count == 0);
         foe.moveSpeed = build.Speed;
         return new Node()
@@ -100,7 +96,6 @@ public static class EnemyContent
             )
             .Containing(
                 rig.Body.With(new Animator(states), foe.isInCam = new()).Scaled(build.Scale),
-                aimVolume.Named("hitCollider").OnLayer(Layers.Aim).Scaled(build.Scale),
                 foe.headBar = new Node("headBar").At(0, LifeBarHeight * build.Scale)
             );
     }

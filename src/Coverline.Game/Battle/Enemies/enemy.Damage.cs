@@ -62,6 +62,8 @@ public abstract partial class enemy
         life = 0;
         Die = true;
         move.Enabled = false;
+        // A falling body draws no more fire, whether it falls limp or by a clip.
+        Node.Find("hitCollider")?.Active = false;
         if (DieAniId.Count == 0)
             GoLimp();
         else
@@ -77,7 +79,6 @@ public abstract partial class enemy
     void GoLimp()
     {
         ani.Enabled = false;
-        Node.Find("hitCollider")?.Active = false;
         foreach (var limb in ragDollRG)
             (limb.Node.Tag, limb.IsKinematic) = (Tags.None, false);
     }

@@ -37,6 +37,36 @@ public class AimTests
         Assert.InRange(hits, 1, shots);
     }
 
+    /// <summary>
+    /// With the auto-fire off the gun fires while the crosshair lies on his trunk or head as drawn, or just beside them,
+    /// and not on the air a little farther off, nor where he stood before he crouched.
+    /// </summary>
+    [Theory]
+    [InlineData("chest", 0, 0, false, true)]
+    [InlineData("head", 0, 0, false, true)]
+    [InlineData("chest", 0.5f, 0, false, false)]
+    [InlineData("chest", -0.5f, 0, false, false)]
+    [InlineData("head", 0.5f, 0, false, false)]
+    [InlineData("head", 0, 0, true, true)]
+    [InlineData("head", 0, 0.4f, true, false)]
+    public void WithAutoFireOffTheGunFiresOnlyWhileTheCrosshairIsOnTheBody(
+        string on,
+        float right,
+        float up,
+        bool crouched,
+        bool fires
+    )
+    {
+        var fight = LoneGunman("Gun_M4A1", "gunman-rifle", autoFire: false, metres: 12, crouched);
+        var (soldier, target) = (fight.Soldier, fight.Enemies[0]);
+        fight.Bot.Thumb.Press();
+        fight.Game.WaitUntil(() => soldier.shootReady);
+        var side = Vector3.Cross(Vector3.Up, target.Node.Forward).Normalized;
+        var spot = (on == "head" ? target.Head : target.Chest) + side * right + Vector3.Up * up;
+        AimAt(fight, spot);
+        Assert.Equal(fires, ShotsIn(fight, 0.5f) > 0);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -63,34 +93,14 @@ public class AimTests
     }
 
     /// <summary>
-    /// Stands one gunman in the open at that distance ahead of the soldier's peek, lets the soldier turn to him, and
-    /// holds the fire button through one magazine with the auto-fire on, so that every shot of the hold counts.
-    /// Answers the shots, and those that struck him.
+    /// Holds the fire button through one magazine, with the auto-fire on, on one gunman standing in the open at that
+    /// distance, so that every shot of the hold counts. Answers the shots, and those that struck him.
     /// </summary>
     static (int Shots, int Hits) HoldFire(string gun, float metres)
     {
-        var fight = new Fight(
-            new Skirmish()
-            {
-                Guns = [gun],
-                AutoFire = true,
-                Prepare = set => set.userData.Give(gun, 0, GearSlot.MainGun),
-            },
-            Fight.Against("gunman-rifle")
-        );
-        fight.WaitForAllEnemies();
-        var (soldier, target) = (fight.Soldier, fight.Enemies[0]);
-        foreach (var other in fight.Enemies.Skip(1))
-        {
-            fight.Wave.allEnemyMap.Remove(fight.Wave.allEnemyMap.First(pair => pair.Value == other).Key);
-            other.Node.Destroy();
-        }
-        Stand(target, soldier.targetPoint!.onPoint!, metres);
-        fight.Game.Wait(1);
-
-        soldier.NoHit = true;
+        var fight = LoneGunman(gun, "gunman-rifle", autoFire: true, metres);
         fight.Bot.Thumb.Press();
-        fight.Game.WaitUntil(() => soldier.shootReady);
+        fight.Game.WaitUntil(() => fight.Soldier.shootReady);
         fight.Gun.AddAmmo();
         var tally = fight.Battle.playerDoData;
         (tally.ammoNum, tally.ammoOn) = (0, 0);
@@ -99,6 +109,56 @@ public class AimTests
         fight.Bot.Thumb.Lift();
         fight.Game.Wait(0.5f);
         return (shots, tally.ammoOn);
+    }
+
+    /// <summary>
+    /// Stands one enemy of that kind, upright or crouched, in the open at that distance ahead of the soldier's peek,
+    /// and none of them can hurt the soldier.
+    /// </summary>
+    static Fight LoneGunman(string gun, string kind, bool autoFire, float metres, bool crouched = false)
+    {
+        var fight = new Fight(
+            new Skirmish()
+            {
+                Guns = [gun],
+                AutoFire = autoFire,
+                Prepare = set => set.userData.Give(gun, 0, GearSlot.MainGun),
+            },
+            Fight.Against(kind)
+        );
+        fight.WaitForAllEnemies();
+        var (soldier, target) = (fight.Soldier, fight.Enemies[0]);
+        var peek = soldier.targetPoint!.onPoint!;
+        // The others wait far behind him, out of sight, so that one death doesn't end the wave.
+        foreach (var other in fight.Enemies.Skip(1))
+            Stand(other, peek, -40, crouched: false);
+        Stand(target, peek, metres, crouched);
+        fight.Game.Wait(1);
+        soldier.NoHit = true;
+        return fight;
+    }
+
+    /// <summary>Turns the soldier until the middle of his view lies on that point, as a steady hand would.</summary>
+    static void AimAt(Fight fight, Vector3 spot)
+    {
+        var (soldier, eye) = (fight.Soldier.Node, fight.Soldier.FPSCam.Node);
+        for (var pass = 0; pass < 4; pass++, fight.Game.Tick())
+        {
+            var (from, to) = (eye.Forward, (spot - eye.Position).Normalized);
+            var degrees = MathF.Acos(Math.Clamp(Vector3.Dot(from, to), -1, 1)) * 180 / MathF.PI;
+            if (degrees > 0.01f)
+                soldier.Rotation = Quaternion.About(Vector3.Cross(from, to).Normalized, degrees) * soldier.Rotation;
+        }
+        fight.Battle.RebaseLook();
+    }
+
+    /// <summary>The shots that the soldier fires in that many seconds, holding still.</summary>
+    static int ShotsIn(Fight fight, float seconds)
+    {
+        var tally = fight.Battle.playerDoData;
+        tally.ammoNum = 0;
+        fight.Game.Wait(seconds);
+        return tally.ammoNum;
     }
 
     /// <summary>
@@ -136,12 +196,13 @@ public class AimTests
     }
 
     /// <summary>Puts him on the ground at that distance straight ahead of the peek, facing it, for good.</summary>
-    static void Stand(enemy target, Node peek, float metres)
+    static void Stand(enemy target, Node peek, float metres, bool crouched)
     {
         var ahead = (peek.Forward with { Y = 0 }).Normalized;
         target.canMove = target.canAttack = false;
+        target.StopRoutines();
         target.Node.Get<NavAgent>().Enabled = false;
-        target.Node.Children[0].Get<Animator>().SetBool(enemy_Gun.CoverFlag, false);
+        target.Node.Children[0].Get<Animator>().SetBool(enemy_Gun.CoverFlag, crouched);
         target.life = target.maxLife = float.MaxValue;
         target.Node.Position = (peek.Position + ahead * metres) with { Y = target.Node.Position.Y };
         target.Node.Rotation = Quaternion.Facing(-ahead);
