@@ -40,17 +40,7 @@ public class FirstStandsTests
     /// <summary>The least share of his life that he had before his first kill.</summary>
     static float KeptBy(int stand, int gunLevel, float secondsBeforeFiring, int seed)
     {
-        var fight = new Fight(
-            new Skirmish(stand, Zombie: true, Seed: seed)
-            {
-                Guns = ["Gun_Vector"],
-                Prepare = set =>
-                {
-                    set.userData.Give("Gun_Vector", gunLevel - 1, GearSlot.MainGun);
-                    set.userData.talentData.lifeLevel = 0;
-                },
-            }
-        );
+        var fight = Started(stand, gunLevel, seed);
         var (soldier, battle) = (fight.Soldier, fight.Battle);
         battle.canAddBloodChoose = false;
         fight.Bot.ThrowsGrenades = false;
@@ -107,7 +97,16 @@ public class FirstStandsTests
 
     static (bool Won, float Kept) PlayedByANewPlayer(int stand, int gunLevel, int seed)
     {
-        var fight = new Fight(
+        var fight = Started(stand, gunLevel, seed);
+        fight.Bot.Hand = Hand.New;
+        fight.Bot.ThrowsGrenades = false;
+        var won = fight.Bot.Fight() && fight.Battle.canRelife;
+        return (won, fight.Bot.LowestBeforeFirstKill);
+    }
+
+    /// <summary>The stand, with that level of the tutorial's gun and no life talent.</summary>
+    static Fight Started(int stand, int gunLevel, int seed) =>
+        new(
             new Skirmish(stand, Zombie: true, Seed: seed)
             {
                 Guns = ["Gun_Vector"],
@@ -118,9 +117,4 @@ public class FirstStandsTests
                 },
             }
         );
-        fight.Bot.Hand = Hand.New;
-        fight.Bot.ThrowsGrenades = false;
-        var won = fight.Bot.Fight() && fight.Battle.canRelife;
-        return (won, fight.Bot.LowestBeforeFirstKill);
-    }
 }
