@@ -24,6 +24,9 @@ public sealed class Trail : Drawable
     /// <summary>From 0, covering what is behind, to 1, only adding light.</summary>
     public float Glow { get; init; } = 0.4f;
 
+    /// <summary>From 0, unseen, to 1, in its own colours: a factor on their alpha.</summary>
+    public float Opacity { get; set; } = 1;
+
     internal override Ball Extent
     {
         get
@@ -66,11 +69,14 @@ public sealed class Trail : Drawable
 
     internal override void Draw(DrawPass pass)
     {
+        if (Opacity <= 0)
+            return;
         Span<RibbonPoint> ribbon = stackalloc RibbonPoint[points.Count];
         for (var i = 0; i < points.Count; i++)
         {
             var share = (float)(Time.Now - points[i].Time) / Seconds;
-            ribbon[i] = new(points[i].Position, Width * Taper.At(share), Colors.At(share));
+            var color = Colors.At(share);
+            ribbon[i] = new(points[i].Position, Width * Taper.At(share), color.WithAlpha(color.A * Opacity));
         }
         pass.Effects.AddRibbon(ribbon, Glow);
     }

@@ -56,6 +56,9 @@ public sealed partial class Node
     /// <summary>The upright rectangle that it covers, in screen pixels.</summary>
     public Rect ScreenRect => Rect.Transformed(Flattened(WorldMatrix) * World.Current.Viewport.CanvasToScreen);
 
+    /// <summary>The upright rectangle that it covers on its canvas, in canvas units from the canvas's centre.</summary>
+    public Rect CanvasRect => Rect.Transformed(Flattened(WorldMatrix));
+
     /// <summary>From 0 to 1, for all that it and the nodes beneath it draw on a canvas.</summary>
     public float Opacity { get; set; } = 1;
 

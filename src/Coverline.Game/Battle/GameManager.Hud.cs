@@ -11,6 +11,9 @@ public sealed partial class GameManager
     /// <summary>The parent of whatever floats over the fight: numbers, life bars, markers and coins.</summary>
     public Node UINodeLit;
 
+    /// <summary>Within <see cref="UINodeLit"/>, at its middle: where the coins of a wave's pay fly, clear of numbers.</summary>
+    public Node payCoins;
+
     /// <summary>The parent of every pop-up.</summary>
     public Node UINode;
 
@@ -97,7 +100,7 @@ public sealed partial class GameManager
 
     void SetUpHud()
     {
-        hitNumbers = UINodeLit.Add(new HitNumbers(bloodUI) { Messages = messages });
+        hitNumbers = UINodeLit.Add(new HitNumbers(bloodUI) { Messages = messages, Coins = payCoins });
         touch.OnTouchStart = TouchOnOff;
         touch.UpdateDir = TouchMove;
         ShowAutoShoot();

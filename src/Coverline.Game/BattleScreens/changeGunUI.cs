@@ -154,12 +154,31 @@ public sealed class changeGunUI : BattleComponent
             Offer,
             () =>
             {
-                Advert.Granted(Offer, Battle.messages);
+                Advert.Completed(Offer);
                 Sfx.Click();
                 Battle.player?.ChangeUsingGun(gunID, nowWantLevel);
                 Close();
+                Thank();
             }
         );
+    }
+
+    /// <summary>
+    /// The perk choice that follows opens at once, and the thanks rise over its ribbon as its own do, clear of the
+    /// banners that the fight may still show; with none to follow, they rise as the soldier moves on.
+    /// </summary>
+    static void Thank()
+    {
+        var screens = Battle.UINode.Children;
+        for (var i = screens.Count - 1; i >= 0; i--)
+        {
+            if (screens[i].Find<chooseUI>() is { } choice && !screens[i].IsDoomed)
+            {
+                choice.Thank();
+                return;
+            }
+        }
+        toast.Show("toast3", Battle.messages);
     }
 
     void Close()

@@ -23,6 +23,9 @@ public sealed class chooseUI : BattleComponent
     public int index = Switches;
     public Label tips;
     public Label title;
+
+    /// <summary>The screen's pop-in, while it plays.</summary>
+    Tween? arrival;
     public Label todayCanUse;
     public Node allUI;
 
@@ -59,7 +62,7 @@ public sealed class chooseUI : BattleComponent
     {
         Play(Set.matter.toastDefault);
         Set.teachNeedChooseUI = this;
-        allUI.PopIn();
+        arrival = allUI.PopIn();
         CloseMeBtn.Node.Active = todayCanUse.Node.Active = false;
     }
 
@@ -102,6 +105,21 @@ public sealed class chooseUI : BattleComponent
         }
     }
 
+    /// <summary>
+    /// Thanks the player just over the ribbon, clear of the cards that stay open beneath it and of the banners of the
+    /// fight above: for new cards, and for a gun on trial taken just before.
+    /// </summary>
+    /// <remarks>Thanks that come as the screen opens wait for it to stand where it rests.</remarks>
+    public void Thank()
+    {
+        if (arrival is { IsPlaying: true })
+            arrival.OnComplete(ThankNow);
+        else
+            ThankNow();
+    }
+
+    void ThankNow() => toast.ShowAbove("toast3", Battle.messages, title.Node.Parent!, Battle.HudCeiling);
+
     public void ChangeSelect()
     {
         if (index <= 0 || configIndex.Count > 0 || settling.IsSpent)
@@ -110,7 +128,7 @@ public sealed class chooseUI : BattleComponent
         Set.CheckPoint(SwitchEvent("click"));
         Advert.Grant(() =>
         {
-            toast.ShowAbove("toast3", Battle.messages, title.Node.Parent!, Battle.HudCeiling);
+            Thank();
             Set.CheckPoint("ad_talentswitch_complete");
             index--;
             ShowIndex();

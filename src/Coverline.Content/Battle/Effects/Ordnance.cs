@@ -99,17 +99,18 @@ static class Ordnance
         };
 
     /// <summary>Seen nearly head-on, so it needs a body as well as a tail.</summary>
-    static Node EnemyBullet(Color color, float size) =>
-        Bullet(
-            Layers.EnemyBullet,
-            new Trail
-            {
-                Width = size * 2,
-                Seconds = 0.09f,
-                Glow = 0.2f,
-                Colors = [color, color.WithAlpha(0)],
-            }.Containing(new Model(Bolt) { Tint = color.Mix("#FFF6D8", 0.7f), Haze = 0 }.Scaled(size * 0.7f))
-        );
+    static Node EnemyBullet(Color color, float size)
+    {
+        var streak = new Trail
+        {
+            Width = size * 2,
+            Seconds = 0.09f,
+            Glow = 0.2f,
+            Colors = [color, color.WithAlpha(0)],
+        };
+        var body = new Model(Bolt) { Tint = color.Mix("#FFF6D8", 0.7f), Haze = 0 }.Scaled(size * 0.7f);
+        return Bullet(Layers.EnemyBullet, streak.With(new FadesNearEye(streak, body)).Containing(body));
+    }
 
     static Node Rocket() =>
         new rocketShell

@@ -18,7 +18,7 @@ static class BattleHud
                 battle.allUI = Layer(
                     Layer(battle.touch = Pad()).Named("TouchArea"),
                     new Scope().Stretched().Containing(Scope.Look()),
-                    battle.UINodeLit = Layer().Named("Floaters"),
+                    battle.UINodeLit = Layer(battle.payCoins = Group().Named("Pay")).Named("Floaters"),
                     battle.star = Crosshair(),
                     battle.AddBloodUINode = Group().Anchored(Anchor.Bottom, -60, 310),
                     battle.SetBtn = IconButton("pause").Bind(battle.StopGame).Anchored(Anchor.TopLeft, 56, -58),

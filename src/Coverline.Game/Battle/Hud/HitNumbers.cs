@@ -4,7 +4,9 @@ namespace Coverline.Game;
 /// The numbers over the enemies, which never print over each other. Hits on one enemy that come in together and show
 /// the same marker add up in one number; any other takes the bottom of its enemy's column and lifts the others a row.
 /// Enemies that stand close on the screen share a column. The numbers keep to the room that the HUD leaves them, and
-/// are kept and used again.
+/// are kept and used again. What else floats over the fight keeps off them: a column starts clear of its enemy's life
+/// bar and warning, another enemy's bar hides while a number covers it, and a number makes way for a warning, a marker
+/// or a coin of the pay that comes over it, since those must be seen.
 /// </summary>
 public sealed class HitNumbers(Template template) : Component
 {
@@ -49,6 +51,9 @@ public sealed class HitNumbers(Template template) : Component
         MostRows * bloodUI.RowHeight + MostDrift * DriftScale + 60
     );
 
+    /// <summary>How far a column keeps to the right of its enemy's life bar and warning.</summary>
+    const float BarGap = 8;
+
     int columns;
     float shownRoof = float.NaN;
 
@@ -68,6 +73,9 @@ public sealed class HitNumbers(Template template) : Component
 
     /// <summary>Where the battle's messages rise; the numbers stay under one while it shows.</summary>
     public Node? Messages { get; set; }
+
+    /// <summary>Where the coins of a wave's pay fly; a number makes way for one.</summary>
+    public Node? Coins { get; set; }
 
     /// <summary>The part of the canvas, from its centre, that the numbers keep to this frame.</summary>
     internal Rect Room { get; private set; }
@@ -139,6 +147,7 @@ public sealed class HitNumbers(Template template) : Component
     /// Each hit draws a way for its number and one for its marker here, once the frame's updates are done, as a number
     /// made for it would have drawn them on its first frame: so a fight played from a seed goes as it always has. A
     /// column keeps the way of its first number, so that its rows stay in line, and the marker rides with its number.
+    /// Then every number is aged and placed, and what floats beside them is kept off them.
     /// </summary>
     protected override void AfterAnimation()
     {
@@ -146,9 +155,108 @@ public sealed class HitNumbers(Template template) : Component
         {
             var drawn = new Vector2(Drift(), Drift()) * DriftScale;
             _ = (Drift(), Drift());
-            opened?.Way = under?.Way ?? drawn;
+            if (opened is null)
+                continue;
+            opened.Way = under?.Way ?? drawn;
+            opened.Shift = under?.Shift ?? ClearOfItsBar(opened);
         }
         hits.Clear();
+
+        for (var i = shown.Count - 1; i >= 0; i--)
+        {
+            if (shown[i].Advance(Time.Delta))
+                shown[i].Place();
+            else
+                Retire(shown[i]);
+        }
+        KeepClear();
+    }
+
+    /// <summary>
+    /// How far to the right of its hit a new column must stand so that it, and the rows that will rise in it, pass
+    /// clear of its enemy's life bar and of the warning over it. The bar shows with this very hit.
+    /// </summary>
+    static float ClearOfItsBar(bloodUI number)
+    {
+        if (number.Target is not enemy { lifeBar: { } bar } || !bar.bar.Node.Active)
+            return 0;
+        number.Measure();
+        number.Place();
+        var line = number.Span;
+        var sign = bar.bar.Node.CanvasRect;
+        var warning = bar.warring.CanvasRect;
+        sign = new Rect(Vector2.Min(sign.Min, warning.Min), Vector2.Max(sign.Max, warning.Max));
+        var top = line.Max.Y + (MostRows - 1) * bloodUI.RowHeight + number.Way.Y;
+        var inWay = sign.Min.X < line.Max.X && sign.Min.Y < top && sign.Max.Y > line.Min.Y;
+        return inWay ? Math.Max(sign.Max.X + BarGap - line.Min.X, 0) : 0;
+    }
+
+    /// <summary>
+    /// A warning of an attack, a marker that points at an enemy and a coin of the pay must be seen, so a number that
+    /// one comes over makes way; a life bar that a number covers hides until the number has risen past it.
+    /// </summary>
+    void KeepClear()
+    {
+        var floating = Node.Children;
+        for (var i = 0; i < floating.Count; i++)
+        {
+            var thing = floating[i];
+            if (!thing.IsShown || thing.Find<bloodUI>() is not null)
+                continue;
+            if (thing == Coins)
+            {
+                for (var coin = 0; coin < thing.Children.Count; coin++)
+                    MakeWayFor(thing.Children[coin]);
+            }
+            else if (thing.Find<enemyBarUI>() is { } bar)
+            {
+                if (bar.warring.IsShown)
+                    MakeWayFor(bar.warring);
+                bar.bar.Node.Opacity = IsCovered(bar.bar.Node.CanvasRect) ? 0 : 1;
+            }
+            else
+                MakeWayFor(thing);
+        }
+    }
+
+    void MakeWayFor(Node thing)
+    {
+        if (!thing.IsShown)
+            return;
+        var reach = Reach(thing, thing.CanvasRect);
+        foreach (var number in shown)
+        {
+            if (!number.IsGivingWay && number.Span.Overlaps(reach))
+                number.GiveWay();
+        }
+    }
+
+    bool IsCovered(Rect place)
+    {
+        foreach (var number in shown)
+        {
+            if (!number.IsGivingWay && number.Span.Overlaps(place))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>All that a floating thing draws, which a group made only to hold pictures does not say by its size.</summary>
+    static Rect Reach(Node thing, Rect reach)
+    {
+        var parts = thing.Children;
+        for (var i = 0; i < parts.Count; i++)
+        {
+            if (!parts[i].Active)
+                continue;
+            var part = parts[i].CanvasRect;
+            if (part.Width > 0 && part.Height > 0)
+                reach = reach.IsEmpty
+                    ? part
+                    : new Rect(Vector2.Min(reach.Min, part.Min), Vector2.Max(reach.Max, part.Max));
+            reach = Reach(parts[i], reach);
+        }
+        return reach;
     }
 
     static int Drift() => Rng.Range(LeastDrift, MostDrift);

@@ -20,6 +20,12 @@ public sealed class bloodUI : BattleComponent
     const float FadeFrom = 0.4f;
 
     /// <summary>
+    /// A number that gives way is left this long to live: it is at once too faint to be read over what came, and gone
+    /// a few frames later.
+    /// </summary>
+    const float GiveWaySeconds = 0.08f;
+
+    /// <summary>
     /// How far from the middle, in screens, a hit may be and still show its number on the screen: a head just past
     /// the edge still has one.
     /// </summary>
@@ -74,12 +80,22 @@ public sealed class bloodUI : BattleComponent
     /// <summary>Where it rises to over its life, in canvas units.</summary>
     internal Vector2 Way { get; set; }
 
+    /// <summary>How far its column stands to the right of its hit, clear of its enemy's life bar and warning.</summary>
+    internal float Shift { get; set; }
+
+    /// <summary>What its line covers on the canvas as it was last placed, its marker and swell included.</summary>
+    internal Rect Span { get; private set; }
+
+    /// <summary>It has made way for something that came over it, and is fading out.</summary>
+    internal bool IsGivingWay { get; private set; }
+
     internal static int MarksOf(bool isHead, bool HPower) => (isHead ? 1 : 0) + (HPower ? 2 : 0);
 
     /// <summary>Shows one hit on <paramref name="target"/>. It rises along <see cref="Way"/>, which comes later.</summary>
     internal void SetPos(object target, Vector3 wordPos, float power, bool isHead, bool HPower)
     {
         (Target, this.wordPos, Way, Total, Row, Age) = (target, wordPos, Vector2.Zero, 0, 0, 0);
+        (Shift, IsGivingWay) = (0, false);
         Marks = MarksOf(isHead, HPower);
         headShootEn.Active = isHead && !HPower;
         prShootEn.Active = HPower && !isHead;
@@ -114,21 +130,32 @@ public sealed class bloodUI : BattleComponent
         Target = null;
     }
 
-    protected override void AfterAnimation()
+    /// <summary>Ages it by a frame; false once it has had its time.</summary>
+    internal bool Advance(float seconds)
     {
-        Age += Time.Delta;
-        bumped += Time.Delta;
-        if (Age >= Seconds)
-            Battle.hitNumbers.Retire(this);
-        else
-            Place();
+        Age += seconds;
+        bumped += seconds;
+        return Age < Seconds;
     }
+
+    /// <summary>Something that must be seen has come over it: it fades out at once.</summary>
+    internal void GiveWay()
+    {
+        IsGivingWay = true;
+        Age = Math.Max(Age, Seconds - GiveWaySeconds);
+        Node.Opacity = Faded();
+    }
+
+    /// <summary>The line of the number and its marker, as wide as its words are now laid out.</summary>
+    internal Node Line => num.Node.Parent!;
+
+    float Faded() => Age < FadeFrom ? 1 : 1 - (Age - FadeFrom) / (Seconds - FadeFrom);
 
     /// <summary>
     /// Every number of a column rises along the same way at the same pace, so the older always stays a row or more above
     /// the newer.
     /// </summary>
-    void Place()
+    internal void Place()
     {
         var pop =
             Age < MarkPopSeconds
@@ -137,12 +164,31 @@ public sealed class bloodUI : BattleComponent
         tips.LocalScale = new Vector3(pop);
         num.Node.LocalScale = new Vector3(1 + Bump * Math.Max(1 - bumped / BumpSeconds, 0));
 
-        var risen = Way * Ease.OutQuad.At(Age / Seconds) + new Vector2(0, Row * RowHeight);
+        var risen = Way * Ease.OutQuad.At(Age / Seconds) + new Vector2(Shift, Row * RowHeight);
         var from = WorldPins.OnCanvas(wordPos);
         // A hit well off the screen, on an enemy that the view has turned from, keeps its number off it too.
         var off = Vector2.Abs(from) - Screen.CanvasSize * OnScreenReach;
-        Node.Position = new Vector3(off.X <= 0 && off.Y <= 0 ? KeptInRoom(from + risen, pop) : from + risen, 0);
-        Node.Opacity = Age < FadeFrom ? 1 : 1 - (Age - FadeFrom) / (Seconds - FadeFrom);
+        var at = off.X <= 0 && off.Y <= 0 ? KeptInRoom(from + risen, pop) : from + risen;
+        Node.Position = new Vector3(at, 0);
+        Node.Opacity = Faded();
+
+        var line = Line;
+        var swell = num.Node.LocalScale.Y;
+        var left = at.X + line.LocalPosition.X + line.Rect.Min.X - num.Node.Size.X * (swell - 1) / 2;
+        var middle = at.Y + line.LocalPosition.Y;
+        var half = Math.Max(num.Node.Size.Y * swell, tips.Size.Y * pop) / 2;
+        Span = new Rect(left, middle - half, left + line.Size.X + tips.Size.X * Math.Max(pop - 1, 0), middle + half);
+    }
+
+    /// <summary>
+    /// Lays its line out now rather than as the frame ends, once for all of this frame's hits, so that it is measured
+    /// whole on its first frame.
+    /// </summary>
+    internal void Measure()
+    {
+        if (!measured)
+            Line.LayOutNow();
+        measured = true;
     }
 
     /// <summary>
@@ -152,12 +198,8 @@ public sealed class bloodUI : BattleComponent
     Vector2 KeptInRoom(Vector2 at, float pop)
     {
         var room = Battle.hitNumbers.Room;
-        var line = num.Node.Parent!;
-        // Laid out now rather than as the frame ends, once for all of this frame's hits, so that it is measured whole
-        // on its first frame.
-        if (!measured)
-            line.LayOutNow();
-        measured = true;
+        var line = Line;
+        Measure();
         var left = line.LocalPosition.X + line.Rect.Min.X;
         var width = line.Size.X + tips.Size.X * Math.Max(pop - 1, 0);
         var x = Math.Min(Math.Max(at.X, room.Min.X - left), room.Max.X - left - width);

@@ -64,7 +64,7 @@ public abstract class enemyPoint_father : BattleComponent
         var counter = Battle.coinAni.Node.Position;
         audioManager.FlyObj(
             Set.matter.moneyFly,
-            Battle.UINodeLit,
+            Battle.payCoins,
             Vector3.Zero,
             counter,
             FlyingCoins,

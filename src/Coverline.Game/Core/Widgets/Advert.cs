@@ -27,13 +27,16 @@ public static class Advert
     public static void Granted(string offer, Node parent)
     {
         toast.Show("toast3", parent);
-        Analytics.Send($"ad_*_{offer}_complete");
+        Completed(offer);
     }
 
     /// <summary>Thanks the player from over <paramref name="pressed"/>, on an offer that stays open, and reports it.</summary>
     public static void Granted(string offer, Node parent, Node pressed)
     {
         toast.ShowOver("toast3", parent, pressed);
-        Analytics.Send($"ad_*_{offer}_complete");
+        Completed(offer);
     }
+
+    /// <summary>Reports that the offer was granted, for one whose thanks come from what opens next.</summary>
+    public static void Completed(string offer) => Analytics.Send($"ad_*_{offer}_complete");
 }

@@ -20,10 +20,11 @@ public class HudPilingTests
             .Where(graphic => graphic.Node.IsShown && graphic.Node.Size != Vector2.Zero)
             .Select(graphic => (graphic.Node.ScreenRect, (graphic as Label)?.Text ?? graphic.Node.ToString()));
 
+    /// <summary>The numbers that can be read: one that makes way for a warning or a coin fades out at once.</summary>
     static IEnumerable<Node> Numbers(Fight fight) =>
-        fight.Battle.hitNumbers.Shown.SelectMany(number =>
-            (Node[])[number.num.Node, .. number.tips.Children.Where(marker => marker.IsShown)]
-        );
+        fight
+            .Battle.hitNumbers.Shown.Where(number => number.Node.Opacity >= 0.5f)
+            .SelectMany(number => (Node[])[number.num.Node, .. number.tips.Children.Where(marker => marker.IsShown)]);
 
     [Fact]
     public void HitsOnOneEnemyOrOnTwoSideBySideAddUpOrStackAndNeverPrintOverEachOther()
@@ -150,6 +151,48 @@ public class HudPilingTests
         }
     }
 
+    /// <summary>
+    /// Two enemies side by side, one of them about to fire, each shot in turn with critical head shots whose pellets
+    /// add up; then both fall and the wave pays its coins over where their numbers rise.
+    /// </summary>
+    [Fact]
+    public void BarsWarningsCoinsAndBadgesKeepOffTheNumbers()
+    {
+        var fight = new Fight();
+        fight.WaitForAllEnemies();
+        fight.Game.Wait(0.5f);
+        var (near, beside) = (fight.Enemies[0], fight.Enemies[1]);
+        foreach (var foe in (enemy[])[near, beside])
+            foe.life = foe.maxLife = 1e6f;
+        beside.Node.Position = near.Node.Position + fight.Soldier.FPSCam.Node.Right * 1.1f;
+        var check = new LayoutCheck();
+
+        for (var frame = 0; frame < 150; frame++)
+        {
+            if (frame == 10)
+                beside.lifeBar.warring.Active = true;
+            if (frame < 24 && frame % 4 == 0)
+            {
+                // Pellets of one shot, which add up in one number and swell it.
+                for (var pellet = 0; pellet < 3; pellet++)
+                    near.HitMe(3333, HPower: true, isHead: true, near.Head);
+            }
+            if (frame < 24 && frame % 6 == 3)
+                beside.HitMe(777, HPower: frame % 12 == 3, isHead: false, beside.Chest);
+            // The last shot lands under the crosshair, where the coins spring from, on the enemy whose numbers are gone.
+            if (frame == 64)
+            {
+                beside.lifeBar.warring.Active = false;
+                near.HitMe(near.life, HPower: true, isHead: false, Ahead(0.5f, 0.5f));
+                beside.HitMe(beside.life, HPower: true, isHead: false, Ahead(0.5f, 0.5f));
+            }
+            fight.Game.Tick();
+
+            var faults = check.Find(fight.Game.World).Where(fault => fault.Nodes.Any(IsNumber)).ToList();
+            Assert.True(faults.Count == 0, $"frame {frame}: {string.Join(", ", faults)}");
+        }
+    }
+
     [Fact]
     public void TheThanksForAFreePerkRisesClearOfItsCardAndOfTheNumbersOfTheFight()
     {
@@ -211,6 +254,41 @@ public class HudPilingTests
             )
             foreach (var (over, _) in Painted(thanks.Node))
                 Assert.False(over.Overlaps(words), $"frame {frame}: the thanks {over} cover {name} {words}");
+        }
+    }
+
+    /// <summary>
+    /// A gun taken on trial after a head-shot kill: the perk choice opens at once, and the thanks rise over its
+    /// ribbon, whole on the screen, rather than mid-screen under the stamp that is still up.
+    /// </summary>
+    [Fact]
+    public void TheThanksForATrialGunRiseOverThePerkChoiceThatFollowsClearOfTheHeadShotStamp()
+    {
+        var fight = new Fight();
+        fight.WaitForAllEnemies();
+        fight.Battle.OpenGunTrial(() => fight.Battle.OpenPerkChoice(new HardAndChoose(), null, () => { }));
+        var trial = fight.Game.WaitFor<changeGunUI>();
+        fight.Game.Wait(0.6f);
+        fight.Battle.StampHeadShot(isBoss: false);
+        fight.Game.Tap(trial.allItem[1].btn);
+        var thanks = fight.Game.WaitFor<toast>();
+        var choice = fight.Game.WaitFor<chooseUI>();
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        var check = new LayoutCheck();
+
+        for (var frame = 0; thanks.Exists(); frame++, fight.Game.Tick())
+        {
+            if (thanks.canvasGroup.Opacity < 0.05f)
+                continue;
+            var faults = check
+                .Find(fight.Game.World)
+                .Where(fault => fault.Nodes.Any(node => node.IsWithin(thanks.Node)));
+            Assert.True(!faults.Any(), $"frame {frame}: {string.Join(", ", faults)}");
+            Assert.True(screen.Contains(thanks.Node.ScreenRect), $"frame {frame}: the thanks {thanks.Node.ScreenRect}");
+            Assert.True(
+                thanks.Node.ScreenRect.Min.Y >= choice.title.Node.ScreenRect.Max.Y,
+                $"frame {frame}: the thanks {thanks.Node.ScreenRect} are not over {choice.title.Node.ScreenRect}"
+            );
         }
     }
 
