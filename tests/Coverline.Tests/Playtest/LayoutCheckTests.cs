@@ -208,7 +208,7 @@ public class LayoutCheckTests
             // The second pop-up's veil is the first's, as a pop-up that knew nothing of the one beneath would have.
             "a pop-up over a pop-up that shows through" => Layer(
                 Modal(Panel(600, 300, Text().Saying("Closes in 3").Named("countdown")).At(0, -400)),
-                Layer(new Image().Tinted(Theme.Veil).Stretched(), Panel(600, 400, Text().Saying("Rewards")))
+                Layer(new Image().Tinted(Theme.Veil).Stretched(), Panel(600, 400, Text().Saying("Rewards"))).Blocking()
             ),
             _ => throw new ArgumentException(name),
         };

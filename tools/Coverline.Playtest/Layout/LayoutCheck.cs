@@ -351,7 +351,13 @@ public sealed class LayoutCheck
         // A plain colour is a veil or a backdrop, which dims or hides a whole screen on purpose.
         if (image.Picture is null)
             tints.Add(painted);
-        if (isScreenWide && image.Picture is null && alpha < 1 - Faint)
+        // A pop-up's veil is the dimmed ground of a layer that takes every press meant for what lies beneath.
+        if (
+            isScreenWide
+            && image.Picture is null
+            && alpha < 1 - Faint
+            && image.Node.Parent?.Find<PointerTarget>() is not null
+        )
             veils.Add(painted);
         if (image.Picture is not null && !isScreenWide && !image.Additive && image.Fill >= 1 && alpha >= Fading)
             overlays.Add(Over(image, painted));
@@ -488,15 +494,18 @@ public sealed class LayoutCheck
     }
 
     /// <summary>
-    /// Whether the node lies over words on purpose, there: a template that says so for a node means it within that
-    /// node's bounds, as the guide's light over its control, and not the hand that reaches out past it.
+    /// Whether the node lies over words on purpose, there: a template that says so for a node of some size means it
+    /// within that node's bounds, as the guide's light over its control, and not the hand that reaches out past it;
+    /// for a group that has no size, as a reward that flies to its counter, wherever it goes.
     /// </summary>
     static bool IsLicensed(Node node, Rect where)
     {
         for (var above = node; above is not null; above = above.Parent)
         {
-            if (above.Find<Overlapping>() is not null)
-                return Contains(OnCanvas(above, above.Rect).Inset(new(-Touch, -Touch, -Touch, -Touch)), where);
+            if (above.Find<Overlapping>() is null)
+                continue;
+            return above.Size == Vector2.Zero
+                || Contains(OnCanvas(above, above.Rect).Inset(new(-Touch, -Touch, -Touch, -Touch)), where);
         }
         return false;
     }
@@ -518,7 +527,11 @@ public sealed class LayoutCheck
     {
         foreach (var text in texts)
         {
-            if (text.Alpha < Fading || IsMeant(text.Node) || !veils.Exists(veil => veil.Order < text.Order))
+            if (
+                text.Alpha < Fading
+                || IsMeant(text.Node)
+                || veils.FindLast(veil => veil.Order < text.Order) is not { Node: { } lower }
+            )
                 continue;
             var through = 1f;
             var isVeiled = false;
@@ -537,7 +550,7 @@ public sealed class LayoutCheck
             faults.Add(
                 new(
                     LayoutFaultKind.ThroughVeil,
-                    $"{Name(text.Node)} {text.What} {Describe(text.Rect)} reads through a veil that lets {through:P0} through",
+                    $"{Name(text.Node)} {text.What} {Describe(text.Rect)} on {Name(lower)} reads through a veil that lets {through:P0} through",
                     text.Node
                 )
             );

@@ -38,5 +38,7 @@ static class SharedScreens
             .Overlaps();
     }
 
-    static Node Flying(string icon) => Group(Halo(110).Faded(0.6f), Icon(icon, 60), Twinkle(44, 0.7f).At(18, 18));
+    /// <summary>A reward on its way to its counter, which passes over whatever lies between.</summary>
+    static Node Flying(string icon) =>
+        Group(Halo(110).Faded(0.6f), Icon(icon, 60), Twinkle(44, 0.7f).At(18, 18)).Overlaps();
 }
