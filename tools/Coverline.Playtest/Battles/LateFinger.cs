@@ -41,7 +41,7 @@ public sealed class LateFinger(Driver game, Thumb thumb, Random random)
 
     const float LatestLeanOut = 0.9f;
     const float KillSeenBeforeScreen = 0.3f;
-    const float ShortestLeanOut = 0.3f;
+    const float ShortestLeanOut = 0.35f;
     const float LongestLeanOut = 0.8f;
 
     /// <summary>The share of presses on an opening screen that fall on one of its buttons rather than the pad.</summary>
@@ -156,7 +156,8 @@ public sealed class LateFinger(Driver game, Thumb thumb, Random random)
             pressUntil = Now + float.Lerp(QuickestNotice, SlowestNotice, random.NextSingle());
             // Here a screen comes about a second after the kill that brings it; a player sees it about a third of a
             // second after the kill that he saw, and leans out again before he has read it.
-            leanOutAt ??= Now + Between(SoonestLeanOut, LatestLeanOut) - KillSeenBeforeScreen;
+            if (Battle is not null)
+                leanOutAt ??= Now + Between(SoonestLeanOut, LatestLeanOut) - KillSeenBeforeScreen;
         }
     }
 

@@ -158,7 +158,8 @@ public class ReviveTests
                 fight.Game.Tick();
 
             Assert.Equal(["gameOverRelife"], late.ScreensUnderPress);
-            Assert.Equal((true, "10"), (fight.Soldier.Die, offer.time.Text));
+            // The count has gone down by the seconds that passed, and by nothing else.
+            Assert.Equal((true, 10 - (int)(Time.Now - opened)), (fight.Soldier.Die, offer.timeRead));
             presses += late.PressesOnScreens;
             landed.AddRange(late.Landed);
         }
