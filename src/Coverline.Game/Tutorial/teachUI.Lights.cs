@@ -76,26 +76,50 @@ public sealed partial class teachUI
     }
 
     /// <summary>
-    /// Lays <paramref name="light"/> over <paramref name="control"/>, and <paramref name="too"/>, a little larger, but
-    /// no further than its rim can be seen: a control as wide as the screen, or by its edge, is lit up to the edge and
-    /// no further.
+    /// Lays <paramref name="light"/> over <paramref name="control"/> and its words, and <paramref name="too"/>, a little
+    /// larger. Where that would come too near the screen's edge for its rim to be seen whole, the light runs off the
+    /// edge there instead, so that its rim goes round the control's words and never through them: a tab's name at the
+    /// screen's foot stays lit.
     /// </summary>
     static void Cover(Node light, Node control, Node? too = null)
     {
-        var rect = control.ScreenRect;
+        var rect = WithWords(control, control.ScreenRect);
         if (too is { IsShown: true })
-            rect = new(Vector2.Min(rect.Min, too.ScreenRect.Min), Vector2.Max(rect.Max, too.ScreenRect.Max));
+            rect = Union(rect, WithWords(too, too.ScreenRect))!.Value;
         // Pixels to a unit of the light's place, whatever its own scale as it pops in.
         var place = light.Parent!.WorldMatrix;
         var scale = new Vector2(place.M11, place.M12).Length() * World.Current.Viewport.PixelsPerUnit;
         var view = World.Current.Viewport;
-        var onScreen = new Rect(Vector2.Zero, new(view.Width, view.Height)).Inset(EdgeRoom * scale);
-        var lit = rect.Inset(-LightMargin * scale).Intersect(onScreen);
-        if (lit.IsEmpty)
-            lit = rect.Inset(-LightMargin * scale);
+        var room = EdgeRoom * scale;
+        var lit = rect.Inset(-LightMargin * scale);
+        var (min, max) = (lit.Min, lit.Max);
+        if (min.X < room)
+            min.X = Math.Min(min.X, -room);
+        if (min.Y < room)
+            min.Y = Math.Min(min.Y, -room);
+        if (max.X > view.Width - room)
+            max.X = Math.Max(max.X, view.Width + room);
+        if (max.Y > view.Height - room)
+            max.Y = Math.Max(max.Y, view.Height + room);
+        lit = new(min, max);
         light.ScreenPosition = lit.Centre;
         light.Size = lit.Size / scale;
         light.LocalPosition = light.LocalPosition with { Z = 0 };
+    }
+
+    /// <summary>
+    /// <paramref name="rect"/> grown round the words shown on <paramref name="node"/> and beneath it: a tab's name
+    /// hangs below its icon, a tile's level over its corner.
+    /// </summary>
+    static Rect WithWords(Node node, Rect rect)
+    {
+        if (node.Find<Label>() is { Text.Length: > 0 })
+            rect = Union(rect, node.ScreenRect)!.Value;
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (children[i].IsShown)
+                rect = WithWords(children[i], rect);
+        return rect;
     }
 
     /// <summary>Sends a tap to a control as if the player had made it.</summary>
