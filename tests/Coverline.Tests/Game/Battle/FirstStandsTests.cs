@@ -71,13 +71,13 @@ public class FirstStandsTests
     }
 
     /// <summary>
-    /// A new player, with the gun that players were seen to bring (the first upgrade of the tutorial's, and a few more
+    /// A new player, with the gun that players were seen to bring (the first upgrade of the tutorial's, and one more
     /// for the second stand), wins each first stand at his first or second try without a grenade or a revive, and keeps
     /// half his life or more by his first kill.
     /// </summary>
     [Theory]
     [InlineData(1, 2)]
-    [InlineData(2, 4)]
+    [InlineData(2, 3)]
     public void ANewPlayerWinsTheFirstStandsWithTheGunHeBrings(int stand, int gunLevel)
     {
         const int Players = 4;
