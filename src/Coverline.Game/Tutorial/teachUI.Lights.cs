@@ -9,6 +9,9 @@ public sealed partial class teachUI
     /// <summary>The room that a light leaves by the screen's edge, for its rim and glow.</summary>
     const float EdgeRoom = 12;
 
+    /// <summary>How far a light's rim reaches past it.</summary>
+    const float LightRim = 10;
+
     /// <summary>Seconds that a lesson waits for the screen it is about to light to come in.</summary>
     const float ScreenPatience = 3;
 
@@ -77,9 +80,9 @@ public sealed partial class teachUI
 
     /// <summary>
     /// Lays <paramref name="light"/> over <paramref name="control"/> and its words, and <paramref name="too"/>, a little
-    /// larger. Where that would come too near the screen's edge for its rim to be seen whole, the light runs off the
-    /// edge there instead, so that its rim goes round the control's words and never through them: a tab's name at the
-    /// screen's foot stays lit.
+    /// larger, but no further than the screen: a control as wide as the screen, or by its edge, is lit up to the edge,
+    /// and its rim goes round the control's words there rather than through them, as a tab's name at the screen's
+    /// foot.
     /// </summary>
     static void Cover(Node light, Node control, Node? too = null)
     {
@@ -90,18 +93,18 @@ public sealed partial class teachUI
         var place = light.Parent!.WorldMatrix;
         var scale = new Vector2(place.M11, place.M12).Length() * World.Current.Viewport.PixelsPerUnit;
         var view = World.Current.Viewport;
+        // A light keeps its room by the screen's edge for its rim, unless the words lie so near that edge that its rim
+        // would run through them: then it goes to the edge itself, and its rim off it.
         var room = EdgeRoom * scale;
-        var lit = rect.Inset(-LightMargin * scale);
-        var (min, max) = (lit.Min, lit.Max);
-        if (min.X < room)
-            min.X = Math.Min(min.X, -room);
-        if (min.Y < room)
-            min.Y = Math.Min(min.Y, -room);
-        if (max.X > view.Width - room)
-            max.X = Math.Max(max.X, view.Width + room);
-        if (max.Y > view.Height - room)
-            max.Y = Math.Max(max.Y, view.Height + room);
-        lit = new(min, max);
+        var near = room + LightRim * scale;
+        var (min, max) = (rect.Min - new Vector2(LightMargin * scale), rect.Max + new Vector2(LightMargin * scale));
+        min.X = Math.Max(min.X, rect.Min.X < near ? 0 : room);
+        min.Y = Math.Max(min.Y, rect.Min.Y < near ? 0 : room);
+        max.X = Math.Min(max.X, rect.Max.X > view.Width - near ? view.Width : view.Width - room);
+        max.Y = Math.Min(max.Y, rect.Max.Y > view.Height - near ? view.Height : view.Height - room);
+        var lit = new Rect(min, max);
+        if (lit.IsEmpty)
+            lit = rect.Inset(-LightMargin * scale);
         light.ScreenPosition = lit.Centre;
         light.Size = lit.Size / scale;
         light.LocalPosition = light.LocalPosition with { Z = 0 };
