@@ -62,7 +62,7 @@ public sealed class chooseUI : BattleComponent
     {
         Play(Set.matter.toastDefault);
         Set.teachNeedChooseUI = this;
-        arrival = allUI.PopInOverFight();
+        arrival = allUI.PopIn();
         CloseMeBtn.Node.Active = todayCanUse.Node.Active = false;
     }
 

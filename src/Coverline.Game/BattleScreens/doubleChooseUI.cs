@@ -27,7 +27,7 @@ public sealed class doubleChooseUI : BattleComponent
     protected override void OnCreate()
     {
         Play(Set.matter.toastDefault);
-        allUI.PopInOverFight();
+        allUI.PopIn();
     }
 
     public void SetUIState(ChooseConfig data, Action call)
