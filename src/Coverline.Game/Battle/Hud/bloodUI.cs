@@ -146,6 +146,9 @@ public sealed class bloodUI : BattleComponent
         Node.Opacity = Faded();
     }
 
+    /// <summary>How wide its line grows as its marker pops, once it is laid out.</summary>
+    internal float Widest => Line.Size.X + tips.Size.X * (MarkPop - 1);
+
     /// <summary>The line of the number and its marker, as wide as its words are now laid out.</summary>
     internal Node Line => num.Node.Parent!;
 

@@ -113,6 +113,8 @@ public class HudPilingTests
         // Once the view has settled on the fight.
         fight.Game.Wait(0.5f);
         var victim = fight.Enemies[0];
+        // These hits land away from him: his own bar and warning, which his numbers go round, stay out of it.
+        victim.lifeBar.Node.Active = false;
         var hit = Ahead(across, up);
         // Another enemy further in, whose column must not be pushed onto this one's by the edge.
         var beside = Ahead(besideAcross ?? across, up);
@@ -190,6 +192,14 @@ public class HudPilingTests
 
             var faults = check.Find(fight.Game.World).Where(fault => fault.Nodes.Any(IsNumber)).ToList();
             Assert.True(faults.Count == 0, $"frame {frame}: {string.Join(", ", faults)}");
+            // Kept clear, and still read: a hit shows its number at once.
+            var read = Numbers(fight)
+                .Select(node => int.TryParse(node.Find<Label>()?.Text, out var total) ? total : 1)
+                .ToList();
+            if (frame < 24 && frame % 4 == 0)
+                Assert.Contains(read, total => total % 9999 == 0);
+            if (frame < 24 && frame % 6 == 3)
+                Assert.Contains(read, total => total % 777 == 0);
         }
     }
 
