@@ -173,9 +173,9 @@ public sealed class HitNumbers(Template template) : Component
     }
 
     /// <summary>
-    /// How far to the right of its hit a new column must stand so that it, and the rows that will rise in it, pass
-    /// clear of its enemy's life bar and of the warning over it, which show with this very hit, and of the warnings
-    /// that other enemies show now.
+    /// How far aside from its hit a new column must stand so that it, and the rows that will rise in it, pass clear
+    /// of its enemy's life bar and of the warning over it, which show with this very hit, and of the warnings that
+    /// other enemies show now: to the right, as numbers rise, unless the screen's edge leaves no room there.
     /// </summary>
     float ClearOfBars(bloodUI number)
     {

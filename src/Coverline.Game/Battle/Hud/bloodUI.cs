@@ -80,7 +80,7 @@ public sealed class bloodUI : BattleComponent
     /// <summary>Where it rises to over its life, in canvas units.</summary>
     internal Vector2 Way { get; set; }
 
-    /// <summary>How far its column stands to the right of its hit, clear of its enemy's life bar and warning.</summary>
+    /// <summary>How far aside from its hit its column stands, clear of life bars and warnings.</summary>
     internal float Shift { get; set; }
 
     /// <summary>What its line covers on the canvas as it was last placed, its marker and swell included.</summary>
