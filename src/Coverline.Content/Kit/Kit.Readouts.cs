@@ -43,7 +43,7 @@ public static partial class Kit
 
     /// <summary>Darkens an item's frame or a card under an icon: "tick" for taken, "lock" for not yet.</summary>
     public static Node Stamp(string icon, float size = 72) =>
-        Patch(Theme.Ink.WithAlpha(0.6f), 0, 0).Stretched().Containing(Icon(icon, size));
+        Patch(Theme.Ink.WithAlpha(0.6f), 0, 0).Stretched().Containing(Icon(icon, size)).Overlaps();
 
     /// <summary>A frame of the lowest tier, until the game gives it another sprite.</summary>
     public static Image ItemFrame(float size = ItemSize, params IEnumerable<Node?> children) =>

@@ -17,7 +17,9 @@ public static partial class Kit
 
     /// <summary>Dims the whole screen and takes every press meant for what is beneath.</summary>
     public static Node Modal(params IEnumerable<Node?> children) =>
-        Layer(FadingIn(new Image().Tinted(Theme.Veil).Stretched())).Blocking().Containing(children);
+        Layer(FadingIn(new Image().Tinted(Theme.Veil).Stretched().With(new DeepensOverVeils())))
+            .Blocking()
+            .Containing(children);
 
     /// <summary>An opaque page.</summary>
     public static Node Backdrop(params IEnumerable<Node?> children) =>

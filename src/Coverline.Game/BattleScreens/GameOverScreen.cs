@@ -65,9 +65,15 @@ public abstract class GameOverScreen : BattleComponent
 
     protected override void OnCreate()
     {
-        allUI.PopIn();
+        if (IsToBeRead)
+            allUI.PopInToBeRead();
+        else
+            allUI.PopIn();
         autoCloseTips.Text = "";
     }
+
+    /// <summary>It opens where a finger may still be tapping what came before, and takes no press until it is read.</summary>
+    protected virtual bool IsToBeRead => false;
 
     /// <summary>The tally counts up from nothing, and the title names the level and how far the soldier came.</summary>
     protected void ShowBattle(int map, int reached)

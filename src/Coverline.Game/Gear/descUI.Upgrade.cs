@@ -95,7 +95,7 @@ public sealed partial class descUI
     /// </summary>
     void Cheer()
     {
-        toast.ShowTextOver(Set.Text("desc31", Set.DealPower(targetId) - nowPower), Menu.TopUINode, item.Node);
+        toast.ShowTextOn(Set.Text("desc31", Set.DealPower(targetId) - nowPower), Menu.TopUINode, item.Node);
         CallFather();
         SetAllState();
     }

@@ -112,14 +112,33 @@ public sealed partial class teachUI
         );
     }
 
+    static gameOverWin? Won() => Battle.UINode.All<gameOverWin>().FirstOrDefault();
+
+    /// <summary>The words of the victory's rewards that its list shows: names, levels and counts.</summary>
+    static IEnumerable<Rect> RewardNames()
+    {
+        if (Won() is not { } won || won.itemNode.FindAbove<ScrollView>() is not { } list)
+            yield break;
+        var shown = list.Node.ScreenRect;
+        foreach (var words in won.itemNode.All<Label>())
+        {
+            if (words.Node.IsShown && words.Text != "" && words.Node.ScreenRect.Overlaps(shown))
+                yield return words.Node.ScreenRect;
+        }
+    }
+
     void Teach8()
     {
         Begin(PortraitMiddle);
         Say("teach1", Clips.teachClip8, Voice.Scene);
+        // She talks of the rewards, whose names must stay whole in sight; where there is no room beside them all she
+        // may lie over their pictures, but never cut a name. The screen's title is what it is about.
+        About(() => Won()?.title.Node.ScreenRect);
+        AboutEach(RewardNames);
         // The victory screen that starts this lesson is still coming in.
         LightWhenShown(
             morePrice,
-            () => Battle.UINode.All<gameOverWin>().FirstOrDefault()?.moreBtn,
+            () => Won()?.moreBtn,
             () =>
             {
                 Set.teachUseCall?.Invoke();

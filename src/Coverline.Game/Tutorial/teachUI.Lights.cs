@@ -49,13 +49,17 @@ public sealed partial class teachUI
         Light(light, act, click);
         Cover(light.Node, shown, litToo?.Invoke());
         (lit, litBy) = (control, light.Node);
+        HideUntilPlaced();
     }
 
     /// <summary>
     /// Lights a control of a screen that is still opening, once it shows. One that never does ends the lesson.
     /// </summary>
-    void LightWhenShown(Button light, Func<Node?> control, Action act, Click click = Click.First) =>
+    void LightWhenShown(Button light, Func<Node?> control, Action act, Click click = Click.First)
+    {
+        HideUntilPlaced();
         Run(WaitToLight(light, control, act, click));
+    }
 
     void Light(Button light, Node? control, Action act, Click click = Click.First) =>
         Light(light, () => control, act, click);

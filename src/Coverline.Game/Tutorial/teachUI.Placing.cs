@@ -10,6 +10,24 @@ public sealed partial class teachUI
     /// <summary>Canvas units between the places that she tries, from the top of the screen to its foot.</summary>
     const float PlaceStep = 4;
 
+    /// <summary>
+    /// How far, in canvas units, the middle of what she keeps clear of may move in a frame, and how much its size may
+    /// change, and still hold still: a control that pulses to beckon grows and shrinks, but it stays in its place.
+    /// </summary>
+    const float StillUnits = 0.5f;
+
+    const float StillShare = 0.02f;
+
+    /// <summary>How far, in the same measures, it may have moved since she took her place, before she moves too.</summary>
+    const float PlacedUnits = 2;
+
+    const float PlacedShare = 0.08f;
+
+    /// <summary>Seconds that her panel waits for a place before it shows wherever it is.</summary>
+    const float MostUnplaced = 1;
+
+    float unplacedSeconds;
+
     /// <summary>Where the step put her.</summary>
     Vector3 portraitAt;
 
@@ -19,8 +37,14 @@ public sealed partial class teachUI
     /// </summary>
     Func<Rect?>[] about = [];
 
+    /// <summary>Things of that kind that come many to a screen, as the names of the rewards.</summary>
+    Func<IEnumerable<Rect>> aboutMany = () => [];
+
     /// <summary>Where those things are this frame.</summary>
     readonly List<Rect> subjects = [];
+
+    /// <summary>Where the many things are this frame, each of which her panel covers whole or not at all.</summary>
+    readonly List<Rect> each = [];
 
     /// <summary>
     /// Where what she keeps clear of stood, and how tall her panel was, when she was last placed, and the frame before.
@@ -28,19 +52,27 @@ public sealed partial class teachUI
     (Rect?, float)? placedFor;
     (Rect?, float) lastSeen;
 
+    /// <summary>Her panel shows once it has found its place beside the light that is coming.</summary>
+    void HideUntilPlaced() => (headIma.Opacity, unplacedSeconds, placedFor) = (0, 0, null);
+
     /// <summary>For the rest of the step her panel keeps clear of <paramref name="things"/> too.</summary>
     void About(params Func<Rect?>[] things) => about = things;
+
+    /// <summary>For the rest of the step her panel keeps clear of each of <paramref name="things"/> too.</summary>
+    void AboutEach(Func<IEnumerable<Rect>> things) => aboutMany = things;
 
     /// <summary>
     /// Once the control, and what the step talks about, hold still, she takes the place nearest her own where her
     /// panel covers neither; the light and its hand count too. A screen still popping in or sliding would only have
-    /// her hop about. Where no place is clear of both she keeps clear of the light alone.
+    /// her hop about, so until then her panel is not shown: it would lie over the light as the control comes in.
+    /// Where no place is clear of both she keeps clear of the light alone.
     /// </summary>
     void KeepClearOf(Node light, Node control, Node? too)
     {
         if (!headIma.Active)
             return;
         subjects.Clear();
+        each.Clear();
         var seen = Union(light.ScreenRect, control.ScreenRect);
         foreach (var thing in about)
         {
@@ -50,15 +82,25 @@ public sealed partial class teachUI
                 seen = Union(seen, rect);
             }
         }
+        foreach (var rect in aboutMany())
+        {
+            each.Add(rect);
+            seen = Union(seen, rect);
+        }
         if (too is { IsShown: true })
             seen = Union(seen, too.ScreenRect);
         // Her panel grows with her line, and with her "next" button.
         var now = (seen, headIma.Size.Y);
-        var settled = now == lastSeen;
+        var settled = IsNear(now, lastSeen, StillUnits, StillShare);
         lastSeen = now;
-        if (!settled || now == placedFor)
+        // A control that never comes to rest still gets its line read.
+        unplacedSeconds += Time.Delta;
+        if (unplacedSeconds >= MostUnplaced)
+            headIma.Opacity = 1;
+        if (!settled || placedFor is { } placed && IsNear(now, placed, PlacedUnits, PlacedShare))
             return;
         placedFor = now;
+        headIma.Opacity = 1;
 
         var lit = light.ScreenRect;
         foreach (var part in light.Children)
@@ -66,17 +108,22 @@ public sealed partial class teachUI
             if (part.Active)
                 lit = Union(lit, part.ScreenRect)!.Value;
         }
-        var place = NearestClear(lit, subjects) ?? NearestClear(lit, []);
+        // Clear of them all; else lying over some of the many whole, but cutting none; else clear of the light alone.
+        var place =
+            NearestClear(lit, [.. subjects, .. each], [])
+            ?? NearestClear(lit, subjects, each)
+            ?? NearestClear(lit, subjects, [])
+            ?? NearestClear(lit, [], []);
         if (place is { } y)
             headIma.LocalPosition = portraitAt with { Y = y };
     }
 
     /// <summary>
-    /// The height nearest her own at which her panel lies on the screen and clear of both, in canvas units from the
-    /// middle. Her panel grows from its least height towards the middle of the screen, so that on the other side of
+    /// The height nearest her own at which her panel lies on the screen, clear of the light and of the things, and
+    /// over each of <paramref name="wholeOrNot"/> whole or not at all, in canvas units from the middle. Her panel grows from its least height towards the middle of the screen, so that on the other side of
     /// the middle what it reaches above and below changes places.
     /// </summary>
-    float? NearestClear(Rect light, List<Rect> things)
+    float? NearestClear(Rect light, List<Rect> things, List<Rect> wholeOrNot)
     {
         var view = World.Current.Viewport;
         var units = view.PixelsPerUnit;
@@ -108,10 +155,34 @@ public sealed partial class teachUI
                 if (foot < ToUnits(thing.Max.Y) && ToUnits(thing.Min.Y) < head)
                     return false;
             }
+            // Whole is well within her panel, clear of its rim and of her portrait's top, which stands above it.
+            var (inFoot, inHead) = (y - down + ClearGap, y + up - 3 * ClearGap);
+            foreach (var thing in wholeOrNot)
+            {
+                var (low, high) = (ToUnits(thing.Min.Y), ToUnits(thing.Max.Y));
+                var isCut = foot < high && low < head && (low < inFoot || high > inHead);
+                if (isCut)
+                    return false;
+            }
             return true;
         }
 
         float ToUnits(float pixels) => (pixels - view.Height / 2f) / units;
+    }
+
+    /// <summary>
+    /// Whether her panel's height is what it was, and what she keeps clear of is within <paramref name="units"/> of
+    /// where it was and within <paramref name="share"/> of its size.
+    /// </summary>
+    static bool IsNear((Rect? Seen, float Height) now, (Rect? Seen, float Height) before, float units, float share)
+    {
+        if (now.Height != before.Height || now.Seen.HasValue != before.Seen.HasValue)
+            return false;
+        if (now.Seen is not { } rect || before.Seen is not { } was)
+            return true;
+        var moved = Vector2.Distance(rect.Centre, was.Centre) / World.Current.Viewport.PixelsPerUnit;
+        var grown = Vector2.Abs(rect.Size - was.Size);
+        return moved <= units && grown.X <= share * was.Width && grown.Y <= share * was.Height;
     }
 
     /// <summary>The upright rectangle round both, or the one that there is.</summary>

@@ -190,10 +190,11 @@ public sealed partial class teachUI : Component
         canClose = true;
         HideAllBtn();
         headIma.Active = portraitY is not null;
+        headIma.Opacity = 1;
         if (portraitY is { } y)
             headIma.LocalPosition = new(0, y, 0);
         portraitAt = headIma.LocalPosition;
-        (about, placedFor) = ([], null);
+        (about, aboutMany, placedFor) = ([], () => [], null);
         NameNext("teach.next");
     }
 

@@ -30,17 +30,26 @@ public class MapTests
         foreach (var pane in map.Node.Children.Where(child => child.Tag == Tags.Glass))
             pane.Active = false;
 
-        var (from, heading, fights) = (mode.startPoint.Position, mode.startPoint.Forward, 0);
+        // A combat point's sentries take their posts as he sets off from the one before it.
+        var (from, setOff, heading, fights) = (
+            mode.startPoint.Position,
+            mode.startPoint.Position,
+            mode.startPoint.Forward,
+            0
+        );
         foreach (var point in mode.levelData)
         {
             var stand = point.standPoint;
             Expect(paths.HasPath(from, stand.Position), $"no way on after point {fights}");
             if (point.canOpe)
-                CheckFight($"point {++fights}", point, paths, from, heading, zombies);
+            {
+                CheckFight($"point {++fights}", point, paths, setOff, heading, zombies);
+                (setOff, heading) = (stand.Position, stand.Forward);
+            }
 
             point.jumpAni?.ani!.Play();
             stage.WaitUntil(() => point.jumpAni?.ani!.IsPlaying != true);
-            (from, heading) = (point.jumpAni?.Node.Position ?? stand.Position, stand.Forward);
+            from = point.jumpAni?.Node.Position ?? stand.Position;
         }
 
         Expect(mode.levelData[^1].canOpe, "it must end with a fight");

@@ -18,6 +18,13 @@ public class LayoutCheckTests
             { "a cost drawn small by its row's scale", LayoutFaultKind.Shrunk, "cost" },
             { "a button hanging off the right edge", LayoutFaultKind.OffScreen, "hanging" },
             { "a pill whose words are empty", LayoutFaultKind.EmptyPlate, "pill" },
+            { "a name that wraps past the room under its tile", LayoutFaultKind.Overflow, "name" },
+            { "a cost that hangs under its coin onto the well's edge", LayoutFaultKind.PastPanel, "cost" },
+            { "a plate laid over a button's words", LayoutFaultKind.Covered, "notice" },
+            { "a hand that reaches past its light onto the next label", LayoutFaultKind.Covered, "hand" },
+            { "a ring over the name under it", LayoutFaultKind.Covered, "ring" },
+            { "a panel that cuts a name in two", LayoutFaultKind.Covered, "guide" },
+            { "a pop-up over a pop-up that shows through", LayoutFaultKind.ThroughVeil, "countdown" },
         };
 
     [Theory]
@@ -40,10 +47,22 @@ public class LayoutCheckTests
         underPopUp.Containing(Modal(Panel(600, 400, Text().Saying("On top"))));
         var underCard = Screen("two names on one spot");
         underCard.Containing(Tappable(400, 200, Art("cardBack", 400, 200)));
+        // A ring round a name, and a light whose hand stays within it, cover no letter that is not meant.
+        var ringed = Panel(600, 400, Text().Saying("Sharp Eye").At(0, -98), Art("talents/select", 256, 290));
+        var lit = Screen("a hand that reaches past its light onto the next label");
+        lit.Find("hand")!.At(0, -10);
+        // The kit's pop-up over another deepens its veil.
+        var stacked = Layer(
+            Modal(Panel(600, 300, Text().Saying("Closes in 3")).At(0, -400)),
+            Modal(Panel(600, 400, Text().Saying("Rewards")))
+        );
 
         Assert.Empty(Check(badge));
         Assert.Empty(Check(underPopUp));
         Assert.Empty(Check(underCard));
+        Assert.Empty(Check(ringed));
+        Assert.Empty(Check(lit));
+        Assert.Empty(Check(stacked));
     }
 
     [Fact]
@@ -147,6 +166,50 @@ public class LayoutCheckTests
                 ToneButton(Tone.Main, 240, 96, ButtonText().Saying("Collect")).Named("hanging").At(300, 0)
             ),
             "a pill whose words are empty" => Panel(600, 400, Pill(160, 48, Text()).Named("pill")),
+            "a name that wraps past the room under its tile" => Panel(
+                600,
+                400,
+                Text().Saying("Commander's Tactical Vest Chip").Font(20).Wrapping(120, 46).Named("name")
+            ),
+            "a cost that hangs under its coin onto the well's edge" => Panel(
+                600,
+                400,
+                Well(500, 150, Icon("coinHead", 90), Text().Saying("9900/2600").Named("cost").At(0, -70))
+            ),
+            "a plate laid over a button's words" => Panel(
+                600,
+                400,
+                ToneButton(Tone.Second, 200, 96, ButtonText().Saying("Missions")),
+                Pill(340, 64, Text().Saying("Opens at level 5")).Named("notice").At(0, 12)
+            ),
+            // The light is as large as the button it lies over; the hand reaches out of it onto the next one.
+            "a hand that reaches past its light onto the next label" => Panel(
+                600,
+                400,
+                Layouts.Row(
+                    24,
+                    ToneButton(Tone.Second, 200, 96, ButtonText().Saying("Equip")),
+                    ToneButton(Tone.Main, 200, 96, ButtonText().Saying("Upgrade"))
+                ),
+                Group(Icon("hand", 96).Named("hand").At(200, -10)).Sized(236, 132).At(-112, 0).Overlaps()
+            ),
+            "a ring over the name under it" => Panel(
+                600,
+                400,
+                Text().Saying("Sharp Eye").At(0, -98),
+                Icon("talents/select", 236).Named("ring")
+            ),
+            "a panel that cuts a name in two" => Panel(
+                600,
+                400,
+                Text().Saying("Upgrade Chip").At(0, 40),
+                Panel(300, 200, Text().Saying("Grab your bonus")).Named("guide").At(-170, -50)
+            ),
+            // The second pop-up's veil is the first's, as a pop-up that knew nothing of the one beneath would have.
+            "a pop-up over a pop-up that shows through" => Layer(
+                Modal(Panel(600, 300, Text().Saying("Closes in 3").Named("countdown")).At(0, -400)),
+                Layer(new Image().Tinted(Theme.Veil).Stretched(), Panel(600, 400, Text().Saying("Rewards"))).Blocking()
+            ),
             _ => throw new ArgumentException(name),
         };
 
@@ -191,7 +254,8 @@ public class LayoutCheckTests
     {
         var stage = new Sandbox(GameContent.Catalog);
         stage.Add(new Canvas().Containing(screen));
-        stage.Tick();
+        // Long enough for a veil to have faded in.
+        stage.Wait(0.5f);
         return new LayoutCheck { ReadsDrawnSize = true }.Find(stage.World);
     }
 }

@@ -17,7 +17,6 @@ static class BenchVerb
     /// more than those of the biggest zombie wave, whose many enemies stand in a plainer place.
     /// </summary>
     static readonly Skirmish Heaviest = new(8);
-    const int HeaviestPoint = 13;
 
     /// <summary>So that meshes built on first sight and the first collections are behind it.</summary>
     const int SettlingFrames = 60;
@@ -44,7 +43,9 @@ static class BenchVerb
         var bot = new BattleBot(game, Heaviest.Seed);
         var battle = game.Set.gameManager!;
         bot.FightUntil(() =>
-            battle.player is { IsFighting: true, pointIndex: HeaviestPoint } && battle.enemyNum.Text != "0"
+            battle.player is { IsFighting: true } soldier
+            && soldier.pointIndex == battle.Mode.levelData.Count
+            && battle.enemyNum.Text != "0"
         );
         for (var i = 0; i < SettlingFrames && !bot.IsOver; i++)
             frame.Play(game, bot);

@@ -62,6 +62,32 @@ public sealed class LayoutCheck
     /// <summary>A plate smaller than this either way is a line or a dot, which needs nothing on it.</summary>
     const float LeastPlate = 40;
 
+    /// <summary>
+    /// The share of a text that something drawn over it may hide before the text is no longer read whole: a stroke
+    /// that grazes a letter's foot is not yet a cover.
+    /// </summary>
+    const float CoveredShare = 0.08f;
+
+    /// <summary>
+    /// What is drawn over words at least this opaque hides them: a plate or a hand does, a soft glow or a faded shade
+    /// only dims them.
+    /// </summary>
+    const float Solid = 0.75f;
+
+    /// <summary>A plate over this much of a text hides it whole rather than cutting it.</summary>
+    const float WhollyCovered = 0.95f;
+
+    /// <summary>Points across and up a text at which it is tried whether something drawn over it hides it.</summary>
+    const int SamplesAcross = 16;
+
+    const int SamplesUp = 4;
+
+    /// <summary>
+    /// What a second pop-up's veil may let through of the pop-up beneath it: its words, a second of the same offer
+    /// or countdown, must not read beside the new pop-up's own.
+    /// </summary>
+    static readonly float MostThroughVeils = 1 - Theme.DeepVeil.A + 0.005f;
+
     // Of a line's height, the air above its capitals and below its descenders, which nobody sees.
     const float AirAbove = 0.22f;
     const float AirBelow = 0.06f;
@@ -71,6 +97,9 @@ public sealed class LayoutCheck
     readonly List<Painted> pictures = [];
     readonly List<Painted> plates = [];
     readonly List<Painted> buttons = [];
+    readonly List<Overlay> overlays = [];
+    readonly List<Painted> veils = [];
+    readonly List<Painted> tints = [];
     readonly List<LayoutFault> faults = [];
 
     /// <summary>What floats over a fight beside its numbers: bars, warnings, markers, badges and the pay's coins.</summary>
@@ -99,6 +128,9 @@ public sealed class LayoutCheck
         pictures.Clear();
         plates.Clear();
         buttons.Clear();
+        overlays.Clear();
+        veils.Clear();
+        tints.Clear();
         faults.Clear();
         ofWords.Clear();
         floaters.Clear();
@@ -112,6 +144,8 @@ public sealed class LayoutCheck
             Walk(canvas.Node, 1, Everywhere, isRoot: true);
         FindOverlaps();
         FindPilesOnNumbers();
+        FindCoveredWords();
+        FindWordsThroughVeils();
         FindCrowdedButtons();
         FindEmptyPlates();
         return faults;
@@ -119,6 +153,12 @@ public sealed class LayoutCheck
 
     /// <summary>Something drawn, where it lands on the canvas, and when.</summary>
     readonly record struct Painted(Node Node, Rect Rect, int Order, string What, float Alpha = 1);
+
+    /// <summary>
+    /// A picture that may hide words drawn before it, and the rectangle of its node that it is drawn over; with no
+    /// mask it is solid all over, as a plate is.
+    /// </summary>
+    readonly record struct Overlay(Painted Painted, Rect Drawn, Matrix3x2 ToLocal, PictureMask? Mask);
 
     void Walk(Node node, float opacity, Rect clip, bool isRoot = false)
     {
@@ -189,7 +229,20 @@ public sealed class LayoutCheck
                 )
             );
 
-        if (PlateUnder(label.Node) is { } plate && !IsMeant(label.Node))
+        if (label.Overflows && !IsMeant(label.Node))
+            ofWords.Add(
+                (
+                    painted,
+                    new(
+                        LayoutFaultKind.Overflow,
+                        $"{Name(label.Node)} '{label.Text}' {Describe(rect)} needs more room than its box "
+                            + Describe(OnCanvas(label.Node, label.Node.Rect)),
+                        label.Node
+                    )
+                )
+            );
+
+        if (PlateUnder(label.Node, seen) is { } plate && !IsMeant(label.Node))
         {
             var kind =
                 !Contains(plate.Rect.Inset(-RimSlack), seen) ? LayoutFaultKind.PastPanel
@@ -288,11 +341,26 @@ public sealed class LayoutCheck
         if (seen.IsEmpty || (image.KeepsAspect && image.Picture is null))
             return;
 
-        var painted = new Painted(image.Node, seen, order++, "", image.Alpha * opacity);
+        var alpha = image.Alpha * opacity;
+        var painted = new Painted(image.Node, seen, order++, "", alpha);
         pictures.Add(painted);
         if (floating is not null && image.Node.IsWithin(floating))
             floaters.Add(painted);
         var isPlate = Plates.Bears(image.Picture);
+        var isScreenWide = seen.Contains(screen);
+        // A plain colour is a veil or a backdrop, which dims or hides a whole screen on purpose.
+        if (image.Picture is null)
+            tints.Add(painted);
+        // A pop-up's veil is the dimmed ground of a layer that takes every press meant for what lies beneath.
+        if (
+            isScreenWide
+            && image.Picture is null
+            && alpha < 1 - Faint
+            && image.Node.Parent?.Find<PointerTarget>() is not null
+        )
+            veils.Add(painted);
+        if (image.Picture is not null && !isScreenWide && !image.Additive && image.Fill >= 1 && alpha >= Fading)
+            overlays.Add(Over(image, painted));
         // A backdrop hides all beneath it, whatever it shows, and so does the face of a card.
         if (
             (isPlate || image.Picture is null || seen.Contains(screen) || IsCardFace(image, rect))
@@ -316,6 +384,177 @@ public sealed class LayoutCheck
             buttons.Add(new(button.Node, seen, order++, ""));
         if (!Contains(screen.Inset(-EdgeSlack), seen))
             faults.Add(new(LayoutFaultKind.OffScreen, $"{Name(button.Node)} {Describe(seen)}", button.Node));
+    }
+
+    /// <summary>How a picture lies over what was drawn before it.</summary>
+    static Overlay Over(Image image, Painted painted)
+    {
+        var shown = image.Picture;
+        var drawn = image.Node.Rect;
+        if (image.KeepsAspect && shown is not null)
+            drawn = Rect.Around(
+                drawn.Centre,
+                shown.Size * Math.Min(drawn.Width / shown.Size.X, drawn.Height / shown.Size.Y)
+            );
+        ref readonly var m = ref image.Node.WorldMatrix;
+        Matrix3x2.Invert(new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42), out var toLocal);
+        // A plate or a plain patch covers its whole rectangle, a sliced frame its border and a drawing its strokes.
+        var mask =
+            shown is null || Plates.Bears(shown) ? null
+            : shown.Border != default ? PictureMask.Frame(shown.Border, drawn.Size)
+            : PictureMask.Of(shown);
+        return new(painted, drawn, toLocal, mask);
+    }
+
+    /// <summary>
+    /// Words that something drawn after them hides in part, or whole, where no veil or card has hidden them first: a
+    /// notice laid over the control that was pressed, a hand over the next button's label, a panel that cuts a name.
+    /// What its template lays over words on purpose may cover them only within its own bounds.
+    /// </summary>
+    void FindCoveredWords()
+    {
+        foreach (var text in texts)
+        {
+            // What may lie on a fight's numbers, which rise through the coins and bars that float with them, is a
+            // rule of its own.
+            if (text.Alpha < Fading || IsMeant(text.Node) || IsBehindScreen(text) || IsFightNumber(text.Node))
+                continue;
+            foreach (var over in overlays)
+            {
+                var (picture, words) = (over.Painted, text.Rect);
+                if (picture.Order <= text.Order || picture.Node.IsWithin(text.Node))
+                    continue;
+                var both = words.Intersect(picture.Rect);
+                if (both.Width <= Touch || both.Height <= Touch || IsLicensed(picture.Node, both))
+                    continue;
+                if (IsHiddenBetween(text, over))
+                    continue;
+                var share = ShareHidden(words, over);
+                // A plate that lies over words whole is a layer of its own, as the guide's panel over the page she
+                // talks about, unless the words are a control that still takes a press.
+                var isWhole = over.Mask is null && share >= WhollyCovered && !IsControlInPlay(text);
+                if (share < CoveredShare || isWhole)
+                    continue;
+                faults.Add(
+                    new(
+                        LayoutFaultKind.Covered,
+                        $"{Name(text.Node)} {text.What} {Describe(words)} lies under {Name(picture.Node)} {Describe(picture.Rect)}",
+                        text.Node,
+                        picture.Node
+                    )
+                );
+                break;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Whether something drawn after the words and before the picture already hides them whole: a plate, a veil over
+    /// the whole screen, or, for a panel, the guide's gloom round her light, under which the page is out of play. Her
+    /// hand, a drawing, still hides what the gloom only dims.
+    /// </summary>
+    bool IsHiddenBetween(Painted words, Overlay over)
+    {
+        foreach (var thing in covers)
+        {
+            var isGloom = tints.Contains(thing) && !thing.Rect.Contains(screen);
+            if (IsBetween(thing) && (!isGloom || over.Mask is null))
+                return true;
+        }
+        return false;
+
+        bool IsBetween(Painted thing) =>
+            thing.Order > words.Order && thing.Order < over.Painted.Order && Contains(thing.Rect, words.Rect);
+    }
+
+    static bool IsFightNumber(Node node) => node.FindAbove<bloodUI>() is not null;
+
+    /// <summary>The words of a button that no veil or gloom has put out of play.</summary>
+    bool IsControlInPlay(Painted text) =>
+        text.Node.FindAbove<Button>() is not null
+        && !tints.Exists(tint => tint.Order > text.Order && Contains(tint.Rect, text.Rect));
+
+    /// <summary>The share of the words' rectangle at which the picture is solid.</summary>
+    static float ShareHidden(Rect words, Overlay over)
+    {
+        var hidden = 0;
+        for (var i = 0; i < SamplesAcross; i++)
+        for (var j = 0; j < SamplesUp; j++)
+        {
+            var point = words.PointAt(new((i + 0.5f) / SamplesAcross, (j + 0.5f) / SamplesUp));
+            if (!over.Painted.Rect.Contains(point))
+                continue;
+            var local = Vector2.Transform(point, over.ToLocal);
+            var share = (local - over.Drawn.Min) / over.Drawn.Size;
+            var opacity = over.Mask is not { } mask ? (over.Drawn.Contains(local) ? 1 : 0) : mask.OpacityAt(share);
+            if (opacity * over.Painted.Alpha >= Solid)
+                hidden++;
+        }
+        return hidden / (float)(SamplesAcross * SamplesUp);
+    }
+
+    /// <summary>
+    /// Whether the node lies over words on purpose, there: a template that says so for a node of some size means it
+    /// within that node's bounds, as the guide's light over its control, and not the hand that reaches out past it;
+    /// for a group that has no size, as a reward that flies to its counter, wherever it goes.
+    /// </summary>
+    static bool IsLicensed(Node node, Rect where)
+    {
+        for (var above = node; above is not null; above = above.Parent)
+        {
+            if (above.Find<Overlapping>() is null)
+                continue;
+            return above.Size == Vector2.Zero
+                || Contains(OnCanvas(above, above.Rect).Inset(new(-Touch, -Touch, -Touch, -Touch)), where);
+        }
+        return false;
+    }
+
+    /// <summary>Words that a veil, a backdrop or a card drawn later hides whole, as a pop-up hides its screen.</summary>
+    bool IsBehindScreen(Painted text) =>
+        covers.Exists(cover =>
+            cover.Order > text.Order
+            && Contains(cover.Rect, text.Rect)
+            && cover.Node.Find<Image>() is { } face
+            && (cover.Rect.Contains(screen) || IsCardFace(face, cover.Rect))
+        );
+
+    /// <summary>
+    /// Words of a pop-up that lies on a veil of its own, under another pop-up whose veil lets them read through: the
+    /// screen beneath a second pop-up shows its own buttons and countdown beside the new one's.
+    /// </summary>
+    void FindWordsThroughVeils()
+    {
+        foreach (var text in texts)
+        {
+            if (
+                text.Alpha < Fading
+                || IsMeant(text.Node)
+                || veils.FindLast(veil => veil.Order < text.Order) is not { Node: { } lower }
+            )
+                continue;
+            var through = 1f;
+            var isVeiled = false;
+            foreach (var cover in pictures)
+            {
+                if (cover.Order <= text.Order || !cover.Rect.Contains(screen))
+                    continue;
+                through *= 1 - cover.Alpha;
+                isVeiled |= veils.Contains(cover);
+            }
+            var isHidden = covers.Exists(cover =>
+                cover.Order > text.Order && !cover.Rect.Contains(screen) && Contains(cover.Rect, text.Rect)
+            );
+            if (!isVeiled || isHidden || through <= MostThroughVeils)
+                continue;
+            faults.Add(
+                new(
+                    LayoutFaultKind.ThroughVeil,
+                    $"{Name(text.Node)} {text.What} {Describe(text.Rect)} on {Name(lower)} reads through a veil that lets {through:P0} through",
+                    text.Node
+                )
+            );
+        }
     }
 
     /// <summary>Something painted later covers it whole; a button's own face and what is on it do not.</summary>
@@ -366,7 +605,7 @@ public sealed class LayoutCheck
     {
         foreach (var number in texts)
         {
-            if (number.Alpha < Fading || IsHidden(number) || !IsNumber(number.Node))
+            if (number.Alpha < Fading || IsHidden(number) || !IsFightNumber(number.Node))
                 continue;
             foreach (var thing in floaters)
             {
@@ -382,16 +621,6 @@ public sealed class LayoutCheck
                     )
                 );
             }
-        }
-
-        static bool IsNumber(Node node)
-        {
-            for (var above = node; above is not null; above = above.Parent)
-            {
-                if (above.Find<bloodUI>() is not null)
-                    return true;
-            }
-            return false;
         }
     }
 
@@ -434,17 +663,22 @@ public sealed class LayoutCheck
     }
 
     /// <summary>
-    /// The plate that holds the words: the nearest picture above them, if that is a plate. Words on a drawing, such
-    /// as a ribbon, or in a list, which cuts them off itself, have none.
+    /// The plate that holds the words: the nearest picture above them that they lie on, if that is a plate. Words on
+    /// a drawing, such as a ribbon, or in a list, which cuts them off itself, have none; words that hang under an
+    /// icon, as a cost under its coin, lie on whatever holds the icon.
     /// </summary>
-    static Painted? PlateUnder(Node node)
+    static Painted? PlateUnder(Node node, Rect words)
     {
         for (var above = node.Parent; above is not null && above.Find<Canvas>() is null; above = above.Parent)
         {
             if (above.Find<ScrollView>() is not null)
                 return null;
-            if (above.Find<Image>() is { IsRunning: true } image && (image.Picture is not null || !image.KeepsAspect))
-                return Plates.Bears(image.Picture) ? new(above, OnCanvas(above, above.Rect), 0, "") : null;
+            if (above.Find<Image>() is not { IsRunning: true } image || (image.Picture is null && image.KeepsAspect))
+                continue;
+            var rect = OnCanvas(above, above.Rect);
+            if (!Plates.Bears(image.Picture) && !rect.Contains(words.Centre))
+                continue;
+            return Plates.Bears(image.Picture) ? new(above, rect, 0, "") : null;
         }
         return null;
     }

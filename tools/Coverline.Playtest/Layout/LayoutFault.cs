@@ -17,6 +17,15 @@ public enum LayoutFaultKind
     /// <summary>A name under a tile is wider than the tile, so that it reaches towards the next one's.</summary>
     WiderThanTile,
 
+    /// <summary>A text needs more room than its box gives it, even shrunk as far as it may, or breaks a word.</summary>
+    Overflow,
+
+    /// <summary>Something drawn later lies over part or all of a text that nothing else hides, as a notice or a hand.</summary>
+    Covered,
+
+    /// <summary>A text of a pop-up that another pop-up has opened over reads through the veil between them.</summary>
+    ThroughVeil,
+
     /// <summary>A text was shrunk to fit below the least readable size.</summary>
     Shrunk,
 

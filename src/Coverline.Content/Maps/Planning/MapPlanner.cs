@@ -98,7 +98,6 @@ sealed partial class MapPlanner
 
     void LayRoute()
     {
-        const float CornerCut = 2;
         plan.Start = level.IsStand ? streets[0].Origin : streets[0].Entry;
         var isRoundCorner = false;
         foreach (var street in streets)
@@ -109,8 +108,31 @@ sealed partial class MapPlanner
                 LayFight(street, isRoundCorner);
 
             if (street.Corner > 0)
-                Visit(new(street.Entry.Moved(0, street.Far - street.Corner / 2 - CornerCut)));
+                RoundCorner(street);
             isRoundCorner = street.Corner > 0 || isRoundCorner && street.Leg.Kind == LegKind.Walk;
+        }
+    }
+
+    /// <summary>
+    /// The walk bends round a turn as a man would take it, from the middle of one street into the middle of the
+    /// next, and his eyes go round with it. Walked straight on to the far end and swung round there, he would look
+    /// at the front across the crossing all the way up to it and then seem to have gone through it.
+    /// </summary>
+    void RoundCorner(Street street)
+    {
+        const int Bends = 4;
+        const float Clearance = 0.5f;
+        var radius = Math.Min(street.Half, street.Corner / 2f);
+        var (turn, middle) = (street.Leg.Turn, street.Far - street.Corner / 2f);
+        for (var bend = 0; bend <= Bends; bend++)
+        {
+            var angle = MathF.PI / 2 * bend / Bends;
+            var x = turn * radius * (1 - MathF.Cos(angle));
+            var bent = street.Entry.Moved(x, middle - radius + radius * MathF.Sin(angle), turn * 90f * bend / Bends);
+
+            // Something that a fight put there keeps its place; the walk finds its way round it.
+            if (!plan.Placements.Exists(placed => placed.Body.Any(bulk => bulk.Contains(bent.Position, Clearance))))
+                Visit(new(bent));
         }
     }
 

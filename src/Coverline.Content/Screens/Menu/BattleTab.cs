@@ -6,6 +6,9 @@ static class BattleTab
     /// <summary>The back layer carries the level numbers, shrunk until they lie this far apart.</summary>
     const float PipGap = 68;
 
+    /// <summary>The height of the arrows that turn the levels, from the middle of the screen.</summary>
+    const float ArrowY = -130;
+
     /// <summary>How many places of the road the strip shows, the chosen one in the middle where it can be.</summary>
     const int ShownPlaces = 5;
 
@@ -28,8 +31,9 @@ static class BattleTab
             view.BossLevel = Badge(Text("fight.boss"), height: 44).Anchored(Anchor.Top, 0, -276),
             Difficulties(view).Anchored(Anchor.TopLeft, 0, -380),
             Shortcuts(view).Pivoted(Anchor.Top).Anchored(Anchor.TopRight, -74, -280),
-            view.lastBtn = Arrow("arrowLeft", view.LastLevel).Anchored(Anchor.Left, 56, -70),
-            view.nextBtn = Arrow("arrowRight", view.NextLevel).Anchored(Anchor.Right, -56, -70),
+            // Low enough to keep clear of the gifts' countdown at the foot of the shortcuts on a short screen.
+            view.lastBtn = Arrow("arrowLeft", view.LastLevel).Anchored(Anchor.Left, 56, ArrowY),
+            view.nextBtn = Arrow("arrowRight", view.NextLevel).Anchored(Anchor.Right, -56, ArrowY),
             Glass(620, 132, view.PriceNode = Row(-32)).Anchored(Anchor.Bottom, 0, 376),
             PlayButton(view).Anchored(Anchor.Bottom, 0, 226)
         );

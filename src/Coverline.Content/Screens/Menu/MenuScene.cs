@@ -118,8 +118,10 @@ static partial class MenuScene
             TabWidth,
             TabBarHeight,
             tab.OffNode = Icon($"tabs/{name}", 76).At(0, 16).Containing(caption.At(0, -56), padlock),
+            // The open tab stands proud of the bar, over the foot of its page.
             tab.OnNode = Card(Tone.Second, TabWidth, 180)
                 .At(0, -6)
+                .Overlaps()
                 .Hidden()
                 .Containing(Icon($"tabs/{name}", 100).At(0, 32), Text($"tab.{name}").Font(26).At(0, -36)),
             tab.red = Group(Pulsing(Icon("redDot", 32))).At(46, 46).Hidden()

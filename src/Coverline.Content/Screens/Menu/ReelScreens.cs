@@ -58,8 +58,9 @@ static class ReelScreens
     }
 
     /// <summary>The well's own colour at one end of the window, thinning to nothing towards the middle.</summary>
+    /// <summary>The reel's guns run out under it at the window's side.</summary>
     static Node Fade(string side) =>
-        Art(side, FadeWidth, WindowHeight - 12).Tinted(Color.Lerp(Tone.Well.Top, Tone.Well.Bottom, 0.5f));
+        Art(side, FadeWidth, WindowHeight - 12).Tinted(Color.Lerp(Tone.Well.Top, Tone.Well.Bottom, 0.5f)).Overlaps();
 
     /// <summary>
     /// The offer's way out sits this far above where the tab bar lies under the pop-up on the shortest screen, so that

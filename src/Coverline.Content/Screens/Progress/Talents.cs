@@ -5,7 +5,11 @@ static class Talents
 {
     const float IconSize = 200;
     const float CardHeight = 250;
-    const float CostGap = 96;
+    const float CostGap = 80;
+    const float CostRise = 16;
+
+    /// <summary>The roulette's frame lies round a whole card, clear of the talent's name at its foot.</summary>
+    static readonly Vector2 Highlight = new(IconSize + 20 + 36, CardHeight + 40);
 
     /// <summary>In the order of the talents.</summary>
     static readonly (string Icon, Tone Tone)[] Looks =
@@ -24,7 +28,7 @@ static class Talents
         view.allItem = [.. Looks.Select(_ => new TalentItem())];
         view.payBtnLab = ButtonText(width: 360, height: 110);
         view.payBtn = ToneButton(Tone.Main, 360, 110, view.payBtnLab).Named("talent.learn");
-        view.select = Icon("talents/select", IconSize + 36);
+        view.select = Art("talents/select", Highlight.X, Highlight.Y);
 
         return Backdrop(
                 view.allUI = Layer(
@@ -37,8 +41,9 @@ static class Talents
                         .Anchored(Anchor.Top, 0, -MenuScene.StatusBarHeight - 84),
                     Group(Grid(3, new(IconSize + 20, CardHeight), 14, view.allItem.Select(Talent)), view.select)
                         .Anchored(Anchor.Centre, 0, 90),
-                    // The costs stand far enough apart for "owned/needed" of a rich player's coins to keep off the next.
-                    Well(600, 150, view.payNode = Row(CostGap))
+                    // The costs stand far enough apart for "owned/needed" of a rich player's coins to keep off the next
+                    // and off the well's sides, and high enough for the figures under the icons to keep off its foot.
+                    Well(600, 150, (view.payNode = Row(CostGap)).At(0, CostRise))
                         .Anchored(Anchor.Bottom, 0, MenuScene.TabBarHeight + 250),
                     Pulsing(view.payBtn).Anchored(Anchor.Bottom, 0, MenuScene.TabBarHeight + 100)
                 )

@@ -31,10 +31,14 @@ static class SharedScreens
     {
         view.tips = Text().Font(30).Within(600);
         view.tips.Wraps = true;
+        // A message lies over the screen on purpose; one that answers a press comes beside the control pressed.
         return view.canvasGroup = Row(0, view.tips)
             .Padded(new(36, 20, 36, 20))
-            .With(new Image(Plates.Framed(Tone.Well, 30)));
+            .With(new Image(Plates.Framed(Tone.Well, 30)))
+            .Overlaps();
     }
 
-    static Node Flying(string icon) => Group(Halo(110).Faded(0.6f), Icon(icon, 60), Twinkle(44, 0.7f).At(18, 18));
+    /// <summary>A reward on its way to its counter, which passes over whatever lies between.</summary>
+    static Node Flying(string icon) =>
+        Group(Halo(110).Faded(0.6f), Icon(icon, 60), Twinkle(44, 0.7f).At(18, 18)).Overlaps();
 }

@@ -6,7 +6,9 @@ namespace Coverline.Content;
 /// the control is small, else just inside the lower corner of the side that the hand comes from. Where the light
 /// spreads over a panel, or a card and its button, the finger rests on the lower rim of the button that the guide
 /// names. It comes up from below on the right side; by the right edge of the screen from the left instead, over a
-/// light as wide as the screen from the middle, and by the foot of the screen from above, pointing down.
+/// light as wide as the screen from the middle, and by the foot of the screen from above, pointing down. Where it
+/// would lie there over the words beside its light, as the label of the button next to the one it points at, it
+/// tries the other corners that have room, and keeps the one that lies over the fewest.
 /// </summary>
 /// <param name="fingertip">Where the drawn finger's tip lies from the hand's middle, as the hand is turned.</param>
 sealed class HandRoom(Vector2 fingertip) : Component
@@ -32,6 +34,16 @@ sealed class HandRoom(Vector2 fingertip) : Component
     /// </summary>
     (Anchor Corner, Vector2 Size, Vector2? Button)? placed;
 
+    /// <summary>
+    /// The corners that have room, in the order that the hand tries them once its light holds still, where on the
+    /// screen the light was when they were listed, the one tried now, and the one that lay over the fewest words.
+    /// </summary>
+    readonly List<Anchor> corners = [];
+
+    Rect listedAt;
+    int trying;
+    (Anchor Corner, int Words)? fewest;
+
     protected override void AfterAnimation()
     {
         var view = World.Current.Viewport;
@@ -40,19 +52,52 @@ sealed class HandRoom(Vector2 fingertip) : Component
         // The hand wants room beside what its finger is on.
         var screenRect = button?.ScreenRect ?? light.ScreenRect;
         var reach = Reach * view.PixelsPerUnit;
-        var x =
-            screenRect.Max.X + reach.X <= view.Width ? 1
-            : screenRect.Min.X - reach.X >= 0 ? 0
-            : 0.5f;
+        var (right, left) = (screenRect.Max.X + reach.X <= view.Width, screenRect.Min.X - reach.X >= 0);
         // From below, where the screen has room, so that the hand covers neither the control's words nor what
         // stands above it, as a perk's stars above its take button.
-        var corner = new Anchor(x, screenRect.Min.Y - reach.Y >= 0 ? 0 : 1);
-        var inLight = button is null ? (Vector2?)null : Round(RimPoint(light, button, corner.Y == 0));
+        var below = screenRect.Min.Y - reach.Y >= 0;
+        var above = screenRect.Max.Y + reach.Y <= view.Height;
+        if (!IsNear(light.ScreenRect, listedAt, view.PixelsPerUnit))
+        {
+            // A light still popping in, or sliding with its page, has not yet the words beside it that stay.
+            listedAt = light.ScreenRect;
+            (trying, fewest) = (0, null);
+            corners.Clear();
+            corners.Add(
+                new(
+                    right ? 1
+                        : left ? 0
+                        : 0.5f,
+                    below ? 0 : 1
+                )
+            );
+            // Last, from either side, with the finger on the middle of its rim, where the controls above and below
+            // lie too close for a hand.
+            foreach (
+                var other in (ReadOnlySpan<Anchor>)[new(1, 0), new(0, 0), new(1, 1), new(0, 1), Side, new(0, 0.5f)]
+            )
+            {
+                var hasRoom = other.Y == 0.5f || (other.Y == 0 ? below : above);
+                if ((other.X == 1 ? right : left) && hasRoom && !corners.Contains(other))
+                    corners.Add(other);
+            }
+        }
+        else if (trying < corners.Count && placed?.Corner == corners[trying])
+        {
+            // Placed a frame ago: as drawn, does the hand lie over words beside its light?
+            var words = WordsUnder(light, button);
+            if (fewest is not { } best || words < best.Words)
+                fewest = (corners[trying], words);
+            trying = words == 0 ? corners.Count : trying + 1;
+        }
+        var corner = trying < corners.Count ? corners[trying] : fewest?.Corner ?? corners[0];
+        var inLight = button is null ? (Vector2?)null : Round(RimPoint(light, button, corner));
         if (placed == (corner, light.Size, inLight))
             return;
 
         placed = (corner, light.Size, inLight);
-        var flip = new Vector2(x == 0 ? -1 : 1, corner.Y == 0 ? -1 : 1);
+        var flip = new Vector2(corner.X == 0 ? -1 : 1, corner.Y == 0 ? -1 : 1);
+        var isSide = corner.Y == 0.5f;
         Node.LocalScale = new(flip.X, flip.Y, 1);
         if (inLight is { } middleOfButton)
         {
@@ -60,19 +105,70 @@ sealed class HandRoom(Vector2 fingertip) : Component
             Node.Anchored(Anchor.Centre, atButton.X, atButton.Y);
             return;
         }
-        var inwards = new Vector2(1 - 2 * x, 1 - 2 * corner.Y);
-        var finger = inwards * Vector2.Min(light.Size / 2, new Vector2(FingerInset, LightMargin + RimInset));
+        var inwards = new Vector2(1 - 2 * corner.X, 1 - 2 * corner.Y);
+        var finger = isSide
+            ? inwards * Math.Min(light.Size.X / 2, LightMargin + RimInset)
+            : inwards * Vector2.Min(light.Size / 2, new Vector2(FingerInset, LightMargin + RimInset));
         var middle = finger - flip * fingertip;
         Node.Anchored(corner, middle.X, middle.Y);
     }
 
-    /// <summary>The middle of the button's lower rim, or of its upper one, a little inside, in the light's space.</summary>
-    static Vector2 RimPoint(Node light, Node button, bool lower)
+    /// <summary>
+    /// Whether the light is where it was, within a unit and a little of its size: a control that pulses to beckon,
+    /// and its light with it, stays where it is.
+    /// </summary>
+    static bool IsNear(Rect now, Rect before, float pixelsPerUnit) =>
+        Vector2.Distance(now.Centre, before.Centre) <= pixelsPerUnit
+        && Math.Abs(now.Width - before.Width) <= StillShare * before.Width
+        && Math.Abs(now.Height - before.Height) <= StillShare * before.Height;
+
+    const float StillShare = 0.08f;
+
+    /// <summary>
+    /// How many words of the screen the hand lies over, as drawn: words outside the light, and not the guide's own
+    /// nor those of the button that she names.
+    /// </summary>
+    int WordsUnder(Node light, Node? button)
+    {
+        var hand = Node.ScreenRect;
+        var lit = light.ScreenRect;
+        var count = 0;
+        foreach (var label in World.Current.Stage.Root.All<Label>())
+        {
+            var node = label.Node;
+            if (!node.IsShown || label.Text == "" || node.FindAbove<teachUI>() is not null)
+                continue;
+            if (button is not null && node.IsWithin(button))
+                continue;
+            var words = node.ScreenRect;
+            if (!lit.Contains(words) && words.Overlaps(hand))
+                count++;
+        }
+        return count;
+    }
+
+    /// <summary>The corner of a light from whose side, rather than from above or below, the hand points.</summary>
+    static readonly Anchor Side = new(1, 0.5f);
+
+    /// <summary>
+    /// The middle of the button's rim on the side that the hand comes from, a little inside, in the light's space: its
+    /// lower or upper rim, or from the side its left or right one.
+    /// </summary>
+    static Vector2 RimPoint(Node light, Node button, Anchor corner)
     {
         var rect = button.Rect;
-        var bottom = light.ToLocal(button.ToWorld(new(rect.Centre.X, rect.Min.Y, 0))).XY;
-        var top = light.ToLocal(button.ToWorld(new(rect.Centre.X, rect.Max.Y, 0))).XY;
-        var (rim, inwards) = (bottom.Y < top.Y) == lower ? (bottom, top - bottom) : (top, bottom - top);
+        Vector2 At(float x, float y) => light.ToLocal(button.ToWorld(new(x, y, 0))).XY;
+        var (near, far) =
+            corner.Y == 0.5f
+                ? corner.X == 1
+                    ? (At(rect.Max.X, rect.Centre.Y), At(rect.Min.X, rect.Centre.Y))
+                    : (At(rect.Min.X, rect.Centre.Y), At(rect.Max.X, rect.Centre.Y))
+                : (At(rect.Centre.X, rect.Min.Y), At(rect.Centre.X, rect.Max.Y));
+        var lower = corner.Y == 0;
+        var (rim, inwards) =
+            corner.Y == 0.5f ? (near, far - near)
+            : (near.Y < far.Y) == lower ? (near, far - near)
+            : (far, near - far);
         var inset = MathF.Min(RimInset, inwards.Length() / 2);
         return rim + Vector2.Normalize(inwards) * inset;
     }

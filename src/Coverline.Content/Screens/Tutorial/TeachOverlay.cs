@@ -108,7 +108,10 @@ static class TeachOverlay
         Tappable(
                 120,
                 120,
-                Layer(new Image(Rim).Stretched(-LightRim)).With(new Animation(Glow) { PlaysWhenShown = true })
+                // Its rim lies round the control, over whatever words touch its edge.
+                Layer(new Image(Rim).Stretched(-LightRim))
+                    .With(new Animation(Glow) { PlaysWhenShown = true })
+                    .Overlaps()
             )
             // The hand points down at the control from above it, or from wherever the screen has room.
             .Containing(

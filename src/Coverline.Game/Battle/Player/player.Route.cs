@@ -26,6 +26,9 @@ public sealed partial class player
     public enemyPoint_father? nowPointEnemy;
     public AllLevelKind nowGameKind;
 
+    /// <summary>The combat point whose sentries stand at their posts.</summary>
+    point? manned;
+
     bool running;
     float resetCD = DriftCheckSeconds;
 
@@ -76,14 +79,18 @@ public sealed partial class player
 
         var next = targetPoint = Battle.Mode.levelData[pointIndex++];
         if (next.canOpe)
-        {
             CheckToDefault();
-            next.Waves.SetAlwaysHereEnemy();
-        }
         // The counter names the combat point he is making for, rather than stand blank on the way to the first, and a
         // trial gun's label says what it will serve from there: its count goes down only as he sets off for the fight.
         if (Battle.Mode.levelData.Skip(pointIndex - 1).FirstOrDefault(stop => stop.canOpe) is { } ahead)
         {
+            // Its sentries take their posts as he sets off on the way there, while the turns still hide them: on the
+            // last stretch he already looks down the street that they stand in.
+            if (ahead != manned)
+            {
+                manned = ahead;
+                ahead.Waves.SetAlwaysHereEnemy();
+            }
             ShowPointNumber(ahead);
             (ahead.Waves as enemyPoint)?.ShowComing();
             if (!next.canOpe)

@@ -33,6 +33,19 @@ public static class ScreenHabits
     /// </summary>
     public static Sequence PopIn(this Node window) => window.PopIn(1.1f, 0.2f, 0.1f).InRealTime();
 
+    /// <summary>
+    /// Seconds after it has come to rest in which what shows a player what he won or lost takes no press. It often
+    /// comes up where a hurried finger is still tapping what brought it, and is to be read before it is passed.
+    /// </summary>
+    const float ReadingSeconds = 0.6f;
+
+    /// <summary>Arrives as <see cref="PopIn"/> does, and is read a moment before it is pressed.</summary>
+    public static Sequence PopInToBeRead(this Node window)
+    {
+        window.NoticeSeconds = ReadingSeconds;
+        return window.PopIn();
+    }
+
     /// <summary>How a prize arrives on an end screen or out of a chest: a little more than a screen swells.</summary>
     public static Sequence PopInPrize(this Node prize) => prize.PopIn(1.15f, 0.15f, 0.1f);
 }

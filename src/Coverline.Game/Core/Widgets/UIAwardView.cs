@@ -7,12 +7,6 @@ public sealed class UIAwardView : Component
     const float SecondsPerIcon = 0.2f;
     const int IconsPerRow = 3;
 
-    /// <summary>
-    /// Seconds after its buttons have come to rest in which they take no press, so that what was won is seen: they
-    /// often come up where the finger that claimed it is still tapping.
-    /// </summary>
-    const float ReadingSeconds = 0.6f;
-
     /// <summary>The layouts for up to three, up to six, and more rewards.</summary>
     public Node[] awardWindow;
 
@@ -113,9 +107,8 @@ public sealed class UIAwardView : Component
         // They pop in as a screen does, and wait a moment more, since they come where a hurried finger may still be
         // pressing what opened the pop-up: its later presses are not to take the rewards away before they are seen.
         var choices = haveAD ? haveADNode : defaultNode;
-        choices.NoticeSeconds = ReadingSeconds;
         choices.Active = true;
-        choices.PopIn();
+        choices.PopInToBeRead();
     }
 
     protected override void Update()

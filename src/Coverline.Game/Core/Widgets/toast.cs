@@ -15,6 +15,9 @@ public sealed class toast : Component
     /// <summary>How long a message that must be read waits, risen, before it goes: it is seen for three seconds.</summary>
     const float ReadingPause = 1.5f;
 
+    /// <summary>Canvas units between a message and the control that it answers, which stays readable beside it.</summary>
+    const float ControlGap = 10;
+
     public Label tips;
 
     /// <summary>What fades.</summary>
@@ -37,15 +40,91 @@ public sealed class toast : Component
     public static void ShowOver(string key, Node parent, Node pressed) =>
         ShowTextOver(GameSet.instance.Text(key), parent, pressed);
 
-    /// <summary>Shows <paramref name="text"/> rising from over <paramref name="over"/>, rather than mid-screen.</summary>
+    /// <summary>
+    /// Shows <paramref name="text"/> drifting up from just above <paramref name="over"/>, rather than mid-screen, and
+    /// clear of it, so that the control that was pressed still reads beside its answer. Where that would lie over
+    /// other words, a panel's heading above the control say, it sinks from just below it, or stays still beside it.
+    /// </summary>
     /// <param name="toRead">It tells of something that the player must not miss.</param>
     public static void ShowTextOver(string text, Node parent, Node over, bool toRead = false)
     {
         var shown = Replacing(parent);
         shown.tips.Text = text;
         shown.Node.LayOutNow();
-        var start = shown.Within(parent, parent.ToLocal(over.Position));
-        shown.SetUIState(text, toRead ? ReadingPause : 0, start, DriftPerSecond);
+        // The control with its own words, as a tab's name under its icon.
+        var control = Within(parent, over, over.Rect);
+        foreach (var label in over.All<Label>())
+        {
+            if (label.Node.IsShown && label.Text != "")
+                control = Union(control, Within(parent, label.Node, label.TextRect));
+        }
+        var half = shown.Node.Size.Y / 2 + ControlGap;
+        var above = new Vector3(control.Centre.X, control.Max.Y + half, 0);
+        var below = new Vector3(control.Centre.X, control.Min.Y - half, 0);
+        (Vector3 At, float Rise)[] places = [(above, DriftPerSecond), (below, -DriftPerSecond), (above, 0), (below, 0)];
+        var words = OtherWords(parent, shown.Node);
+        var (start, rise, least) = (Vector3.Zero, 0f, int.MaxValue);
+        foreach (var (at, drift) in places)
+        {
+            var from = shown.Within(parent, at, drift);
+            var swept = Rect.Around(from.XY, shown.Node.Size);
+            swept = new(
+                swept.Min + new Vector2(0, Math.Min(2 * drift, 0)),
+                swept.Max + new Vector2(0, Math.Max(2 * drift, 0))
+            );
+            var covered = words.Count(swept.Overlaps);
+            if (!swept.Overlaps(control) && covered < least)
+                (start, rise, least) = (from, drift, covered);
+        }
+        if (least == int.MaxValue)
+            (start, rise) = (shown.Within(parent, above, DriftPerSecond), DriftPerSecond);
+        shown.SetUIState(text, toRead ? ReadingPause : 0, start, rise);
+    }
+
+    /// <summary>
+    /// Shows <paramref name="text"/> rising from over <paramref name="over"/>, which it may hide for a moment: a cheer
+    /// for what was done to the thing there, rather than an answer to a press that the player must read beside it.
+    /// </summary>
+    public static void ShowTextOn(string text, Node parent, Node over)
+    {
+        var shown = Replacing(parent);
+        shown.tips.Text = text;
+        shown.Node.LayOutNow();
+        var start = shown.Within(parent, parent.ToLocal(over.Position), DriftPerSecond);
+        shown.SetUIState(text, 0, start, DriftPerSecond);
+    }
+
+    /// <summary>Where the shown words of the screen lie in <paramref name="parent"/>, but for the message's own.</summary>
+    static List<Rect> OtherWords(Node parent, Node message)
+    {
+        var found = new List<Rect>();
+        foreach (var label in World.Current.Stage.Root.All<Label>())
+        {
+            if (!label.Node.IsShown || label.Text == "" || label.Alpha <= 0 || label.Node.IsWithin(message))
+                continue;
+            // A list shows only what lies within it.
+            var seen = Within(parent, label.Node, label.TextRect);
+            for (var above = label.Node.Parent; above is not null; above = above.Parent)
+            {
+                if (above.Clips)
+                    seen = seen.Intersect(Within(parent, above, above.Rect));
+            }
+            if (!seen.IsEmpty)
+                found.Add(seen);
+        }
+        return found;
+    }
+
+    static Rect Union(Rect one, Rect other) => new(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
+
+    /// <summary>A rectangle of <paramref name="node"/> in the space of <paramref name="parent"/>.</summary>
+    static Rect Within(Node parent, Node node, Rect rect)
+    {
+        var (one, other) = (
+            parent.ToLocal(node.ToWorld(new(rect.Min, 0))).XY,
+            parent.ToLocal(node.ToWorld(new(rect.Max, 0))).XY
+        );
+        return new(Vector2.Min(one, other), Vector2.Max(one, other));
     }
 
     /// <summary>
@@ -79,15 +158,17 @@ public sealed class toast : Component
 
     /// <summary>
     /// The nearest start to <paramref name="start"/> from which the whole message stays inside <paramref name="parent"/>
-    /// while it is read: a control at the screen's side is narrower than the words about it, and one at its top leaves
-    /// no room to rise.
+    /// while it drifts by <paramref name="rise"/> a second and is read: a control at the screen's side is narrower than
+    /// the words about it.
     /// </summary>
-    Vector3 Within(Node parent, Vector3 start)
+    Vector3 Within(Node parent, Vector3 start, float rise)
     {
         var room = (parent.Size - Node.Size) / 2;
-        if (room.X < 0 || room.Y < 2 * DriftPerSecond)
+        var drift = 2 * rise;
+        if (room.X < 0 || room.Y < Math.Abs(drift))
             return start;
-        return new(Math.Clamp(start.X, -room.X, room.X), Math.Clamp(start.Y, -room.Y, room.Y - 2 * DriftPerSecond), 0);
+        var (low, high) = (-room.Y - Math.Min(drift, 0), room.Y - Math.Max(drift, 0));
+        return new(Math.Clamp(start.X, -room.X, room.X), Math.Clamp(start.Y, low, high), 0);
     }
 
     /// <summary>A screen that opens while the message is shown opens beneath it, rather than over it.</summary>

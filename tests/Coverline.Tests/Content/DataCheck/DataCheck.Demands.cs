@@ -99,6 +99,12 @@ sealed partial class DataCheck
     {
         foreach (var (id, gun) in guns)
         {
+            // The trial list names a gun by one text whatever its level, so every tier bears that name too.
+            Require(
+                gun.qualityName.All(key => set.Text(key) == set.Text(gun.weaponTips)),
+                $"{id}.qualityName",
+                "names the gun otherwise than its trial card does"
+            );
             var (chips, places) = (gun.chipNum > 0, gun.listed);
             Require(
                 chips == (places.chipSection > 0) && chips == (places.chipExchange > 0),

@@ -21,6 +21,7 @@ public class DataCheckTests
         set.matter.gunPool[1].id = "Gun_Spoon";
         set.matter.talentPay.RemoveAt(0);
         set.BackGunData("Gun_UZI").qualityName[2] = "noSuchText";
+        set.BackGunData("Gun_P90").qualityName[3] = "Gun_AK47.0";
         set.levelConfigsHard[5].allPrice.Insert(0, new(AllObject.Head, 1, "Body_1"));
         set.allChooseConfigData.plusPool.Add(new() { ID = "power_4", PR = 1 });
         // Ids written twice, which a dictionary would have refused as the tables loaded.
@@ -42,6 +43,7 @@ public class DataCheckTests
         Assert.Contains("gameConfig/matter: gunPool[1].id", faults);
         Assert.Contains("gameConfig/matter: talentPay", faults);
         Assert.Contains("gameConfig/AllGunConfigData: Gun_UZI.qualityName[2]", faults);
+        Assert.Contains("gameConfig/AllGunConfigData: Gun_P90.qualityName: names the gun otherwise", faults);
         Assert.Contains("gameConfig/AllLevelPriceConfigData: levelConfigsHard[5].allPrice[0]", faults);
         Assert.Contains("gameConfig/AllChooseConfigData: plusPool: 'power_4'", faults);
         Assert.Contains(

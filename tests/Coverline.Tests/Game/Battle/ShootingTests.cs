@@ -218,7 +218,7 @@ public class ShootingTests
         fight.Bot.FightUntil(() =>
         {
             Note();
-            return fight.Soldier.pointIndex > 7 && fight.Soldier.IsFighting;
+            return fight.Battle.levelShow.Text == "4/5" && fight.Soldier.IsFighting;
         });
 
         Assert.Equal(

@@ -175,6 +175,27 @@ public class ReviveTests
         return ReviveButton(offer).ScreenRect;
     }
 
+    /// <summary>
+    /// A player who gives up sooner taps the count again and again. The defeat that his tenth tap brings comes up under
+    /// that finger, its own button where the count was, and the taps that follow take nothing from it.
+    /// </summary>
+    [Fact]
+    public void TapsThatGiveUpSoonerTakeNothingFromTheDefeatThatTheyBring()
+    {
+        var (fight, offer) = Fallen();
+        fight.Game.Wait(0.5f);
+        var count = Driver.PointOf(offer.time.Node);
+
+        for (var tap = 1; tap <= 13; tap++)
+        {
+            fight.Game.Tap(count);
+            fight.Game.Wait(0.25f);
+        }
+
+        Assert.NotNull(fight.Game.Find<gameOverLoss>());
+        Assert.Null(fight.Game.Find<UIAwardView>());
+    }
+
     [Fact]
     public void ASecondFallLosesTheBattleAtOnce()
     {

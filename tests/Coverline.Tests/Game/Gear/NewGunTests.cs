@@ -13,10 +13,10 @@ public class NewGunTests
         """;
     const string Texts = """
         Gun_SCARJade.0=Jade Rifle
-        Gun_SCARJade.1=Jade Rifle II
-        Gun_SCARJade.2=Jade Rifle III
-        Gun_SCARJade.3=Jade Rifle IV
-        Gun_SCARJade.4=Jade Rifle V
+        Gun_SCARJade.1=Jade Rifle
+        Gun_SCARJade.2=Jade Rifle
+        Gun_SCARJade.3=Jade Rifle
+        Gun_SCARJade.4=Jade Rifle
         jade.tip=Jade comes only from its own chips
         """;
 

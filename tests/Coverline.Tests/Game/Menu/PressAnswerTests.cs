@@ -12,7 +12,7 @@ public class PressAnswerTests
 
     [Theory]
     [MemberData(nameof(Refused))]
-    public void ARefusalRisesFromTheButtonPressedClearOfHeadingsAndStaysWholeOnTheScreen(string press)
+    public void ARefusalComesBesideTheButtonPressedClearOfItsWordsAndOfHeadingsAndStaysWholeOnTheScreen(string press)
     {
         var game = Driver.Launch(Saves.After(2, save => save.rock = 0));
         var menu = game.WaitFor<MainManager>();
@@ -45,7 +45,10 @@ public class PressAnswerTests
         var message = game.WaitFor<toast>();
         var (from, start) = (pressed.ScreenRect, message.Node.ScreenRect);
         Assert.InRange(from.Centre.X, start.Min.X, start.Max.X);
-        Assert.InRange(start.Centre.Y, from.Min.Y - start.Height, from.Max.Y);
+        // Just above the control, or just below it by the top of the screen.
+        var gap = Math.Max(start.Min.Y - from.Max.Y, from.Min.Y - start.Max.Y);
+        Assert.InRange(gap, 0, start.Height / 2);
+        var words = pressed.All<Label>().Where(label => label.Node.IsShown && label.Text != "").ToList();
 
         var screen = new Rect(-Vector2.One, game.World.Viewport.Size + Vector2.One);
         var headings = game
@@ -59,10 +62,16 @@ public class PressAnswerTests
             var now = message.Node.ScreenRect;
             if (message.canvasGroup.Opacity == 1)
                 Assert.True(screen.Contains(now), $"{now} after {risen} frames");
-            var under = headings.Find(heading => heading.Node.ScreenRect.Overlaps(now));
+            var under = headings.Find(heading => InSight(heading.Node).Overlaps(now));
             Assert.True(under is null, $"over '{under?.Text}' after {risen} frames");
-            Assert.True(now.Centre.Y >= start.Centre.Y);
+            var covered = words.Find(label => label.Node.ScreenRect.Overlaps(now));
+            Assert.True(covered is null, $"over the pressed '{covered?.Text}' after {risen} frames");
+            Assert.True(Math.Abs(now.Centre.Y - from.Centre.Y) >= Math.Abs(start.Centre.Y - from.Centre.Y) - 0.5f);
             game.Tick();
         }
     }
+
+    /// <summary>What a list has not scrolled out of sight of the node.</summary>
+    static Rect InSight(Node node) =>
+        node.FindAbove<ScrollView>() is { } list ? node.ScreenRect.Intersect(list.Node.ScreenRect) : node.ScreenRect;
 }

@@ -16,18 +16,21 @@ public class NewPlayerTourTests
         List<string> hidden = [];
         List<string> pointedAt = [];
         List<string> astray = [];
+        List<string> covering = [];
         var player = new NewPlayer(game)
         {
             BeforeTap = lesson =>
             {
                 NoteIfHidden(game, lesson, hidden);
                 NoteWhereTheHandPoints(game, lesson, pointedAt, astray);
+                NoteWordsTheGuideCovers(game, lesson, covering);
             },
         };
 
         player.PlayUntil(() => game.State.teachData.unlockHard && game.Find<teachUI>() is null, Patience);
         Assert.Empty(hidden);
         Assert.True(astray.Count == 0, string.Join('\n', astray));
+        Assert.True(covering.Count == 0, string.Join('\n', covering));
         Assert.True(pointedAt.Count >= 15, $"a pointing hand in only {pointedAt.Count} lessons");
 
         Assert.Equal(
@@ -91,6 +94,38 @@ public class NewPlayerTourTests
             {
                 if (part.ScreenRect.Overlaps(panel))
                     hidden.Add($"{lesson} over {part.Name} of the sheet");
+            }
+        }
+    }
+
+    /// <summary>
+    /// Notes the words of a screen that her pointing hand lies over, as the label of the button beside the one that
+    /// she lights, and the names of the rewards that her panel cuts as she offers the victory's bonus. The
+    /// battle's own readouts by the skill button, which leave her hand no room, are the fight's.
+    /// </summary>
+    static void NoteWordsTheGuideCovers(Driver game, string lesson, List<string> covering)
+    {
+        var guide = game.Find<teachUI>()!;
+        foreach (var fault in new LayoutCheck { ReadsDrawnSize = true }.Find(game.World))
+        {
+            var (words, over) = (fault.Nodes[0], fault.Nodes[^1]);
+            if (fault.Kind == LayoutFaultKind.Covered && over.Name == "hand" && words.FindAbove<bloodUI>() is null)
+            {
+                if (words.FindAbove<GameManager>() is not { } battle || words.IsWithin(battle.UINode))
+                    covering.Add($"{lesson}: {fault}");
+            }
+        }
+        if (lesson != "teach1" || !guide.headIma.IsShown)
+            return;
+        // Where the screen has no room beside them all, she may lie over a row of them whole.
+        var panel = guide.headIma.ScreenRect;
+        foreach (var reward in game.All<gameOverPriceItem>())
+        {
+            foreach (var name in reward.Node.All<Label>())
+            {
+                var words = name.Node.ScreenRect;
+                if (name.Node.IsShown && name.Text != "" && words.Overlaps(panel) && !panel.Contains(words))
+                    covering.Add($"{lesson}: her panel cuts the reward '{name.Text}'");
             }
         }
     }

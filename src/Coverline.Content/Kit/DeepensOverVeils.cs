@@ -1,0 +1,17 @@
+namespace Coverline.Content;
+
+/// <summary>
+/// A pop-up's veil that opens while another pop-up is up deepens, so that the one beneath, already dimmed once, keeps
+/// none of its buttons or countdowns in sight beside the new pop-up's own.
+/// </summary>
+public sealed class DeepensOverVeils : Component
+{
+    protected override void OnEnable()
+    {
+        var veil = Node.Get<Image>();
+        var isOverAnother = false;
+        foreach (var other in World.Current.Stage.Root.All<DeepensOverVeils>())
+            isOverAnother |= other != this && other.Node.IsShown && !other.Node.IsDoomed;
+        veil.Color = isOverAnother ? Theme.DeepVeil : Theme.Veil;
+    }
+}

@@ -1,0 +1,107 @@
+using Coverline.Content;
+
+namespace Coverline.Tests;
+
+/// <summary>
+/// Walks every leg of every route as the soldier does: along the map's paths, taking the next leg half a metre before
+/// a point that he only passes, his body turning after the way at its own pace; and looks where his eyes look.
+/// </summary>
+public class RouteWalkTests
+{
+    const float Speed = 5;
+    const float TurnSpeed = 170;
+    const float HandOver = 0.5f;
+    const float Step = 1 / 60f;
+
+    /// <summary>
+    /// So far off the way he goes, a front that fills his view is one he walks at and never reaches: in pictures a
+    /// second apart he goes through it.
+    /// </summary>
+    const float Astray = 35;
+
+    /// <summary>Nearer than this, a front fills a narrow portrait view.</summary>
+    const float Looming = 12;
+
+    /// <summary>Stepping out round his own cover, he glances aside at what is there: that is no front walked at.</summary>
+    const float OutOfCover = 2;
+
+    public static TheoryData<string> Routes =>
+        [
+            .. MapContent
+                .Regions.SelectMany(region => region.Levels)
+                .Where(level => !level.Level.IsStand)
+                .Select(level => level.Path),
+        ];
+
+    [Theory]
+    [MemberData(nameof(Routes))]
+    public void TheSoldierWalksRoundWhatIsSolidAndLooksWhereHeGoes(string path)
+    {
+        var stage = new Sandbox(GameContent.Catalog);
+        var map = new Template(path).Create<mapData>();
+        map.Enabled = false;
+        foreach (var pane in map.Node.Children.Where(child => child.Tag == Tags.Glass))
+            pane.Active = false;
+
+        var (mode, paths, faults) = (map.allPoint[0], map.Node.Get<NavMap>(), new List<string>());
+        var (at, yaw) = (mode.startPoint.Position, mode.startPoint.Rotation.EulerAngles.Y);
+        var corners = new List<Vector3>();
+        foreach (var (leg, point) in mode.levelData.Index())
+        {
+            var stand = point.standPoint;
+            Assert.True(paths.FindPath(at, stand.Position, corners), $"{path}: no way to point {leg + 1}");
+            var (setOff, fromCover) = (at, leg > 0 && mode.levelData[leg - 1].canOpe);
+            var handsOn = !point.canOpe && !point.needJump;
+            string? fault = null;
+            foreach (var corner in corners)
+            {
+                while (Vector3.Distance(at, corner) > 0.01f && !(handsOn && IsAt(stand, at)))
+                {
+                    var (way, was) = ((corner - at).Flat.Normalized, at);
+                    var wayYaw = Quaternion.Facing(way).EulerAngles.Y;
+                    var most = TurnSpeed * Step;
+                    yaw += Math.Clamp(Space.SignedAngle(wayYaw - yaw), -most, most);
+                    at += way * MathF.Min(Speed * Step, Vector3.Distance(at, corner));
+
+                    var (eye, look) = (Eye(at), Quaternion.Euler(0, yaw, 0) * Vector3.Forward);
+                    var astray = MathF.Abs(Space.SignedAngle(wayYaw - yaw));
+                    var isStepping = fromCover && Vector3.Distance(at, setOff) < OutOfCover;
+                    if (fault is not null)
+                        continue;
+                    if (!Physics.IsClear(Eye(was), eye) || !Physics.IsClear(Waist(was), Waist(at)))
+                        fault = $"goes through something solid at {Describe(point, at)}";
+                    else if (!isStepping && astray > Astray && Physics.Raycast(eye, look, out var front, Looming))
+                        fault =
+                            $"walks {astray:0}° off his way at {Describe(point, at)}, "
+                            + $"at a front {Vector3.Distance(eye, front.Point):0.0} m ahead";
+                }
+            }
+            if (fault is not null)
+                faults.Add($"to point {leg + 1}: {fault}");
+
+            // At a fight or a leap he turns to face as the point does.
+            if (!handsOn)
+                yaw = stand.Rotation.EulerAngles.Y;
+            if (point.jumpAni is { } vault)
+            {
+                vault.ani!.Play();
+                stage.WaitUntil(() => !vault.ani.IsPlaying);
+                at = vault.Node.Position;
+            }
+        }
+        Assert.True(faults.Count == 0, $"{path}: {string.Join("; ", faults)}");
+    }
+
+    static bool IsAt(Node stand, Vector3 place) => Vector3.Distance(place, stand.Position) < HandOver;
+
+    static Vector3 Eye(Vector3 feet) => feet + Vector3.Up * SoldierRig.EyeHeight;
+
+    static Vector3 Waist(Vector3 feet) => feet + Vector3.Up;
+
+    /// <summary>As the level's designer would find it: across and ahead of the point he makes for.</summary>
+    static string Describe(point point, Vector3 place)
+    {
+        var local = point.standPoint.ToLocal(place);
+        return $"({local.X:0.#}, {local.Z:0.#})";
+    }
+}
