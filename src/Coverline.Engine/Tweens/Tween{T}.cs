@@ -15,4 +15,7 @@ public abstract class Tween<T> : Tween
         Replay();
         return this;
     }
+
+    /// <summary>Heads for <paramref name="to"/> from here on, without starting again: a turn that follows what moves.</summary>
+    public void Retarget(T to) => To = to;
 }

@@ -41,6 +41,12 @@ public sealed partial class MainManager
     /// <summary>Runs once, when the battle tab next opens.</summary>
     public Action? teachCall;
 
+    /// <summary>
+    /// Runs in place of <see cref="teachCall"/> when the store tab opens first: a player who makes his own way to what
+    /// the hand-over would show him there is shown it where he is.
+    /// </summary>
+    public Action? storeTeachCall;
+
     public int tabIndex = -1;
 
     public void OpenLifePage() => OpenTab(ZombieTab, lifeUI, null);
@@ -50,14 +56,24 @@ public sealed partial class MainManager
 
     public void OpenTalentPage() => OpenTab(TalentTab, talentUI, "btn_talent");
 
-    public void OpenStorePage() => OpenTab(StoreTab, storeUI, "btn_store");
+    public void OpenStorePage()
+    {
+        // A hand-over that has nothing to show in the store still waits for the battle tab.
+        if (OpenTab(StoreTab, storeUI, "btn_store") && storeTeachCall is not null)
+            HandOver(storeTeachCall);
+    }
 
     public void OpenFightPage()
     {
-        if (!OpenTab(BattleTab, fightUI, "btn_play"))
-            return;
-        teachCall?.Invoke();
-        teachCall = null;
+        if (OpenTab(BattleTab, fightUI, "btn_play"))
+            HandOver(teachCall);
+    }
+
+    /// <summary>A lesson handed over runs once, on whichever of its tabs opens first.</summary>
+    void HandOver(Action? lesson)
+    {
+        (teachCall, storeTeachCall) = (null, null);
+        lesson?.Invoke();
     }
 
     public void OpenMissionPage()

@@ -33,6 +33,9 @@ public sealed partial class MainManager : Component
     /// <summary>The chest reveal on show.</summary>
     public openBoxAni? reveal;
 
+    /// <summary>The level-up pop-up on show.</summary>
+    public takePriceUI? levelUp;
+
     static GameSet Set => GameSet.instance;
     static UserData State => Set.userData;
     static TeachData Seen => State.teachData;
@@ -73,13 +76,15 @@ public sealed partial class MainManager : Component
     }
 
     /// <summary>
-    /// What the open welcome back has paid of <paramref name="kind"/> that the player has not yet taken, and what an
-    /// open chest has granted that its reveal has not yet shown. The status bar leaves it out until then, so that the
-    /// reward comes with the press that takes it, or with the window that shows it.
+    /// What the open welcome back or level-up has paid of <paramref name="kind"/> that the player has not yet taken,
+    /// and what an open chest or reward pop-up has granted that it has not yet shown. The status bar leaves it out
+    /// until then, so that the reward comes with the press that takes it, or with the window that shows it.
     /// </summary>
     public int Untaken(AllObject kind) =>
         (welcomeBack.Exists() && !welcomeBack.IsTaken ? welcomeBack.Paid(kind) : 0)
-        + (reveal.Exists() ? reveal.Unshown(kind) : 0);
+        + (levelUp.Exists() ? levelUp.Untaken(kind) : 0)
+        + (reveal.Exists() ? reveal.Unshown(kind) : 0)
+        + (Set.uIAwardView.Exists() ? Set.uIAwardView.Unshown(kind) : 0);
 
     /// <summary>
     /// Opens the page that the end of a battle asked for. The battle tab lies under the missions, as it does when they

@@ -86,12 +86,13 @@ public sealed class userDataUI : MenuScreen
         Set.Grant(rewards);
 
         Sfx.Play(Set.matter.toastDefault);
-        var popUp = Set.matter.takePriceUpUI.Create<takePriceUI>(Menu.TopUINode);
+        var popUp = Menu.levelUp = Set.matter.takePriceUpUI.Create<takePriceUI>(Menu.TopUINode);
         popUp.SetUIState(rewards, call);
         popUp.allUI.Find("LV")!.Get<Label>().Text = $"{level + 1}";
     }
 
-    void ShowBalances()
+    /// <summary>The energy, gems and coins as the player has been shown them.</summary>
+    public void ShowBalances()
     {
         ShowAmounts();
         AddPowerBtn.Interactable = State.powerData.power < Set.matter.powerMax;

@@ -31,7 +31,7 @@ public sealed class offTimeUI : MenuScreen
     public bool IsTaken => granting.IsSpent;
 
     /// <summary>How much of <paramref name="kind"/> the plain reward paid.</summary>
-    public int Paid(AllObject kind) => allPrice.Where(price => price.kind == kind).Sum(price => price.num);
+    public int Paid(AllObject kind) => Price.Total(allPrice, kind);
 
     string Offer => ten ? "offlinedouble_10times" : "offlinedouble";
 

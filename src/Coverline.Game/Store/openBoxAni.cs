@@ -63,7 +63,7 @@ public sealed class openBoxAni : MenuScreen
     }
 
     /// <summary>How much of <paramref name="kind"/> the chest granted that is still to be shown.</summary>
-    public int Unshown(AllObject kind) => isShown ? 0 : all.Where(price => price.kind == kind).Sum(price => price.num);
+    public int Unshown(AllObject kind) => isShown ? 0 : Price.Total(all, kind);
 
     public void SetUIState(List<Price> all, Action? adCall)
     {

@@ -142,7 +142,7 @@ public sealed partial class teachUI
             () => Set.mainOrSecUI?.ToSecBtn.Node,
             () =>
             {
-                HandOver(next => next.Teach22());
+                HandOver(next => next.Teach22(), inStore: next => next.Teach24InStore());
                 Close();
                 Tap(Set.mainOrSecUI?.ToSecBtn);
             }

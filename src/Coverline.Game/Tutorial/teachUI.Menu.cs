@@ -66,9 +66,17 @@ public sealed partial class teachUI
             _ => null,
         };
 
-    /// <summary>Leaves the rest of a tour to the next time the battle tab opens, on an overlay of its own.</summary>
-    static void HandOver(Action<teachUI> step) =>
-        Menu.teachCall = () => step(Set.matter.teachUI.Create<teachUI>(Menu.TopUINode));
+    /// <summary>
+    /// Leaves the rest of a tour to the next time the battle tab opens, on an overlay of its own, or, where the tour
+    /// leads to the store, to the store tab if that opens first: <paramref name="inStore"/> goes on from there.
+    /// </summary>
+    static void HandOver(Action<teachUI> step, Action<teachUI>? inStore = null)
+    {
+        Menu.teachCall = () => step(NewOverlay());
+        Menu.storeTeachCall = inStore is null ? null : () => inStore(NewOverlay());
+    }
+
+    static teachUI NewOverlay() => Set.matter.teachUI.Create<teachUI>(Menu.TopUINode);
 
     void Teach9()
     {

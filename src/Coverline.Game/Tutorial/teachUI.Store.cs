@@ -15,12 +15,26 @@ public sealed partial class teachUI
     /// </summary>
     void Teach22()
     {
-        if (!global::Coverline.Game.rockBox.FirstOpeningWaits)
-        {
-            Close();
+        if (PassedOnceTheLegendChestIsOpened())
             return;
-        }
         Unlock(unlockStore, StoreIcon, Menu.StoreIcon, Teach23);
+    }
+
+    /// <summary>For a player who has found the store by himself, the lesson begins at its legend chest.</summary>
+    void Teach24InStore()
+    {
+        if (PassedOnceTheLegendChestIsOpened())
+            return;
+        Begin(portraitY: null);
+        Teach24();
+    }
+
+    bool PassedOnceTheLegendChestIsOpened()
+    {
+        if (global::Coverline.Game.rockBox.FirstOpeningWaits)
+            return false;
+        Close();
+        return true;
     }
 
     void Teach23()

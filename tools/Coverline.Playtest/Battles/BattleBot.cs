@@ -1,8 +1,8 @@
 namespace Coverline.Playtest;
 
 /// <summary>
-/// Plays the battle that is running, by pointer alone and about as well as a person: it ducks from volleys, reloads in
-/// cover, and spends its grenades and its skill.
+/// Plays the battle that is running, by pointer alone and about as well as a person: with a practised hand it ducks
+/// from volleys and reloads in cover; it spends its grenades and its skill.
 /// </summary>
 public sealed class BattleBot
 {
@@ -40,6 +40,12 @@ public sealed class BattleBot
     }
 
     public Thumb Thumb { get; }
+
+    public Hand Hand
+    {
+        get => marksman.Hand;
+        set => marksman.Hand = value;
+    }
 
     /// <summary>When there, the finger goes on pressing after every kill, as a player's does, until it sees a screen.</summary>
     public LateFinger? Late { get; }
@@ -136,14 +142,16 @@ public sealed class BattleBot
 
     void Act(player soldier, Gun gun)
     {
-        WatchForWarnings();
-        if (gun.reloading || Time.Now < hideUntil)
+        if (Hand.Ducks)
+            WatchForWarnings();
+        // A new player stays out through the reload, as players were seen to.
+        if (gun.reloading && Hand.Ducks || Time.Now < hideUntil)
         {
             Thumb.Lift();
-            if (!gun.reloading && !soldier.throwing && gun.ammoNum < LowMagazine * gun.MaxAmmoNow())
+            if (Hand.Ducks && !gun.reloading && !soldier.throwing && gun.ammoNum < LowMagazine * gun.MaxAmmoNow())
                 Thumb.Tap(battle.reloadBtn);
         }
-        else if (!Thumb.IsDown || (!battle.touchOn && Time.Now > peekedAt + Marksman.ReactionSeconds))
+        else if (!Thumb.IsDown || (!battle.touchOn && Time.Now > peekedAt + Hand.ReactionSeconds))
         {
             Peek();
         }
@@ -151,7 +159,7 @@ public sealed class BattleBot
         {
             marksman.Aim(soldier, Enemies);
             if (soldier.SniperCanShoot && marksman.IsOnTarget)
-                Hide(Marksman.ReactionSeconds);
+                Hide(Hand.ReactionSeconds);
         }
     }
 
@@ -192,7 +200,7 @@ public sealed class BattleBot
         {
             return false;
         }
-        Hide(Marksman.ReactionSeconds);
+        Hide(Hand.ReactionSeconds);
         return true;
     }
 

@@ -10,7 +10,7 @@ public static class BattlePopUps
             return false;
 
         thumb.Lift();
-        game.Wait(Marksman.ReactionSeconds);
+        game.Wait(Hand.Practised.ReactionSeconds);
         if (game.CanTap(choice))
             thumb.Tap(choice);
         return true;

@@ -3,27 +3,20 @@ namespace Coverline.Playtest;
 /// <summary>The bot's eye and hand: it picks an enemy and slides the thumb towards it, late, slowly and not quite true.</summary>
 sealed class Marksman(Thumb thumb, Random random)
 {
-    public const float ReactionSeconds = 0.3f;
-
-    const float FastestTurn = 70;
     const float PadUnitsPerDegree = 10;
-
-    /// <summary>The share of the remaining way that it covers in a frame.</summary>
-    const float Eagerness = 0.16f;
-
-    /// <summary>How many degrees off it may think the target is; it thinks again every <see cref="ReactionSeconds"/>.</summary>
-    const float Misjudgement = 0.6f;
 
     enemy? target;
     double readyAt;
     double judgedAt;
     Vector2 error;
 
+    public Hand Hand { get; set; } = Hand.Practised;
+
     /// <summary>It believes that the crosshair is on an enemy.</summary>
     public bool IsOnTarget { get; private set; }
 
     /// <summary>It has just come out of cover, and must find its bearings.</summary>
-    public void LookUp() => (target, IsOnTarget, readyAt) = (null, false, Time.Now + ReactionSeconds);
+    public void LookUp() => (target, IsOnTarget, readyAt) = (null, false, Time.Now + Hand.ReactionSeconds);
 
     public void Aim(player soldier, IReadOnlyCollection<enemy> enemies)
     {
@@ -45,13 +38,13 @@ sealed class Marksman(Thumb thumb, Random random)
         if (target is null)
             return;
 
-        if (Time.Now >= judgedAt + ReactionSeconds)
+        if (Time.Now >= judgedAt + Hand.ReactionSeconds)
             (error, judgedAt) = (new Vector2(Doubt(), Doubt()), Time.Now);
 
         var spot = OpenSpot(target, eye);
         var off = Bearing(eye, spot ?? target.Head) + error;
-        IsOnTarget = spot is not null && off.Length() < Misjudgement / 2;
-        var step = Math.Min(off.Length() * Eagerness, FastestTurn * World.FrameSeconds);
+        IsOnTarget = spot is not null && off.Length() < Hand.Misjudgement / 2;
+        var step = Math.Min(off.Length() * Hand.Eagerness, Hand.FastestTurn * World.FrameSeconds);
         thumb.Slide(off / Math.Max(off.Length(), 1e-4f) * step * PadUnitsPerDegree);
     }
 
@@ -62,11 +55,12 @@ sealed class Marksman(Thumb thumb, Random random)
         return new(Space.SignedAngle(wanted.Y - now.Y), Space.SignedAngle(now.X - wanted.X));
     }
 
-    /// <summary>The chest if a bullet can reach it, else the head, else nothing.</summary>
-    static Vector3? OpenSpot(enemy foe, Node eye)
+    /// <summary>The spot that it would rather hit if a bullet can reach it, else the other, else nothing.</summary>
+    Vector3? OpenSpot(enemy foe, Node eye)
     {
-        return Reaches(foe.Head) ? foe.Head
-            : Reaches(foe.Chest) ? foe.Chest
+        var (first, second) = Hand.GoesForHeads ? (foe.Head, foe.Chest) : (foe.Chest, foe.Head);
+        return Reaches(first) ? first
+            : Reaches(second) ? second
             : null;
 
         bool Reaches(Vector3 spot) =>
@@ -74,5 +68,5 @@ sealed class Marksman(Thumb thumb, Random random)
             && hit.Node.Tag is Tags.Enemy or Tags.Glass or Tags.Pushable;
     }
 
-    float Doubt() => (random.NextSingle() * 2 - 1) * Misjudgement;
+    float Doubt() => (random.NextSingle() * 2 - 1) * Hand.Misjudgement;
 }

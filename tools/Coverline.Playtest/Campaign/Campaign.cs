@@ -11,7 +11,7 @@ public sealed class Campaign
     /// <summary>A level lost this many times has stopped the player.</summary>
     public const int MostTries = 8;
 
-    /// <summary>The stands that a player meets first, which his gun and his skill must win without a grenade.</summary>
+    /// <summary>The stands that a player meets first, which a new player's gun and skill must win without a grenade.</summary>
     const int StandsWithoutGrenades = 2;
 
     /// <summary>Long enough for a page to come in.</summary>
@@ -49,7 +49,13 @@ public sealed class Campaign
         {
             BeforeFight = BetweenBattles,
             Enlisted = bot =>
-                bot.ThrowsGrenades = Set.levelKind != AllLevelKind.stand || Set.mapIndex >= StandsWithoutGrenades,
+            {
+                // The first stands are played with a new player's hand, which must win them by gun alone.
+                var isFirstStand = Set.levelKind == AllLevelKind.stand && Set.mapIndex < StandsWithoutGrenades;
+                bot.ThrowsGrenades = !isFirstStand;
+                if (isFirstStand)
+                    bot.Hand = Hand.New;
+            },
             Decided = Note,
         };
     }

@@ -127,8 +127,8 @@ static partial class Harbour
                 [4, 5, 6, 7, 8, 9, 10],
                 Arena(Stacks with { Width = 14 }).With(Cargo.Forklift, -4, 14, 40)
             ),
-            // Its first pack is no bigger than the first stand's: a player may meet it with his first stand's gun.
-            Stand(Overcast, [Zombie, Worker], [4, 6, 7, 8, 9, 10, 11], Arena(Market with { Width = 14 })),
+            // Its packs are no bigger than the first stand's: a player may meet it with his first stand's gun.
+            Stand(Overcast, [Zombie, Worker], [4, 5, 6, 7, 8, 9, 10], Arena(Market with { Width = 14 })),
             Stand(
                 Night,
                 [Zombie, Worker, Feral],

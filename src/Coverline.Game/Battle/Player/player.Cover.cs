@@ -19,6 +19,9 @@ public sealed partial class player
     /// <summary>The angles that the view eases back to once the finger is up.</summary>
     Vector3 s_pre_euler;
 
+    /// <summary>The enemy that his own turn out of cover heads for.</summary>
+    enemy? turningTo;
+
     /// <summary>The turn or step at whose end he may fire.</summary>
     Tween? comingOut;
 
@@ -92,13 +95,9 @@ public sealed partial class player
 
     void TurnToNearestEnemy(Node peek)
     {
-        var nearest = NearestEnemy();
-        if (nearest is not null)
-        {
-            // The turn is about his feet, but the crosshair is at his eye, where he will stand once out.
-            var eye = peek.Position + (onPoint.Position - Node.Position);
-            peek.LookAt(peek.Position + (SpotOn(nearest, eye) - eye));
-        }
+        turningTo = NearestEnemy();
+        if (turningTo is not null)
+            LookFrom(peek, turningTo);
 
         StopComingOut();
         isLookAt = true;
@@ -112,6 +111,27 @@ public sealed partial class player
             turningOut.Replay(peek.Rotation);
         }
         comingOut = turningOut;
+    }
+
+    /// <summary>
+    /// Keeps his own turn on the enemy it heads for, who may walk, crouch or rise in the time it takes: turned to where
+    /// he stood, it would end beside him.
+    /// </summary>
+    void FollowTurn()
+    {
+        if (isLookAt && turningTo is { Die: false } foe && targetPoint?.onPoint is { } peek && turningOut is not null)
+        {
+            LookFrom(peek, foe);
+            turningOut.Retarget(peek.Rotation);
+        }
+    }
+
+    /// <summary>Turns the peek so that the crosshair lies on him from there.</summary>
+    void LookFrom(Node peek, enemy foe)
+    {
+        // The turn is about his feet, but the crosshair is at his eye, where he will stand once out.
+        var eye = peek.Position + (onPoint.Position - Node.Position);
+        peek.LookAt(peek.Position + (SpotOn(foe, eye) - eye));
     }
 
     void TurnedOut()

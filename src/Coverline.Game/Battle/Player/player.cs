@@ -59,6 +59,7 @@ public sealed partial class player : BattleComponent
         Node.Rotation = Quaternion.Euler(Node.Rotation.EulerAngles with { Z = 0 });
         if (canMove && targetPoint is not null)
             Walk(targetPoint);
+        FollowTurn();
         if (usingGun is { GunType: GunType.Gun_Shoot })
             FireAutomatically();
 

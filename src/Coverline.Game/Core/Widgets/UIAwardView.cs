@@ -25,10 +25,15 @@ public sealed class UIAwardView : Component
     Node showWindow;
     Node showGroup;
     Countdown? countdown;
+    float closesAfter;
     bool haveAD;
+    List<Price> rewards = [];
+
+    /// <summary>How many of the rewards have come into the window.</summary>
+    int shown;
 
     /// <summary>It is on its way out without anybody's press: a lesson waits for it rather than light what it covers.</summary>
-    public bool ClosesByItself => countdown is not null && Node.IsShown;
+    public bool ClosesByItself => closesAfter > 0 && Node.IsShown;
     Action? closeFun;
 
     static GameSet Game => GameSet.instance;
@@ -66,21 +71,28 @@ public sealed class UIAwardView : Component
         bool haveAD
     )
     {
-        (closeFun, this.haveAD) = (callBack, haveAD);
+        (closeFun, this.haveAD, rewards) = (callBack, haveAD, datas);
         tips.Node.Active = showTips != "";
         tips.Text = showTips;
-        if (!AutoClose)
-            closeTime.Text = "";
-        else if (!haveAD && callBack is not null)
-            countdown = new Countdown(closeTime, showTime + SecondsPerIcon * datas.Count);
+        closeTime.Text = "";
+        if (AutoClose && !haveAD && callBack is not null)
+            closesAfter = showTime + SecondsPerIcon * datas.Count;
 
         OpenWindowFor(datas.Count);
         Run(Reveal(CreateGoodsItem(datas)));
+        // Whoever opened it may have redrawn the bar already with all of it.
+        RedrawStatusBar();
 
         closeBtn.Bind(() => Close(closeFun));
         adMoreBtn.Bind(() => Close(closeFun));
         noBtn.Bind(() => Close(null));
     }
+
+    /// <summary>
+    /// How much of <paramref name="kind"/> is still to come into the window. Its opener has granted it already; the
+    /// status bar leaves it out until the player sees it arrive.
+    /// </summary>
+    public int Unshown(AllObject kind) => Price.Total(rewards, kind, from: shown);
 
     /// <summary>The icons wait unseen under the pop-up, so that they go with it should it close early.</summary>
     public List<takePriceItem> CreateGoodsItem(List<Price> items) =>
@@ -103,12 +115,23 @@ public sealed class UIAwardView : Component
             yield return Wait.Seconds(SecondsPerIcon);
             icon.Node.SetParent(showGroup);
             icon.Node.ScaleTo(1, SecondsPerIcon);
+            shown++;
+            RedrawStatusBar();
         }
+        // The countdown starts once everything is in: a box that empties itself before it was filled tells nothing.
+        if (closesAfter > 0)
+            countdown = new Countdown(closeTime, closesAfter);
         // They pop in as a screen does, and wait a moment more, since they come where a hurried finger may still be
         // pressing what opened the pop-up: its later presses are not to take the rewards away before they are seen.
         var choices = haveAD ? haveADNode : defaultNode;
         choices.Active = true;
         choices.PopInToBeRead();
+    }
+
+    static void RedrawStatusBar()
+    {
+        if (Game.mainManager.Exists())
+            Game.mainManager.userDataUI.ShowBalances();
     }
 
     protected override void Update()

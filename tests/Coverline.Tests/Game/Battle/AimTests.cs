@@ -67,6 +67,24 @@ public class AimTests
         Assert.Equal(fires, ShotsIn(fight, 0.5f) > 0);
     }
 
+    /// <summary>He turns out of cover to an enemy who strafes across his view, and his turn ends on him, not beside.</summary>
+    [Fact]
+    public void TheTurnOutOfCoverEndsOnAnEnemyWhoWalks()
+    {
+        const float Pace = 3;
+        var fight = LoneGunman("Gun_M4A1", "gunman-rifle", autoFire: false, metres: 12);
+        var (soldier, target) = (fight.Soldier, fight.Enemies[0]);
+        var across = Vector3.Cross(Vector3.Up, target.Node.Forward).Normalized;
+        target.Node.Position -= across;
+        fight.Bot.Thumb.Press();
+        for (var waited = 0f; !soldier.shootReady; waited += World.FrameSeconds, fight.Game.Tick())
+        {
+            Assert.True(waited < 1, "He never came out.");
+            target.Node.Position += across * Pace * World.FrameSeconds;
+        }
+        Assert.True(ShotsIn(fight, 0.3f) > 0);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -40,17 +40,7 @@ public class FirstStandsTests
     /// <summary>The least share of his life that he had before his first kill.</summary>
     static float KeptBy(int stand, int gunLevel, float secondsBeforeFiring, int seed)
     {
-        var fight = new Fight(
-            new Skirmish(stand, Zombie: true, Seed: seed)
-            {
-                Guns = ["Gun_Vector"],
-                Prepare = set =>
-                {
-                    set.userData.Give("Gun_Vector", gunLevel - 1, GearSlot.MainGun);
-                    set.userData.talentData.lifeLevel = 0;
-                },
-            }
-        );
+        var fight = Started(stand, gunLevel, seed);
         var (soldier, battle) = (fight.Soldier, fight.Battle);
         battle.canAddBloodChoose = false;
         fight.Bot.ThrowsGrenades = false;
@@ -79,4 +69,52 @@ public class FirstStandsTests
         Assert.Equal(1, battle.playerDoData.killNum);
         return least;
     }
+
+    /// <summary>
+    /// A new player, with the gun that players were seen to bring (the first upgrade of the tutorial's, and one more
+    /// for the second stand), wins each first stand at his first or second try without a grenade or a revive, and keeps
+    /// half his life or more by his first kill.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(2, 3)]
+    public void ANewPlayerWinsTheFirstStandsWithTheGunHeBrings(int stand, int gunLevel)
+    {
+        const int Players = 4;
+        const float KeptByANewPlayer = 0.5f;
+        var lost = new List<string>();
+        for (var player = 1; player <= Players; player++)
+        {
+            var first = PlayedByANewPlayer(stand, gunLevel, seed: player);
+            var (won, kept) = first.Won ? first : PlayedByANewPlayer(stand, gunLevel, seed: player + Players);
+            if (!won)
+                lost.Add($"player {player} lost both tries, from {first.Kept:0 %} at his first kill");
+            else if (kept < KeptByANewPlayer)
+                lost.Add($"player {player} came down to {kept:0 %} before his first kill");
+        }
+        Assert.True(lost.Count == 0, string.Join("; ", lost));
+    }
+
+    static (bool Won, float Kept) PlayedByANewPlayer(int stand, int gunLevel, int seed)
+    {
+        var fight = Started(stand, gunLevel, seed);
+        fight.Bot.Hand = Hand.New;
+        fight.Bot.ThrowsGrenades = false;
+        var won = fight.Bot.Fight() && fight.Battle.canRelife;
+        return (won, fight.Bot.LowestBeforeFirstKill);
+    }
+
+    /// <summary>The stand, with that level of the tutorial's gun and no life talent.</summary>
+    static Fight Started(int stand, int gunLevel, int seed) =>
+        new(
+            new Skirmish(stand, Zombie: true, Seed: seed)
+            {
+                Guns = ["Gun_Vector"],
+                Prepare = set =>
+                {
+                    set.userData.Give("Gun_Vector", gunLevel - 1, GearSlot.MainGun);
+                    set.userData.talentData.lifeLevel = 0;
+                },
+            }
+        );
 }

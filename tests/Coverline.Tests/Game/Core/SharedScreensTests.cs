@@ -44,7 +44,9 @@ public class SharedScreensTests
         var view = Open(game, 5, () => calls++);
         List<string> shown = [];
 
-        // Three seconds, and a fifth of one for each reward.
+        // Nothing counts down over a box that is still filling; then three seconds, and a fifth of one a reward.
+        game.WaitUntil(() => view.defaultNode.Active, 2);
+        Assert.Equal(("", 5), (view.closeTime.Text, view.awardGroup[1].Children.Count));
         for (var waited = 0f; waited < 3.9f; waited += World.FrameSeconds)
         {
             if (shown.LastOrDefault() != view.closeTime.Text)
@@ -52,7 +54,7 @@ public class SharedScreensTests
             game.Tick();
         }
         int[] secondsLeft = [3, 2, 1, 0];
-        Assert.Equal([.. secondsLeft.Select(Countdown.Line)], shown);
+        Assert.Equal(["", .. secondsLeft.Select(Countdown.Line)], shown);
 
         game.Tap(view.closeBtn.Node);
         game.Tap(view.closeBtn.Node);

@@ -24,12 +24,15 @@ public class MenuStatusTests
             popUp.ItemUI.All<takePriceItem>().Select(icon => icon.num!.Text)
         );
         Assert.Equal("4", popUp.allUI.Find("LV")!.Get<Label>().Text);
-        Assert.Equal("Lv.4", game.Set.mainManager.userDataUI.levelLab.Text);
+        var bar = game.Set.mainManager.userDataUI;
+        Assert.Equal(("Lv.4", "0"), (bar.levelLab.Text, bar.coinLab.Text));
 
+        // The coins come onto the bar with the press that takes them.
         game.Tap(popUp.Node.Find("levelUp.close")!);
+        var coins = paid.Where(price => price.kind == AllObject.Coin).Sum(price => price.num);
+        Assert.Equal($"{coins}", bar.coinLab.Text);
         game.Set.mainManager.RefreshStatusBar();
         game.Tick();
-        var coins = paid.Where(price => price.kind == AllObject.Coin).Sum(price => price.num);
         Assert.Equal(
             (3, coins, 3),
             (game.Saved.level, game.Saved.coin, game.Saved.missionData.mainMission.expMission.nowIndex)

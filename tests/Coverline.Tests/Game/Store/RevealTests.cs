@@ -41,8 +41,8 @@ public class RevealTests
     }
 
     /// <summary>
-    /// The status bar takes a price at the press, but what a chest held only once its window shows it all: before
-    /// then it would tell the prizes before the reveal does. The free chest's bonus lands on the bar with its list.
+    /// The status bar takes a price at the press, but what a chest held only as its window shows it: before then it
+    /// would tell the prizes before the reveal does. The free chest's bonus lands on the bar with its list.
     /// </summary>
     [Fact]
     public void TheStatusBarCountsAChestsPrizesWhenItsWindowShowsThem()
@@ -60,8 +60,9 @@ public class RevealTests
         game.Wait(1.5f);
         Assert.Equal(["700", "10000"], Bar());
         var award = game.WaitFor<UIAwardView>();
-        Assert.Equal(Balances(), Bar());
+        Assert.Equal(["700", "10000"], Bar());
         game.WaitUntil(() => award.closeBtn.Node.IsShown, 10);
+        Assert.Equal(Balances(), Bar());
         game.Tap(award.closeBtn.Node);
         game.WaitUntilGone(award);
 
@@ -71,10 +72,15 @@ public class RevealTests
         game.Wait(1.5f);
         Assert.Equal(before, Bar());
         award = game.WaitFor<UIAwardView>();
-        Assert.Equal(Balances(), Bar());
+        Assert.Equal(before, Bar());
         game.WaitUntil(() => award.adMoreBtn.Node.IsShown, 10);
+        Assert.Equal(Balances(), Bar());
+        before = Bar();
         game.Tap(award.adMoreBtn.Node);
-        game.WaitUntil(() => game.Find<UIAwardView>() is { } bonus && bonus != award, 5);
+        game.WaitUntil(() => game.Find<UIAwardView>() is { } next && next != award, 5);
+        var bonus = game.Find<UIAwardView>()!;
+        Assert.Equal(before, Bar());
+        game.WaitUntil(() => bonus.closeBtn.Node.IsShown, 10);
         Assert.Equal(Balances(), Bar());
         Assert.Equal($"{game.State.storeData.rockBag.ticket}/1", shop.Section<rockBag>().ticketNum.Text);
     }

@@ -61,6 +61,39 @@ public class NewPlayerTourTests
         );
     }
 
+    /// <summary>
+    /// After the second gun's lesson the store's lessons wait for the battle tab. A player who goes from the gear page
+    /// straight to the store, drawn by its dot, is given them there, from its legend chest on, and not again later.
+    /// </summary>
+    [Fact]
+    public void APlayerWhoGoesStraightToTheStoreIsGivenItsLessonsThere()
+    {
+        var game = new Driver();
+        game.Restart();
+        List<string> given = [];
+        var player = new NewPlayer(game)
+        {
+            BeforeTap = lesson => given.Add($"{lesson} on tab {game.Set.mainManager.tabIndex}"),
+        };
+        player.PlayUntil(() => game.State.teachData.takeShootGun && game.Find<teachUI>() is null, Patience);
+        Assert.Equal("teach13", player.Lessons[^1]);
+        var fromStore = given.Count;
+        var menu = game.Set.mainManager;
+
+        game.Wait(1);
+        game.Tap(menu.scBtn.Node);
+        // The free chest's reveal, and what it grants, are seen through.
+        player.PlayUntil(
+            () => game.State.teachData.openRockBox && game.Find<teachUI>() is null && game.CanTap(menu.gkBtn.Node),
+            Patience
+        );
+        game.Tap(menu.gkBtn.Node);
+        game.Wait(3);
+
+        Assert.Null(game.Find<teachUI>());
+        Assert.Equal(["teach17 on tab 4", "teach15 on tab 4"], given[fromStore..]);
+    }
+
     /// <summary>Notes a lesson whose guide, or a reward pop-up, stands over the control that she lights, other than her own
     /// "next".</summary>
     static void NoteIfHidden(Driver game, string lesson, List<string> hidden)
