@@ -4,14 +4,15 @@ namespace Coverline.Playtest;
 /// <param name="Level">From 1.</param>
 public sealed record Skirmish(int Level = 1, bool Hard = false, bool Zombie = false, int Seed = 1)
 {
-    /// <summary>A fitting gun deals this many times an ordinary enemy's life each second.</summary>
-    const float LivesPerSecond = 1.8f;
     const int LevelsPerLifeTalent = 5;
     const string SecondGun = "Gun_S1897";
 
     /// <summary>The guns to choose from, humblest first.</summary>
     public string[] Guns { get; init; } = ["Gun_M4A1", "Gun_M4A1Color"];
     public bool AutoFire { get; init; }
+
+    /// <summary>A fitting gun deals this many times an ordinary enemy's life each second.</summary>
+    public float LivesPerSecond { get; init; } = 1.8f;
 
     /// <summary>Changes the state or the tables before the battle is built.</summary>
     public Action<GameSet>? Prepare { get; init; }

@@ -14,9 +14,11 @@ static class BenchVerb
 
     /// <summary>
     /// The last fight of the longest route: a boss and three gunmen among tall stacks of containers. Its frames cost
-    /// more than those of the biggest zombie wave, whose many enemies stand in a plainer place.
+    /// more than those of the biggest zombie wave, whose many enemies stand in a plainer place. The soldier's gun is
+    /// a weak one, so that the fight lasts all the frames timed with every enemy in it: a surer hand would end it
+    /// sooner and crowd its kills into fewer frames, which would read as dearer frames.
     /// </summary>
-    static readonly Skirmish Heaviest = new(8);
+    static readonly Skirmish Heaviest = new(8) { LivesPerSecond = 0.5f };
 
     /// <summary>So that meshes built on first sight and the first collections are behind it.</summary>
     const int SettlingFrames = 60;

@@ -121,14 +121,16 @@ static partial class Harbour
 
     static LevelDesign[] Stands =>
         [
+            // The first stand teaches: its first packs are small, so that no more than two reach a new player at once
+            // while he finds his aim.
             Stand(
                 Evening,
                 [Zombie],
-                [4, 5, 6, 7, 8, 9, 10],
+                [2, 3, 5, 6, 7, 8, 9],
                 Arena(Stacks with { Width = 14 }).With(Cargo.Forklift, -4, 14, 40)
             ),
-            // Its packs are no bigger than the first stand's: a player may meet it with his first stand's gun.
-            Stand(Overcast, [Zombie, Worker], [4, 5, 6, 7, 8, 9, 10], Arena(Market with { Width = 14 })),
+            // Its packs are hardly bigger than the first stand's: a player may meet it with his first stand's gun.
+            Stand(Overcast, [Zombie, Worker], [3, 4, 6, 7, 8, 9, 10], Arena(Market with { Width = 14 })),
             Stand(
                 Night,
                 [Zombie, Worker, Feral],

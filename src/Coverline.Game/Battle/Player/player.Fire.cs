@@ -52,8 +52,31 @@ public sealed partial class player
 
         if (Battle.autoShoot)
             GunShoot(shootPoint.Position);
-        else if (Sight(Layers.AimMask) is { } hit)
+        else if (Sight(Layers.AimMask) is { } hit && InPlainView(hit.Point))
             GunShoot(hit.Point);
+    }
+
+    /// <summary>
+    /// Whether nothing solid stands between his eye and that point: his own cover, which he leans out of, hides
+    /// nothing from him, and a pane hides nothing either, for the first shot breaks it.
+    /// </summary>
+    bool InPlainView(Vector3 spot)
+    {
+        const float PastAFace = 0.01f;
+        var (from, ahead) = (FPSCam.Node.Position, FPSCam.Node.Forward);
+        var cover = targetPoint?.Wall?.Node;
+        var left = Vector3.Distance(from, spot);
+        while (Physics.Raycast(from, ahead, out var hit, left, Layers.WorldMask))
+        {
+            if (hit.Node.Tag is Tags.Enemy or Tags.Glass)
+                return true;
+            if (hit.Node != cover)
+                return false;
+            // From just inside his cover, which the ray then no longer meets.
+            left -= Vector3.Distance(from, hit.Point) + PastAFace;
+            from = hit.Point + ahead * PastAFace;
+        }
+        return true;
     }
 
     Contact? Sight(int layers) =>

@@ -67,6 +67,29 @@ public class AimTests
         Assert.Equal(fires, ShotsIn(fight, 0.5f) > 0);
     }
 
+    /// <summary>
+    /// With the auto-fire off the gun fires on an enemy only where nothing solid stands before him: a crate between
+    /// them hides him, the cover that the soldier leans out of does not.
+    /// </summary>
+    [Theory]
+    [InlineData("nothing", true)]
+    [InlineData("a crate", false)]
+    [InlineData("his own cover", true)]
+    public void WithAutoFireOffTheGunFiresOnlyOnAnEnemyInPlainView(string between, bool fires)
+    {
+        var fight = LoneGunman("Gun_M4A1", "gunman-rifle", autoFire: false, metres: 12);
+        var (soldier, target) = (fight.Soldier, fight.Enemies[0]);
+        fight.Bot.Thumb.Press();
+        fight.Game.WaitUntil(() => soldier.shootReady);
+        AimAt(fight, target.Chest);
+        var eye = soldier.FPSCam.Node;
+        if (between == "a crate")
+            fight.Game.Add(new BoxCollider(1.5f, 1.5f, 1.5f).At(eye.Position + eye.Forward * 6));
+        else if (between == "his own cover")
+            soldier.targetPoint!.Wall!.Node.Position = eye.Position + eye.Forward * 1.2f;
+        Assert.Equal(fires, ShotsIn(fight, 0.5f) > 0);
+    }
+
     /// <summary>He turns out of cover to an enemy who strafes across his view, and his turn ends on him, not beside.</summary>
     [Fact]
     public void TheTurnOutOfCoverEndsOnAnEnemyWhoWalks()
