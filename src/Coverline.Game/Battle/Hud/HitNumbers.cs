@@ -181,13 +181,24 @@ public sealed class HitNumbers(Template template) : Component
     {
         number.Measure();
         number.Place();
-        var line = number.Span with { Max = number.Span.Max with { X = number.Span.Min.X + number.Widest } };
+        // Where it would stand had the room's edges not pushed it in, since its shift is added to that; as wide as it
+        // grows, and as far as it drifts aside while it rises.
+        var start = number.Span.Min.X - number.Pushed;
+        var line = new Rect(start, number.Span.Min.Y, start + number.Widest + number.Way.X, number.Span.Max.Y);
         var right = Past(number, line, toRight: true);
-        // Where the room's edge would push it back onto a sign, it stands on the sign's left instead.
-        return right + line.Width <= Room.Max.X ? right - line.Min.X : Past(number, line, toRight: false) - line.Min.X;
+        var overRight = right + line.Width - Room.Max.X;
+        if (overRight <= 0)
+            return right - line.Min.X;
+        // Where the room's edge would push it back onto a sign, it stands on the sign's left instead; where signs
+        // leave no room on either side, on the side that the room's edges pull it back from least.
+        var left = Past(number, line, toRight: false);
+        return (Room.Min.X - left < overRight ? left : right) - line.Min.X;
     }
 
-    /// <summary>The left of the column once it has gone round every sign in its way, one way or the other.</summary>
+    /// <summary>
+    /// The left of the column once it has gone round every sign in its way, one way or the other. It only ever moves
+    /// on that way, so it passes each sign at most once, and the search ends however the signs stand.
+    /// </summary>
     float Past(bloodUI number, Rect line, bool toRight)
     {
         var top = line.Max.Y + (MostRows - 1) * bloodUI.RowHeight + number.Way.Y;
@@ -210,8 +221,11 @@ public sealed class HitNumbers(Template template) : Component
                 var inWay = sign.Max.X + BarGap > left && sign.Min.X - BarGap < left + line.Width;
                 if (!inWay || sign.Min.Y >= top || sign.Max.Y <= line.Min.Y)
                     continue;
-                left = toRight ? sign.Max.X + BarGap : sign.Min.X - BarGap - line.Width;
-                moved = true;
+                // Stepping left, the column's right edge may round to a hair inside the sign it has just passed.
+                var past = toRight ? sign.Max.X + BarGap : sign.Min.X - BarGap - line.Width;
+                if (toRight ? past <= left : past >= left)
+                    continue;
+                (left, moved) = (past, true);
             }
         }
         return left;

@@ -86,6 +86,9 @@ public sealed class bloodUI : BattleComponent
     /// <summary>What its line covers on the canvas as it was last placed, its marker and swell included.</summary>
     internal Rect Span { get; private set; }
 
+    /// <summary>How far the room's edges pushed it across as it was last placed.</summary>
+    internal float Pushed { get; private set; }
+
     /// <summary>It has made way for something that came over it, and is fading out.</summary>
     internal bool IsGivingWay { get; private set; }
 
@@ -172,6 +175,7 @@ public sealed class bloodUI : BattleComponent
         // A hit well off the screen, on an enemy that the view has turned from, keeps its number off it too.
         var off = Vector2.Abs(from) - Screen.CanvasSize * OnScreenReach;
         var at = off.X <= 0 && off.Y <= 0 ? KeptInRoom(from + risen, pop) : from + risen;
+        Pushed = at.X - (from.X + risen.X);
         Node.Position = new Vector3(at, 0);
         Node.Opacity = Faded();
 
