@@ -9,6 +9,9 @@ public sealed partial class teachUI
     /// <summary>The room that a light leaves by the screen's edge, for its rim and glow.</summary>
     const float EdgeRoom = 12;
 
+    /// <summary>How far a light's rim reaches past it.</summary>
+    const float LightRim = 10;
+
     /// <summary>Seconds that a lesson waits for the screen it is about to light to come in.</summary>
     const float ScreenPatience = 3;
 
@@ -76,26 +79,50 @@ public sealed partial class teachUI
     }
 
     /// <summary>
-    /// Lays <paramref name="light"/> over <paramref name="control"/>, and <paramref name="too"/>, a little larger, but
-    /// no further than its rim can be seen: a control as wide as the screen, or by its edge, is lit up to the edge and
-    /// no further.
+    /// Lays <paramref name="light"/> over <paramref name="control"/> and its words, and <paramref name="too"/>, a little
+    /// larger, but no further than the screen: a control as wide as the screen, or by its edge, is lit up to the edge,
+    /// and its rim goes round the control's words there rather than through them, as a tab's name at the screen's
+    /// foot.
     /// </summary>
     static void Cover(Node light, Node control, Node? too = null)
     {
-        var rect = control.ScreenRect;
+        var rect = WithWords(control, control.ScreenRect);
         if (too is { IsShown: true })
-            rect = new(Vector2.Min(rect.Min, too.ScreenRect.Min), Vector2.Max(rect.Max, too.ScreenRect.Max));
+            rect = Union(rect, WithWords(too, too.ScreenRect))!.Value;
         // Pixels to a unit of the light's place, whatever its own scale as it pops in.
         var place = light.Parent!.WorldMatrix;
         var scale = new Vector2(place.M11, place.M12).Length() * World.Current.Viewport.PixelsPerUnit;
         var view = World.Current.Viewport;
-        var onScreen = new Rect(Vector2.Zero, new(view.Width, view.Height)).Inset(EdgeRoom * scale);
-        var lit = rect.Inset(-LightMargin * scale).Intersect(onScreen);
+        // A light keeps its room by the screen's edge for its rim, unless the words lie so near that edge that its rim
+        // would run through them: then it goes to the edge itself, and its rim off it.
+        var room = EdgeRoom * scale;
+        var near = room + LightRim * scale;
+        var (min, max) = (rect.Min - new Vector2(LightMargin * scale), rect.Max + new Vector2(LightMargin * scale));
+        min.X = Math.Max(min.X, rect.Min.X < near ? 0 : room);
+        min.Y = Math.Max(min.Y, rect.Min.Y < near ? 0 : room);
+        max.X = Math.Min(max.X, rect.Max.X > view.Width - near ? view.Width : view.Width - room);
+        max.Y = Math.Min(max.Y, rect.Max.Y > view.Height - near ? view.Height : view.Height - room);
+        var lit = new Rect(min, max);
         if (lit.IsEmpty)
             lit = rect.Inset(-LightMargin * scale);
         light.ScreenPosition = lit.Centre;
         light.Size = lit.Size / scale;
         light.LocalPosition = light.LocalPosition with { Z = 0 };
+    }
+
+    /// <summary>
+    /// <paramref name="rect"/> grown round the words shown on <paramref name="node"/> and beneath it: a tab's name
+    /// hangs below its icon, a tile's level over its corner.
+    /// </summary>
+    static Rect WithWords(Node node, Rect rect)
+    {
+        if (node.Find<Label>() is { Text.Length: > 0 })
+            rect = Union(rect, node.ScreenRect)!.Value;
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (children[i].IsShown)
+                rect = WithWords(children[i], rect);
+        return rect;
     }
 
     /// <summary>Sends a tap to a control as if the player had made it.</summary>
