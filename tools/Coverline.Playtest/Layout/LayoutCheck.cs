@@ -450,15 +450,16 @@ public sealed class LayoutCheck
 
     /// <summary>
     /// Whether something drawn after the words and before the picture already hides them whole: a plate, a veil over
-    /// the whole screen, or, for a panel, the guide's gloom round her light, under which the page is out of play. Her
-    /// hand, a drawing, still hides what the gloom only dims.
+    /// the whole screen, or the guide's gloom round her light, under which the page is out of play for her panel and
+    /// portrait. What belongs to her light, as its pointing hand, still hides what the gloom only dims.
     /// </summary>
     bool IsHiddenBetween(Painted words, Overlay over)
     {
+        var isOfControl = over.Painted.Node.FindAbove<Button>() is not null;
         foreach (var thing in covers)
         {
             var isGloom = tints.Contains(thing) && !thing.Rect.Contains(screen);
-            if (IsBetween(thing) && (!isGloom || over.Mask is null))
+            if (IsBetween(thing) && (!isGloom || !isOfControl))
                 return true;
         }
         return false;

@@ -122,19 +122,37 @@ sealed partial class MapPlanner
     {
         const int Bends = 4;
         const float Clearance = 0.5f;
-        var radius = Math.Min(street.Half, street.Corner / 2f);
-        var (turn, middle) = (street.Leg.Turn, street.Far - street.Corner / 2f);
+
+        // He begins to bear round this far before the middle of the crossing, unless he only now came into the street.
+        const float LongestRun = 7;
+        const float LeastRun = 2;
+        var (turn, middle, across) = (street.Leg.Turn, street.Far - street.Corner / 2f, street.Half);
+        var cameIn = Vector3.Dot(
+            WhereLastStopLeaves() - street.Entry.Position,
+            street.Entry.Rotation * Vector3.Forward
+        );
+        var run = Math.Clamp(middle - cameIn - LeastRun, LeastRun, LongestRun);
         for (var bend = 0; bend <= Bends; bend++)
         {
             var angle = MathF.PI / 2 * bend / Bends;
-            var x = turn * radius * (1 - MathF.Cos(angle));
-            var bent = street.Entry.Moved(x, middle - radius + radius * MathF.Sin(angle), turn * 90f * bend / Bends);
+            var heading = float.RadiansToDegrees(MathF.Atan2(across * MathF.Sin(angle), run * MathF.Cos(angle)));
+            var (x, z) = (turn * across * (1 - MathF.Cos(angle)), middle - run + run * MathF.Sin(angle));
+            var bent = street.Entry.Moved(x, z, turn * heading);
 
             // Something that a fight put there keeps its place; the walk finds its way round it.
             if (!plan.Placements.Exists(placed => placed.Body.Any(bulk => bulk.Contains(bent.Position, Clearance))))
                 Visit(new(bent));
         }
     }
+
+    /// <summary>Where the walk to the next point begins: a leap lands its length ahead.</summary>
+    Vector3 WhereLastStopLeaves() =>
+        plan.Stops.LastOrDefault() switch
+        {
+            VaultStop vault => vault.Site.Moved(0, vault.Length).Position,
+            { } stop => stop.Site.Position,
+            null => plan.Start.Position,
+        };
 
     void LayVault(Street street)
     {

@@ -6,6 +6,13 @@ static partial class MenuScene
     public const float StatusBarHeight = 96;
     public const float TabBarHeight = 130;
     const float TabWidth = 144;
+    const float TabBadgeHeight = 34;
+
+    /// <summary>
+    /// A badge on a tab keeps its top under the bar's dark edge: the page's list ends at that edge, and a badge
+    /// standing above it would lie over the words at the list's foot.
+    /// </summary>
+    const float TabBadgeY = TabBarHeight / 2 - 4 - TabBadgeHeight / 2;
 
     public static void AddTo(Catalog catalog)
     {
@@ -102,7 +109,7 @@ static partial class MenuScene
                 new Image().Tinted(Theme.Ink).Docked(Edge.Top, 4),
                 menu.tfBtn = MenuTab(menu, "zombies", menu.OpenLifePage),
                 menu.zbBtn = MenuTab(menu, "gear", menu.OpenBagPage)
-                    .Containing(menu.newZB = Badge(Text("tab.new"), height: 34).At(34, 54).Hidden()),
+                    .Containing(menu.newZB = Badge(Text("tab.new"), height: TabBadgeHeight).At(34, TabBadgeY).Hidden()),
                 menu.gkBtn = MenuTab(menu, "battle", menu.OpenFightPage),
                 menu.rwBtn = MenuTab(menu, "talents", menu.OpenTalentPage),
                 menu.scBtn = MenuTab(menu, "store", menu.OpenStorePage),

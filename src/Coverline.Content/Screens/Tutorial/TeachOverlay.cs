@@ -109,9 +109,8 @@ static class TeachOverlay
                 120,
                 120,
                 // Its rim lies round the control, over whatever words touch its edge.
-                Layer(new Image(Rim).Stretched(-LightRim))
+                Layer(new Image(Rim).Stretched(-LightRim).Overlaps())
                     .With(new Animation(Glow) { PlaysWhenShown = true })
-                    .Overlaps()
             )
             // The hand points down at the control from above it, or from wherever the screen has room.
             .Containing(

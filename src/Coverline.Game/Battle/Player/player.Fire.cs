@@ -66,7 +66,8 @@ public sealed partial class player
         var (from, ahead) = (FPSCam.Node.Position, FPSCam.Node.Forward);
         var cover = targetPoint?.Wall?.Node;
         var left = Vector3.Distance(from, spot);
-        while (Physics.Raycast(from, ahead, out var hit, left, Layers.WorldMask))
+        // A face of his cover within a step of the spot leaves nothing before it to look through.
+        while (left > 0 && Physics.Raycast(from, ahead, out var hit, left, Layers.WorldMask))
         {
             if (hit.Node.Tag is Tags.Enemy or Tags.Glass)
                 return true;

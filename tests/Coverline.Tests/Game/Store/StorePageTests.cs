@@ -25,6 +25,27 @@ public class StorePageTests
         }
     }
 
+    /// <summary>Nothing on the tab bar, the gear tab's New badge among it, stands over the words at the list's foot.</summary>
+    [Fact]
+    public void TheTabBarCoversNoWordsOfTheListScrolledPastIt()
+    {
+        var shop = new Shop().Open();
+        shop.Game.Set.mainManager.newZB.Active = true;
+        var list = shop.Section<rockBox>().fatherSR;
+        var covered = new List<string>();
+
+        for (var step = 0; step <= 50; step++)
+        {
+            list.Position = step / 50f;
+            shop.Game.Tick();
+            foreach (var fault in new LayoutCheck().Find(shop.Game.World))
+                if (fault.Kind == LayoutFaultKind.Covered)
+                    covered.Add($"at {step / 50f:0.00}: {fault}");
+        }
+
+        Assert.Empty(covered);
+    }
+
     [Fact]
     public void OverAMonthEndTheSpinsComeBackAndTheChestKeepsItsDeadline()
     {
