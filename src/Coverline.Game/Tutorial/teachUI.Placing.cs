@@ -40,8 +40,13 @@ public sealed partial class teachUI
     /// <summary>Things of that kind that come many to a screen, as the names of the rewards.</summary>
     Func<IEnumerable<Rect>> aboutMany = () => [];
 
+    /// <summary>Things that she keeps clear of too where the screen has room: what the step talks of only in passing.</summary>
+    Func<Rect?>[] rather = [];
+
     /// <summary>Where those things are this frame.</summary>
     readonly List<Rect> subjects = [];
+
+    readonly List<Rect> rathers = [];
 
     /// <summary>Where the many things are this frame, each of which her panel covers whole or not at all.</summary>
     readonly List<Rect> each = [];
@@ -61,6 +66,9 @@ public sealed partial class teachUI
     /// <summary>For the rest of the step her panel keeps clear of each of <paramref name="things"/> too.</summary>
     void AboutEach(Func<IEnumerable<Rect>> things) => aboutMany = things;
 
+    /// <summary>For the rest of the step her panel keeps clear of <paramref name="things"/> too, where it can.</summary>
+    void RatherClearOf(params Func<Rect?>[] things) => rather = things;
+
     /// <summary>
     /// Once the control, and what the step talks about, hold still, she takes the place nearest her own where her
     /// panel covers neither; the light and its hand count too. A screen still popping in or sliding would only have
@@ -72,6 +80,7 @@ public sealed partial class teachUI
         if (!headIma.Active)
             return;
         subjects.Clear();
+        rathers.Clear();
         each.Clear();
         var seen = Union(light.ScreenRect, control.ScreenRect);
         foreach (var thing in about)
@@ -79,6 +88,14 @@ public sealed partial class teachUI
             if (thing() is { } rect)
             {
                 subjects.Add(rect);
+                seen = Union(seen, rect);
+            }
+        }
+        foreach (var thing in rather)
+        {
+            if (thing() is { } rect)
+            {
+                rathers.Add(rect);
                 seen = Union(seen, rect);
             }
         }
@@ -108,9 +125,12 @@ public sealed partial class teachUI
             if (part.Active)
                 lit = Union(lit, part.ScreenRect)!.Value;
         }
-        // Clear of them all; else lying over some of the many whole, but cutting none; else clear of the light alone.
+        // Clear of them all; else lying over some of the many whole, but cutting none; else the same, leaving out
+        // what she would rather keep clear of; else clear of the light alone.
         var place =
-            NearestClear(lit, [.. subjects, .. each], [])
+            NearestClear(lit, [.. subjects, .. rathers, .. each], [])
+            ?? NearestClear(lit, [.. subjects, .. rathers], each)
+            ?? NearestClear(lit, [.. subjects, .. each], [])
             ?? NearestClear(lit, subjects, each)
             ?? NearestClear(lit, subjects, [])
             ?? NearestClear(lit, [], []);
