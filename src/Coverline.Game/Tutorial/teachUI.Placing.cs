@@ -150,6 +150,8 @@ public sealed partial class teachUI
         var panel = headIma.ScreenRect;
         var at = headIma.ScreenPosition.Y;
         var (below, above) = ((at - panel.Min.Y) / units, (panel.Max.Y - at) / units);
+        // Her name's badge and her portrait stand above the panel's top.
+        var over = Math.Max(0, (HighestOf(headIma, panel.Max.Y) - panel.Max.Y) / units);
         var nowLow = headIma.LocalPosition.Y < 0;
         var half = view.Height / 2f / units;
         var (bottom, top) = (ToUnits(light.Min.Y), ToUnits(light.Max.Y));
@@ -167,7 +169,7 @@ public sealed partial class teachUI
         bool IsClear(float y)
         {
             var (down, up) = y < 0 == nowLow ? (below, above) : (above, below);
-            var (foot, head) = (y - down - ClearGap, y + up + ClearGap);
+            var (foot, head) = (y - down - ClearGap, y + up + over + ClearGap);
             if (foot < -half || head > half || foot < top && bottom < head)
                 return false;
             foreach (var thing in things)
@@ -175,8 +177,8 @@ public sealed partial class teachUI
                 if (foot < ToUnits(thing.Max.Y) && ToUnits(thing.Min.Y) < head)
                     return false;
             }
-            // Whole is well within her panel, clear of its rim and of her portrait's top, which stands above it.
-            var (inFoot, inHead) = (y - down + ClearGap, y + up - 3 * ClearGap);
+            // Whole is within her panel, clear of its rim.
+            var (inFoot, inHead) = (y - down + ClearGap, y + up - ClearGap);
             foreach (var thing in wholeOrNot)
             {
                 var (low, high) = (ToUnits(thing.Min.Y), ToUnits(thing.Max.Y));
@@ -188,6 +190,18 @@ public sealed partial class teachUI
         }
 
         float ToUnits(float pixels) => (pixels - view.Height / 2f) / units;
+    }
+
+    /// <summary>The top, on the screen, of what is shown of <paramref name="node"/> and beneath it, or <paramref name="top"/>.</summary>
+    static float HighestOf(Node node, float top)
+    {
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].IsShown)
+                top = HighestOf(children[i], Math.Max(top, children[i].ScreenRect.Max.Y));
+        }
+        return top;
     }
 
     /// <summary>

@@ -133,7 +133,7 @@ public class NewPlayerTourTests
             }
             foreach (var line in Lines(sheet))
             {
-                if (Cuts(panel, line))
+                if (Cuts(Drawn(guide.headIma), line))
                     hidden.Add($"{lesson} cuts the line '{line.Find<Label>()?.Text}' of the sheet");
             }
         }
@@ -171,6 +171,14 @@ public class NewPlayerTourTests
     /// <summary>The sheet's lines of stats and extras that show.</summary>
     static List<Node> Lines(ItemSheetScreen sheet) =>
         [.. sheet.showNode.Children.Concat(sheet.otherDescNode.Children).Where(line => line.IsShown && !line.IsDoomed)];
+
+    /// <summary>Her panel with her portrait and her name's badge, which stand over its top.</summary>
+    static Rect Drawn(Node panel) =>
+        panel
+            .Tree()
+            .Where(part => part.IsShown && part.Size != Vector2.Zero)
+            .Select(part => part.ScreenRect)
+            .Aggregate((one, other) => new(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max)));
 
     /// <summary>Whether the panel lies over part of the line, but not all of it.</summary>
     static bool Cuts(Rect panel, Node line) => line.ScreenRect.Overlaps(panel) && !panel.Contains(line.ScreenRect);
