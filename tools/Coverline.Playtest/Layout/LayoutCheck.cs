@@ -519,7 +519,11 @@ public sealed class LayoutCheck
     /// status bar bare on purpose, so that the balances are seen to count up.
     /// </summary>
     bool IsScreenWide(Painted painted) =>
-        painted.Rect.Contains(screen) || painted.Node.Find<SparesStatusBar>() is { IsRunning: true };
+        painted.Rect.Contains(screen)
+        || (
+            painted.Node.Find<DeepensOverVeils>() is not null
+            && painted.Node.Parent?.Find<SparesStatusBar>() is { IsRunning: true }
+        );
 
     /// <summary>Words that a veil, a backdrop or a card drawn later hides whole, as a pop-up hides its screen.</summary>
     bool IsBehindScreen(Painted text) =>

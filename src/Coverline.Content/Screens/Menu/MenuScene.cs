@@ -62,11 +62,12 @@ static partial class MenuScene
         bar.AddPowerBtn = Tappable(176, 72);
         (bar.AddPowerBtn.OnClick, bar.AddPowerBtn.GreysOut) = (userDataUI.openAddPower, false);
         var plus = Icon("plus", 30).At(62, 0);
+        var shield = new Node().Stretched().Blocking().Hidden();
 
         return Wash("#16264A", "#0E1930")
             .Docked(Edge.Top, StatusBarHeight)
             .Blocking()
-            .With(bar, new InSightOverPrizes(settings, plus))
+            .With(bar, new InSightOverPrizes(shield, settings, plus))
             .Containing(
                 new Image().Tinted(Theme.Rim).Docked(Edge.Bottom, 2),
                 LevelRing(bar).At(-310, 0),
@@ -80,7 +81,8 @@ static partial class MenuScene
                 Counter(bar.rockIma = bar.rockAni = Bumping(Icon("rockHead", 54)), bar.rockLab = Text().Font(25), 138)
                     .At(14, 0),
                 Counter(Icon("coinHead", 54), bar.coinLab = Text().Font(25), 166).At(188, 0),
-                settings
+                settings,
+                shield
             );
     }
 

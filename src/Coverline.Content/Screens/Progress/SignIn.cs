@@ -22,18 +22,16 @@ static class SignIn
         view.takeBtn = take;
         return Modal(
                 view.allUI = Window(
-                        "sigin.title",
-                        660,
-                        1060,
-                        view.showLab = Text().Font(30).Tinted(Theme.Gold).Within(600).At(0, 436),
-                        Grid(3, new(CellWidth, CellHeight), Gap, view.allItem.Take(6).Select(Day)).At(0, 144),
-                        WeekEnd(view.allItem[^1]).At(0, -212),
-                        take.At(0, -380),
-                        view.autoCloseTips = Text().Font(26).At(0, -462),
-                        CloseButton(view.CloseMe)
-                    // Clear of the status bar, which stays in sight above it.
-                    )
-                    .At(0, -30)
+                    "sigin.title",
+                    660,
+                    1060,
+                    view.showLab = Text().Font(30).Tinted(Theme.Gold).Within(600).At(0, 436),
+                    Grid(3, new(CellWidth, CellHeight), Gap, view.allItem.Take(6).Select(Day)).At(0, 144),
+                    WeekEnd(view.allItem[^1]).At(0, -212),
+                    take.At(0, -380),
+                    view.autoCloseTips = Text().Font(26).At(0, -462),
+                    CloseButton(view.CloseMe)
+                )
             )
             .SparingStatusBar();
     }

@@ -1,8 +1,9 @@
 namespace Coverline.Content;
 
 /// <summary>
-/// The veil of a pop-up that pays the player, which over the menu leaves its status bar bare (see
-/// <see cref="InSightOverPrizes"/>). It still covers the rest of the screen, and its layer still takes every press.
+/// Over the menu, a pop-up that pays the player opens in the room under the status bar, which stays in sight (see
+/// <see cref="InSightOverPrizes"/>): neither its veil nor its glow is drawn over the bar, and the bar, shielded, still
+/// takes no press while it is up.
 /// </summary>
 public sealed class SparesStatusBar : Component
 {
@@ -12,6 +13,7 @@ public sealed class SparesStatusBar : Component
     {
         spared = InSightOverPrizes.Current;
         Node.Stretched(0, spared is null ? 0 : MenuScene.StatusBarHeight, 0, 0);
+        Node.Clips = spared is not null;
         spared?.Spared(true);
     }
 

@@ -47,6 +47,8 @@ static class ChestReveal
                 tap,
                 view.state,
                 view.itemNode = new Node().At(0, 0),
+                // Above the highest that a prize rises to, and below the top of the smallest window.
+                view.cheerNode = new Node().At(0, 380),
                 Caption("store.tapOn").At(0, -460),
                 Twinkle(60).At(-220, 160),
                 Twinkle(48, 2.1f).At(230, 80)

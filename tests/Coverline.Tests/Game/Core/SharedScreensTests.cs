@@ -101,7 +101,7 @@ public class SharedScreensTests
         var fight = game.WaitFor<fightUI>().playBtn.Node;
         var view = Open(game, 3, then: null);
         game.Wait(1.5f);
-        var veil = view.Node.All<Coverline.Content.SparesStatusBar>().Single().Node;
+        var veil = view.Node.Children[0];
 
         Assert.False(veil.ScreenRect.Overlaps(bar.coinLab.Node.ScreenRect), "the coins are in sight");
         Assert.False(veil.ScreenRect.Overlaps(bar.rockLab.Node.ScreenRect), "the gems are in sight");
