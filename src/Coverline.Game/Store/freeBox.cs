@@ -75,7 +75,7 @@ public sealed class freeBox : MenuScreen
         reveal = openBoxAni.Show(AllChest.free, contents, () => Double(contents));
         // The reveal covers the button that was pressed, so the thanks come over the chest instead.
         if (advert)
-            toast.ShowTextOn(Set.Text("toast3"), Menu.TopUINode, reveal.cheerNode);
+            toast.ShowOver("toast3", Menu.TopUINode, reveal.cheerNode);
         Menu.RefreshStatusBar();
         SetUIState();
     }

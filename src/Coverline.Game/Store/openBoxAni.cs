@@ -19,7 +19,7 @@ public sealed class openBoxAni : MenuScreen
     public aniState state;
     public Node itemNode;
 
-    /// <summary>Where a word of thanks for the opening rises from: mid-screen, over the chest and its prizes.</summary>
+    /// <summary>Where a word of thanks for the opening comes: mid-screen, over the chest and its prizes.</summary>
     public Node cheerNode;
 
     /// <summary>
