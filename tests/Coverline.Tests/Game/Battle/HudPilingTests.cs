@@ -63,6 +63,29 @@ public class HudPilingTests
         }
     }
 
+    /// <summary>Pellets that keep adding up swell the number each time, and a long total stays clear of its marker.</summary>
+    [Theory]
+    [InlineData(1828f, false)]
+    [InlineData(1828f, true)]
+    [InlineData(99999f, false)]
+    public void ANumberThatSwellsAsPelletsAddUpStaysClearOfItsMarker(float pellet, bool isHead)
+    {
+        var fight = new Fight();
+        fight.WaitForAllEnemies();
+        var victim = fight.Enemies[0];
+        victim.life = victim.maxLife = 1e9f;
+        for (var frame = 0; frame < 40; frame++)
+        {
+            if (frame % 5 == 0)
+            {
+                for (var hit = 0; hit < 3; hit++)
+                    victim.HitMe(pellet, HPower: true, isHead, victim.Chest);
+            }
+            fight.Game.Tick();
+            AssertApart(Numbers(fight), $"frame {frame}");
+        }
+    }
+
     [Fact]
     public void NumbersForHisLifeThatComeTogetherStandInAColumn()
     {
