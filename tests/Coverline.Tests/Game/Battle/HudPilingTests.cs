@@ -106,6 +106,39 @@ public class HudPilingTests
         }
     }
 
+    /// <summary>
+    /// Zombies' claws strike while life comes back, each before and after the other: a heal number is read over the
+    /// wide mark of a strike, never under it.
+    /// </summary>
+    [Fact]
+    public void AHealNumberIsReadOverTheMarksOfStrikes()
+    {
+        var fight = new Fight(new Skirmish(Zombie: true));
+        fight.WaitForAllEnemies();
+        fight.Expose();
+        var soldier = fight.Soldier;
+        var check = new LayoutCheck();
+
+        for (var frame = 0; frame < 90; frame++)
+        {
+            soldier.life = soldier.maxLife / 2;
+            if (frame % 12 == 0)
+                soldier.HitMe(40);
+            if (frame % 12 == 5 || frame % 24 == 0)
+                soldier.AddBlood(60);
+            fight.Game.Tick();
+            var heals = fight
+                .Battle.AddBloodUINode.All<Label>()
+                .Where(label => label.Node.IsShown && label.Text.StartsWith('+'))
+                .Select(label => label.Node)
+                .ToList();
+            var covered = check
+                .Find(fight.Game.World)
+                .Where(fault => fault.Kind == LayoutFaultKind.Covered && fault.Nodes.Any(heals.Contains));
+            Assert.True(!covered.Any(), $"frame {frame}: {string.Join(", ", covered)}");
+        }
+    }
+
     /// <summary>Where a point ten metres ahead shows, from the lower left of the screen to its upper right.</summary>
     static Vector3 Ahead(float across, float up) => Camera.Main!.FromViewport(new(across, up, 10));
 
