@@ -139,7 +139,8 @@ public class FightPopUpTests(ITestOutputHelper output)
         {
             var game = new Skirmish(Level: 3, Seed: seed)
             {
-                Prepare = set => (set.matter.minChangeGun, set.matter.maxChangeGun) = (wavesBetweenTrials, wavesBetweenTrials),
+                Prepare = set =>
+                    (set.matter.minChangeGun, set.matter.maxChangeGun) = (wavesBetweenTrials, wavesBetweenTrials),
             }.Start();
             var bot = new BattleBot(game, seed, leansInRhythm: true);
             bot.Fight();
