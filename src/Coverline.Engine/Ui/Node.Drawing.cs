@@ -22,6 +22,7 @@ public sealed partial class Node
     long bornAt = -1;
     float restingScale = 1;
     long scaledAt = long.MinValue / 2;
+    long heldOffUntil = long.MinValue / 2;
     bool isGrowing;
 
     /// <summary>It carries a <see cref="Canvas"/>, and is drawn in that canvas's turn wherever it hangs.</summary>
@@ -51,8 +52,8 @@ public sealed partial class Node
     }
 
     /// <summary>
-    /// It, or a node above it, grows from nothing and hasn't yet rested a moment: a screen that pops in under a finger
-    /// that is still playing what lay there before.
+    /// It, or a node above it, grows from nothing and hasn't yet rested a moment, or has been told to hold off: a screen
+    /// that pops in under a finger that is still playing what lay there before.
     /// </summary>
     internal bool IsArriving
     {
@@ -61,12 +62,19 @@ public sealed partial class Node
             var frame = World.Current.Time.Frame;
             for (var node = this; node is not null; node = node.Parent)
             {
-                if (node.isGrowing && frame - node.scaledAt < node.arrivalFrames)
+                if (frame < node.heldOffUntil || node.isGrowing && frame - node.scaledAt < node.arrivalFrames)
                     return true;
             }
             return false;
         }
     }
+
+    /// <summary>
+    /// What it holds takes no press for <paramref name="seconds"/>: it has just come to lie where something else lay,
+    /// under a finger that may already be on its way to that.
+    /// </summary>
+    public void HoldOffPresses(float seconds) =>
+        heldOffUntil = World.Current.Time.Frame + (int)MathF.Round(seconds / World.FrameSeconds);
 
     /// <summary>
     /// Seconds after it has popped in and come to rest in which it takes no press. A screen needs only to be noticed,

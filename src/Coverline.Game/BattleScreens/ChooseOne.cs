@@ -16,7 +16,7 @@ public sealed class ChooseOne : BattleComponent
     protected override void OnCreate()
     {
         Play(Set.matter.toastDefault);
-        allUI.PopIn();
+        allUI.PopInOverFight();
     }
 
     public void SetData(Action call, string chooseKey)

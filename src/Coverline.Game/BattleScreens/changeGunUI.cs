@@ -33,7 +33,7 @@ public sealed class changeGunUI : BattleComponent
 
     protected override void OnCreate()
     {
-        allUI.PopIn();
+        allUI.PopInOverFight();
         nowWantLevel = Set.LentGunLevel;
         SetUIState(ReturnAllChoose());
 

@@ -62,7 +62,7 @@ public sealed class chooseUI : BattleComponent
     {
         Play(Set.matter.toastDefault);
         Set.teachNeedChooseUI = this;
-        arrival = allUI.PopIn();
+        arrival = allUI.PopInOverFight();
         CloseMeBtn.Node.Active = todayCanUse.Node.Active = false;
     }
 

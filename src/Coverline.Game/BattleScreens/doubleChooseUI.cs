@@ -27,7 +27,7 @@ public sealed class doubleChooseUI : BattleComponent
     protected override void OnCreate()
     {
         Play(Set.matter.toastDefault);
-        allUI.PopIn();
+        allUI.PopInOverFight();
     }
 
     public void SetUIState(ChooseConfig data, Action call)

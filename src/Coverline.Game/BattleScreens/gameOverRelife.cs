@@ -20,7 +20,7 @@ public sealed class gameOverRelife : BattleComponent
     /// <summary>The revive and the running out are each the end of the offer: only one of them happens.</summary>
     readonly Once ending = new();
 
-    protected override void OnCreate() => allUI.PopIn();
+    protected override void OnCreate() => allUI.PopInOverFight();
 
     protected override void OnStart()
     {

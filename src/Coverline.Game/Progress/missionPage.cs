@@ -108,7 +108,7 @@ public sealed class missionPage : MenuScreen
                 BornItem(null, title, mission.nowIndex, step.wantIndex, AllMissionState.doing, rocknum);
                 return false;
             }
-            var claim = Claim(step, rocknum, DailyFlyingGems, SetUIStateDayMission);
+            var claim = Claim(step, rocknum, DailyFlyingGems, () => RedrawAfterClaim(SetUIStateDayMission));
             BornItem(claim, title, mission.nowIndex, step.wantIndex, AllMissionState.take, rocknum);
             return true;
         }
@@ -138,7 +138,7 @@ public sealed class missionPage : MenuScreen
             BornItem(null, title, mission.nowIndex, step.wantIndex, AllMissionState.doing, rockNum[index]);
         else
         {
-            var claim = Claim(step, rockNum[index], MainFlyingGems, SetUIStateMainMission);
+            var claim = Claim(step, rockNum[index], MainFlyingGems, () => RedrawAfterClaim(SetUIStateMainMission));
             BornItem(claim, title, mission.nowIndex, step.wantIndex, AllMissionState.take, rockNum[index]);
         }
     }
@@ -232,6 +232,28 @@ public sealed class missionPage : MenuScreen
         openBoxAni.Show(AllChest.mission, prizes, null);
         Menu.RefreshStatusBar();
         SetUIStateDayMission();
+    }
+
+    /// <summary>
+    /// Seconds in which a row that a claim moved takes no press: the claimed row sinks, those below rise, and the
+    /// finger that claimed may already be on its way to the row that lay there.
+    /// </summary>
+    const float MovedRowNotice = 0.6f;
+
+    /// <summary>Draws the list again, and holds off presses on the rows that now lie where another mission lay.</summary>
+    void RedrawAfterClaim(Action redraw)
+    {
+        var before = Titles();
+        redraw();
+        var after = ItemNode.Children.Where(row => !row.IsDoomed).ToList();
+        foreach (var (place, row) in after.Index())
+        {
+            if (place >= before.Count || before[place] != row.Get<missionItem>().title.Text)
+                row.HoldOffPresses(MovedRowNotice);
+        }
+
+        List<string> Titles() =>
+            [.. ItemNode.Children.Where(row => !row.IsDoomed).Select(row => row.Get<missionItem>().title.Text)];
     }
 
     /// <summary>The gems are the player's at the tap; those that fly to the counter only show it.</summary>

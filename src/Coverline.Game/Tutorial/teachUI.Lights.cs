@@ -9,6 +9,12 @@ public sealed partial class teachUI
     /// <summary>The room that a light leaves by the screen's edge, for its rim and glow.</summary>
     const float EdgeRoom = 12;
 
+    /// <summary>How far a light's rim reaches past it, in canvas units.</summary>
+    public const float LightRim = 10;
+
+    /// <summary>The least room between a light's rim and the words of a control beside its own.</summary>
+    const float WordsRoom = 3;
+
     /// <summary>Seconds that a lesson waits for the screen it is about to light to come in.</summary>
     const float ScreenPatience = 3;
 
@@ -76,26 +82,99 @@ public sealed partial class teachUI
     }
 
     /// <summary>
-    /// Lays <paramref name="light"/> over <paramref name="control"/>, and <paramref name="too"/>, a little larger, but
-    /// no further than its rim can be seen: a control as wide as the screen, or by its edge, is lit up to the edge and
-    /// no further.
+    /// Lays <paramref name="light"/> over <paramref name="control"/> and its words, and <paramref name="too"/>, a little
+    /// larger, but no further than the screen: a control as wide as the screen, or by its edge, is lit up to the edge,
+    /// and its rim goes round the control's words there rather than through them, as a tab's name at the screen's
+    /// foot.
     /// </summary>
     static void Cover(Node light, Node control, Node? too = null)
     {
-        var rect = control.ScreenRect;
+        var rect = WithWords(control, control.ScreenRect);
         if (too is { IsShown: true })
-            rect = new(Vector2.Min(rect.Min, too.ScreenRect.Min), Vector2.Max(rect.Max, too.ScreenRect.Max));
+            rect = Union(rect, WithWords(too, too.ScreenRect))!.Value;
         // Pixels to a unit of the light's place, whatever its own scale as it pops in.
         var place = light.Parent!.WorldMatrix;
         var scale = new Vector2(place.M11, place.M12).Length() * World.Current.Viewport.PixelsPerUnit;
         var view = World.Current.Viewport;
-        var onScreen = new Rect(Vector2.Zero, new(view.Width, view.Height)).Inset(EdgeRoom * scale);
-        var lit = rect.Inset(-LightMargin * scale).Intersect(onScreen);
+        // A light keeps its room by the screen's edge for its rim, unless the words lie so near that edge that its rim
+        // would run through them: then it goes to the edge itself, and its rim off it.
+        var room = EdgeRoom * scale;
+        var near = room + LightRim * scale;
+        var (min, max) = (rect.Min - new Vector2(LightMargin * scale), rect.Max + new Vector2(LightMargin * scale));
+        min.X = Math.Max(min.X, rect.Min.X < near ? 0 : room);
+        min.Y = Math.Max(min.Y, rect.Min.Y < near ? 0 : room);
+        max.X = Math.Min(max.X, rect.Max.X > view.Width - near ? view.Width : view.Width - room);
+        max.Y = Math.Min(max.Y, rect.Max.Y > view.Height - near ? view.Height : view.Height - room);
+        // Nor does its rim run over the words of a control beside it, as the next tile's level or its "NEW": the
+        // light draws in on that side, as far as its own control's words.
+        var beside = new Beside(rect, light.FindAbove<teachUI>()?.Node, control, too, (LightRim + WordsRoom) * scale);
+        if (control.FindAbove<Canvas>() is { } canvas)
+            beside.KeepOff(canvas.Node, ref min, ref max);
+        var lit = new Rect(min, max);
         if (lit.IsEmpty)
             lit = rect.Inset(-LightMargin * scale);
         light.ScreenPosition = lit.Centre;
         light.Size = lit.Size / scale;
         light.LocalPosition = light.LocalPosition with { Z = 0 };
+    }
+
+    /// <summary>
+    /// <paramref name="rect"/> grown round the words shown on <paramref name="node"/> and beneath it: a tab's name
+    /// hangs below its icon, a tile's level over its corner.
+    /// </summary>
+    static Rect WithWords(Node node, Rect rect)
+    {
+        if (node.Find<Label>() is { Text.Length: > 0 })
+            rect = Union(rect, node.ScreenRect)!.Value;
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (children[i].IsShown)
+                rect = WithWords(children[i], rect);
+        return rect;
+    }
+
+    /// <summary>
+    /// The words of other controls near a light: <paramref name="Own"/> is its control's, with its words, on the screen;
+    /// <paramref name="Guide"/>, <paramref name="Control"/> and <paramref name="Too"/> hold words of the light's own.
+    /// </summary>
+    readonly record struct Beside(Rect Own, Node? Guide, Node Control, Node? Too, float Rim)
+    {
+        /// <summary>Draws the light from <paramref name="min"/> to <paramref name="max"/> in off the words under <paramref name="node"/>.</summary>
+        public void KeepOff(Node node, ref Vector2 min, ref Vector2 max)
+        {
+            if (!node.IsShown || node == Guide || node == Control || node == Too)
+                return;
+            if (node.Find<Label>() is { Text.Length: > 0 })
+                KeepOff(node.ScreenRect, ref min, ref max);
+            var children = node.Children;
+            for (var i = 0; i < children.Count; i++)
+                KeepOff(children[i], ref min, ref max);
+        }
+
+        /// <summary>
+        /// Draws in the side that faces <paramref name="words"/>, where the rim would reach them: of words beside a
+        /// corner, the side that has to give least. Words over the control itself can't be kept off.
+        /// </summary>
+        void KeepOff(Rect words, ref Vector2 min, ref Vector2 max)
+        {
+            var reached = new Rect(min - new Vector2(Rim), max + new Vector2(Rim));
+            if (!words.Overlaps(reached) || words.Overlaps(Own))
+                return;
+            var (left, right) = (Own.Min.X - words.Max.X, words.Min.X - Own.Max.X);
+            var (below, above) = (Own.Min.Y - words.Max.Y, words.Min.Y - Own.Max.Y);
+            var across = Math.Max(left, right);
+            if (across >= Math.Max(below, above))
+            {
+                if (left > right)
+                    min.X = Math.Max(min.X, Math.Min(Own.Min.X, words.Max.X + Rim));
+                else
+                    max.X = Math.Min(max.X, Math.Max(Own.Max.X, words.Min.X - Rim));
+            }
+            else if (below > above)
+                min.Y = Math.Max(min.Y, Math.Min(Own.Min.Y, words.Max.Y + Rim));
+            else
+                max.Y = Math.Min(max.Y, Math.Max(Own.Max.Y, words.Min.Y - Rim));
+        }
     }
 
     /// <summary>Sends a tap to a control as if the player had made it.</summary>

@@ -2,9 +2,10 @@ namespace Coverline.Playtest;
 
 /// <summary>
 /// A player who doesn't know which kill is a wave's last: after each one the finger goes on pressing the fight, with
-/// double presses and quick second presses, until a while after a screen has opened under it. In the menu it is the
-/// player in a hurry, who presses on where he tapped, as the pop-up that the tap brings comes up. Whatever such a press
-/// makes a screen's button do is counted, and must never happen.
+/// double presses and quick second presses, until a while after a screen has opened under it, and leans out once more
+/// at the next enemy, held, before it can have seen what the kill brought. In the menu it is the player in a hurry,
+/// who presses on where he tapped, as the pop-up that the tap brings comes up. Whatever such a press makes a screen's
+/// button do is counted, and must never happen.
 /// </summary>
 public sealed class LateFinger(Driver game, Thumb thumb, Random random)
 {
@@ -31,6 +32,18 @@ public sealed class LateFinger(Driver game, Thumb thumb, Random random)
     const float ShortestGap = 0.15f;
     const float LongestGap = 0.4f;
 
+    /// <summary>
+    /// Seconds after a kill, or after a screen opened under his press, at which the player leans out again at the next
+    /// enemy, at the soonest and the latest, and how long he holds that press: his finger is on its way before he has
+    /// read what the kill brought.
+    /// </summary>
+    const float SoonestLeanOut = 0.3f;
+
+    const float LatestLeanOut = 0.9f;
+    const float KillSeenBeforeScreen = 0.3f;
+    const float ShortestLeanOut = 0.35f;
+    const float LongestLeanOut = 0.8f;
+
     /// <summary>The share of presses on an opening screen that fall on one of its buttons rather than the pad.</summary>
     const float OnAButton = 0.7f;
 
@@ -41,6 +54,10 @@ public sealed class LateFinger(Driver game, Thumb thumb, Random random)
     double pressUntil;
     double nextPressAt;
     double? releaseAt;
+    double? leanOutAt;
+
+    /// <summary>Until the frame after it lets go of a lean-out, what that press clicks is counted.</summary>
+    double leanOutEnds;
     Node? opening;
     Vector2 pressedAt;
 
@@ -56,7 +73,7 @@ public sealed class LateFinger(Driver game, Thumb thumb, Random random)
     public int PressesOnScreens { get; private set; }
     public List<string> Landed { get; } = [];
 
-    public bool IsPressing => Now < pressUntil || releaseAt is not null;
+    public bool IsPressing => Now < pressUntil || releaseAt is not null || leanOutAt is not null || Now < leanOutEnds;
 
     /// <summary>A line of the figures, for a battle or for many.</summary>
     public override string ToString() =>
@@ -107,7 +124,10 @@ public sealed class LateFinger(Driver game, Thumb thumb, Random random)
         if (now > kills && !IsPressing)
             KillsPressedThrough++;
         if (now > kills)
+        {
             (pressUntil, nextPressAt) = (Math.Max(pressUntil, Now + PressesOnAfterKill), Now);
+            leanOutAt = Now + Between(SoonestLeanOut, LatestLeanOut);
+        }
         // The HUD makes way for the battle's opening and closing scenes, which an impatient finger taps through.
         if (battle.allUI.Active)
             endingUntil = null;
@@ -134,6 +154,10 @@ public sealed class LateFinger(Driver game, Thumb thumb, Random random)
                 endingUntil = Now;
             opening = screen;
             pressUntil = Now + float.Lerp(QuickestNotice, SlowestNotice, random.NextSingle());
+            // Here a screen comes about a second after the kill that brings it; a player sees it about a third of a
+            // second after the kill that he saw, and leans out again before he has read it.
+            if (Battle is not null)
+                leanOutAt ??= Now + Between(SoonestLeanOut, LatestLeanOut) - KillSeenBeforeScreen;
         }
     }
 
@@ -173,16 +197,30 @@ public sealed class LateFinger(Driver game, Thumb thumb, Random random)
         }
         if (thumb.IsDown && Now >= nextPressAt + Between(ShortestHold, LongestHold))
             thumb.Lift();
+        if (leanOutAt is { } leaning && Now >= leaning && !thumb.IsDown && releaseAt is null)
+        {
+            // The lean-out comes whatever he has seen by then: it falls where a screen may be opening.
+            leanOutAt = null;
+            leanOutEnds = PressAt(Between(ShortestLeanOut, LongestLeanOut)) + 2 * World.FrameSeconds;
+            return;
+        }
         if (thumb.IsDown || releaseAt is not null || Now < nextPressAt || Now >= pressUntil)
             return;
 
+        var released = PressAt(Between(ShortestHold, LongestHold));
+        var isDouble = random.NextSingle() < 0.3f;
+        nextPressAt = released + (isDouble ? DoublePressGap : Between(ShortestGap, LongestGap));
+    }
+
+    /// <summary>Presses for <paramref name="hold"/> seconds, and tells when it will let go.</summary>
+    double PressAt(float hold)
+    {
         pressedAt = Spot();
         if (opening is not null)
             PressesOnScreens++;
         game.World.Pointer.Press(pressedAt);
-        releaseAt = Now + Between(ShortestHold, LongestHold);
-        var isDouble = random.NextSingle() < 0.3f;
-        nextPressAt = releaseAt.Value + (isDouble ? DoublePressGap : Between(ShortestGap, LongestGap));
+        releaseAt = Now + hold;
+        return releaseAt.Value;
     }
 
     /// <summary>

@@ -109,7 +109,7 @@ static class TeachOverlay
                 120,
                 120,
                 // Its rim lies round the control, over whatever words touch its edge.
-                Layer(new Image(Rim).Stretched(-LightRim).Overlaps())
+                Layer(new Image(Rim).Stretched(-teachUI.LightRim).Overlaps())
                     .With(new Animation(Glow) { PlaysWhenShown = true })
             )
             // The hand points down at the control from above it, or from wherever the screen has room.
@@ -119,8 +119,6 @@ static class TeachOverlay
             // It lies over its control, words and all, and past the screen's edge where the control does.
             .Overlaps()
             .Hidden();
-
-    const float LightRim = 10;
 
     const float HandSize = 96;
 

@@ -23,10 +23,21 @@ public abstract class Pressable : PointerTarget
     const int RiseFrames = 7;
 
     long releasedAt = -RiseFrames;
+    long pressedAt;
+    int longestTapFrames = int.MaxValue;
     bool isHeld;
 
     /// <summary>While false it still blocks what is beneath, but does nothing.</summary>
     public bool Interactable { get; set; } = true;
+
+    /// <summary>
+    /// Seconds past which a press held on it is no tap: on a sheet that takes a tap anywhere, a finger that rests is
+    /// one leaning out at the fight, not one tapping the sheet.
+    /// </summary>
+    public float LongestTapSeconds
+    {
+        set => longestTapFrames = (int)MathF.Round(value / World.FrameSeconds);
+    }
 
     public bool ShowsPress { get; set; } = true;
     public bool GreysOut { get; set; } = true;
@@ -40,7 +51,11 @@ public abstract class Pressable : PointerTarget
 
     private protected abstract void Activate();
 
-    protected internal override void OnPress(PointerEvent pointer) => isHeld = Interactable;
+    protected internal override void OnPress(PointerEvent pointer)
+    {
+        isHeld = Interactable;
+        pressedAt = Time.Frame;
+    }
 
     protected internal override void OnRelease(PointerEvent pointer)
     {
@@ -49,7 +64,11 @@ public abstract class Pressable : PointerTarget
         isHeld = false;
     }
 
-    protected internal override void OnTap(PointerEvent pointer) => Click();
+    protected internal override void OnTap(PointerEvent pointer)
+    {
+        if (Time.Frame - pressedAt <= longestTapFrames)
+            Click();
+    }
 
     internal override void Style(ref Brush brush)
     {

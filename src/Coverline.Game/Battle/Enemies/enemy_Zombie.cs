@@ -12,8 +12,28 @@ public sealed class enemy_Zombie : enemy
     const float AtSpot = 0.5f;
     const float AttackFade = 0.05f;
 
+    /// <summary>
+    /// How many of a pack may be rearing up to strike at once. The rest crowd behind them and wait their turn, so a
+    /// pack that gathered while he hid doesn't fell him in the one moment that he leans out.
+    /// </summary>
+    const int SwingingAtOnce = 2;
+
+    /// <summary>
+    /// The pause from one strike to the next rearing up, drawn anew each time, so that a pack falls out of step.
+    /// </summary>
+    const float ShortestPause = 0.7f;
+    const float LongestPause = 1.3f;
+
+    /// <summary>Longer than any rearing up takes to land: one cut short by a shove counts no more after it.</summary>
+    const float LongestSwing = 1.5f;
+
     float hitPower;
     bool canResetShoot = true;
+
+    /// <summary>It reared up while he was out of cover: the blow is his, unless he has hidden since.</summary>
+    bool swingsAtHim;
+
+    double rearedAt = double.NegativeInfinity;
 
     /// <summary>The attack clips call it at the moment of the blow.</summary>
     public aniState aniState;
@@ -55,9 +75,12 @@ public sealed class enemy_Zombie : enemy
 
         TurnToSoldier();
         attackTime += Time.Delta;
-        if (attackTime < attackTimer || !canResetShoot)
+        // A swing cut short never lands, and mustn't hold its next one up for good.
+        canResetShoot |= Time.Now - rearedAt >= LongestSwing;
+        if (attackTime < attackTimer || !canResetShoot || SwingingNow() >= SwingingAtOnce)
             return;
         canResetShoot = false;
+        (swingsAtHim, rearedAt) = (!Soldier.isUnderCover, Time.Now);
         ani.CrossFade(Rng.Pick(Attacks), AttackFade);
     }
 
@@ -101,13 +124,28 @@ public sealed class enemy_Zombie : enemy
     void Strike()
     {
         Utter(Set.matter.zombieHit);
-        if (!Soldier.isUnderCover)
+        // A blow that he couldn't see coming, begun at his cover, ends on it: each is announced by its rearing up.
+        if (swingsAtHim && !Soldier.isUnderCover)
         {
             Soldier.HitMe(hitPower);
             Soldier.CameraShake(player.HitShake);
             Utter(Set.matter.zombieHitOn);
         }
-        (canResetShoot, attackTime) = (true, 0);
+        (canResetShoot, attackTime, swingsAtHim) = (true, 0, false);
+        attackTimer = Rng.Range(ShortestPause, LongestPause);
+    }
+
+    bool IsSwinging => !canResetShoot && !Die && Time.Now - rearedAt < LongestSwing;
+
+    int SwingingNow()
+    {
+        var swinging = 0;
+        foreach (var other in father!.allEnemyMap.Values)
+        {
+            if (other is enemy_Zombie { IsSwinging: true })
+                swinging++;
+        }
+        return swinging;
     }
 
     void Utter(IReadOnlyList<AudioClip> choices)

@@ -158,7 +158,7 @@ public sealed class HitNumbers(Template template) : Component
             if (opened is null)
                 continue;
             opened.Way = under?.Way ?? drawn;
-            opened.Shift = under?.Shift ?? ClearOfItsBar(opened);
+            opened.Shift = under?.Shift ?? ClearOfBars(opened);
         }
         hits.Clear();
 
@@ -173,23 +173,65 @@ public sealed class HitNumbers(Template template) : Component
     }
 
     /// <summary>
-    /// How far to the right of its hit a new column must stand so that it, and the rows that will rise in it, pass
-    /// clear of its enemy's life bar and of the warning over it. The bar shows with this very hit.
+    /// How far aside from its hit a new column must stand so that it, and the rows that will rise in it, pass clear
+    /// of its enemy's life bar and of the warning over it, which show with this very hit, and of the warnings that
+    /// other enemies show now: to the right, as numbers rise, unless the screen's edge leaves no room there.
     /// </summary>
-    static float ClearOfItsBar(bloodUI number)
+    float ClearOfBars(bloodUI number)
     {
-        if (number.Target is not enemy { lifeBar: { } bar } || !bar.bar.Node.Active)
-            return 0;
         number.Measure();
         number.Place();
-        var line = number.Span;
-        var sign = bar.bar.Node.CanvasRect;
-        var warning = bar.warring.CanvasRect;
-        sign = new Rect(Vector2.Min(sign.Min, warning.Min), Vector2.Max(sign.Max, warning.Max));
-        var top = line.Max.Y + (MostRows - 1) * bloodUI.RowHeight + number.Way.Y;
-        var inWay = sign.Min.X < line.Max.X && sign.Min.Y < top && sign.Max.Y > line.Min.Y;
-        return inWay ? Math.Max(sign.Max.X + BarGap - line.Min.X, 0) : 0;
+        // Where it would stand had the room's edges not pushed it in, since its shift is added to that; as wide as it
+        // grows, and as far as it drifts aside while it rises.
+        var start = number.Span.Min.X - number.Pushed;
+        var line = new Rect(start, number.Span.Min.Y, start + number.Widest + number.Way.X, number.Span.Max.Y);
+        var right = Past(number, line, toRight: true);
+        var overRight = right + line.Width - Room.Max.X;
+        if (overRight <= 0)
+            return right - line.Min.X;
+        // Where the room's edge would push it back onto a sign, it stands on the sign's left instead; where signs
+        // leave no room on either side, on the side that the room's edges pull it back from least.
+        var left = Past(number, line, toRight: false);
+        return (Room.Min.X - left < overRight ? left : right) - line.Min.X;
     }
+
+    /// <summary>
+    /// The left of the column once it has gone round every sign in its way, one way or the other. It only ever moves
+    /// on that way, so it passes each sign at most once, and the search ends however the signs stand.
+    /// </summary>
+    float Past(bloodUI number, Rect line, bool toRight)
+    {
+        var top = line.Max.Y + (MostRows - 1) * bloodUI.RowHeight + number.Way.Y;
+        var left = line.Min.X;
+        // Each sign passed may bring the column up against the next one.
+        for (var moved = true; moved; )
+        {
+            moved = false;
+            var floating = Node.Children;
+            for (var i = 0; i < floating.Count; i++)
+            {
+                if (floating[i].Find<enemyBarUI>() is not { } bar || !bar.Node.IsShown || !bar.bar.Node.Active)
+                    continue;
+                var own = (number.Target as enemy)?.lifeBar == bar;
+                if (!own && !bar.warring.IsShown)
+                    continue;
+                var sign = bar.warring.CanvasRect;
+                if (own)
+                    sign = Union(sign, bar.bar.Node.CanvasRect);
+                var inWay = sign.Max.X + BarGap > left && sign.Min.X - BarGap < left + line.Width;
+                if (!inWay || sign.Min.Y >= top || sign.Max.Y <= line.Min.Y)
+                    continue;
+                // Stepping left, the column's right edge may round to a hair inside the sign it has just passed.
+                var past = toRight ? sign.Max.X + BarGap : sign.Min.X - BarGap - line.Width;
+                if (toRight ? past <= left : past >= left)
+                    continue;
+                (left, moved) = (past, true);
+            }
+        }
+        return left;
+    }
+
+    static Rect Union(Rect one, Rect other) => new(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
 
     /// <summary>
     /// A warning of an attack, a marker that points at an enemy and a coin of the pay must be seen, so a number that
@@ -227,6 +269,16 @@ public sealed class HitNumbers(Template template) : Component
         foreach (var number in shown)
         {
             if (!number.IsGivingWay && number.Span.Overlaps(reach))
+                GiveWay(number.Column);
+        }
+    }
+
+    /// <summary>A column makes way whole, and its next hit starts another beside what came.</summary>
+    void GiveWay(int column)
+    {
+        foreach (var number in shown)
+        {
+            if (number.Column == column)
                 number.GiveWay();
         }
     }
@@ -280,18 +332,21 @@ public sealed class HitNumbers(Template template) : Component
         return null;
     }
 
-    /// <summary>The bottom number of the column that a new number for this hit joins; null for a column of its own.</summary>
+    /// <summary>
+    /// The bottom number of the column that a new number for this hit joins; null for a column of its own. A column
+    /// that has made way for something is done with, and the next hit starts another beside what came.
+    /// </summary>
     bloodUI? ColumnOf(object target, Vector3 point)
     {
         var column = 0;
         foreach (var number in shown)
-            if (number.Target == target)
+            if (number.Target == target && !number.IsGivingWay)
                 column = number.Column;
 
         var place = Settled(point);
         foreach (var number in shown)
         {
-            if (number.Row != 0)
+            if (number.Row != 0 || number.IsGivingWay)
                 continue;
             var apart = Vector2.Abs(Settled(number.WordPos) - place);
             if (number.Column == column || column == 0 && apart.X < ColumnReach.X && apart.Y < ColumnReach.Y)

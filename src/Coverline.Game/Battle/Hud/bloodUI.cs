@@ -80,11 +80,14 @@ public sealed class bloodUI : BattleComponent
     /// <summary>Where it rises to over its life, in canvas units.</summary>
     internal Vector2 Way { get; set; }
 
-    /// <summary>How far its column stands to the right of its hit, clear of its enemy's life bar and warning.</summary>
+    /// <summary>How far aside from its hit its column stands, clear of life bars and warnings.</summary>
     internal float Shift { get; set; }
 
     /// <summary>What its line covers on the canvas as it was last placed, its marker and swell included.</summary>
     internal Rect Span { get; private set; }
+
+    /// <summary>How far the room's edges pushed it across as it was last placed.</summary>
+    internal float Pushed { get; private set; }
 
     /// <summary>It has made way for something that came over it, and is fading out.</summary>
     internal bool IsGivingWay { get; private set; }
@@ -146,6 +149,9 @@ public sealed class bloodUI : BattleComponent
         Node.Opacity = Faded();
     }
 
+    /// <summary>How wide its line grows as its marker pops, once it is laid out.</summary>
+    internal float Widest => Line.Size.X + tips.Size.X * (MarkPop - 1);
+
     /// <summary>The line of the number and its marker, as wide as its words are now laid out.</summary>
     internal Node Line => num.Node.Parent!;
 
@@ -169,6 +175,7 @@ public sealed class bloodUI : BattleComponent
         // A hit well off the screen, on an enemy that the view has turned from, keeps its number off it too.
         var off = Vector2.Abs(from) - Screen.CanvasSize * OnScreenReach;
         var at = off.X <= 0 && off.Y <= 0 ? KeptInRoom(from + risen, pop) : from + risen;
+        Pushed = at.X - (from.X + risen.X);
         Node.Position = new Vector3(at, 0);
         Node.Opacity = Faded();
 

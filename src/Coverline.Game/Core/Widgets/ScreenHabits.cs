@@ -40,9 +40,21 @@ public static class ScreenHabits
     const float ReadingSeconds = 0.6f;
 
     /// <summary>Arrives as <see cref="PopIn"/> does, and is read a moment before it is pressed.</summary>
-    public static Sequence PopInToBeRead(this Node window)
+    public static Sequence PopInToBeRead(this Node window) => window.PopInTakingPressesAfter(ReadingSeconds);
+
+    /// <summary>
+    /// Seconds after it has come to rest in which a choice that pops up over the fight takes no press: with its pop-in
+    /// it is whole and readable about 0.8 s after it appears. The player's finger is still at the fight, and leans out
+    /// again at the next enemy half a second or more after a kill, where the cards are coming in.
+    /// </summary>
+    const float FightNoticeSeconds = 0.5f;
+
+    /// <summary>Arrives as <see cref="PopIn"/> does over the fight, and takes no press meant for the fight.</summary>
+    public static Sequence PopInOverFight(this Node window) => window.PopInTakingPressesAfter(FightNoticeSeconds);
+
+    static Sequence PopInTakingPressesAfter(this Node window, float seconds)
     {
-        window.NoticeSeconds = ReadingSeconds;
+        window.NoticeSeconds = seconds;
         return window.PopIn();
     }
 

@@ -244,4 +244,53 @@ public class EnemyRulesTests
         fight.Game.Wait(4);
         Assert.Equal(life, soldier.life);
     }
+
+    /// <summary>
+    /// The last pack of the long polar night, eight that gathered at his cover while he waited there: a blow begun at
+    /// the cover ends on it, and they take turns, so that a moment out among them costs him at most half his life.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void APackThatGatheredAtHisCoverTakesTurnsAndStrikesOnlyWhatItSawHimDo(int seed)
+    {
+        const int Level = 31;
+        const int Pack = 8;
+        const float Moment = 1.5f;
+        var fight = new Fight(new Skirmish(Level, Seed: seed));
+        var (game, battle, soldier) = (fight.Game, fight.Battle, fight.Soldier);
+        battle.canRelife = battle.canAddBloodChoose = false;
+        fight.Set.chooseData.MissPr = 0;
+        for (var waited = 0f; ; waited += World.FrameSeconds)
+        {
+            Assert.True(waited < 600, $"The battle stalled at {battle.levelShow.Text}.");
+            if (!BattlePopUps.Answer(game, fight.Bot.Thumb, battle.UINode))
+                game.Tick();
+            if (soldier is not { IsFighting: true, nowPointEnemy: { } wave } || wave.allEnemyMap.Count == 0)
+                continue;
+            var gathered =
+                wave.allEnemyMap.Count == wave.dieIndex && fight.Enemies.TrueForAll(zombie => zombie.canAttack);
+            if (gathered && wave.allEnemyMap.Count >= Pack)
+                break;
+            if (gathered)
+                fight.Enemies.ForEach(Fight.Kill);
+        }
+
+        game.Wait(3);
+        var before = soldier.life;
+        soldier.shootCD = float.MaxValue;
+        fight.Bot.Thumb.Press();
+        var firstBlow = float.MaxValue;
+        for (var seconds = 0f; seconds < Moment; seconds += World.FrameSeconds)
+        {
+            game.Tick();
+            if (soldier.life < before)
+                firstBlow = Math.Min(firstBlow, seconds);
+        }
+
+        Assert.True(firstBlow > 0.5f, $"The first blow fell {firstBlow:0.00} s after he came out.");
+        var lost = (before - soldier.life) / soldier.maxLife;
+        Assert.True(lost <= 0.5f, $"He lost {lost:0 %} of his life.");
+    }
 }

@@ -113,6 +113,8 @@ public class HudPilingTests
         // Once the view has settled on the fight.
         fight.Game.Wait(0.5f);
         var victim = fight.Enemies[0];
+        // These hits land away from him: his own bar and warning, which his numbers go round, stay out of it.
+        victim.lifeBar.Node.Active = false;
         var hit = Ahead(across, up);
         // Another enemy further in, whose column must not be pushed onto this one's by the edge.
         var beside = Ahead(besideAcross ?? across, up);
@@ -190,6 +192,59 @@ public class HudPilingTests
 
             var faults = check.Find(fight.Game.World).Where(fault => fault.Nodes.Any(IsNumber)).ToList();
             Assert.True(faults.Count == 0, $"frame {frame}: {string.Join(", ", faults)}");
+            // Kept clear, and still read: a hit shows its number at once.
+            var read = Numbers(fight)
+                .Select(node => int.TryParse(node.Find<Label>()?.Text, out var total) ? total : 1)
+                .ToList();
+            if (frame < 24 && frame % 4 == 0)
+                Assert.Contains(read, total => total % 9999 == 0);
+            if (frame < 24 && frame % 6 == 3)
+                Assert.Contains(read, total => total % 777 == 0);
+        }
+    }
+
+    /// <summary>
+    /// Hits just left of a warned enemy near the right edge, where no column fits on his right: the numbers stand on
+    /// his left and are read at once, wherever he stands to a hair. Hemmed in by a second warned enemy on the left
+    /// too, they find no room on either side, and still none covers a warning.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NumbersBesideAWarnedEnemyGoRoundHisWarningWhereverHeStands(bool hemmed)
+    {
+        var fight = new Fight();
+        fight.WaitForAllEnemies();
+        fight.Game.Wait(0.5f);
+        var (warned, other) = (fight.Enemies[0], fight.Enemies[1]);
+        var right = fight.Soldier.FPSCam.Node.Right;
+        warned.Node.Position += Ahead(0.75f, 0.55f) - warned.Head;
+        other.Node.Position += Ahead(hemmed ? 0.3f : 0.05f, hemmed ? 0.55f : 0.1f) - other.Head;
+        Node[] warnings = [warned.lifeBar.warring, .. hemmed ? (Node[])[other.lifeBar.warring] : []];
+
+        for (var place = 0; place < 40; place++)
+        {
+            // A fresh column each time, as they edge along: its way round them is looked for anew.
+            warned.Node.Position += right * 0.0007f;
+            other.Node.Position -= right * 0.0011f;
+            Warn();
+            fight.Battle.hitNumbers.Show(new object(), Ahead(0.7f, 0.55f), 99999, isHead: true, HPower: true);
+            for (var frame = 0; frame < 10; frame++)
+            {
+                Warn();
+                var numbers = Numbers(fight).ToList();
+                AssertApart([.. warnings, .. numbers], $"place {place}, frame {frame}");
+                Assert.True(hemmed || numbers.Count > 0, $"place {place}, frame {frame}: no number is read");
+            }
+            fight.Game.Wait(bloodUI.Seconds);
+        }
+
+        // Their warnings stay up all the while, whatever the enemies themselves are about.
+        void Warn()
+        {
+            warned.lifeBar.warring.Active = true;
+            other.lifeBar.warring.Active = hemmed;
+            fight.Game.Tick();
         }
     }
 

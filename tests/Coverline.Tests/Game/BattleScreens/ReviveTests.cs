@@ -83,8 +83,7 @@ public class ReviveTests
     [InlineData(0, "on it", false)]
     [InlineData(0.1f, "on it", false)]
     [InlineData(0.3f, "on it", false)]
-    [InlineData(0.6f, "on it", true)]
-    [InlineData(1, "on it", true)]
+    [InlineData(0.9f, "on it", true)]
     [InlineData(1, "beside it", true)]
     [InlineData(0.6f, "sliding short of it", false)]
     public void APressMeantForTheReviveNeverHurriesTheCount(float after, string how, bool revives)
@@ -159,12 +158,31 @@ public class ReviveTests
                 fight.Game.Tick();
 
             Assert.Equal(["gameOverRelife"], late.ScreensUnderPress);
-            Assert.Equal((true, "10"), (fight.Soldier.Die, offer.time.Text));
+            // The count has gone down by the seconds that passed, and by nothing else.
+            Assert.Equal((true, 10 - (int)(Time.Now - opened)), (fight.Soldier.Die, offer.timeRead));
             presses += late.PressesOnScreens;
             landed.AddRange(late.Landed);
         }
         Assert.True(presses >= 3, $"only {presses} presses fell on the offer");
         Assert.Empty(landed);
+    }
+
+    /// <summary>A finger that goes on leaning out at the fight holds its press on the sheet: that hurries nothing.</summary>
+    [Fact]
+    public void APressHeldOnTheSheetIsNoTapOnTheCount()
+    {
+        var (fight, offer) = Fallen();
+        fight.Game.Wait(1.2f);
+        var (pointer, point) = (fight.Game.World.Pointer, Driver.PointOf(offer.time.Node));
+
+        pointer.Press(point);
+        fight.Game.Wait(0.5f);
+        pointer.Release(point);
+        fight.Game.Tick();
+        Assert.Equal("9", offer.time.Text);
+
+        fight.Game.Tap(point);
+        Assert.Equal("8", offer.time.Text);
     }
 
     /// <summary>Where the revive button lies on the screen once the offer has opened.</summary>
@@ -217,7 +235,7 @@ public class ReviveTests
     public void NothingBeneathTheOfferCanBePressed()
     {
         var (fight, offer) = Fallen();
-        fight.Game.Wait(0.5f);
+        fight.Game.Wait(0.9f);
 
         fight.Game.Tap(Driver.PointOf(fight.Battle.SetBtn));
 

@@ -117,6 +117,35 @@ public class MissionTests
         Assert.Equal(1, Rows(page)[0].Bar.Fill);
     }
 
+    /// <summary>
+    /// A claim sends its row to the bottom and lifts the next claimable one into its place: a finger that comes back
+    /// there, on its way to what lay there before, claims nothing until the list has been seen as it now is.
+    /// </summary>
+    [Fact]
+    public void ARowThatAClaimMovedUnderTheFingerTakesNoPressAtOnce()
+    {
+        var game = Player(on: MonthsEnd);
+        Close(game, Open(game));
+        var today = game.State.missionData.dayMission;
+        (today.playMission.nowIndex, today.killMission.nowIndex) = (3, 50);
+        var page = Open(game);
+        var top = Rows(page)[0];
+        var (first, point) = (top.title.Text, Driver.PointOf(top.takeBtn.Node));
+
+        game.Tap(point);
+        var (next, claimed) = (Rows(page)[0], game.State.rock);
+        Assert.NotEqual(first, next.title.Text);
+        Assert.True(next.takeBtn.Interactable);
+        game.Wait(0.45f);
+        game.Tap(point);
+        Assert.Equal(claimed, game.State.rock);
+
+        game.Wait(0.3f);
+        game.Tap(point);
+        Assert.True(game.State.rock > claimed);
+        Assert.False(next.takeBtn.Node.Exists());
+    }
+
     internal static void Close(Driver game, Component screen) => game.Tap(screen.Node.Find("close")!);
 
     static void TakeFreeEnergy(Driver game)

@@ -183,4 +183,53 @@ public class MenuLessonTests
         else
             Assert.True(guide.unlockStore.Node.IsShown, "the store's unlock plays");
     }
+
+    /// <summary>
+    /// The second gun's lesson lights its tile in a full grid: its rim keeps off the words of the tiles round it, their
+    /// levels and their "NEW", which the player still reads, at a narrow window and a wide one.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(720, 1560)]
+    public void ALitTileLeavesTheWordsOfTheTilesRoundItReadable(int width, int height)
+    {
+        var game = new Driver();
+        game.World.Viewport.Fit(width, height);
+        game.Install(
+                Saves.After(
+                    2,
+                    save =>
+                    {
+                        string[] guns = ["Gun_AK47", "Gun_M4A1", "Gun_S1897", "Gun_Glock", "Gun_AK47", "Gun_M4A1"];
+                        foreach (var gun in guns)
+                            save.Piece(save.Give(gun, 3)).isNew = true;
+                        save.teachData.takeShootGun = false;
+                    }
+                )
+            )
+            .Restart();
+        var guide = teachUI.Open(AllTeach.kind11, game.Set.mainManager.TopUINode);
+        game.Wait(1);
+        game.Tap(guide.zb.Node);
+        game.WaitUntil(() => BattlePopUps.Lit(guide) is { } lit && lit != guide.zb.Node, what: "the tile's light");
+        game.Wait(1.5f);
+
+        // Its rim reaches past the light; a touch at the edge is no cover.
+        var light = BattlePopUps.Lit(guide)!;
+        var units = game.World.Viewport.PixelsPerUnit;
+        var rim = light.ScreenRect.Inset(-teachUI.LightRim * units);
+        var tile = game.Set.bagUI!.ItemNode.Children.Single(cell => cell.ScreenRect.Contains(light.ScreenRect.Centre));
+        List<string> under = [];
+        foreach (var label in game.Set.bagUI.ItemNode.All<Label>())
+        {
+            var both = rim.Intersect(label.Node.ScreenRect);
+            if (label.Node.IsShown && !label.Node.IsWithin(tile) && Math.Min(both.Width, both.Height) > 2 * units)
+                under.Add($"'{label.Text}' at {label.Node.ScreenRect} under the rim at {rim}");
+        }
+        Assert.Empty(under);
+        var covered = new LayoutCheck()
+            .Find(game.World)
+            .Where(fault => fault.Nodes[^1].FindAbove<Button>() is { } lit && lit.Node.IsWithin(guide.Node));
+        Assert.Empty(covered);
+    }
 }

@@ -132,8 +132,8 @@ public class NewPlayerTourTests
     }
 
     /// <summary>
-    /// Notes the words of a screen that her pointing hand lies over, as the label of the button beside the one that
-    /// she lights, and the names of the rewards that her panel cuts as she offers the victory's bonus. The
+    /// Notes the words of a screen that her light's rim or pointing hand lies over, as the label of the button beside
+    /// the one that she lights, or the next tile's level, and the names of the rewards that her panel cuts as she offers the victory's bonus. The
     /// battle's own readouts by the skill button, which leave her hand no room, are the fight's.
     /// </summary>
     static void NoteWordsTheGuideCovers(Driver game, string lesson, List<string> covering)
@@ -142,7 +142,8 @@ public class NewPlayerTourTests
         foreach (var fault in new LayoutCheck { ReadsDrawnSize = true }.Find(game.World))
         {
             var (words, over) = (fault.Nodes[0], fault.Nodes[^1]);
-            if (fault.Kind == LayoutFaultKind.Covered && over.Name == "hand" && words.FindAbove<bloodUI>() is null)
+            var isOfLight = over.FindAbove<Button>() is { } light && light.Node.IsWithin(guide.Node);
+            if (fault.Kind == LayoutFaultKind.Covered && isOfLight && words.FindAbove<bloodUI>() is null)
             {
                 if (words.FindAbove<GameManager>() is not { } battle || words.IsWithin(battle.UINode))
                     covering.Add($"{lesson}: {fault}");
