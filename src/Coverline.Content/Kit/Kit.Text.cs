@@ -3,7 +3,8 @@ namespace Coverline.Content;
 // Text styles. With a key a label shows that text; without one, the game fills it.
 public static partial class Kit
 {
-    const float SmallestText = 18;
+    /// <summary>Words are never shrunk below this, as drawn.</summary>
+    public const float SmallestText = 18;
 
     public static Label Title(string? key = null) => Lettering(key, 56);
 

@@ -4,7 +4,14 @@ namespace Coverline.Game;
 public static class PerkText
 {
     const string Green = $"<color={TextColor.Gain}>";
-    const string Arrow = $"</color><color={TextColor.Next}>→<size=40>";
+
+    /// <summary>
+    /// The next value and its arrow stand out larger than the words, with a thin space either side of the arrow: a
+    /// thin arrow run into both values reads as a dash. The spaces break no line, so the three stay together.
+    /// </summary>
+    const string Space = "\u2009";
+
+    const string Arrow = $"</color>{Space}<color={TextColor.Next}><size=34>→{Space}";
     const string ArrowEnd = "</size></color>";
 
     /// <summary>Everything from the first sign or digit to the last one turns green.</summary>

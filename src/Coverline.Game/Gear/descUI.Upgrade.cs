@@ -90,13 +90,14 @@ public sealed partial class descUI
     }
 
     /// <summary>
-    /// Tells the power gained and redraws both screens. The gain rises from over the piece's picture, which it may
-    /// hide for a moment, rather than over the figures that the upgrade has just changed.
+    /// Tells the power gained and redraws both screens. The gain lies over the piece's picture, which it may hide for a
+    /// moment, under its level, rather than over the level or the figures that the upgrade has just changed.
     /// </summary>
     void Cheer()
     {
-        toast.ShowTextOn(Set.Text("desc31", Set.DealPower(targetId) - nowPower), Menu.TopUINode, item.Node);
+        var gain = Set.Text("desc31", Set.DealPower(targetId) - nowPower);
         CallFather();
         SetAllState();
+        toast.ShowTextUnder(gain, Menu.TopUINode, item.Node, item.level);
     }
 }

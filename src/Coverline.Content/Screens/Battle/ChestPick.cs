@@ -5,6 +5,14 @@ static class ChestPick
 {
     const float CellSize = 196;
 
+    /// <summary>
+    /// A prize's frame stands high in its chest's cell, so that a name of two lines under it ends within the cell
+    /// rather than on the next row's chest.
+    /// </summary>
+    const float PrizeSize = 132;
+
+    const float PrizeY = (CellSize - PrizeSize) / 2 - 6;
+
     static readonly Clip Shiver = new Clip("shiver", 2.4f, loops: true).Turn(
         "box",
         (0, 0),
@@ -44,12 +52,12 @@ static class ChestPick
 
     static Node Cell(freePriceItem view)
     {
-        view.price = PriceItem(160, named: true);
+        view.price = PriceItem(PrizeSize, named: true);
         view.ani = new Animation(Shiver);
         return Group(
                 view.bg1 = Stretchy(Holder(CellSize, CellSize)),
                 view.bg2 = Stretchy(Holder(CellSize - 24, CellSize - 24)).Faded(0.35f),
-                view.price.Node.At(0, 14),
+                view.price.Node.At(0, PrizeY),
                 view.hideNode = (view.takeBtn = Tappable(CellSize, CellSize)).Containing(
                     Halo(200, Color.White.WithAlpha(0.5f)),
                     view.ani.Containing(view.boxHead = Holder(140, 140).Named("box")),

@@ -5,12 +5,20 @@ static class EndScreens
 {
     const float RowSize = 100;
     const int RowsAcross = 4;
-    static readonly Vector2 RowCell = new(150, 156);
+    const float RowHeight = 162;
+    static readonly Vector2 RowCell = new(150, RowHeight);
 
-    /// <summary>The frame stands high in its cell, over up to two lines of name.</summary>
-    const float FrameY = 24;
+    /// <summary>
+    /// The frame stands high in its cell, over up to two lines of name, and low enough for the bonus mark on its top
+    /// edge to stay in the cell too, clear of the names of the row above.
+    /// </summary>
+    const float FrameY = 21;
 
     const float NameHeight = 46;
+    const float NameGap = 2;
+
+    /// <summary>The bonus mark lies on the frame's top edge, a little more inside it than above.</summary>
+    const float BonusY = -8;
 
     const float TakeWidth = 300;
     const float TakeHeight = 96;
@@ -21,7 +29,7 @@ static class EndScreens
     // The well's margins inside the panel, and the most that its list shows before it scrolls.
     const float WellTop = 155;
     const float WellBottom = 35;
-    const float ListMost = 3 * 156 + 24;
+    const float ListMost = 3 * RowHeight + 24;
 
     /// <summary>The panel's height with the tally and no rewards.</summary>
     const float TallyOnly = 140;
@@ -164,7 +172,7 @@ static class EndScreens
             view.head = Holder(RowSize * 0.9f, RowSize * 0.9f).At(0, 4),
             LevelTag(view.level = Text(), 20),
             view.tips = Lettering(null, 24).Within(RowSize - 12).FromRight().Anchored(Anchor.BottomRight, -10, 22),
-            view.moreTip = Badge(Text("end.bonus"), Tone.Claim, 34).Anchored(Anchor.Top, 0, 6).Hidden()
+            view.moreTip = Badge(Text("end.bonus"), Tone.Claim, 34).Anchored(Anchor.Top, 0, BonusY).Hidden()
         );
         view.qualityIma = frame;
         var name = Name(Caption());
@@ -178,7 +186,7 @@ static class EndScreens
     static Label Name(Label words)
     {
         words.Font(20).Wrapping(RowSize + 20, NameHeight).Align = Anchor.Top;
-        return words.At(0, FrameY - RowSize / 2 - 4 - NameHeight / 2);
+        return words.At(0, FrameY - RowSize / 2 - NameGap - NameHeight / 2);
     }
 
     static Node Help(gameOverBackToMain view)

@@ -9,6 +9,19 @@ static class ItemScreens
     /// <summary>The higher-grade chips are shown at this size, and the other parts of a price smaller.</summary>
     const float CostEntry = 128;
 
+    /// <summary>
+    /// The sheet has room for the four parts of a price side by side, each in a cell this wide whatever size it is
+    /// shown at, with its words at most as wide as the cell less a gap: eight figures owned over a price of five.
+    /// </summary>
+    const float CostCell = 160;
+
+    const float CostWords = CostCell - 8;
+
+    // The dismantle's frames, the room between them and the height of two lines of name.
+    const float RefundFrame = 120;
+    const float RefundGap = 20;
+    const float RefundName = 50;
+
     /// <summary>Of a line in a sheet; a sheet has room for four beneath its title.</summary>
     const float LineHeight = 32;
 
@@ -24,13 +37,15 @@ static class ItemScreens
         catalog.AddTemplate("ui/statLine", () => Text().Font(26).Within(540).FromLeft().Sized(540, LineHeight));
         catalog.AddTemplate<DescItemUI>("ui/extraLine", ExtraLine);
         catalog.AddTemplate("ui/costItem", () => CostItem(CostEntry).Node);
+        catalog.AddTemplate("ui/upgradeCost", UpgradeCost);
+        catalog.AddTemplate("ui/refundItem", RefundItem);
     }
 
     static Node Item(descUI view)
     {
         (view.yellowStar, view.blueStar) = ("ui/starLit", "ui/starUnlit");
         (view.showItem, view.otherDescItem) = ("ui/statLine", "ui/extraLine");
-        (view.killUI, view.mainOrSecUI, view.costItem) = ("ui/killUI", "ui/mainOrSecUI", "ui/costItem");
+        (view.killUI, view.mainOrSecUI, view.costItem) = ("ui/killUI", "ui/mainOrSecUI", "ui/upgradeCost");
         view.upBtn = LabelledButton(Tone.Main, 340, view.adIcon = BonusMark(56).Node.Hidden());
         view.takeOnBtn = LabelledButton(Tone.Second, 200);
         view.takeOutBtn = SecondButton("bag.takeOff", 200);
@@ -45,8 +60,8 @@ static class ItemScreens
                     .At(0, 400),
                 Sheet("bag.stats", 210, view.showNode = Lines()).At(0, 170),
                 Sheet("bag.extras", 190, view.otherDescNode = Lines()).At(0, -50),
-                // Far enough apart for the words under each cost to keep off the next one's.
-                view.upNeedNode = Row(36).Aligned(Anchor.Bottom).At(0, -192).Node,
+                // The row places each part by its frame's own size, however small the game shows it.
+                view.upNeedNode = Row(CostCell - CostEntry).At(0, -192).Node,
                 Row(16, view.takeOnBtn, view.takeOutBtn, view.changeBtn).At(0, -368),
                 Row(16, view.deleBtn, view.upBtn).At(0, -472),
                 CloseButton(view.CloseMe)
@@ -62,6 +77,13 @@ static class ItemScreens
             stars.Pivoted(Anchor.Left).At(-86, 0),
             fight.Font(32).Tinted(Theme.Gold).FromLeft().At(-86, -56)
         );
+
+    /// <summary>A part of a price, whose words keep to its cell at whatever size the sheet shows it.</summary>
+    static Node UpgradeCost()
+    {
+        var cost = CostItem(CostEntry);
+        return cost.Node.With(new FitsDrawnWidth(cost.tips, CostWords));
+    }
 
     /// <summary>A titled well for lines of text, which run down from under the title however many there are.</summary>
     static Node Sheet(string title, float height, Node lines) =>
@@ -83,7 +105,7 @@ static class ItemScreens
 
     static Node Dismantle(killUI view)
     {
-        view.Item = "ui/takePriceItemUI";
+        view.Item = "ui/refundItem";
         (view.noBtn, view.yesBtn) = (SecondButton("no"), DangerButton("yes"));
         return Modal(
             view.allUI = Window(
@@ -91,10 +113,22 @@ static class ItemScreens
                 620,
                 600,
                 Paragraph("bag.dismantleAsk", 540, 100).At(0, 150),
-                Well(560, 200, view.ItemNode = Row(16).Node).At(0, -10),
-                Row(28, view.noBtn, view.yesBtn).At(0, -190)
+                // The frames stand high in the well, over their names.
+                Well(580, 224, view.ItemNode = Row(RefundGap).At(0, 30).Node).At(0, -20),
+                Row(28, view.noBtn, view.yesBtn).At(0, -200)
             )
         );
+    }
+
+    /// <summary>
+    /// What a dismantle gives back, at most coins, gems and both kinds of chip: four frames side by side in the well,
+    /// each named in up to two lines as wide as its place in the row.
+    /// </summary>
+    static Node RefundItem()
+    {
+        var item = PriceItem(RefundFrame, named: true);
+        item.tips.Wrapping(RefundFrame + RefundGap - 6, RefundName);
+        return item.Node;
     }
 
     static Node ChooseSlot(mainOrSecUI view)

@@ -15,6 +15,9 @@ public sealed class toast : Component
     /// <summary>How long a message that must be read waits, risen, before it goes: it is seen for three seconds.</summary>
     const float ReadingPause = 1.5f;
 
+    /// <summary>A heading that a message would lie over counts as this many words.</summary>
+    const int HeadingWeight = 3;
+
     /// <summary>Canvas units between a message and the control that it answers, which stays readable beside it.</summary>
     const float ControlGap = 10;
 
@@ -62,7 +65,9 @@ public sealed class toast : Component
         var above = new Vector3(control.Centre.X, control.Max.Y + half, 0);
         var below = new Vector3(control.Centre.X, control.Min.Y - half, 0);
         (Vector3 At, float Rise)[] places = [(above, DriftPerSecond), (below, -DriftPerSecond), (above, 0), (below, 0)];
-        var words = OtherWords(parent, shown.Node);
+        var words = OtherWords(parent, shown);
+        var all = words.Sum(word => word.Weight);
+        var room = RoomOf(parent, over);
         var (start, rise, least) = (Vector3.Zero, 0f, int.MaxValue);
         foreach (var (at, drift) in places)
         {
@@ -72,7 +77,9 @@ public sealed class toast : Component
                 swept.Min + new Vector2(0, Math.Min(2 * drift, 0)),
                 swept.Max + new Vector2(0, Math.Max(2 * drift, 0))
             );
-            var covered = words.Count(swept.Overlaps);
+            // Above or below the list's window it would lie on the bars round the page, worse than any words in it.
+            var covered = words.Where(word => swept.Overlaps(word.Seen)).Sum(word => word.Weight);
+            covered += swept.Min.Y >= room.Min.Y && swept.Max.Y <= room.Max.Y ? 0 : all + 1;
             if (!swept.Overlaps(control) && covered < least)
                 (start, rise, least) = (from, drift, covered);
         }
@@ -82,25 +89,40 @@ public sealed class toast : Component
     }
 
     /// <summary>
-    /// Shows <paramref name="text"/> rising from over <paramref name="over"/>, which it may hide for a moment: a cheer
-    /// for what was done to the thing there, rather than an answer to a press that the player must read beside it.
+    /// Where an answer to <paramref name="control"/> belongs: between the top and the foot of the window of the list
+    /// that holds it, which the page's bars frame, or anywhere if it lies in no list.
     /// </summary>
-    public static void ShowTextOn(string text, Node parent, Node over)
+    static Rect RoomOf(Node parent, Node control) =>
+        control.FindAbove<ScrollView>() is { } list
+            ? Within(parent, list.Node, list.Node.Rect)
+            : new(new(float.NegativeInfinity), new(float.PositiveInfinity));
+
+    /// <summary>
+    /// Shows <paramref name="text"/> over <paramref name="over"/>, just under the words of <paramref name="ceiling"/>,
+    /// where it stays until it fades: a cheer for an upgrade that hides the piece's picture for a moment, and neither
+    /// the level it has just reached above it nor the figures beside it.
+    /// </summary>
+    public static void ShowTextUnder(string text, Node parent, Node over, Label ceiling)
     {
         var shown = Replacing(parent);
         shown.tips.Text = text;
         shown.Node.LayOutNow();
-        var start = shown.Within(parent, parent.ToLocal(over.Position), DriftPerSecond);
-        shown.SetUIState(text, 0, start, DriftPerSecond);
+        var x = Within(parent, over, over.Rect).Centre.X;
+        var top = Within(parent, ceiling.Node, ceiling.TextRect).Min.Y - ControlGap / 2;
+        var start = new Vector3(x, top - shown.Node.Size.Y / 2, 0);
+        shown.SetUIState(text, ReadingPause / 2, shown.Within(parent, start, 0), 0);
     }
 
-    /// <summary>Where the shown words of the screen lie in <paramref name="parent"/>, but for the message's own.</summary>
-    static List<Rect> OtherWords(Node parent, Node message)
+    /// <summary>
+    /// Where the shown words of the screen lie in <paramref name="parent"/>, but for the message's own, and how much
+    /// it matters to leave them in sight: words larger than the message's, a heading or a big figure, matter more.
+    /// </summary>
+    static List<(Rect Seen, int Weight)> OtherWords(Node parent, toast message)
     {
-        var found = new List<Rect>();
+        var found = new List<(Rect, int)>();
         foreach (var label in World.Current.Stage.Root.All<Label>())
         {
-            if (!label.Node.IsShown || label.Text == "" || label.Alpha <= 0 || label.Node.IsWithin(message))
+            if (!label.Node.IsShown || label.Text == "" || label.Alpha <= 0 || label.Node.IsWithin(message.Node))
                 continue;
             // A list shows only what lies within it.
             var seen = Within(parent, label.Node, label.TextRect);
@@ -110,7 +132,7 @@ public sealed class toast : Component
                     seen = seen.Intersect(Within(parent, above, above.Rect));
             }
             if (!seen.IsEmpty)
-                found.Add(seen);
+                found.Add((seen, label.FontSize > message.tips.FontSize ? HeadingWeight : 1));
         }
         return found;
     }

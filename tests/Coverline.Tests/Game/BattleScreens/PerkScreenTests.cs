@@ -13,7 +13,7 @@ public class PerkScreenTests
     [Fact]
     public void TheLevelUpShowsTheNextValueWithoutItsSign() =>
         Assert.Equal(
-            "Damage <color=gain>+10%</color><color=next>→<size=40>20%</size></color>",
+            "Damage <color=gain>+10%</color>\u2009<color=next><size=34>→\u200920%</size></color>",
             PerkText.WithNext("Damage +10%", "Damage +20%")
         );
 

@@ -150,11 +150,11 @@ public class UpgradeTests
     }
 
     /// <summary>
-    /// The gain rises from over the piece's picture for as long as any message is shown, and never over the stats
-    /// that the upgrade has just changed.
+    /// The gain lies over the piece's picture for as long as any message is shown, and never over the level, the
+    /// power or the stats that the upgrade has just changed.
     /// </summary>
     [Fact]
-    public void ThePowerGainRisesFromThePiecesPictureAndLeavesTheStatsInSight()
+    public void ThePowerGainLiesOverThePiecesPictureAndLeavesItsLevelPowerAndStatsInSight()
     {
         var gear = new GearPage(save =>
         {
@@ -171,7 +171,10 @@ public class UpgradeTests
         for (var frame = 0; frame < 80; frame++)
         {
             Assert.True(gain.Exists(), $"gone after {frame} frames");
-            Assert.False(OnCanvas(gain.Node).Overlaps(OnCanvas(item.showNode.Parent!)));
+            var at = OnCanvas(gain.Node);
+            Assert.False(at.Overlaps(OnCanvas(item.showNode.Parent!)), "over the stats");
+            Assert.False(at.Overlaps(OnCanvas(item.item.level.Node.Parent!)), "over the level");
+            Assert.False(at.Overlaps(OnCanvas(item.fight.Node)), "over the power");
             gear.Game.Tick();
         }
     }
