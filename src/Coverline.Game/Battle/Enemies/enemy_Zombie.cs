@@ -13,10 +13,10 @@ public sealed class enemy_Zombie : enemy
     const float AttackFade = 0.05f;
 
     /// <summary>
-    /// How many of a pack may be rearing up to strike at once. The rest crowd behind them and wait their turn, so a
-    /// pack that gathered while he hid doesn't fell him in the one moment that he leans out.
+    /// How many of a pack may have a turn at him at once, from rearing up to the end of the pause after the blow. The
+    /// rest crowd behind them and wait, so a pack that gathered while he hid doesn't fell him when he leans out.
     /// </summary>
-    const int SwingingAtOnce = 2;
+    const int TurnsAtOnce = 2;
 
     /// <summary>
     /// The pause from one strike to the next rearing up, drawn anew each time, so that a pack falls out of step.
@@ -34,6 +34,9 @@ public sealed class enemy_Zombie : enemy
     bool swingsAtHim;
 
     double rearedAt = double.NegativeInfinity;
+
+    /// <summary>Until then it has its turn at him, and others of the pack must wait.</summary>
+    double turnEndsAt = double.NegativeInfinity;
 
     /// <summary>The attack clips call it at the moment of the blow.</summary>
     public aniState aniState;
@@ -77,10 +80,10 @@ public sealed class enemy_Zombie : enemy
         attackTime += Time.Delta;
         // A swing cut short never lands, and mustn't hold its next one up for good.
         canResetShoot |= Time.Now - rearedAt >= LongestSwing;
-        if (attackTime < attackTimer || !canResetShoot || SwingingNow() >= SwingingAtOnce)
+        if (attackTime < attackTimer || !canResetShoot || TurnsTaken() >= TurnsAtOnce)
             return;
         canResetShoot = false;
-        (swingsAtHim, rearedAt) = (!Soldier.isUnderCover, Time.Now);
+        (swingsAtHim, rearedAt, turnEndsAt) = (!Soldier.isUnderCover, Time.Now, Time.Now + LongestSwing);
         ani.CrossFade(Rng.Pick(Attacks), AttackFade);
     }
 
@@ -133,16 +136,17 @@ public sealed class enemy_Zombie : enemy
         }
         (canResetShoot, attackTime, swingsAtHim) = (true, 0, false);
         attackTimer = Rng.Range(ShortestPause, LongestPause);
+        turnEndsAt = Time.Now + attackTimer;
     }
 
-    bool IsSwinging => !canResetShoot && !Die && Time.Now - rearedAt < LongestSwing;
+    bool HasATurn => !Die && Time.Now < turnEndsAt;
 
-    int SwingingNow()
+    int TurnsTaken()
     {
         var swinging = 0;
         foreach (var other in father!.allEnemyMap.Values)
         {
-            if (other is enemy_Zombie { IsSwinging: true })
+            if (other is enemy_Zombie { HasATurn: true })
                 swinging++;
         }
         return swinging;
