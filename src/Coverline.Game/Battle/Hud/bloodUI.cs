@@ -35,6 +35,9 @@ public sealed class bloodUI : BattleComponent
     const float BumpSeconds = 0.12f;
     const float Bump = 0.2f;
 
+    /// <summary>How near its marker a swelling number may come, in canvas units.</summary>
+    const float MarkerGap = 2;
+
     /// <summary>How many totals' texts are kept: a fight shows the same few again and again.</summary>
     const int KeptTexts = 4096;
 
@@ -168,7 +171,7 @@ public sealed class bloodUI : BattleComponent
                 ? MarkPop * Ease.OutQuad.At(Age / MarkPopSeconds)
                 : float.Lerp(MarkPop, 1, Ease.OutQuad.At(Math.Min((Age - MarkPopSeconds) / MarkPopSeconds, 1)));
         tips.LocalScale = new Vector3(pop);
-        num.Node.LocalScale = new Vector3(1 + Bump * Math.Max(1 - bumped / BumpSeconds, 0));
+        num.Node.LocalScale = new Vector3(Swell(pop));
 
         var risen = Way * Ease.OutQuad.At(Age / Seconds) + new Vector2(Shift, Row * RowHeight);
         var from = WorldPins.OnCanvas(wordPos);
@@ -196,6 +199,23 @@ public sealed class bloodUI : BattleComponent
         if (!measured)
             Line.LayOutNow();
         measured = true;
+    }
+
+    /// <summary>
+    /// How large the number is drawn now: it swells for a moment when a hit adds to it, but never so far that it runs
+    /// into its marker, which a long total would reach.
+    /// </summary>
+    float Swell(float pop)
+    {
+        var swell = 1 + Bump * Math.Max(1 - bumped / BumpSeconds, 0);
+        if (Marks == 0 || swell == 1)
+            return swell;
+        Measure();
+        var right = num.Node.Rect.Max.X;
+        if (right <= 0)
+            return swell;
+        var marker = tips.LocalPosition.X + tips.Rect.Min.X * pop - MarkerGap;
+        return Math.Clamp((marker - num.Node.LocalPosition.X) / right, 1, swell);
     }
 
     /// <summary>

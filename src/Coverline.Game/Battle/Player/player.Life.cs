@@ -141,7 +141,10 @@ public sealed partial class player
         static int Scatter() => Rng.Range(-MarkScatter, MarkScatter);
     }
 
-    /// <summary>A new number takes the bottom row and lifts those still showing, so that none prints over another.</summary>
+    /// <summary>
+    /// A new number takes the bottom row and lifts those still showing, so that none prints over another. One for a
+    /// blow is drawn beneath the others, so that the wide mark of a strike lies under what was healed, which is read.
+    /// </summary>
     static addBlood Number(int kind, string text)
     {
         var column = Battle.AddBloodUINode.Children;
@@ -158,6 +161,8 @@ public sealed partial class player
         var number = Battle.bulletPool.CreateAddBloodByID(kind);
         number.addNum.Text = text;
         number.Node.SetParent(Battle.AddBloodUINode);
+        if (kind != addBlood.Heal)
+            number.Node.SetSiblingIndex(0);
         number.Node.LocalPosition = Vector3.Zero;
         return number;
     }

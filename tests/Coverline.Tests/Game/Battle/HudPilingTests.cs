@@ -63,6 +63,29 @@ public class HudPilingTests
         }
     }
 
+    /// <summary>Pellets that keep adding up swell the number each time, and a long total stays clear of its marker.</summary>
+    [Theory]
+    [InlineData(1828f, false)]
+    [InlineData(1828f, true)]
+    [InlineData(99999f, false)]
+    public void ANumberThatSwellsAsPelletsAddUpStaysClearOfItsMarker(float pellet, bool isHead)
+    {
+        var fight = new Fight();
+        fight.WaitForAllEnemies();
+        var victim = fight.Enemies[0];
+        victim.life = victim.maxLife = 1e9f;
+        for (var frame = 0; frame < 40; frame++)
+        {
+            if (frame % 5 == 0)
+            {
+                for (var hit = 0; hit < 3; hit++)
+                    victim.HitMe(pellet, HPower: true, isHead, victim.Chest);
+            }
+            fight.Game.Tick();
+            AssertApart(Numbers(fight), $"frame {frame}");
+        }
+    }
+
     [Fact]
     public void NumbersForHisLifeThatComeTogetherStandInAColumn()
     {
@@ -80,6 +103,39 @@ public class HudPilingTests
             fight.Game.Tick();
             var shown = fight.Battle.AddBloodUINode.All<addBlood>().Where(number => number.Node.IsShown);
             AssertApart(shown.Select(number => number.addNum.Node), $"frame {frame}");
+        }
+    }
+
+    /// <summary>
+    /// Zombies' claws strike while life comes back, each before and after the other: a heal number is read over the
+    /// wide mark of a strike, never under it.
+    /// </summary>
+    [Fact]
+    public void AHealNumberIsReadOverTheMarksOfStrikes()
+    {
+        var fight = new Fight(new Skirmish(Zombie: true));
+        fight.WaitForAllEnemies();
+        fight.Expose();
+        var soldier = fight.Soldier;
+        var check = new LayoutCheck();
+
+        for (var frame = 0; frame < 90; frame++)
+        {
+            soldier.life = soldier.maxLife / 2;
+            if (frame % 12 == 0)
+                soldier.HitMe(40);
+            if (frame % 12 == 5 || frame % 24 == 0)
+                soldier.AddBlood(60);
+            fight.Game.Tick();
+            var heals = fight
+                .Battle.AddBloodUINode.All<Label>()
+                .Where(label => label.Node.IsShown && label.Text.StartsWith('+'))
+                .Select(label => label.Node)
+                .ToList();
+            var covered = check
+                .Find(fight.Game.World)
+                .Where(fault => fault.Kind == LayoutFaultKind.Covered && fault.Nodes.Any(heals.Contains));
+            Assert.True(!covered.Any(), $"frame {frame}: {string.Join(", ", covered)}");
         }
     }
 
