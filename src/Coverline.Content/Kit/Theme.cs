@@ -10,9 +10,10 @@ public static class Theme
     public static readonly Color Rim = "#4A68A5";
 
     /// <summary>
-    /// What lies between a pop-up and the screen beneath: deep enough that no word beneath reads through a pop-up's own.
+    /// What lies between a pop-up and the screen beneath: deep enough that no word or button beneath reads through as
+    /// one still to be pressed, beside a pop-up's own.
     /// </summary>
-    public static readonly Color Veil = "#060B16EA";
+    public static readonly Color Veil = "#060B16F8";
 
     /// <summary>The veil of a pop-up that opens over another, which must not show the first one's words beside its own.</summary>
     public static readonly Color DeepVeil = "#060B16FC";

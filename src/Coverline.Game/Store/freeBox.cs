@@ -61,8 +61,6 @@ public sealed class freeBox : MenuScreen
     void Opening(bool advert)
     {
         Counter.Add(ref Chest.limit);
-        if (advert)
-            toast.ShowOver("toast3", Menu.TopUINode, takeBtn.Node);
         Set.CheckPoint("ad_freechest_complete");
 
         var contents = Set.openBoxData(Set.matter.freeBox, false);
@@ -75,6 +73,9 @@ public sealed class freeBox : MenuScreen
 
         Set.rockBag?.SetUIState();
         reveal = openBoxAni.Show(AllChest.free, contents, () => Double(contents));
+        // The reveal covers the button that was pressed, so the thanks come over the chest instead.
+        if (advert)
+            toast.ShowOver("toast3", Menu.TopUINode, reveal.cheerNode);
         Menu.RefreshStatusBar();
         SetUIState();
     }

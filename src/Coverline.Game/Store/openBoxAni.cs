@@ -19,6 +19,9 @@ public sealed class openBoxAni : MenuScreen
     public aniState state;
     public Node itemNode;
 
+    /// <summary>Where a word of thanks for the opening comes: mid-screen, over the chest and its prizes.</summary>
+    public Node cheerNode;
+
     /// <summary>
     /// The tap anywhere. It takes none while the chest drops in where the finger that opened it still is: such a tap
     /// was meant for the open button.

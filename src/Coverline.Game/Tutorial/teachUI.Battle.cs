@@ -127,13 +127,28 @@ public sealed partial class teachUI
         }
     }
 
+    /// <summary>Where the victory's tally is, and the list of its rewards when it has some.</summary>
+    static Rect? SummaryOf(gameOverWin won)
+    {
+        Rect? summary = null;
+        foreach (var count in (Label[])[won.killNum, won.headShootNum, won.ammoShootOn])
+            summary = Union(summary, count.Node.Parent!.ScreenRect);
+        if (won.itemNode.FindAbove<ScrollView>() is { Node.IsShown: true } list)
+            summary = Union(summary, list.Node.ScreenRect);
+        return summary;
+    }
+
     void Teach8()
     {
         Begin(PortraitMiddle);
         Say("teach1", Clips.teachClip8, Voice.Scene);
         // She talks of the rewards, whose names must stay whole in sight; where there is no room beside them all she
-        // may lie over their pictures, but never cut a name. The screen's title is what it is about.
+        // may lie over their pictures, but never cut a name. The screen's title is what it is about, and the tally
+        // and the rewards' list stay in sight where the screen has room.
         About(() => Won()?.title.Node.ScreenRect);
+        RatherClearOf(() => Won() is { } won ? SummaryOf(won) : null);
+        // Under the bonus there is room for her panel once the hand points from beside it.
+        PointsFromBeside = true;
         AboutEach(RewardNames);
         // The victory screen that starts this lesson is still coming in.
         LightWhenShown(

@@ -25,6 +25,8 @@ public sealed partial class teachUI
     {
         Begin(PortraitHigh);
         Say("teach8", Clips.teachClip15, Voice.OwnAfterSilence);
+        // The page's rows of words, its attack, power and life and its tabs, are not hers to cut in two.
+        RatherClearOf(() => TotalsOf(Set.bagUI), () => TabsOf(Set.bagUI));
         LightWhenShown(
             Pick(mainGun, mainGunOther),
             () => Set.bagUI?.mainGun.Node,
@@ -41,8 +43,14 @@ public sealed partial class teachUI
     {
         Begin(PortraitHigh);
         Say("teach9", Clips.teachClip16, Voice.SceneAfterSilence);
-        // The header shows the level and the power that the press raises, and the costs what it takes.
-        About(() => HeaderOf(Set.descUI), () => Set.descUI is { } sheet ? CostsOf(sheet) : null);
+        // The header shows the level and the power that the press raises, the first stat the damage that it raises,
+        // and the costs what it takes. The other stats and the extras she may lie over, each line whole.
+        About(
+            () => HeaderOf(Set.descUI),
+            () => Set.descUI is { } sheet ? CostsOf(sheet) : null,
+            () => Set.descUI is { } sheet ? FirstLineOf(sheet.showNode) : null
+        );
+        AboutEach(() => Set.descUI is { } sheet ? LinesOf(sheet, butFirst: true) : []);
         LightWhenShown(
             upBtn,
             () => Set.descUI?.upBtn.Node,
@@ -97,6 +105,49 @@ public sealed partial class teachUI
             ? null
             : Union(Union(sheet.item.Node.ScreenRect, sheet.nameLab.Node.ScreenRect), sheet.fight.Node.ScreenRect);
 
+    /// <summary>Where the gear page's attack, power and life are.</summary>
+    static Rect? TotalsOf(bagUI? page) =>
+        page is null
+            ? null
+            : Union(
+                Union(page.hitPowerNum.Node.Parent!.ScreenRect, page.powerShow.Node.Parent!.ScreenRect),
+                page.lifeMaxNum.Node.Parent!.ScreenRect
+            );
+
+    /// <summary>Where the gear page's tabs are.</summary>
+    static Rect? TabsOf(bagUI? page)
+    {
+        Rect? tabs = null;
+        foreach (var tab in page?.allToggle ?? [])
+            tabs = Union(tabs, tab.Node.ScreenRect);
+        return tabs;
+    }
+
+    /// <summary>Where the first of the lines shown under <paramref name="lines"/> is.</summary>
+    static Rect? FirstLineOf(Node lines)
+    {
+        foreach (var line in lines.Children)
+        {
+            if (line.IsShown && !line.IsDoomed)
+                return line.ScreenRect;
+        }
+        return null;
+    }
+
+    /// <summary>Where the sheet's stats, or all but the first, and its extras are, a line each.</summary>
+    static IEnumerable<Rect> LinesOf(ItemSheetScreen sheet, bool butFirst)
+    {
+        var first = butFirst ? FirstLineOf(sheet.showNode) : null;
+        foreach (var lines in (Node[])[sheet.showNode, sheet.otherDescNode])
+        {
+            foreach (var line in lines.Children)
+            {
+                if (line.IsShown && !line.IsDoomed && line.ScreenRect != first)
+                    yield return line.ScreenRect;
+            }
+        }
+    }
+
     /// <summary>Where the parts of the next level's price are, their frames and the words under them.</summary>
     static Rect? CostsOf(descUI sheet)
     {
@@ -121,6 +172,7 @@ public sealed partial class teachUI
         Begin(PortraitHigh);
         Say("teach12", Clips.teachClip19, Voice.OwnAfterSilence);
         About(() => HeaderOf(Set.descUI));
+        AboutEach(() => Set.descUI is { } sheet ? LinesOf(sheet, butFirst: false) : []);
         LightWhenShown(
             takeOn,
             () => Set.descUI?.takeOnBtn.Node,

@@ -82,6 +82,9 @@ public sealed partial class teachUI
     {
         Begin(PortraitLow);
         Say("teach2", Clips.teachClip9, Voice.Scene);
+        // She talks of the new gun: the light takes in the window that shows it, and the hand points at the claim.
+        litToo = () => Set.uIAwardView is { } award ? Array.Find(award.awardWindow, window => window.IsShown) : null;
+        pointAt = () => Set.uIAwardView?.closeBtn.Node;
         LightWhenShown(
             jswq,
             () => Set.uIAwardView?.closeBtn.Node,

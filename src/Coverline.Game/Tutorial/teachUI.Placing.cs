@@ -40,8 +40,13 @@ public sealed partial class teachUI
     /// <summary>Things of that kind that come many to a screen, as the names of the rewards.</summary>
     Func<IEnumerable<Rect>> aboutMany = () => [];
 
+    /// <summary>Things that she keeps clear of too where the screen has room: what the step talks of only in passing.</summary>
+    Func<Rect?>[] rather = [];
+
     /// <summary>Where those things are this frame.</summary>
     readonly List<Rect> subjects = [];
+
+    readonly List<Rect> rathers = [];
 
     /// <summary>Where the many things are this frame, each of which her panel covers whole or not at all.</summary>
     readonly List<Rect> each = [];
@@ -61,6 +66,9 @@ public sealed partial class teachUI
     /// <summary>For the rest of the step her panel keeps clear of each of <paramref name="things"/> too.</summary>
     void AboutEach(Func<IEnumerable<Rect>> things) => aboutMany = things;
 
+    /// <summary>For the rest of the step her panel keeps clear of <paramref name="things"/> too, where it can.</summary>
+    void RatherClearOf(params Func<Rect?>[] things) => rather = things;
+
     /// <summary>
     /// Once the control, and what the step talks about, hold still, she takes the place nearest her own where her
     /// panel covers neither; the light and its hand count too. A screen still popping in or sliding would only have
@@ -72,6 +80,7 @@ public sealed partial class teachUI
         if (!headIma.Active)
             return;
         subjects.Clear();
+        rathers.Clear();
         each.Clear();
         var seen = Union(light.ScreenRect, control.ScreenRect);
         foreach (var thing in about)
@@ -79,6 +88,14 @@ public sealed partial class teachUI
             if (thing() is { } rect)
             {
                 subjects.Add(rect);
+                seen = Union(seen, rect);
+            }
+        }
+        foreach (var thing in rather)
+        {
+            if (thing() is { } rect)
+            {
+                rathers.Add(rect);
                 seen = Union(seen, rect);
             }
         }
@@ -108,9 +125,12 @@ public sealed partial class teachUI
             if (part.Active)
                 lit = Union(lit, part.ScreenRect)!.Value;
         }
-        // Clear of them all; else lying over some of the many whole, but cutting none; else clear of the light alone.
+        // Clear of them all; else lying over some of the many whole, but cutting none; else the same, leaving out
+        // what she would rather keep clear of; else clear of the light alone.
         var place =
-            NearestClear(lit, [.. subjects, .. each], [])
+            NearestClear(lit, [.. subjects, .. rathers, .. each], [])
+            ?? NearestClear(lit, [.. subjects, .. rathers], each)
+            ?? NearestClear(lit, [.. subjects, .. each], [])
             ?? NearestClear(lit, subjects, each)
             ?? NearestClear(lit, subjects, [])
             ?? NearestClear(lit, [], []);
@@ -130,6 +150,8 @@ public sealed partial class teachUI
         var panel = headIma.ScreenRect;
         var at = headIma.ScreenPosition.Y;
         var (below, above) = ((at - panel.Min.Y) / units, (panel.Max.Y - at) / units);
+        // Her name's badge and her portrait stand above the panel's top.
+        var over = Math.Max(0, (HighestOf(headIma, panel.Max.Y) - panel.Max.Y) / units);
         var nowLow = headIma.LocalPosition.Y < 0;
         var half = view.Height / 2f / units;
         var (bottom, top) = (ToUnits(light.Min.Y), ToUnits(light.Max.Y));
@@ -147,7 +169,7 @@ public sealed partial class teachUI
         bool IsClear(float y)
         {
             var (down, up) = y < 0 == nowLow ? (below, above) : (above, below);
-            var (foot, head) = (y - down - ClearGap, y + up + ClearGap);
+            var (foot, head) = (y - down - ClearGap, y + up + over + ClearGap);
             if (foot < -half || head > half || foot < top && bottom < head)
                 return false;
             foreach (var thing in things)
@@ -155,8 +177,8 @@ public sealed partial class teachUI
                 if (foot < ToUnits(thing.Max.Y) && ToUnits(thing.Min.Y) < head)
                     return false;
             }
-            // Whole is well within her panel, clear of its rim and of her portrait's top, which stands above it.
-            var (inFoot, inHead) = (y - down + ClearGap, y + up - 3 * ClearGap);
+            // Whole is within her panel, clear of its rim.
+            var (inFoot, inHead) = (y - down + ClearGap, y + up - ClearGap);
             foreach (var thing in wholeOrNot)
             {
                 var (low, high) = (ToUnits(thing.Min.Y), ToUnits(thing.Max.Y));
@@ -168,6 +190,18 @@ public sealed partial class teachUI
         }
 
         float ToUnits(float pixels) => (pixels - view.Height / 2f) / units;
+    }
+
+    /// <summary>The top, on the screen, of what is shown of <paramref name="node"/> and beneath it, or <paramref name="top"/>.</summary>
+    static float HighestOf(Node node, float top)
+    {
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].IsShown)
+                top = HighestOf(children[i], Math.Max(top, children[i].ScreenRect.Max.Y));
+        }
+        return top;
     }
 
     /// <summary>

@@ -65,6 +65,12 @@ public sealed partial class teachUI : Component
     /// <summary>The control that the shown light's hand points at, when it is not the whole of what the light marks.</summary>
     public Node? PointedAt => pointAt?.Invoke() is { IsShown: true } control ? control : null;
 
+    /// <summary>
+    /// The shown light's hand points from beside it where it can, rather than from below: the room under the light is
+    /// her panel's.
+    /// </summary>
+    public bool PointsFromBeside { get; private set; }
+
     readonly Once closing = new();
 
     static GameSet Set => GameSet.instance;
@@ -162,7 +168,7 @@ public sealed partial class teachUI : Component
             light.Node.Active = false;
             light.OnClick = null;
         }
-        (lit, litBy, litToo, pointAt) = (null, null, null, null);
+        (lit, litBy, litToo, pointAt, PointsFromBeside) = (null, null, null, null, false);
     }
 
     /// <summary>Seconds to type <paramref name="text"/>: a short line shows at once.</summary>
@@ -194,7 +200,7 @@ public sealed partial class teachUI : Component
         if (portraitY is { } y)
             headIma.LocalPosition = new(0, y, 0);
         portraitAt = headIma.LocalPosition;
-        (about, aboutMany, placedFor) = ([], () => [], null);
+        (about, aboutMany, rather, placedFor) = ([], () => [], [], null);
         NameNext("teach.next");
     }
 

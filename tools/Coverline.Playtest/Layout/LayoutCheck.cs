@@ -22,6 +22,9 @@ public sealed class LayoutCheck
     /// <summary>Less than this is too faint to be seen, or to hide what lies beneath.</summary>
     const float Faint = 0.05f;
 
+    /// <summary>A plain colour over the whole screen that is more opaque than this is a backdrop, not a veil.</summary>
+    const float Backdrop = 0.99f;
+
     /// <summary>A surface at least this opaque hides what was drawn before it, as a pop-up's veil does.</summary>
     const float Opaque = 0.8f;
 
@@ -347,7 +350,7 @@ public sealed class LayoutCheck
         if (floating is not null && image.Node.IsWithin(floating))
             floaters.Add(painted);
         var isPlate = Plates.Bears(image.Picture);
-        var isScreenWide = seen.Contains(screen);
+        var isScreenWide = IsScreenWide(painted);
         // A plain colour is a veil or a backdrop, which dims or hides a whole screen on purpose.
         if (image.Picture is null)
             tints.Add(painted);
@@ -355,7 +358,7 @@ public sealed class LayoutCheck
         if (
             isScreenWide
             && image.Picture is null
-            && alpha < 1 - Faint
+            && alpha < Backdrop
             && image.Node.Parent?.Find<PointerTarget>() is not null
         )
             veils.Add(painted);
@@ -458,7 +461,7 @@ public sealed class LayoutCheck
         var isOfControl = over.Painted.Node.FindAbove<Button>() is not null;
         foreach (var thing in covers)
         {
-            var isGloom = tints.Contains(thing) && !thing.Rect.Contains(screen);
+            var isGloom = tints.Contains(thing) && !IsScreenWide(thing);
             if (IsBetween(thing) && (!isGloom || !isOfControl))
                 return true;
         }
@@ -511,13 +514,24 @@ public sealed class LayoutCheck
         return false;
     }
 
+    /// <summary>
+    /// It lies over the whole screen, as a veil or a backdrop does. The veil of a prize pop-up over the menu leaves the
+    /// status bar bare on purpose, so that the balances are seen to count up.
+    /// </summary>
+    bool IsScreenWide(Painted painted) =>
+        painted.Rect.Contains(screen)
+        || (
+            painted.Node.Find<DeepensOverVeils>() is not null
+            && painted.Node.Parent?.Find<SparesStatusBar>() is { IsRunning: true }
+        );
+
     /// <summary>Words that a veil, a backdrop or a card drawn later hides whole, as a pop-up hides its screen.</summary>
     bool IsBehindScreen(Painted text) =>
         covers.Exists(cover =>
             cover.Order > text.Order
             && Contains(cover.Rect, text.Rect)
             && cover.Node.Find<Image>() is { } face
-            && (cover.Rect.Contains(screen) || IsCardFace(face, cover.Rect))
+            && (IsScreenWide(cover) || IsCardFace(face, cover.Rect))
         );
 
     /// <summary>
@@ -538,13 +552,13 @@ public sealed class LayoutCheck
             var isVeiled = false;
             foreach (var cover in pictures)
             {
-                if (cover.Order <= text.Order || !cover.Rect.Contains(screen))
+                if (cover.Order <= text.Order || !IsScreenWide(cover))
                     continue;
                 through *= 1 - cover.Alpha;
                 isVeiled |= veils.Contains(cover);
             }
             var isHidden = covers.Exists(cover =>
-                cover.Order > text.Order && !cover.Rect.Contains(screen) && Contains(cover.Rect, text.Rect)
+                cover.Order > text.Order && !IsScreenWide(cover) && Contains(cover.Rect, text.Rect)
             );
             if (!isVeiled || isHidden || through <= MostThroughVeils)
                 continue;

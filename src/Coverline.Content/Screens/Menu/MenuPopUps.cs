@@ -54,15 +54,16 @@ static class MenuPopUps
         var list = ScrollList(0, 0, rows).Stretched(4).FadingAtEnds(Tone.Well);
         var (least, most) = (LevelUpCell.Y + 24, LevelUpRowsShown * LevelUpCell.Y + 24);
         return Modal(
-            view.allUI = Column(
-                18,
-                // The ribbon tucks under the star's lower points.
-                Group(Rays(620), Icon("star", 280).At(0, 16), Title().Font(92).Named("LV")).Sized(540, 240),
-                Ribbon(Heading("levelUp.title"), 540),
-                Well(LevelUpColumns * LevelUpCell.X + 28, least + 8, list).With(new FitsList(list, least, most)),
-                close
+                view.allUI = Column(
+                    18,
+                    // The ribbon tucks under the star's lower points.
+                    Group(Rays(620), Icon("star", 280).At(0, 16), Title().Font(92).Named("LV")).Sized(540, 240),
+                    Ribbon(Heading("levelUp.title"), 540),
+                    Well(LevelUpColumns * LevelUpCell.X + 28, least + 8, list).With(new FitsList(list, least, most)),
+                    close
+                )
             )
-        );
+            .SparingStatusBar();
     }
 
     static Node Refill(addPowerUI view)

@@ -61,11 +61,13 @@ static partial class MenuScene
         settings.OnClick = bar.OpenSetUI;
         bar.AddPowerBtn = Tappable(176, 72);
         (bar.AddPowerBtn.OnClick, bar.AddPowerBtn.GreysOut) = (userDataUI.openAddPower, false);
+        var plus = Icon("plus", 30).At(62, 0);
+        var shield = new Node().Stretched().Blocking().Hidden();
 
         return Wash("#16264A", "#0E1930")
             .Docked(Edge.Top, StatusBarHeight)
             .Blocking()
-            .With(bar)
+            .With(bar, new InSightOverPrizes(shield, settings, plus))
             .Containing(
                 new Image().Tinted(Theme.Rim).Docked(Edge.Bottom, 2),
                 LevelRing(bar).At(-310, 0),
@@ -74,12 +76,13 @@ static partial class MenuScene
                         Pill(166, 48).Containing(bar.powerBar = MeterFill(160, 42, Tone.Second)),
                         Icon("energy", 58).At(-72, 0),
                         bar.powerLab = Text().Font(25).Within(90).At(-1, 0),
-                        Icon("plus", 30).At(62, 0)
+                        plus
                     ),
                 Counter(bar.rockIma = bar.rockAni = Bumping(Icon("rockHead", 54)), bar.rockLab = Text().Font(25), 138)
                     .At(14, 0),
                 Counter(Icon("coinHead", 54), bar.coinLab = Text().Font(25), 166).At(188, 0),
-                settings
+                settings,
+                shield
             );
     }
 

@@ -44,19 +44,20 @@ static class Online
         view.BtnLab = ButtonText("online.claim", 320);
         view.takeBtn = ToneButton(Tone.Claim, 320, ClaimHeight, view.BtnLab).Named("online.claim");
         return Modal(
-            view.allUI = Window(
-                    "online.title",
-                    640,
-                    WindowHeight,
-                    Caption("online.hint").Within(560).Anchored(Anchor.Top, 0, -90),
-                    view.timeTips = Text().Font(28).Tinted(Theme.Gold).Anchored(Anchor.Top, 0, -134),
-                    Well(RowWidth + 24, RowsHeight, view.ItemNode = Column(10))
-                        .Anchored(Anchor.Top, 0, -RowsTop - RowsHeight / 2),
-                    view.takeBtn.Anchored(Anchor.Top, 0, ClaimHeight / 2 + Foot - WindowHeight),
-                    CloseButton(view.CloseMe)
-                )
-                .With(new FoldsAway(view.takeBtn.Node, ClaimBand))
-        );
+                view.allUI = Window(
+                        "online.title",
+                        640,
+                        WindowHeight,
+                        Caption("online.hint").Within(560).Anchored(Anchor.Top, 0, -90),
+                        view.timeTips = Text().Font(28).Tinted(Theme.Gold).Anchored(Anchor.Top, 0, -134),
+                        Well(RowWidth + 24, RowsHeight, view.ItemNode = Column(10))
+                            .Anchored(Anchor.Top, 0, -RowsTop - RowsHeight / 2),
+                        view.takeBtn.Anchored(Anchor.Top, 0, ClaimHeight / 2 + Foot - WindowHeight),
+                        CloseButton(view.CloseMe)
+                    )
+                    .With(new FoldsAway(view.takeBtn.Node, ClaimBand))
+            )
+            .SparingStatusBar();
     }
 
     public static Node Step(onLinePriceItem row) =>
@@ -77,16 +78,17 @@ static class Online
         view.takeBtn = SecondButton("online.take", 260, 80);
         view.takeBtn.OnClick = view.Take;
         return Modal(
-            view.allUI = Window(
-                "online.title",
-                640,
-                WindowHeight,
-                Group(Halo(240), Icon("online", 110)).At(0, 330),
-                Well(600, 440, view.priceNode = Gifts(580, 430)).At(0, 40),
-                Pulsing(bonus).At(0, -290),
-                view.takeBtn.At(0, -410)
+                view.allUI = Window(
+                    "online.title",
+                    640,
+                    WindowHeight,
+                    Group(Halo(240), Icon("online", 110)).At(0, 330),
+                    Well(600, 440, view.priceNode = Gifts(580, 430)).At(0, 40),
+                    Pulsing(bonus).At(0, -290),
+                    view.takeBtn.At(0, -410)
+                )
             )
-        );
+            .SparingStatusBar();
     }
 
     /// <summary>

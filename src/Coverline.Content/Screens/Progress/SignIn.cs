@@ -21,18 +21,19 @@ static class SignIn
         var take = ClaimButton("sigin.claim", 320);
         view.takeBtn = take;
         return Modal(
-            view.allUI = Window(
-                "sigin.title",
-                660,
-                1060,
-                view.showLab = Text().Font(30).Tinted(Theme.Gold).Within(600).At(0, 436),
-                Grid(3, new(CellWidth, CellHeight), Gap, view.allItem.Take(6).Select(Day)).At(0, 144),
-                WeekEnd(view.allItem[^1]).At(0, -212),
-                take.At(0, -380),
-                view.autoCloseTips = Text().Font(26).At(0, -462),
-                CloseButton(view.CloseMe)
+                view.allUI = Window(
+                    "sigin.title",
+                    660,
+                    1060,
+                    view.showLab = Text().Font(30).Tinted(Theme.Gold).Within(600).At(0, 436),
+                    Grid(3, new(CellWidth, CellHeight), Gap, view.allItem.Take(6).Select(Day)).At(0, 144),
+                    WeekEnd(view.allItem[^1]).At(0, -212),
+                    take.At(0, -380),
+                    view.autoCloseTips = Text().Font(26).At(0, -462),
+                    CloseButton(view.CloseMe)
+                )
             )
-        );
+            .SparingStatusBar();
     }
 
     static Node Day(siginItem cell, int day)

@@ -26,10 +26,11 @@ static class RewardPopup
             Scroller(longList),
         ];
         return Modal(
-            Column(24, view.awardWindow)
-                .Containing(view.tips = Text().Tinted(Theme.Gold).Wrapping(620), Choices(view))
-                .At(0, -40)
-        );
+                Column(24, view.awardWindow)
+                    .Containing(view.tips = Text().Tinted(Theme.Gold).Wrapping(620), Choices(view))
+                    .At(0, -40)
+            )
+            .SparingStatusBar();
     }
 
     static Node Icons(int columns)

@@ -44,13 +44,16 @@ static class ChestReveal
         );
         view.state = new aniState { ani = view.ani }.Containing(view.ani);
         return Modal(
-            tap,
-            view.state,
-            view.itemNode = new Node().At(0, 0),
-            Caption("store.tapOn").At(0, -460),
-            Twinkle(60).At(-220, 160),
-            Twinkle(48, 2.1f).At(230, 80)
-        );
+                tap,
+                view.state,
+                view.itemNode = new Node().At(0, 0),
+                // Above the highest that a prize rises to, and below the top of the smallest window.
+                view.cheerNode = new Node().At(0, 380),
+                Caption("store.tapOn").At(0, -460),
+                Twinkle(60).At(-220, 160),
+                Twinkle(48, 2.1f).At(230, 80)
+            )
+            .SparingStatusBar();
     }
 
     /// <summary>A chest's two pictures, and the glow and rays that its opening gives off, in its own colour.</summary>

@@ -48,7 +48,8 @@ sealed class HandRoom(Vector2 fingertip) : Component
     {
         var view = World.Current.Viewport;
         var light = Node.Parent!;
-        var button = Node.FindAbove<teachUI>()?.PointedAt;
+        var guide = Node.FindAbove<teachUI>();
+        var button = guide?.PointedAt;
         // The hand wants room beside what its finger is on.
         var screenRect = button?.ScreenRect ?? light.ScreenRect;
         var reach = Reach * view.PixelsPerUnit;
@@ -63,6 +64,8 @@ sealed class HandRoom(Vector2 fingertip) : Component
             listedAt = light.ScreenRect;
             (trying, fewest) = (0, null);
             corners.Clear();
+            if (guide is { PointsFromBeside: true })
+                corners.Add(right ? Side : new(0, 0.5f));
             corners.Add(
                 new(
                     right ? 1

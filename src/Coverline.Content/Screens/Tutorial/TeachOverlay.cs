@@ -6,7 +6,9 @@ namespace Coverline.Content;
 static class TeachOverlay
 {
     const float PanelWidth = 680;
-    const float PanelHeight = 220;
+
+    /// <summary>At least as tall as two lines of hers; her portrait stands a little over its top.</summary>
+    const float PanelHeight = 180;
     const float PortraitSize = 176;
     const float UnlockSeconds = 1.8f;
     const float UnlockIconSize = 240;
@@ -98,7 +100,7 @@ static class TeachOverlay
             view.showLab.Pivoted(Anchor.TopLeft).Anchored(Anchor.TopLeft, 185, -FitsWords.Above),
             view.teach1Btn.Anchored(Anchor.BottomRight, -112, 24)
         );
-        return Group(panel, Icon("operator", PortraitSize).At(-PanelWidth / 2 + PortraitSize / 2 - 6, 30))
+        return Group(panel, Icon("operator", PortraitSize).At(-PanelWidth / 2 + PortraitSize / 2 - 6, 10))
             .Sized(PanelWidth, PanelHeight)
             .With(new FitsWords(panel, view.showLab, view.teach1Btn.Node, PanelHeight));
     }

@@ -6,6 +6,7 @@ public sealed class UIAwardView : Component
     const float UsualShowTime = 3;
     const float SecondsPerIcon = 0.2f;
     const int IconsPerRow = 3;
+    const float CloseSeconds = 0.2f;
 
     /// <summary>The layouts for up to three, up to six, and more rewards.</summary>
     public Node[] awardWindow;
@@ -140,12 +141,16 @@ public sealed class UIAwardView : Component
             Close(closeFun);
     }
 
+    /// <summary>
+    /// It fades as one piece, veil, box, prizes and buttons together: a box that folds away alone leaves its prizes
+    /// and its buttons hanging, and looks emptied before it goes.
+    /// </summary>
     void Close(Action? then)
     {
         if (!closing.Claim())
             return;
 
         this.KillTweens();
-        showWindow.ScaleXTo(0.1f, 0.15f).OnComplete(Node.Destroy).OnComplete(() => then?.Invoke());
+        Node.FadeTo(0, CloseSeconds).OnComplete(Node.Destroy).OnComplete(() => then?.Invoke());
     }
 }

@@ -88,6 +88,53 @@ public class SharedScreensTests
         Assert.Equal(1, taken);
     }
 
+    /// <summary>
+    /// Over the menu its veil leaves the status bar bare, so that the balances are seen to count the prizes in, and
+    /// dims all the rest; the bar's own buttons dim with the pop-up up, and take no press, as nothing beneath it does.
+    /// </summary>
+    [Fact]
+    public void TheStatusBarStaysInSightOverARewardPopUpButTakesNoPress()
+    {
+        var game = Driver.Launch(Saves.After(3));
+        var bar = game.Set.mainManager.userDataUI;
+        var settings = bar.Node.Find("settings")!;
+        var fight = game.WaitFor<fightUI>().playBtn.Node;
+        var view = Open(game, 3, then: null);
+        game.Wait(1.5f);
+        var veil = view.Node.Children[0];
+
+        Assert.False(veil.ScreenRect.Overlaps(bar.coinLab.Node.ScreenRect), "the coins are in sight");
+        Assert.False(veil.ScreenRect.Overlaps(bar.rockLab.Node.ScreenRect), "the gems are in sight");
+        Assert.True(veil.ScreenRect.Contains(fight.ScreenRect), "the fight button is dimmed");
+        Assert.True(settings.Opacity < 0.5f, "the settings button is dimmed");
+        game.Tap(Driver.PointOf(settings));
+        game.Wait(0.5f);
+        Assert.Null(game.Find<GameSetUI>());
+
+        game.Tap(view.closeBtn.Node);
+        game.Wait(1);
+        Assert.Equal(1, settings.Opacity);
+    }
+
+    /// <summary>Its box, the prizes in it and its buttons go together, rather than the box folding away alone.</summary>
+    [Fact]
+    public void ARewardPopUpFadesAsOnePieceAsItCloses()
+    {
+        var game = Driver.Launch(Saves.After(3));
+        var view = Open(game, 3, then: null);
+        game.Wait(1.5f);
+        var window = view.awardWindow.Single(shown => shown.Active);
+
+        game.Tap(view.closeBtn.Node);
+        game.Tick(5);
+        Assert.True(view.Exists());
+        Assert.InRange(view.Node.Opacity, 0.05f, 0.95f);
+        Assert.Equal(Vector3.One, window.LocalScale);
+        Assert.Equal(3, view.awardGroup[0].Children.Count);
+        game.Wait(0.3f);
+        Assert.False(view.Exists());
+    }
+
     [Fact]
     public void AMessageRisesAndIsGoneAfterASecondAndAHalf()
     {

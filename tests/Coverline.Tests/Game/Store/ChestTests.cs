@@ -149,6 +149,27 @@ public class ChestTests
         Assert.Null(shop.Game.Find<UIAwardView>());
     }
 
+    /// <summary>The reveal covers the button that was pressed, so the thanks rise over the chest, clear of it.</summary>
+    [Fact]
+    public void TheThanksForAFreeChestRiseMidScreenClearOfTheChestAndItsPrizes()
+    {
+        var shop = new Shop().Open();
+        shop.Game.Tap(shop.Section<freeBox>().takeBtn.Node);
+        var thanks = shop.Game.WaitFor<toast>();
+        var reveal = shop.Game.WaitFor<openBoxAni>();
+        // Once the chest has dropped in.
+        shop.Game.Wait(0.5f);
+
+        while (thanks.Exists())
+        {
+            var words = thanks.canvasGroup.CanvasRect;
+            Assert.InRange(words.Centre.X, -1, 1);
+            Assert.False(words.Overlaps(reveal.shut.Node.CanvasRect), "over the chest");
+            Assert.DoesNotContain(reveal.itemNode.All<takePriceItem>(), prize => words.Overlaps(prize.Node.CanvasRect));
+            shop.Game.Tick();
+        }
+    }
+
     static void WaitOut(Shop shop) =>
         shop.Game.WaitUntil(() => shop.Game.Find<openBoxAni>() is null && shop.Game.Find<UIAwardView>() is null, 60);
 }

@@ -6,6 +6,7 @@ public class NewPlayerTourTests
     const float Patience = 3600;
 
     [Theory]
+    [InlineData(540, 960)]
     [InlineData(720, 1280)]
     [InlineData(720, 1560)]
     public void EveryLessonComesInItsOrderAndHardModeOpens(int width, int height)
@@ -28,7 +29,7 @@ public class NewPlayerTourTests
         };
 
         player.PlayUntil(() => game.State.teachData.unlockHard && game.Find<teachUI>() is null, Patience);
-        Assert.Empty(hidden);
+        Assert.True(hidden.Count == 0, string.Join("\n", hidden));
         Assert.True(astray.Count == 0, string.Join('\n', astray));
         Assert.True(covering.Count == 0, string.Join('\n', covering));
         Assert.True(pointedAt.Count >= 15, $"a pointing hand in only {pointedAt.Count} lessons");
@@ -120,16 +121,67 @@ public class NewPlayerTourTests
         if (lesson is "teach9" or "teach12" && game.Set.descUI is { } sheet)
         {
             Node[] header = [sheet.item.Node, sheet.nameLab.Node, sheet.fight.Node];
-            // The upgrade's costs are what it takes.
+            // The upgrade's costs are what it takes, and its first stat, the damage, what it raises.
             Node[] costs =
-                lesson == "teach9" ? [.. sheet.upNeedNode.All<takePriceItem>().Select(cost => cost.Node)] : [];
+                lesson == "teach9"
+                    ? [.. sheet.upNeedNode.All<takePriceItem>().Select(cost => cost.Node), Lines(sheet)[0]]
+                    : [];
             foreach (var part in header.Concat(costs))
             {
                 if (part.ScreenRect.Overlaps(panel))
                     hidden.Add($"{lesson} over {part.Name} of the sheet");
             }
+            foreach (var line in Lines(sheet))
+            {
+                if (Cuts(Drawn(guide.headIma), line))
+                    hidden.Add($"{lesson} cuts the line '{line.Find<Label>()?.Text}' of the sheet");
+            }
+        }
+        // The gear page's rows of words: its attack, power and life, and its tabs.
+        if (lesson == "teach8" && game.Set.bagUI is { } page)
+        {
+            Node[] rows = [page.hitPowerNum.Node.Parent!, page.powerShow.Node.Parent!, page.lifeMaxNum.Node.Parent!];
+            foreach (var row in rows.Concat(page.allToggle.Select(tab => tab.Node)))
+            {
+                if (row.ScreenRect.Overlaps(panel))
+                    hidden.Add(
+                        $"{lesson} over the gear page's '{row.All<Label>().FirstOrDefault(label => label.Text != "")?.Text}'"
+                    );
+            }
+        }
+        // The victory's tally and its rewards' list are what she talks of.
+        if (lesson == "teach1" && game.All<gameOverWin>().FirstOrDefault() is { } won)
+        {
+            Node[] summary = [won.killNum.Node.Parent!, won.itemNode.FindAbove<ScrollView>()!.Node];
+            foreach (var part in summary)
+            {
+                if (part.IsShown && part.ScreenRect.Overlaps(panel))
+                    hidden.Add($"{lesson} over the victory's {part.Name}");
+            }
+        }
+        // The new gun that she talks of is lit with the claim.
+        if (lesson == "teach2" && game.Set.uIAwardView is { } gift)
+        {
+            var window = gift.awardWindow.Single(window => window.IsShown);
+            if (!lit.Contains(window.ScreenRect))
+                hidden.Add($"{lesson}: the new gun's window lies outside the light");
         }
     }
+
+    /// <summary>The sheet's lines of stats and extras that show.</summary>
+    static List<Node> Lines(ItemSheetScreen sheet) =>
+        [.. sheet.showNode.Children.Concat(sheet.otherDescNode.Children).Where(line => line.IsShown && !line.IsDoomed)];
+
+    /// <summary>Her panel with her portrait and her name's badge, which stand over its top.</summary>
+    static Rect Drawn(Node panel) =>
+        panel
+            .Tree()
+            .Where(part => part.IsShown && part.Size != Vector2.Zero)
+            .Select(part => part.ScreenRect)
+            .Aggregate((one, other) => new(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max)));
+
+    /// <summary>Whether the panel lies over part of the line, but not all of it.</summary>
+    static bool Cuts(Rect panel, Node line) => line.ScreenRect.Overlaps(panel) && !panel.Contains(line.ScreenRect);
 
     /// <summary>
     /// Notes the words of a screen that her light's rim or pointing hand lies over, as the label of the button beside
