@@ -28,8 +28,8 @@ public sealed class NavAgent : Component
 
     public bool IsWalking => next < corners.Count;
 
-    /// <summary>The corners still to reach, the last being the destination.</summary>
-    public ReadOnlySpan<Vector3> WayAhead => CollectionsMarshal.AsSpan(corners)[next..];
+    /// <summary>The corners still to reach, the last being the destination; none once stopped.</summary>
+    public ReadOnlySpan<Vector3> WayAhead => CollectionsMarshal.AsSpan(corners)[Math.Min(next, corners.Count)..];
 
     /// <summary>Enables the agent and sets off.</summary>
     public void GoTo(Vector3 destination)
