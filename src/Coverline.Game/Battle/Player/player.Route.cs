@@ -17,7 +17,7 @@ public sealed partial class player
     /// How far along his way he looks as he walks: far enough that he turns into a crossing while its far front is
     /// still well off, near enough that he never looks across the corner's inside.
     /// </summary>
-    public const float LookAhead = 6;
+    public const float LookAhead = 8;
 
     /// <summary>Degrees a second at which his body follows his eyes on a walk.</summary>
     public const float WalkTurnSpeed = 170;
