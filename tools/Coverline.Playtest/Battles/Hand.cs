@@ -7,13 +7,17 @@ namespace Coverline.Playtest;
 /// <param name="FastestTurn">Degrees a second, at most.</param>
 /// <param name="Ducks">It hides from an announced attack, and reloads in cover before the magazine is dry.</param>
 /// <param name="GoesForHeads">It aims at the head where it can, else at the chest.</param>
+/// <param name="SeesOnlyThePicture">
+/// It knows of an enemy out of the picture only by its marker at the edge, and takes a second look to read it.
+/// </param>
 public sealed record Hand(
     float ReactionSeconds,
     float Misjudgement,
     float Eagerness,
     float FastestTurn,
     bool Ducks,
-    bool GoesForHeads
+    bool GoesForHeads,
+    bool SeesOnlyThePicture = false
 )
 {
     /// <summary>A practised player's.</summary>
@@ -22,7 +26,15 @@ public sealed record Hand(
     /// <summary>
     /// A new player's, as players were seen on their first stands: he leans out and holds the press, comes onto a
     /// zombie in about two thirds of a second in small drags, aims at the middle of it and keeps some nine shots in ten there, and fires until
-    /// the magazine is dry and the gun reloads by itself.
+    /// the magazine is dry and the gun reloads by itself. What he doesn't see he turns to late, by the markers.
     /// </summary>
-    public static readonly Hand New = new(0.7f, 0.9f, 0.07f, 40, Ducks: false, GoesForHeads: false);
+    public static readonly Hand New = new(
+        0.7f,
+        0.9f,
+        0.07f,
+        40,
+        Ducks: false,
+        GoesForHeads: false,
+        SeesOnlyThePicture: true
+    );
 }

@@ -31,10 +31,19 @@ sealed class Marksman(Thumb thumb, Random random)
             return;
         }
         if (target is null || OpenSpot(target, eye) is null)
+        {
             target = enemies
-                .OrderBy(foe => OpenSpot(foe, eye) is null)
+                .OrderBy(foe => Hand.SeesOnlyThePicture && !foe.isInCam.IsIn)
+                .ThenBy(foe => OpenSpot(foe, eye) is null)
                 .ThenBy(foe => Vector3.Distance(foe.Node.Position, eye.Position))
                 .FirstOrDefault();
+            // One that only a marker shows takes another look before the thumb sets off for it.
+            if (target is { isInCam.IsIn: false } && Hand.SeesOnlyThePicture)
+            {
+                readyAt = Time.Now + Hand.ReactionSeconds;
+                return;
+            }
+        }
         if (target is null)
             return;
 

@@ -126,11 +126,11 @@ static partial class Harbour
             Stand(
                 Evening,
                 [Zombie],
-                [2, 3, 5, 6, 7, 8, 9],
+                [2, 3, 4, 5, 6, 7, 8],
                 Arena(Stacks with { Width = 14 }).With(Cargo.Forklift, -4, 14, 40)
             ),
             // Its packs are hardly bigger than the first stand's: a player may meet it with his first stand's gun.
-            Stand(Overcast, [Zombie, Worker], [3, 4, 6, 7, 8, 9, 10], Arena(Market with { Width = 14 })),
+            Stand(Overcast, [Zombie, Worker], [3, 4, 5, 6, 8, 9, 10], Arena(Market with { Width = 14 })),
             Stand(
                 Night,
                 [Zombie, Worker, Feral],
