@@ -12,31 +12,8 @@ public sealed class enemy_Zombie : enemy
     const float AtSpot = 0.5f;
     const float AttackFade = 0.05f;
 
-    /// <summary>
-    /// How many of a pack may have a turn at him at once, from rearing up to the end of the pause after the blow. The
-    /// rest crowd behind them and wait, so a pack that gathered while he hid doesn't fell him when he leans out.
-    /// </summary>
-    const int TurnsAtOnce = 2;
-
-    /// <summary>
-    /// The pause from one strike to the next rearing up, drawn anew each time, so that a pack falls out of step.
-    /// </summary>
-    const float ShortestPause = 0.7f;
-    const float LongestPause = 1.3f;
-
-    /// <summary>Longer than any rearing up takes to land: one cut short by a shove counts no more after it.</summary>
-    const float LongestSwing = 1.5f;
-
     float hitPower;
     bool canResetShoot = true;
-
-    /// <summary>It reared up while he was out of cover: the blow is his, unless he has hidden since.</summary>
-    bool swingsAtHim;
-
-    double rearedAt = double.NegativeInfinity;
-
-    /// <summary>Until then it has its turn at him, and others of the pack must wait.</summary>
-    double turnEndsAt = double.NegativeInfinity;
 
     /// <summary>The attack clips call it at the moment of the blow.</summary>
     public aniState aniState;
@@ -78,12 +55,9 @@ public sealed class enemy_Zombie : enemy
 
         TurnToSoldier();
         attackTime += Time.Delta;
-        // A swing cut short never lands, and mustn't hold its next one up for good.
-        canResetShoot |= Time.Now - rearedAt >= LongestSwing;
-        if (attackTime < attackTimer || !canResetShoot || TurnsTaken() >= TurnsAtOnce)
+        if (attackTime < attackTimer || !canResetShoot)
             return;
         canResetShoot = false;
-        (swingsAtHim, rearedAt, turnEndsAt) = (!Soldier.isUnderCover, Time.Now, Time.Now + LongestSwing);
         ani.CrossFade(Rng.Pick(Attacks), AttackFade);
     }
 
@@ -127,29 +101,13 @@ public sealed class enemy_Zombie : enemy
     void Strike()
     {
         Utter(Set.matter.zombieHit);
-        // A blow that he couldn't see coming, begun at his cover, ends on it: each is announced by its rearing up.
-        if (swingsAtHim && !Soldier.isUnderCover)
+        if (!Soldier.isUnderCover)
         {
             Soldier.HitMe(hitPower);
             Soldier.CameraShake(player.HitShake);
             Utter(Set.matter.zombieHitOn);
         }
-        (canResetShoot, attackTime, swingsAtHim) = (true, 0, false);
-        attackTimer = Rng.Range(ShortestPause, LongestPause);
-        turnEndsAt = Time.Now + attackTimer;
-    }
-
-    bool HasATurn => !Die && Time.Now < turnEndsAt;
-
-    int TurnsTaken()
-    {
-        var swinging = 0;
-        foreach (var other in father!.allEnemyMap.Values)
-        {
-            if (other is enemy_Zombie { HasATurn: true })
-                swinging++;
-        }
-        return swinging;
+        (canResetShoot, attackTime) = (true, 0);
     }
 
     void Utter(IReadOnlyList<AudioClip> choices)
