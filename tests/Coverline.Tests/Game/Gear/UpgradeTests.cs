@@ -151,15 +151,18 @@ public class UpgradeTests
 
     /// <summary>
     /// The gain lies over the piece's picture for as long as any message is shown, and never over the level, the
-    /// power or the stats that the upgrade has just changed.
+    /// power or the stats that the upgrade has just changed. A gain of three figures is wider than the picture, and its
+    /// plate keeps to the picture's width rather than reaching out to the panel's edge.
     /// </summary>
-    [Fact]
-    public void ThePowerGainLiesOverThePiecesPictureAndLeavesItsLevelPowerAndStatsInSight()
+    [Theory]
+    [InlineData("Gun_M4A1", 3)]
+    [InlineData("Gun_AK47Orange", 15)]
+    public void ThePowerGainLiesOverThePiecesPictureAndLeavesItsLevelPowerAndStatsInSight(string gun, int level)
     {
         var gear = new GearPage(save =>
         {
-            save.Give("Gun_M4A1", 3, GearSlot.SecondGun);
-            (save.coin, save.allGunData.Chip) = (100000, 1000);
+            save.Give(gun, level, GearSlot.SecondGun);
+            (save.coin, save.rock, save.allGunData.Chip, save.allGunData.ChipPlus) = (1000000, 10000, 1000, 1000);
         });
         var item = gear.OpenSlot(gear.Page.secGun);
         gear.Game.Wait(0.5f);
@@ -167,7 +170,9 @@ public class UpgradeTests
         var gain = gear.Game.WaitFor<toast>();
 
         Assert.Contains("Power +", gain.tips.Text);
-        Assert.True(Math.Abs(OnCanvas(gain.Node).Centre.X - OnCanvas(item.item.Node).Centre.X) < 1);
+        var (plate, picture) = (OnCanvas(gain.Node), OnCanvas(item.item.Node));
+        Assert.True(Math.Abs(plate.Centre.X - picture.Centre.X) < 1);
+        Assert.True(plate.Size.X <= picture.Size.X + 1, $"{gain.tips.Text}: {plate.Size.X} wide over {picture.Size.X}");
         for (var frame = 0; frame < 80; frame++)
         {
             Assert.True(gain.Exists(), $"gone after {frame} frames");
