@@ -23,10 +23,20 @@ public class ZombieListTests
         var plates = rows.Select(photo => Pixels(photo.Node.Parent!.Get<Image>().Picture!)).ToList();
         for (var i = 0; i < plates.Count; i++)
             Assert.True(Spread(Inside(plates[i])) < 0.01f, $"stand {i + 1} shows a part of a scene before its picture");
+
+        // The list is painted from the top, and its first rows come in first.
+        var until = DateTime.UtcNow + Patience;
+        while (!rows.Any(photo => photo.Node.IsShown))
+        {
+            Assert.True(DateTime.UtcNow < until, "no picture was drawn in time");
+            Thread.Sleep(20);
+            game.Tick();
+        }
+        Assert.True(rows[0].Node.IsShown, "a lower row came in before the first");
+
         game.Tap(game.Set.mainManager.gkBtn);
         game.Wait(1);
         rows = OpenList(game);
-        var until = DateTime.UtcNow + Patience;
         while (!rows.All(photo => photo.Node.IsShown))
         {
             Assert.True(DateTime.UtcNow < until, "the pictures were not drawn in time");
