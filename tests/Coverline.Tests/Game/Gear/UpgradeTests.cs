@@ -44,9 +44,11 @@ public class UpgradeTests
         var pay = gear.Game.Set.gameConfig.Definition("Head_1").PayAt(8);
         (pay.coin, pay.rock, pay.chip, pay.chipPlus, pay.upChip) = (100, 0, 3, 4, 9);
 
-        var costs = gear.OpenSlot(gear.Page.head)
+        var item = gear.OpenSlot(gear.Page.head);
+        var entries = item
             .upNeedNode.Children.Where(cost => !cost.IsDoomed)
-            .Select(cost => (cost.Find<takePriceItem>()!.tips.Text, cost.LocalScale.X));
+            .Select(cost => cost.Find<takePriceItem>()!);
+        var costs = entries.Select(cost => (cost.tips.Text, cost.Node.LocalScale.X));
         Assert.Equal(
             [
                 ("<color=short>50</color>/100", 0.72f),
@@ -55,6 +57,13 @@ public class UpgradeTests
             ],
             costs
         );
+        // The larger chip stands between the extras and the buttons as the smaller parts do, touching neither.
+        var (extras, buttons) = (OnCanvas(item.otherDescNode.Parent!), OnCanvas(item.takeOnBtn.Node.Parent!));
+        foreach (var cost in entries)
+        {
+            Assert.False(OnCanvas(cost.qualityIma.Node).Overlaps(extras), $"{cost.tips.Text} on the extras");
+            Assert.False(OnCanvas(cost.tips.Node).Overlaps(buttons), $"{cost.tips.Text} on the buttons");
+        }
     }
 
     [Fact]
