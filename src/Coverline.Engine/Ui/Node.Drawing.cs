@@ -18,6 +18,9 @@ public sealed partial class Node
     /// <summary>Frames from its last change of scale in which it isn't yet to be pressed.</summary>
     int arrivalFrames = RestFrames + UsualNoticeFrames;
 
+    /// <summary>Frames past which a press held on what it holds is no tap.</summary>
+    int longestTapFrames = int.MaxValue;
+
     long reshapedAt = -RestFrames;
     long bornAt = -1;
     float restingScale = 1;
@@ -84,6 +87,26 @@ public sealed partial class Node
     {
         get => (arrivalFrames - RestFrames) * World.FrameSeconds;
         set => arrivalFrames = RestFrames + (int)MathF.Round(value / World.FrameSeconds);
+    }
+
+    /// <summary>
+    /// Seconds past which a press held on it, or on anything it holds, is no tap. Where a finger that rests is one
+    /// playing what lay there before, as leaning out at the fight, only a tap is taken for a choice.
+    /// </summary>
+    public float LongestTapSeconds
+    {
+        set => longestTapFrames = (int)MathF.Round(value / World.FrameSeconds);
+    }
+
+    /// <summary>A press held this many frames is a tap here: neither it nor a node above it takes only shorter ones.</summary>
+    internal bool TakesAsTap(long heldFrames)
+    {
+        for (var node = this; node is not null; node = node.Parent)
+        {
+            if (heldFrames > node.longestTapFrames)
+                return false;
+        }
+        return true;
     }
 
     /// <summary>Takes points from this node to its parent, as seen from the front.</summary>

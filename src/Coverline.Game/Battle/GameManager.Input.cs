@@ -3,7 +3,12 @@ namespace Coverline.Game;
 // The touch pad and the HUD's buttons.
 public sealed partial class GameManager
 {
-    const float DegreesPerPadUnit = 0.1f;
+    /// <summary>
+    /// About the angle that a unit of the canvas spans at the middle of the view, so that what the crosshair lies on
+    /// keeps pace with the finger: a thing a finger's width off is reached by a drag of a finger's width, not passed.
+    /// </summary>
+    public const float DegreesPerPadUnit = 0.05f;
+
     const float PitchLimit = 45;
 
     /// <summary>Canvas units that the finger must go before it takes the view from the soldier's own turn.</summary>

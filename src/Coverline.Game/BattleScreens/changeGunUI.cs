@@ -12,6 +12,9 @@ public sealed class changeGunUI : BattleComponent
 
     public List<chooseGunItem> allItem = [];
 
+    /// <summary>Says how long a gun taken stays: for points along a route, for waves in a stand.</summary>
+    public Label hint;
+
     /// <summary>Turns the offer down; it shows a while after the screen opens.</summary>
     public Node NoBtn;
 
@@ -34,6 +37,7 @@ public sealed class changeGunUI : BattleComponent
     protected override void OnCreate()
     {
         allUI.PopInOverFight();
+        hint.Text = Set.Text(Set.levelKind == AllLevelKind.stand ? "trial.hintWaves" : "trial.hint");
         nowWantLevel = Set.LentGunLevel;
         SetUIState(ReturnAllChoose());
 

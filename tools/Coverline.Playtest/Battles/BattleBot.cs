@@ -26,15 +26,15 @@ public sealed class BattleBot
     double? duckAt;
     int lastGrenadeWave = -1;
 
-    public BattleBot(Driver game, int seed = 1, bool pressesLate = false)
+    public BattleBot(Driver game, int seed = 1, bool pressesLate = false, bool leansInRhythm = false)
     {
         var set = game.World.Get<GameSet>();
         this.game = game;
         battle = set.gameManager!;
         Thumb = new Thumb(game);
         marksman = new Marksman(Thumb, new Random(seed));
-        if (pressesLate)
-            Late = new LateFinger(game, Thumb, new Random(seed));
+        if (pressesLate || leansInRhythm)
+            Late = new LateFinger(game, Thumb, new Random(seed), leansInRhythm);
         record = set.userData.checkLevelDatas[set.mapIndex];
         before = (record.winIndex, record.loseIndex);
     }

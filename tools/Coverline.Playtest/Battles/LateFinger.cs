@@ -5,9 +5,11 @@ namespace Coverline.Playtest;
 /// double presses and quick second presses, until a while after a screen has opened under it, and leans out once more
 /// at the next enemy, held, before it can have seen what the kill brought. In the menu it is the player in a hurry,
 /// who presses on where he tapped, as the pop-up that the tap brings comes up. Whatever such a press makes a screen's
-/// button do is counted, and must never happen.
+/// button do is counted, and must never happen. One that <paramref name="leansInRhythm"/> plays the fight as many
+/// players do, in long leans out with short pauses between, and keeps that rhythm through a wave's last kill and on a
+/// while after, since he doesn't see at once that the screen has changed.
 /// </summary>
-public sealed class LateFinger(Driver game, Thumb thumb, Random random)
+public sealed class LateFinger(Driver game, Thumb thumb, Random random, bool leansInRhythm = false)
 {
     /// <summary>How long the fight goes on being pressed after a kill when no screen comes.</summary>
     const float PressesOnAfterKill = 2;
@@ -43,6 +45,13 @@ public sealed class LateFinger(Driver game, Thumb thumb, Random random)
     const float KillSeenBeforeScreen = 0.3f;
     const float ShortestLeanOut = 0.35f;
     const float LongestLeanOut = 0.8f;
+
+    /// <summary>How long the rhythm goes on after a kill, how long each lean-out is held, and the pause between two.</summary>
+    const float RhythmAfterKill = 3;
+
+    const float ShortestRhythmHold = 1.1f;
+    const float LongestRhythmHold = 1.6f;
+    const float RhythmPause = 0.3f;
 
     /// <summary>The share of presses on an opening screen that fall on one of its buttons rather than the pad.</summary>
     const float OnAButton = 0.7f;
@@ -123,7 +132,13 @@ public sealed class LateFinger(Driver game, Thumb thumb, Random random)
         var now = battle.playerDoData.killNum;
         if (now > kills && !IsPressing)
             KillsPressedThrough++;
-        if (now > kills)
+        if (now > kills && leansInRhythm)
+        {
+            // The lean-out that made the kill goes on for the rest of its hold.
+            pressUntil = Math.Max(pressUntil, Now + RhythmAfterKill);
+            nextPressAt = Now + (thumb.IsDown ? Between(0, ShortestRhythmHold) : RhythmPause);
+        }
+        else if (now > kills)
         {
             (pressUntil, nextPressAt) = (Math.Max(pressUntil, Now + PressesOnAfterKill), Now);
             leanOutAt = Now + Between(SoonestLeanOut, LatestLeanOut);
@@ -153,6 +168,8 @@ public sealed class LateFinger(Driver game, Thumb thumb, Random random)
             if (endingUntil is not null)
                 endingUntil = Now;
             opening = screen;
+            if (leansInRhythm)
+                continue;
             pressUntil = Now + float.Lerp(QuickestNotice, SlowestNotice, random.NextSingle());
             // Here a screen comes about a second after the kill that brings it; a player sees it about a third of a
             // second after the kill that he saw, and leans out again before he has read it.
@@ -190,6 +207,11 @@ public sealed class LateFinger(Driver game, Thumb thumb, Random random)
 
     void Press()
     {
+        if (leansInRhythm)
+        {
+            KeepRhythm();
+            return;
+        }
         if (releaseAt is { } lift && Now >= lift)
         {
             game.World.Pointer.Release(pressedAt);
@@ -210,6 +232,24 @@ public sealed class LateFinger(Driver game, Thumb thumb, Random random)
         var released = PressAt(Between(ShortestHold, LongestHold));
         var isDouble = random.NextSingle() < 0.3f;
         nextPressAt = released + (isDouble ? DoublePressGap : Between(ShortestGap, LongestGap));
+    }
+
+    /// <summary>Lets go when a lean-out has been held its while, and leans out again after a short pause.</summary>
+    void KeepRhythm()
+    {
+        if (releaseAt is { } lift && Now >= lift)
+        {
+            game.World.Pointer.Release(pressedAt);
+            (releaseAt, nextPressAt) = (null, Now + RhythmPause);
+        }
+        if (thumb.IsDown && Now >= nextPressAt)
+        {
+            thumb.Lift();
+            nextPressAt = Now + RhythmPause;
+        }
+        if (thumb.IsDown || releaseAt is not null || Now < nextPressAt || Now >= pressUntil)
+            return;
+        leanOutEnds = PressAt(Between(ShortestRhythmHold, LongestRhythmHold)) + 2 * World.FrameSeconds;
     }
 
     /// <summary>Presses for <paramref name="hold"/> seconds, and tells when it will let go.</summary>

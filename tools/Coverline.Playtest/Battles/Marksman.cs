@@ -3,7 +3,7 @@ namespace Coverline.Playtest;
 /// <summary>The bot's eye and hand: it picks an enemy and slides the thumb towards it, late, slowly and not quite true.</summary>
 sealed class Marksman(Thumb thumb, Random random)
 {
-    const float PadUnitsPerDegree = 10;
+    const float PadUnitsPerDegree = 1 / GameManager.DegreesPerPadUnit;
 
     enemy? target;
     double readyAt;

@@ -6,18 +6,14 @@ static class ReviveOffer
     /// <summary>Units round the revive button within which a press still goes to it rather than hurrying the count.</summary>
     const float ReviveReach = 32;
 
-    /// <summary>A press on the sheet held longer than this is the finger leaning out at the fight: it hurries nothing.</summary>
-    const float LongestHurry = 0.3f;
-
     public static Node Build(gameOverRelife view)
     {
         view.sound = new AudioSource { Clip = "sound/relife" };
         // The sheet that hurries the count pops in with the offer, so that no press comes to it while the revive
-        // button is still growing towards the finger; a slide over it is a finger on its way to the button, and a
-        // press held there is one leaning out at the fight.
+        // button is still growing towards the finger, and a slide over it is a finger on its way to the button. A press
+        // held there is one leaning out at the fight, which no choice over the fight takes.
         var hurry = Tappable(0, 0).Stretched().Named("hurry").With(new SlideIsNoTap());
         hurry.OnClick = view.LessTime;
-        hurry.LongestTapSeconds = LongestHurry;
         var revive = BonusButton("revive.take", 380, 116);
         revive.OnClick = view.Relife;
         revive.Reach = ReviveReach;

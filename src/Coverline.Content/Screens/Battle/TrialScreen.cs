@@ -35,7 +35,7 @@ static class TrialScreen
                 "trial.title",
                 660,
                 1040,
-                Caption("trial.hint").Font(26).Within(600).At(0, 418),
+                (view.hint = Caption().Font(26)).Within(600).At(0, 418),
                 Column(16, view.allItem.Select(Card)).At(0, 90),
                 view.changeBtn.At(0, -372),
                 view.NoBtn = decline.At(0, -462)

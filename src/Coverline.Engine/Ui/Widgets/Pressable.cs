@@ -24,20 +24,10 @@ public abstract class Pressable : PointerTarget
 
     long releasedAt = -RiseFrames;
     long pressedAt;
-    int longestTapFrames = int.MaxValue;
     bool isHeld;
 
     /// <summary>While false it still blocks what is beneath, but does nothing.</summary>
     public bool Interactable { get; set; } = true;
-
-    /// <summary>
-    /// Seconds past which a press held on it is no tap: on a sheet that takes a tap anywhere, a finger that rests is
-    /// one leaning out at the fight, not one tapping the sheet.
-    /// </summary>
-    public float LongestTapSeconds
-    {
-        set => longestTapFrames = (int)MathF.Round(value / World.FrameSeconds);
-    }
 
     public bool ShowsPress { get; set; } = true;
     public bool GreysOut { get; set; } = true;
@@ -66,7 +56,7 @@ public abstract class Pressable : PointerTarget
 
     protected internal override void OnTap(PointerEvent pointer)
     {
-        if (Time.Frame - pressedAt <= longestTapFrames)
+        if (Node.TakesAsTap(Time.Frame - pressedAt))
             Click();
     }
 

@@ -22,6 +22,9 @@ public sealed partial class player
     /// <summary>The enemy that his own turn out of cover heads for.</summary>
     enemy? turningTo;
 
+    /// <summary>Something stands between him and every enemy that his turn could head for.</summary>
+    bool allHidden;
+
     /// <summary>The turn or step at whose end he may fire.</summary>
     Tween? comingOut;
 
@@ -95,9 +98,8 @@ public sealed partial class player
 
     void TurnToNearestEnemy(Node peek)
     {
-        turningTo = NearestEnemy();
-        if (turningTo is not null)
-            LookFrom(peek, turningTo);
+        turningTo = null;
+        FollowFrom(peek);
 
         StopComingOut();
         isLookAt = true;
@@ -119,26 +121,42 @@ public sealed partial class player
     /// </summary>
     void FollowTurn()
     {
-        if (isLookAt && turningTo is { Die: false } foe && targetPoint?.onPoint is { } peek && turningOut is not null)
+        if (isLookAt && targetPoint?.onPoint is { } peek && turningOut is not null)
         {
-            LookFrom(peek, foe);
+            FollowFrom(peek);
             turningOut.Retarget(peek.Rotation);
         }
     }
 
-    /// <summary>Turns the peek so that the crosshair lies on him from there.</summary>
-    void LookFrom(Node peek, enemy foe)
+    /// <summary>
+    /// Turns the peek so that the crosshair lies from there on the enemy that his turn heads for. That one is kept
+    /// while he can be hit; one who falls, or goes behind something, is given up for the nearest who can. While a wall
+    /// hides them all, the one he has is kept, lest the view swing between them as they walk.
+    /// </summary>
+    void FollowFrom(Node peek)
     {
         // The turn is about his feet, but the crosshair is at his eye, where he will stand once out.
         var eye = peek.Position + (onPoint.Position - Node.Position);
-        peek.LookAt(peek.Position + (SpotOn(foe, eye) - eye));
+        var spot = turningTo is { Die: false } kept ? SpotOn(kept, eye) : null;
+        if (spot is null && NearestInView(eye) is var (foe, seen))
+            (turningTo, spot) = (foe, seen);
+        allHidden = spot is null;
+        if (allHidden && turningTo is not { Die: false })
+            turningTo = NearestEnemy();
+        if (turningTo is not null)
+            peek.LookAt(peek.Position + ((spot ?? turningTo.Head) - eye));
     }
 
     void TurnedOut()
     {
-        isLookAt = false;
         shootReady = true;
         Battle.RebaseLook();
+        // As a wave walks in along a wall, it may be hidden whole yet: he turns on with the nearest until one of them
+        // comes out, and ends on him, rather than leave the crosshair on the wall beside the place where they appear.
+        if (allHidden && turningTo is { Die: false } && targetPoint?.onPoint is { } peek)
+            turningOut!.Replay(peek.Rotation);
+        else
+            isLookAt = false;
     }
 
     enemy? NearestEnemy()
@@ -156,16 +174,35 @@ public sealed partial class player
     }
 
     /// <summary>
-    /// His chest, from which the gun's climb walks up into his head rather than over it; or his head, when his cover
-    /// hides the chest from that eye. A pane in the way hides nothing, for the first shot breaks it.
+    /// The nearest enemy whom a shot from that eye can reach, and where to aim at him: a nearer one whom a wall hides
+    /// whole would leave the crosshair on the wall.
     /// </summary>
-    static Vector3 SpotOn(enemy foe, Vector3 eye)
+    (enemy Foe, Vector3 Spot)? NearestInView(Vector3 eye)
+    {
+        (enemy Foe, Vector3 Spot)? nearest = null;
+        if (nowPointEnemy is null)
+            return nearest;
+        var distance = 0f;
+        foreach (var foe in nowPointEnemy.allEnemyMap.Values)
+        {
+            var away = Vector3.Distance(foe.Node.Position, Node.Position);
+            if ((nearest is null || away < distance) && SpotOn(foe, eye) is { } spot)
+                (nearest, distance) = ((foe, spot), away);
+        }
+        return nearest;
+    }
+
+    /// <summary>
+    /// His chest, from which the gun's climb walks up into his head rather than over it; or his head, when his cover
+    /// hides the chest from that eye; or nothing, when it hides him whole.
+    /// </summary>
+    Vector3? SpotOn(enemy foe, Vector3 eye)
     {
         var chest = foe.Chest;
-        var seen =
-            Physics.Raycast(eye, chest - eye, out var hit, AimRange, Layers.WorldMask)
-            && hit.Node.Tag is Tags.Enemy or Tags.Glass;
-        return seen ? chest : foe.Head;
+        if (InPlainView(eye, chest))
+            return chest;
+        var head = foe.Head;
+        return InPlainView(eye, head) ? head : null;
     }
 
     void StopComingOut()

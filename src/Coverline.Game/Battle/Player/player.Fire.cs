@@ -52,18 +52,18 @@ public sealed partial class player
 
         if (Battle.autoShoot)
             GunShoot(shootPoint.Position);
-        else if (Sight(Layers.AimMask) is { } hit && InPlainView(hit.Point))
+        else if (Sight(Layers.AimMask) is { } hit && InPlainView(FPSCam.Node.Position, hit.Point))
             GunShoot(hit.Point);
     }
 
     /// <summary>
-    /// Whether nothing solid stands between his eye and that point: his own cover, which he leans out of, hides
+    /// Whether nothing solid stands between that eye and that point: his own cover, which he leans out of, hides
     /// nothing from him, and a pane hides nothing either, for the first shot breaks it.
     /// </summary>
-    bool InPlainView(Vector3 spot)
+    bool InPlainView(Vector3 from, Vector3 spot)
     {
         const float PastAFace = 0.01f;
-        var (from, ahead) = (FPSCam.Node.Position, FPSCam.Node.Forward);
+        var ahead = (spot - from).Normalized;
         var cover = targetPoint?.Wall?.Node;
         var left = Vector3.Distance(from, spot);
         // A face of his cover within a step of the spot leaves nothing before it to look through.

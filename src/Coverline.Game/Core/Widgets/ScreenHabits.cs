@@ -49,8 +49,23 @@ public static class ScreenHabits
     /// </summary>
     const float FightNoticeSeconds = 0.5f;
 
-    /// <summary>Arrives as <see cref="PopIn"/> does over the fight, and takes no press meant for the fight.</summary>
-    public static Sequence PopInOverFight(this Node window) => window.PopInTakingPressesAfter(FightNoticeSeconds);
+    /// <summary>
+    /// Seconds past which a press on a choice over the fight is no tap. Many players lean out in holds of a second or
+    /// more with short pauses between, and keep that rhythm through a wave's last kill and on a while, before they see
+    /// that the screen has changed: such a press may begin well after the choice is readable, where its button came
+    /// up under the finger. A player who has read it and chooses taps.
+    /// </summary>
+    const float LongestTapOverFight = 0.3f;
+
+    /// <summary>
+    /// Arrives as <see cref="PopIn"/> does over the fight, and takes no press meant for the fight: none begun before it
+    /// was readable, and none held as a lean-out is.
+    /// </summary>
+    public static Sequence PopInOverFight(this Node window)
+    {
+        window.LongestTapSeconds = LongestTapOverFight;
+        return window.PopInTakingPressesAfter(FightNoticeSeconds);
+    }
 
     static Sequence PopInTakingPressesAfter(this Node window, float seconds)
     {

@@ -8,8 +8,8 @@ public class AimTests
     /// <summary>The share of its shots that a hand which never drags keeps on the enemies of a whole battle.</summary>
     const float PlainShare = 3 / 4f;
 
-    /// <summary>The look is a tenth of a degree for each unit that the finger has gone on the canvas.</summary>
-    const float DegreesPerHundredUnits = 10;
+    /// <summary>The look is a twentieth of a degree for each unit that the finger has gone on the canvas.</summary>
+    const float DegreesPerHundredUnits = 5;
 
     [Theory]
     [InlineData("Gun_M4A1")]
@@ -108,6 +108,49 @@ public class AimTests
         Assert.True(ShotsIn(fight, 0.3f) > 0);
     }
 
+    /// <summary>
+    /// He turns out of cover to the nearest enemy that he can hit: he passes over a nearer one whom a wall hides whole,
+    /// as it hides a gunman who crouches behind it, and when it hides them all, as it does a wave that walks in along
+    /// it, he turns with the nearest until one of them comes out, and ends on him.
+    /// </summary>
+    [Theory]
+    [InlineData("one of two")]
+    [InlineData("the only one, who walks out")]
+    public void TheTurnOutOfCoverEndsOnAnEnemyWhomAWallDoesNotHide(string hidden)
+    {
+        const float Pace = 3;
+        var fight = LoneGunman("Gun_M4A1", "gunman-rifle", autoFire: false, metres: 15);
+        var (soldier, inTheOpen, behindTheWall) = (fight.Soldier, fight.Enemies[0], fight.Enemies[1]);
+        var peek = soldier.targetPoint!.onPoint!;
+        var ahead = (peek.Forward with { Y = 0 }).Normalized;
+        var left = Vector3.Cross(ahead, Vector3.Up).Normalized;
+        var alone = hidden != "one of two";
+        if (alone)
+        {
+            behindTheWall = inTheOpen;
+            foreach (var other in fight.Enemies.Skip(1))
+                Fight.Kill(other);
+        }
+        Stand(behindTheWall, peek, 10, crouched: false, left: alone ? 0 : 4);
+        var wall = peek.Position + ahead * 7 + left * (alone ? 0 : 2.8f);
+        fight.Game.Add(
+            new BoxCollider(3, 5, 0.3f)
+                .At(wall with { Y = behindTheWall.Node.Position.Y })
+                .Change(node => node.Rotation = Quaternion.Facing(ahead))
+        );
+
+        fight.Bot.Thumb.Press();
+        var tally = fight.Battle.playerDoData;
+        for (var waited = 0f; waited < 2.5f; waited += World.FrameSeconds, fight.Game.Tick())
+        {
+            if (alone && waited is > 0.5f and < 1.5f)
+                behindTheWall.Node.Position += left * Pace * World.FrameSeconds;
+            if (!soldier.shootReady)
+                (tally.ammoNum, tally.ammoOn) = (0, 0);
+        }
+        Assert.True(tally.ammoOn > 0, $"{tally.ammoOn} of {tally.ammoNum} shots struck.");
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -130,7 +173,28 @@ public class AimTests
     [InlineData(1600, 900, 100)]
     public void ADragTurnsTheViewByItsLengthOnTheCanvasWhateverTheWindow(int width, int height, float units)
     {
-        Assert.Equal(units * DegreesPerHundredUnits / 100, DegreesTurned(width, height, units), 0.05f);
+        var viewport = new Viewport();
+        viewport.Fit(width, height);
+        var (degrees, _) = Drag(width, height, units * viewport.PixelsPerUnit);
+        Assert.Equal(units * DegreesPerHundredUnits / 100, degrees, 0.05f);
+    }
+
+    /// <summary>
+    /// What lies under the crosshair keeps pace with the finger, in any window: a thing that lay as far to the side as
+    /// the finger goes comes under the crosshair, and a small correction lands on it rather than passing it.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960, 10)]
+    [InlineData(540, 960, 30)]
+    [InlineData(540, 960, 120)]
+    [InlineData(720, 1560, 30)]
+    [InlineData(720, 1560, 120)]
+    [InlineData(1600, 900, 60)]
+    public void ADragBringsWhatLayAsFarAsTheFingerWentUnderTheCrosshair(int width, int height, float pixels)
+    {
+        const float Slack = 0.15f;
+        var (_, missed) = Drag(width, height, pixels);
+        Assert.InRange(missed, -Slack * pixels, Slack * pixels);
     }
 
     /// <summary>
@@ -236,42 +300,47 @@ public class AimTests
         return (battle.playerDoData.ammoNum, battle.playerDoData.ammoOn);
     }
 
-    /// <summary>Puts him on the ground at that distance straight ahead of the peek, facing it, for good.</summary>
-    static void Stand(enemy target, Node peek, float metres, bool crouched)
+    /// <summary>Puts him on the ground at that distance ahead of the peek and that far to its left, facing it, for good.</summary>
+    static void Stand(enemy target, Node peek, float metres, bool crouched, float left = 0)
     {
         var ahead = (peek.Forward with { Y = 0 }).Normalized;
+        var aside = Vector3.Cross(ahead, Vector3.Up).Normalized * left;
         target.canMove = target.canAttack = false;
         target.StopRoutines();
         target.Node.Get<NavAgent>().Enabled = false;
         target.Node.Children[0].Get<Animator>().SetBool(enemy_Gun.CoverFlag, crouched);
         target.life = target.maxLife = float.MaxValue;
-        target.Node.Position = (peek.Position + ahead * metres) with { Y = target.Node.Position.Y };
+        target.Node.Position = (peek.Position + ahead * metres + aside) with { Y = target.Node.Position.Y };
         target.Node.Rotation = Quaternion.Facing(-ahead);
     }
 
     /// <summary>
-    /// Leans out at the first combat point of a window of that size and drags the mouse sideways by as many of the
-    /// window's pixels as make that many units of the canvas, in steps of about five units, as a hand nudges. Answers
-    /// how far the view turned.
+    /// Leans out at the first combat point of a window of that size and drags the mouse that many of the window's
+    /// pixels to the right, in steps of about five units of the canvas, as a hand nudges. Answers how far the view
+    /// turned, and how many pixels right of the crosshair a thing now lies that lay as far right as the finger went.
     /// </summary>
-    static float DegreesTurned(int width, int height, float units)
+    static (float Degrees, float Missed) Drag(int width, int height, float pixels)
     {
         const float UnitsAStep = 5;
+        const float Depth = 15;
         var fight = new Fight();
         var viewport = fight.Game.World.Viewport;
         viewport.Fit(width, height);
         fight.Soldier.shootCD = float.MaxValue;
-        var (pointer, soldier) = (fight.Game.World.Pointer, fight.Soldier.Node);
+        var (pointer, soldier, camera) = (fight.Game.World.Pointer, fight.Soldier.Node, fight.Soldier.FPSCam);
         var start = new Vector2(width / 2f, height / 2f);
         pointer.Press(viewport.FromWindow(start));
         fight.Game.WaitUntil(() => fight.Soldier.shootReady);
         var before = soldier.LocalRotation.EulerAngles.Y;
+        var middle = viewport.Size / 2;
+        var mark = camera.FromScreen(new Vector3(middle.X + pixels, middle.Y, Depth));
 
-        var steps = (int)MathF.Ceiling(units / UnitsAStep);
-        var step = new Vector2(units * viewport.PixelsPerUnit / steps, 0);
+        var steps = (int)MathF.Ceiling(pixels / viewport.PixelsPerUnit / UnitsAStep);
+        var step = new Vector2(pixels / steps, 0);
         for (var n = 1; n <= steps; n++, fight.Game.Tick())
             pointer.Move(viewport.FromWindow(start + step * n));
 
-        return Space.SignedAngle(soldier.LocalRotation.EulerAngles.Y - before);
+        fight.Game.Tick();
+        return (Space.SignedAngle(soldier.LocalRotation.EulerAngles.Y - before), camera.ToScreen(mark).X - middle.X);
     }
 }

@@ -100,9 +100,19 @@ public class GunTrialTests
         Assert.Null(fight.Game.Find<changeGunUI>());
     }
 
-    static (Fight, changeGunUI, Func<int>) Open(Action<GameSet>? prepare = null)
+    /// <summary>A stand holds one point and counts its waves, so there the trial is for waves.</summary>
+    [Theory]
+    [InlineData(false, "Yours for the next two points")]
+    [InlineData(true, "Yours for the next two waves")]
+    public void TheOfferSaysForHowLongTheGunIsLent(bool stand, string hint)
     {
-        var fight = new Fight();
+        var (_, trial, _) = Open(skirmish: new Skirmish(Zombie: stand));
+        Assert.Equal(hint, trial.hint.Text);
+    }
+
+    static (Fight, changeGunUI, Func<int>) Open(Action<GameSet>? prepare = null, Skirmish? skirmish = null)
+    {
+        var fight = new Fight(skirmish);
         prepare?.Invoke(fight.Set);
         var calls = 0;
         fight.Battle.OpenGunTrial(() => calls++);

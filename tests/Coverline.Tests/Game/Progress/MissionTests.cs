@@ -121,8 +121,10 @@ public class MissionTests
     /// A claim sends its row to the bottom and lifts the next claimable one into its place: a finger that comes back
     /// there, on its way to what lay there before, claims nothing until the list has been seen as it now is.
     /// </summary>
-    [Fact]
-    public void ARowThatAClaimMovedUnderTheFingerTakesNoPressAtOnce()
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(0.45f)]
+    public void ARowThatAClaimMovedUnderTheFingerTakesNoPressAtOnce(float secondTapAfter)
     {
         var game = Player(on: MonthsEnd);
         Close(game, Open(game));
@@ -136,11 +138,11 @@ public class MissionTests
         var (next, claimed) = (Rows(page)[0], game.State.rock);
         Assert.NotEqual(first, next.title.Text);
         Assert.True(next.takeBtn.Interactable);
-        game.Wait(0.45f);
+        game.Wait(secondTapAfter);
         game.Tap(point);
         Assert.Equal(claimed, game.State.rock);
 
-        game.Wait(0.3f);
+        game.Wait(0.75f - secondTapAfter);
         game.Tap(point);
         Assert.True(game.State.rock > claimed);
         Assert.False(next.takeBtn.Node.Exists());
