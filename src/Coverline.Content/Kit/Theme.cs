@@ -13,7 +13,7 @@ public static class Theme
     /// What lies between a pop-up and the screen beneath: deep enough that no word or button beneath reads through as
     /// one still to be pressed, beside a pop-up's own.
     /// </summary>
-    public static readonly Color Veil = "#060B16F8";
+    public static readonly Color Veil = "#060B16F2";
 
     /// <summary>The veil of a pop-up that opens over another, which must not show the first one's words beside its own.</summary>
     public static readonly Color DeepVeil = "#060B16FC";

@@ -22,9 +22,6 @@ public sealed class LayoutCheck
     /// <summary>Less than this is too faint to be seen, or to hide what lies beneath.</summary>
     const float Faint = 0.05f;
 
-    /// <summary>A plain colour over the whole screen that is more opaque than this is a backdrop, not a veil.</summary>
-    const float Backdrop = 0.99f;
-
     /// <summary>A surface at least this opaque hides what was drawn before it, as a pop-up's veil does.</summary>
     const float Opaque = 0.8f;
 
@@ -358,7 +355,7 @@ public sealed class LayoutCheck
         if (
             isScreenWide
             && image.Picture is null
-            && alpha < Backdrop
+            && alpha < 1 - Faint
             && image.Node.Parent?.Find<PointerTarget>() is not null
         )
             veils.Add(painted);

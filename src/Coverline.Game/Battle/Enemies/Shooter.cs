@@ -105,6 +105,7 @@ public abstract class Shooter : enemy
     {
         canResetShoot = false;
         ShowThreat(true);
+        lifeBar.Warns = true;
         for (var blink = 0; blink < 4; blink++)
         {
             lifeBar.warring.Active = blink % 2 == 0;
@@ -113,6 +114,7 @@ public abstract class Shooter : enemy
         lifeBar.warring.Active = true;
         yield return Wait.Seconds(SteadySeconds);
         lifeBar.warring.Active = false;
+        lifeBar.Warns = false;
         ShowThreat(false);
 
         foreach (var wait in Volley())

@@ -213,7 +213,8 @@ public sealed class HitNumbers(Template template) : Component
                 if (floating[i].Find<enemyBarUI>() is not { } bar || !bar.Node.IsShown || !bar.bar.Node.Active)
                     continue;
                 var own = (number.Target as enemy)?.lifeBar == bar;
-                if (!own && !bar.warring.IsShown)
+                // A warning that blinks is gone round as if it showed, so that it does not come back over the column.
+                if (!own && !bar.warring.IsShown && !bar.Warns)
                     continue;
                 var sign = bar.warring.CanvasRect;
                 if (own)

@@ -12,6 +12,9 @@ public sealed class enemyBarUI : Component
     public Node barGroup;
     public Node warring;
 
+    /// <summary>It warns of a volley, also while its sign blinks off for a moment.</summary>
+    public bool Warns { get; set; }
+
     /// <summary>Kept and replayed, since every hit shows it.</summary>
     Tween? glimpse;
 

@@ -262,12 +262,14 @@ public class HudPilingTests
     /// <summary>
     /// Hits just left of a warned enemy near the right edge, where no column fits on his right: the numbers stand on
     /// his left and are read at once, wherever he stands to a hair. Hemmed in by a second warned enemy on the left
-    /// too, they find no room on either side, and still none covers a warning.
+    /// too, they find no room on either side, and still none covers a warning. A warning that blinks, off as the hit
+    /// lands, is gone round all the same, and so does not come back over them.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void NumbersBesideAWarnedEnemyGoRoundHisWarningWhereverHeStands(bool hemmed)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void NumbersBesideAWarnedEnemyGoRoundHisWarningWhereverHeStands(bool hemmed, bool blinking)
     {
         var fight = new Fight();
         fight.WaitForAllEnemies();
@@ -283,11 +285,11 @@ public class HudPilingTests
             // A fresh column each time, as they edge along: its way round them is looked for anew.
             warned.Node.Position += right * 0.0007f;
             other.Node.Position -= right * 0.0011f;
-            Warn();
+            Warn(shown: true);
             fight.Battle.hitNumbers.Show(new object(), Ahead(0.7f, 0.55f), 99999, isHead: true, HPower: true);
             for (var frame = 0; frame < 10; frame++)
             {
-                Warn();
+                Warn(shown: !blinking || frame > 0);
                 var numbers = Numbers(fight).ToList();
                 AssertApart([.. warnings, .. numbers], $"place {place}, frame {frame}");
                 Assert.True(hemmed || numbers.Count > 0, $"place {place}, frame {frame}: no number is read");
@@ -296,10 +298,10 @@ public class HudPilingTests
         }
 
         // Their warnings stay up all the while, whatever the enemies themselves are about.
-        void Warn()
+        void Warn(bool shown)
         {
-            warned.lifeBar.warring.Active = true;
-            other.lifeBar.warring.Active = hemmed;
+            (warned.lifeBar.warring.Active, warned.lifeBar.Warns) = (shown, true);
+            other.lifeBar.warring.Active = other.lifeBar.Warns = hemmed;
             fight.Game.Tick();
         }
     }
