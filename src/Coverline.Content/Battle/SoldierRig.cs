@@ -47,7 +47,8 @@ public static class SoldierRig
             {
                 Enabled = false,
                 Radius = 0,
-                TurnSpeed = 170,
+                // He turns his own way on a walk, after where he looks.
+                TurnSpeed = 0,
             },
             walk = new AudioSource { Clip = "sound/footsteps", Loop = true },
             shootOnPos = [.. Hits.Select(place => new Node("Hit").At(place))],

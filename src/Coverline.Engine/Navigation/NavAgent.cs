@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Coverline.Engine;
 
 /// <summary>
@@ -25,6 +27,9 @@ public sealed class NavAgent : Component
     public float Radius { get; set; } = 0.4f;
 
     public bool IsWalking => next < corners.Count;
+
+    /// <summary>The corners still to reach, the last being the destination; none once stopped.</summary>
+    public ReadOnlySpan<Vector3> WayAhead => CollectionsMarshal.AsSpan(corners)[Math.Min(next, corners.Count)..];
 
     /// <summary>Enables the agent and sets off.</summary>
     public void GoTo(Vector3 destination)
@@ -108,12 +113,18 @@ public sealed class NavAgent : Component
 
     void Face(Vector3 heading)
     {
-        if (TurnSpeed == 0 || heading == Vector3.Zero)
-            return;
+        if (TurnSpeed != 0)
+            Node.Rotation = TurnedToward(Node.Rotation, heading, TurnSpeed * Time.Delta);
+    }
 
-        var yaw = Node.Rotation.EulerAngles.Y;
-        var wanted = Space.SignedAngle(Quaternion.Facing(heading).EulerAngles.Y - yaw);
-        var most = TurnSpeed * Time.Delta;
-        Node.Rotation = Quaternion.Euler(0, yaw + Math.Clamp(wanted, -most, most), 0);
+    /// <summary>A level rotation turned by at most <paramref name="most"/> degrees toward a way along the ground.</summary>
+    public static Quaternion TurnedToward(Quaternion rotation, Vector3 heading, float most)
+    {
+        if (heading.Flat.LengthSquared() < 1e-6f)
+            return rotation;
+
+        var yaw = rotation.EulerAngles.Y;
+        var wanted = Space.SignedAngle(Quaternion.Facing(heading.Flat).EulerAngles.Y - yaw);
+        return Quaternion.Euler(0, yaw + Math.Clamp(wanted, -most, most), 0);
     }
 }

@@ -1,15 +1,16 @@
+using System.Runtime.InteropServices;
 using Coverline.Content;
 
 namespace Coverline.Tests;
 
 /// <summary>
 /// Walks every leg of every route as the soldier does: along the map's paths, taking the next leg half a metre before
-/// a point that he only passes, his body turning after the way at its own pace; and looks where his eyes look.
+/// a point that he only passes, his body turning at its own pace after his eyes, which rest a few metres on along
+/// the way; and looks where they look.
 /// </summary>
 public class RouteWalkTests
 {
     const float Speed = 5;
-    const float TurnSpeed = 170;
     const float HandOver = 0.5f;
     const float Step = 1 / 60f;
 
@@ -19,8 +20,17 @@ public class RouteWalkTests
     /// </summary>
     const float Astray = 35;
 
-    /// <summary>Nearer than this, a front fills a narrow portrait view.</summary>
-    const float Looming = 12;
+    /// <summary>
+    /// Nearer than this, a front across his view fills it: the tallest portrait window, 720 x 1560, sees 36° across
+    /// and 70° from top to bottom, so at 9 m a front 6 m wide and 8 m tall leaves no sky and no street beyond.
+    /// </summary>
+    const float Looming = 9;
+
+    /// <summary>Half the width of the view, which is the same in every portrait window.</summary>
+    const float HalfView = 18;
+
+    /// <summary>So square to a front that fills his view, he is walking at it, and its wall only grows.</summary>
+    const float StraightOn = 30;
 
     /// <summary>Stepping out round his own cover, he glances aside at what is there: that is no front walked at.</summary>
     const float OutOfCover = 2;
@@ -53,14 +63,15 @@ public class RouteWalkTests
             var (setOff, fromCover) = (at, leg > 0 && mode.levelData[leg - 1].canOpe);
             var handsOn = !point.canOpe && !point.needJump;
             string? fault = null;
-            foreach (var corner in corners)
+            foreach (var (turn, corner) in corners.Index())
             {
                 while (Vector3.Distance(at, corner) > 0.01f && !(handsOn && IsAt(stand, at)))
                 {
                     var (way, was) = ((corner - at).Flat.Normalized, at);
                     var wayYaw = Quaternion.Facing(way).EulerAngles.Y;
-                    var most = TurnSpeed * Step;
-                    yaw += Math.Clamp(Space.SignedAngle(wayYaw - yaw), -most, most);
+                    var most = player.WalkTurnSpeed * Step;
+                    var lookAt = player.LookPoint(at, CollectionsMarshal.AsSpan(corners)[turn..], mode.levelData, leg);
+                    yaw = NavAgent.TurnedToward(Quaternion.Euler(0, yaw, 0), lookAt - at, most).EulerAngles.Y;
                     at += way * MathF.Min(Speed * Step, Vector3.Distance(at, corner));
 
                     var (eye, look) = (Eye(at), Quaternion.Euler(0, yaw, 0) * Vector3.Forward);
@@ -70,10 +81,16 @@ public class RouteWalkTests
                         continue;
                     if (!Physics.IsClear(Eye(was), eye) || !Physics.IsClear(Waist(was), Waist(at)))
                         fault = $"goes through something solid at {Describe(point, at)}";
-                    else if (!isStepping && astray > Astray && Physics.Raycast(eye, look, out var front, Looming))
+                    else if (isStepping || Filling(eye, yaw) is not { } front)
+                        continue;
+                    else if (astray > Astray)
                         fault =
                             $"walks {astray:0}° off his way at {Describe(point, at)}, "
                             + $"at a front {Vector3.Distance(eye, front.Point):0.0} m ahead";
+                    else if (Vector3.Dot(-look, front.Normal.Flat.Normalized) > MathF.Cos(Space.Radians(StraightOn)))
+                        fault =
+                            $"walks straight at a front {Vector3.Distance(eye, front.Point):0.0} m ahead "
+                            + $"at {Describe(point, at)}";
                 }
             }
             if (fault is not null)
@@ -90,6 +107,21 @@ public class RouteWalkTests
             }
         }
         Assert.True(faults.Count == 0, $"{path}: {string.Join("; ", faults)}");
+    }
+
+    /// <summary>The front ahead, if it fills the view from one edge to the other within <see cref="Looming"/>.</summary>
+    static Contact? Filling(Vector3 eye, float yaw)
+    {
+        Contact middle = default;
+        for (var edge = -1; edge <= 1; edge++)
+        {
+            var (look, reach) = (Quaternion.Euler(0, yaw + edge * HalfView, 0) * Vector3.Forward, Looming);
+            if (!Physics.Raycast(eye, look, out var hit, reach / MathF.Cos(Space.Radians(edge * HalfView))))
+                return null;
+            if (edge == 0)
+                middle = hit;
+        }
+        return middle;
     }
 
     static bool IsAt(Node stand, Vector3 place) => Vector3.Distance(place, stand.Position) < HandOver;

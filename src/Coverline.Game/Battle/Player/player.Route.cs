@@ -13,6 +13,15 @@ public sealed partial class player
     /// <summary>The share by which the view swings to the way ahead on each frame of a walk.</summary>
     const float LookAheadShare = 0.1f;
 
+    /// <summary>
+    /// How far along his way he looks as he walks: far enough that he turns into a crossing while its far front is
+    /// still well off, near enough that he never looks across the corner's inside.
+    /// </summary>
+    public const float LookAhead = 8;
+
+    /// <summary>Degrees a second at which his body follows his eyes on a walk.</summary>
+    public const float WalkTurnSpeed = 170;
+
     public NavAgent move;
     public AudioSource walk;
 
@@ -122,6 +131,46 @@ public sealed partial class player
         {
             Arrive(target);
         }
+        else
+        {
+            var body = move.Node;
+            var look = LookPoint(body.Position, move.WayAhead, Battle.Mode.levelData, pointIndex - 1);
+            body.Rotation = NavAgent.TurnedToward(body.Rotation, look - body.Position, WalkTurnSpeed * Time.Delta);
+        }
+    }
+
+    /// <summary>
+    /// Where his eyes rest on a walk: <see cref="LookAhead"/> metres on along the way, round the points that he only
+    /// passes, and beyond a point where he stops, on along the way that it faces; so he walks up to it looking as he
+    /// will look from it.
+    /// </summary>
+    public static Vector3 LookPoint(Vector3 from, ReadOnlySpan<Vector3> way, List<point> route, int index)
+    {
+        var (at, left) = (from, LookAhead);
+        foreach (var corner in way)
+            at = Toward(at, corner, ref left);
+        for (; index < route.Count; index++)
+        {
+            var stop = route[index];
+            at = Toward(at, stop.standPoint.Position, ref left);
+            if (stop.canOpe || stop.needJump)
+                return at + stop.standPoint.Forward.Flat.Normalized * left;
+        }
+        return at;
+    }
+
+    /// <summary>Goes up to <paramref name="left"/> metres from one place to another, and takes off what it went.</summary>
+    static Vector3 Toward(Vector3 from, Vector3 to, ref float left)
+    {
+        var distance = Vector3.Distance(from, to);
+        if (distance <= left)
+        {
+            left -= distance;
+            return to;
+        }
+        var share = left / distance;
+        left = 0;
+        return Vector3.Lerp(from, to, share);
     }
 
     void Arrive(point target)
