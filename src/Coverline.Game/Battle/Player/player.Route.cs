@@ -14,8 +14,8 @@ public sealed partial class player
     const float LookAheadShare = 0.1f;
 
     /// <summary>
-    /// How far along his way he looks as he walks: far enough that he turns into a crossing while its far front is
-    /// still well off, near enough that he never looks across the corner's inside.
+    /// How far along his way he looks as he walks, a second and a half's walk: he turns into a crossing while its far
+    /// front is still well off, rather than walking at it until it fills the view.
     /// </summary>
     public const float LookAhead = 8;
 
