@@ -10,20 +10,33 @@ public class ZombieListTests
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     [Fact]
-    public void EveryStandShowsItsSkyUntilAPictureOfItsOwnPlaceIsReadyAndNoTwoPlacesLookAlike()
+    public void EveryStandShowsAPlainPlateUntilAPictureOfItsOwnPlaceIsReadyAndNoTwoPlacesLookAlike()
     {
         var game = Driver.Launch(Saves.After(3));
         var rows = OpenList(game);
         game.Wait(1);
         Assert.All(rows, photo => Assert.False(photo.Node.IsShown));
 
-        // Nothing is drawn for a list that nobody sees; the atlas paints a row's sky when it comes into sight. The
-        // player leaves at once, and on coming back finds every picture drawn, though the skies are not painted again.
-        var skies = rows.Select(photo => Pixels(photo.Node.Parent!.Get<Image>().Picture!)).ToList();
+        // Nothing is drawn for a list that nobody sees; the atlas paints a row's plate when it comes into sight. The
+        // player leaves at once, and on coming back finds every picture drawn, though the plates are not painted again.
+        // Until then a row shows a plain plate, never a part of a scene such as its sky over bare ground.
+        var plates = rows.Select(photo => Pixels(photo.Node.Parent!.Get<Image>().Picture!)).ToList();
+        for (var i = 0; i < plates.Count; i++)
+            Assert.True(Spread(Inside(plates[i])) < 0.01f, $"stand {i + 1} shows a part of a scene before its picture");
+
+        // The list is painted from the top, and its first rows come in first.
+        var until = DateTime.UtcNow + Patience;
+        while (!rows.Any(photo => photo.Node.IsShown))
+        {
+            Assert.True(DateTime.UtcNow < until, "no picture was drawn in time");
+            Thread.Sleep(20);
+            game.Tick();
+        }
+        Assert.True(rows[0].Node.IsShown, "a lower row came in before the first");
+
         game.Tap(game.Set.mainManager.gkBtn);
         game.Wait(1);
         rows = OpenList(game);
-        var until = DateTime.UtcNow + Patience;
         while (!rows.All(photo => photo.Node.IsShown))
         {
             Assert.True(DateTime.UtcNow < until, "the pictures were not drawn in time");
@@ -35,7 +48,7 @@ public class ZombieListTests
         for (var i = 0; i < photos.Count; i++)
         {
             Assert.True(Spread(photos[i]) > 0.04f, $"stand {i + 1} is a plain box");
-            Assert.True(Difference(photos[i], skies[i]) > 0.05f, $"stand {i + 1} shows only its sky");
+            Assert.True(Difference(photos[i], plates[i]) > 0.05f, $"stand {i + 1} shows only its plate");
             for (var j = 0; j < i; j++)
                 Assert.True(Difference(photos[i], photos[j]) > 0.05f, $"stands {j + 1} and {i + 1} look alike");
         }
@@ -56,6 +69,19 @@ public class ZombieListTests
         using (var canvas = new SKCanvas(bitmap))
             picture.Paint(canvas, Width, Height);
         return bitmap.Pixels;
+    }
+
+    /// <summary>The pixels within the outline.</summary>
+    static SKColor[] Inside(SKColor[] pixels)
+    {
+        const int Rim = 6;
+        var inside = new List<SKColor>();
+        for (var y = Rim; y < Height - Rim; y++)
+        {
+            for (var x = Rim; x < Width - Rim; x++)
+                inside.Add(pixels[y * Width + x]);
+        }
+        return [.. inside];
     }
 
     /// <summary>How far the brightness strays from its mean, from 0 to 1.</summary>

@@ -58,10 +58,11 @@ static class ItemScreens
                 1080,
                 Header(view.item = new(), view.nameLab = Heading(), view.levelShow = Row(2).Node, view.fight = Text())
                     .At(0, 400),
-                Sheet("bag.stats", 210, view.showNode = Lines()).At(0, 170),
-                Sheet("bag.extras", 190, view.otherDescNode = Lines()).At(0, -50),
-                // The row places each part by its frame's own size, however small the game shows it.
-                view.upNeedNode = Row(CostCell - CostEntry).At(0, -192).Node,
+                Sheet("bag.stats", 194, view.showNode = Lines()).At(0, 178),
+                Sheet("bag.extras", 190, view.otherDescNode = Lines()).At(0, -24),
+                // The row places each part by its frame's own size, however small the game shows it, with room for
+                // the larger chip between the extras and the buttons.
+                view.upNeedNode = Row(CostCell - CostEntry).At(0, -196).Node,
                 Row(16, view.takeOnBtn, view.takeOutBtn, view.changeBtn).At(0, -368),
                 Row(16, view.deleBtn, view.upBtn).At(0, -472),
                 CloseButton(view.CloseMe)

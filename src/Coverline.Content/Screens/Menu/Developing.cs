@@ -1,7 +1,7 @@
 namespace Coverline.Content;
 
 /// <summary>
-/// Has the zombie list's postcards drawn while the list is open, and lays each over the sky that stood in for it as
+/// Has the zombie list's postcards drawn while the list is open, and lays each over the plain plate that stood in for it as
 /// soon as it is ready.
 /// </summary>
 sealed class Developing(IReadOnlyList<(Postcard Card, Image Photo)> prints) : Component

@@ -6,7 +6,7 @@ namespace Coverline.Content;
 /// <summary>
 /// A stand map as the soldier sees it from where he holds out: the picture on its row of the zombie list. It is drawn
 /// in the background while the list is open (<see cref="Postcards"/>), and kept for good. Until it is ready the row
-/// shows <see cref="Pending"/>, the map's sky.
+/// shows <see cref="Pending"/>, a plain plate.
 /// </summary>
 sealed class Postcard : Picture
 {
@@ -32,7 +32,7 @@ sealed class Postcard : Picture
     {
         (this.line, this.map, this.weather, this.size) = (line, map, weather, size);
         level = MapContent.Find(map);
-        Pending = new Sky(this);
+        Pending = new Plate(this);
     }
 
     public override Vector2 Size => size;
@@ -129,34 +129,28 @@ sealed class Postcard : Picture
         canvas.DrawRoundRect(shape, ink);
     }
 
-    /// <summary>The map's sky down to the horizon, and the ground below it.</summary>
-    sealed class Sky(Postcard card) : Picture
+    /// <summary>
+    /// A plain plate a shade deeper than the card, so that a row never shows half a scene while its picture is drawn.
+    /// </summary>
+    sealed class Plate(Postcard card) : Picture
     {
+        static readonly Color Fill = "#16302F";
+
         public override Vector2 Size => card.size;
 
         public override void Paint(SKCanvas canvas, int width, int height)
         {
             card.line.Want(card, width, height);
-            var daytime = card.level.Daytime;
             card.Framed(
                 canvas,
                 width,
                 height,
                 area =>
                 {
-                    using var shader = SKShader.CreateLinearGradient(
-                        new SKPoint(0, 0),
-                        new SKPoint(0, height),
-                        [daytime.Zenith.Skia, daytime.LowSky.Skia, daytime.Horizon.Skia, card.Ground.Skia],
-                        [0, 0.35f, 0.55f, 0.56f],
-                        SKShaderTileMode.Clamp
-                    );
-                    using var paint = new SKPaint { Shader = shader };
+                    using var paint = new SKPaint { Color = Fill.Skia };
                     canvas.DrawRect(area, paint);
                 }
             );
         }
     }
-
-    Color Ground => level.Daytime.Horizon.Mix(Theme.Ink, 0.45f);
 }

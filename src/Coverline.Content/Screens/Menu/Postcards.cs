@@ -13,6 +13,9 @@ sealed class Postcards
 
     Job? drawing;
 
+    /// <summary>How many cards have been seen since the last frame's update, which go first in the order seen.</summary>
+    int seenThisFrame;
+
     /// <summary>The list that is open, which shows each card as it comes in, whichever list asked for it.</summary>
     Developing? showing;
 
@@ -62,6 +65,7 @@ sealed class Postcards
     /// </summary>
     public void DrawNext()
     {
+        seenThisFrame = 0;
         if (drawing is { IsDone: false } || waiting.Count == 0 || pixels == default)
             return;
 
@@ -79,7 +83,10 @@ sealed class Postcards
         );
     }
 
-    /// <summary>A card has been seen at that size, which puts it first in line.</summary>
+    /// <summary>
+    /// A card has been seen at that size, which puts it first in line, after those seen in the same frame: a list is
+    /// painted from the top, so its first rows come in first.
+    /// </summary>
     public void Want(Postcard card, int width, int height)
     {
         pixels = (width, height);
@@ -87,6 +94,6 @@ sealed class Postcards
             return;
 
         waiting.Remove(card);
-        waiting.Insert(0, card);
+        waiting.Insert(Math.Min(seenThisFrame++, waiting.Count), card);
     }
 }

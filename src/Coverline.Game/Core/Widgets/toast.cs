@@ -100,17 +100,33 @@ public sealed class toast : Component
     /// <summary>
     /// Shows <paramref name="text"/> over <paramref name="over"/>, just under the words of <paramref name="ceiling"/>,
     /// where it stays until it fades: a cheer for an upgrade that hides the piece's picture for a moment, and neither
-    /// the level it has just reached above it nor the figures beside it.
+    /// the level it has just reached above it nor the figures beside it. Its plate is no wider than the picture, which
+    /// may lie close to its panel's edge.
     /// </summary>
     public static void ShowTextUnder(string text, Node parent, Node over, Label ceiling)
     {
         var shown = Replacing(parent);
         shown.tips.Text = text;
         shown.Node.LayOutNow();
-        var x = Within(parent, over, over.Rect).Centre.X;
+        var picture = Within(parent, over, over.Rect);
+        if (shown.Node.Size.X > picture.Size.X)
+            shown.NarrowTo(picture.Size.X);
+        var x = picture.Centre.X;
         var top = Within(parent, ceiling.Node, ceiling.TextRect).Min.Y - ControlGap / 2;
         var start = new Vector3(x, top - shown.Node.Size.Y / 2, 0);
         shown.SetUIState(text, ReadingPause / 2, shown.Within(parent, start, 0), 0);
+    }
+
+    /// <summary>Keeps the plate within <paramref name="width"/>: on one line, with narrower sides, then smaller letters.</summary>
+    void NarrowTo(float width)
+    {
+        const float Side = 14;
+        const float LeastFont = 22;
+        var row = canvasGroup.Get<StackLayout>();
+        row.Padding = row.Padding with { Left = Side, Right = Side };
+        tips.Wraps = false;
+        (tips.MaxWidth, tips.MinFontSize) = (width - 2 * Side, LeastFont);
+        Node.LayOutNow();
     }
 
     /// <summary>

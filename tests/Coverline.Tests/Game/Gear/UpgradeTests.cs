@@ -44,9 +44,11 @@ public class UpgradeTests
         var pay = gear.Game.Set.gameConfig.Definition("Head_1").PayAt(8);
         (pay.coin, pay.rock, pay.chip, pay.chipPlus, pay.upChip) = (100, 0, 3, 4, 9);
 
-        var costs = gear.OpenSlot(gear.Page.head)
+        var item = gear.OpenSlot(gear.Page.head);
+        var entries = item
             .upNeedNode.Children.Where(cost => !cost.IsDoomed)
-            .Select(cost => (cost.Find<takePriceItem>()!.tips.Text, cost.LocalScale.X));
+            .Select(cost => cost.Find<takePriceItem>()!);
+        var costs = entries.Select(cost => (cost.tips.Text, cost.Node.LocalScale.X));
         Assert.Equal(
             [
                 ("<color=short>50</color>/100", 0.72f),
@@ -55,6 +57,13 @@ public class UpgradeTests
             ],
             costs
         );
+        // The larger chip stands between the extras and the buttons as the smaller parts do, touching neither.
+        var (extras, buttons) = (OnCanvas(item.otherDescNode.Parent!), OnCanvas(item.takeOnBtn.Node.Parent!));
+        foreach (var cost in entries)
+        {
+            Assert.False(OnCanvas(cost.qualityIma.Node).Overlaps(extras), $"{cost.tips.Text} on the extras");
+            Assert.False(OnCanvas(cost.tips.Node).Overlaps(buttons), $"{cost.tips.Text} on the buttons");
+        }
     }
 
     [Fact]
@@ -151,15 +160,18 @@ public class UpgradeTests
 
     /// <summary>
     /// The gain lies over the piece's picture for as long as any message is shown, and never over the level, the
-    /// power or the stats that the upgrade has just changed.
+    /// power or the stats that the upgrade has just changed. A gain of three figures is wider than the picture, and its
+    /// plate keeps to the picture's width rather than reaching out to the panel's edge.
     /// </summary>
-    [Fact]
-    public void ThePowerGainLiesOverThePiecesPictureAndLeavesItsLevelPowerAndStatsInSight()
+    [Theory]
+    [InlineData("Gun_M4A1", 3)]
+    [InlineData("Gun_AK47Orange", 15)]
+    public void ThePowerGainLiesOverThePiecesPictureAndLeavesItsLevelPowerAndStatsInSight(string gun, int level)
     {
         var gear = new GearPage(save =>
         {
-            save.Give("Gun_M4A1", 3, GearSlot.SecondGun);
-            (save.coin, save.allGunData.Chip) = (100000, 1000);
+            save.Give(gun, level, GearSlot.SecondGun);
+            (save.coin, save.rock, save.allGunData.Chip, save.allGunData.ChipPlus) = (1000000, 10000, 1000, 1000);
         });
         var item = gear.OpenSlot(gear.Page.secGun);
         gear.Game.Wait(0.5f);
@@ -167,7 +179,9 @@ public class UpgradeTests
         var gain = gear.Game.WaitFor<toast>();
 
         Assert.Contains("Power +", gain.tips.Text);
-        Assert.True(Math.Abs(OnCanvas(gain.Node).Centre.X - OnCanvas(item.item.Node).Centre.X) < 1);
+        var (plate, picture) = (OnCanvas(gain.Node), OnCanvas(item.item.Node));
+        Assert.True(Math.Abs(plate.Centre.X - picture.Centre.X) < 1);
+        Assert.True(plate.Size.X <= picture.Size.X + 1, $"{gain.tips.Text}: {plate.Size.X} wide over {picture.Size.X}");
         for (var frame = 0; frame < 80; frame++)
         {
             Assert.True(gain.Exists(), $"gone after {frame} frames");
