@@ -8,6 +8,9 @@ namespace Coverline.Tests;
 /// </summary>
 public class FightPopUpTests(ITestOutputHelper output)
 {
+    /// <summary>Every choice that pops up over the fight, by the screen that offers it.</summary>
+    public static TheoryData<string> Choices => ["perk choice", "second pick", "trial", "other guns", "heal", "revive"];
+
     /// <summary>Opens the screen over a fight, and gives the button it offers first.</summary>
     static (Fight Fight, Func<Button> Choice) Open(string screen)
     {
@@ -43,12 +46,7 @@ public class FightPopUpTests(ITestOutputHelper output)
     /// 0.7 s after it appeared, take nothing; a tap once it has been readable a moment does.
     /// </summary>
     [Theory]
-    [InlineData("perk choice")]
-    [InlineData("second pick")]
-    [InlineData("trial")]
-    [InlineData("other guns")]
-    [InlineData("heal")]
-    [InlineData("revive")]
+    [MemberData(nameof(Choices))]
     public void AChoiceTakesNoPressUntilItIsWholeAndReadable(string screen)
     {
         var point = RestingPlaceOfTheChoice(screen);
@@ -75,12 +73,7 @@ public class FightPopUpTests(ITestOutputHelper output)
     /// takes nothing; the tap that follows does.
     /// </summary>
     [Theory]
-    [InlineData("perk choice")]
-    [InlineData("second pick")]
-    [InlineData("trial")]
-    [InlineData("other guns")]
-    [InlineData("heal")]
-    [InlineData("revive")]
+    [MemberData(nameof(Choices))]
     public void APressHeldAsALeanOutTakesNothing(string screen)
     {
         var point = RestingPlaceOfTheChoice(screen);
