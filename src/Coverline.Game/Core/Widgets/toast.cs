@@ -122,8 +122,11 @@ public sealed class toast : Component
         };
         if (low.X > high.X || low.Y > high.Y)
             return places;
-        for (var x = low.X; x <= high.X + 0.5f; x += PlaceStep)
-        for (var y = low.Y; y <= high.Y + 0.5f; y += PlaceStep)
+        // In step with the control's middle, so that a place in line with it is among them.
+        var steps = (control.Centre - low) / PlaceStep;
+        var first = control.Centre - PlaceStep * new Vector2(MathF.Floor(steps.X), MathF.Floor(steps.Y));
+        for (var x = first.X; x <= high.X + 0.5f; x += PlaceStep)
+        for (var y = first.Y; y <= high.Y + 0.5f; y += PlaceStep)
             places.Add(new(Math.Min(x, high.X), Math.Min(y, high.Y)));
         for (var i = 0; i < 4; i++)
             places[i] = Vector2.Clamp(places[i], low, high);
