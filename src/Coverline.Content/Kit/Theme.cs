@@ -16,7 +16,7 @@ public static class Theme
     public static readonly Color Veil = "#060B16F2";
 
     /// <summary>The veil of a pop-up that opens over another, which must not show the first one's words beside its own.</summary>
-    public static readonly Color DeepVeil = "#060B16FC";
+    public static readonly Color DeepVeil = "#060B16FE";
 
     /// <summary>What lies round the guide's light, which leaves the screen readable about the control it shows.</summary>
     public static readonly Color Gloom = "#060B16D0";

@@ -88,6 +88,12 @@ public sealed class LayoutCheck
     /// </summary>
     static readonly float MostThroughVeils = 1 - Theme.DeepVeil.A + 0.005f;
 
+    /// <summary>
+    /// A plain sheet over the whole screen that lets less than this through is a backdrop: even the deepest veil, as
+    /// a pop-up's that pays or that opens over another, lets twice as much through, and is told from it.
+    /// </summary>
+    static readonly float LeastThroughVeils = (1 - Theme.DeepVeil.A) / 2;
+
     // Of a line's height, the air above its capitals and below its descenders, which nobody sees.
     const float AirAbove = 0.22f;
     const float AirBelow = 0.06f;
@@ -355,7 +361,7 @@ public sealed class LayoutCheck
         if (
             isScreenWide
             && image.Picture is null
-            && alpha < 1 - Faint
+            && alpha < 1 - LeastThroughVeils
             && image.Node.Parent?.Find<PointerTarget>() is not null
         )
             veils.Add(painted);
