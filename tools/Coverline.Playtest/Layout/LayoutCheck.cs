@@ -88,12 +88,6 @@ public sealed class LayoutCheck
     /// </summary>
     static readonly float MostThroughVeils = 1 - Theme.DeepVeil.A + 0.005f;
 
-    /// <summary>
-    /// A plain sheet over the whole screen that lets less than this through is a backdrop: even the deepest veil, as
-    /// a pop-up's that pays or that opens over another, lets twice as much through, and is told from it.
-    /// </summary>
-    static readonly float LeastThroughVeils = (1 - Theme.DeepVeil.A) / 2;
-
     // Of a line's height, the air above its capitals and below its descenders, which nobody sees.
     const float AirAbove = 0.22f;
     const float AirBelow = 0.06f;
@@ -357,11 +351,12 @@ public sealed class LayoutCheck
         // A plain colour is a veil or a backdrop, which dims or hides a whole screen on purpose.
         if (image.Picture is null)
             tints.Add(painted);
-        // A pop-up's veil is the dimmed ground of a layer that takes every press meant for what lies beneath.
+        // A pop-up's veil is the dimmed ground of a layer that takes every press meant for what lies beneath. The
+        // kit's is one however deep it is, as a pop-up's that pays or that opens over another hides all beneath.
         if (
             isScreenWide
             && image.Picture is null
-            && alpha < 1 - LeastThroughVeils
+            && (alpha < 1 - Faint || image.Node.Find<DeepensOverVeils>() is not null)
             && image.Node.Parent?.Find<PointerTarget>() is not null
         )
             veils.Add(painted);

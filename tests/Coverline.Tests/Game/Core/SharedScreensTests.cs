@@ -151,8 +151,8 @@ public class SharedScreensTests
             if (node.ScreenRect.Contains(middle))
                 through *= 1 - sheet.Alpha * DrawnOpacity(node);
         }
-        // Through half a percent, a white word beneath lies a single step of 255 above the ground.
-        Assert.InRange(through, 0, 0.005f);
+        // A white word beneath lies less than a step of 255 above the ground.
+        Assert.InRange(through, 0, 0.5f / 255);
 
         T Opened<T>(Node button)
             where T : Component
