@@ -57,6 +57,12 @@ public sealed partial class teachUI
     (Rect?, float)? placedFor;
     (Rect?, float) lastSeen;
 
+    /// <summary>
+    /// Her panel is drawn slim, with a smaller portrait and her line set smaller and wider, where the screen has no room
+    /// for it whole clear of what the step talks of. A step starts with her whole.
+    /// </summary>
+    public bool Slim { get; private set; }
+
     /// <summary>Her panel shows once it has found its place beside the light that is coming.</summary>
     void HideUntilPlaced() => (headIma.Opacity, unplacedSeconds, placedFor) = (0, 0, null);
 
@@ -131,9 +137,15 @@ public sealed partial class teachUI
             NearestClear(lit, [.. subjects, .. rathers, .. each], [])
             ?? NearestClear(lit, [.. subjects, .. rathers], each)
             ?? NearestClear(lit, [.. subjects, .. each], [])
-            ?? NearestClear(lit, subjects, each)
-            ?? NearestClear(lit, subjects, [])
-            ?? NearestClear(lit, [], []);
+            ?? NearestClear(lit, subjects, each);
+        if (place is null && !Slim)
+        {
+            // No room for her whole: she comes slim, and takes her place once she is drawn so.
+            Slim = true;
+            HideUntilPlaced();
+            return;
+        }
+        place ??= NearestClear(lit, subjects, []) ?? NearestClear(lit, [], []);
         if (place is { } y)
             headIma.LocalPosition = portraitAt with { Y = y };
     }
