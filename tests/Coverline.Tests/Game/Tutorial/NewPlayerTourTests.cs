@@ -157,9 +157,14 @@ public class NewPlayerTourTests
                     );
             }
         }
-        // The victory's tally and its rewards' list are what she talks of.
+        // The victory's tally and its rewards' list are what she talks of; the rewards are lit with the bonus.
         if (lesson == "teach1" && game.All<gameOverWin>().FirstOrDefault() is { } won)
         {
+            if (
+                won.itemNode.FindAbove<ScrollView>() is { Node.IsShown: true } list
+                && !lit.Contains(list.Node.ScreenRect)
+            )
+                hidden.Add($"{lesson}: the rewards lie outside the light");
             Node[] summary = [won.killNum.Node.Parent!, won.itemNode.FindAbove<ScrollView>()!.Node];
             foreach (var part in summary)
             {
