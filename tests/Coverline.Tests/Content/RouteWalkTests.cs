@@ -22,9 +22,10 @@ public class RouteWalkTests
 
     /// <summary>
     /// Nearer than this, a front across his view fills it: the tallest portrait window, 720 x 1560, sees 36° across
-    /// and 70° from top to bottom, so at 9 m a front 6 m wide and 8 m tall leaves no sky and no street beyond.
+    /// and 70° from top to bottom, so at 12 m a shop front straight ahead spans the view from edge to edge and he
+    /// seems to walk at it. A guard's glass booth counts too: walked past close by, its frame sweeps across his eyes.
     /// </summary>
-    const float Looming = 9;
+    const float Looming = 12;
 
     /// <summary>Half the width of the view, which is the same in every portrait window.</summary>
     const float HalfView = 18;
@@ -32,7 +33,10 @@ public class RouteWalkTests
     /// <summary>So square to a front that fills his view, he is walking at it, and its wall only grows.</summary>
     const float StraightOn = 30;
 
-    /// <summary>Stepping out round his own cover, he glances aside at what is there: that is no front walked at.</summary>
+    /// <summary>
+    /// Stepping out round his own cover, or landing from a leap, he glances aside at what is there on his way to
+    /// looking where he goes: that is no front walked at.
+    /// </summary>
     const float OutOfCover = 2;
 
     public static TheoryData<string> Routes =>
@@ -50,8 +54,6 @@ public class RouteWalkTests
         var stage = new Sandbox(GameContent.Catalog);
         var map = new Template(path).Create<mapData>();
         map.Enabled = false;
-        foreach (var pane in map.Node.Children.Where(child => child.Tag == Tags.Glass))
-            pane.Active = false;
 
         var (mode, paths, faults) = (map.allPoint[0], map.Node.Get<NavMap>(), new List<string>());
         var (at, yaw) = (mode.startPoint.Position, mode.startPoint.Rotation.EulerAngles.Y);
@@ -60,7 +62,7 @@ public class RouteWalkTests
         {
             var stand = point.standPoint;
             Assert.True(paths.FindPath(at, stand.Position, corners), $"{path}: no way to point {leg + 1}");
-            var (setOff, fromCover) = (at, leg > 0 && mode.levelData[leg - 1].canOpe);
+            var (setOff, fromStop) = (at, leg > 0 && mode.levelData[leg - 1] is { canOpe: true } or { needJump: true });
             var handsOn = !point.canOpe && !point.needJump;
             string? fault = null;
             foreach (var (turn, corner) in corners.Index())
@@ -70,13 +72,19 @@ public class RouteWalkTests
                     var (way, was) = ((corner - at).Flat.Normalized, at);
                     var wayYaw = Quaternion.Facing(way).EulerAngles.Y;
                     var most = player.WalkTurnSpeed * Step;
-                    var lookAt = player.LookPoint(at, CollectionsMarshal.AsSpan(corners)[turn..], mode.levelData, leg);
+                    var lookAt = player.LookPoint(
+                        at,
+                        Eye(at),
+                        CollectionsMarshal.AsSpan(corners)[turn..],
+                        mode.levelData,
+                        leg
+                    );
                     yaw = NavAgent.TurnedToward(Quaternion.Euler(0, yaw, 0), lookAt - at, most).EulerAngles.Y;
                     at += way * MathF.Min(Speed * Step, Vector3.Distance(at, corner));
 
                     var (eye, look) = (Eye(at), Quaternion.Euler(0, yaw, 0) * Vector3.Forward);
                     var astray = MathF.Abs(Space.SignedAngle(wayYaw - yaw));
-                    var isStepping = fromCover && Vector3.Distance(at, setOff) < OutOfCover;
+                    var isStepping = fromStop && Vector3.Distance(at, setOff) < OutOfCover;
                     if (fault is not null)
                         continue;
                     if (!Physics.IsClear(Eye(was), eye) || !Physics.IsClear(Waist(was), Waist(at)))

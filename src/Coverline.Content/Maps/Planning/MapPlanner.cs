@@ -15,6 +15,9 @@ sealed partial class MapPlanner
     /// <summary>The room before the first leg, in which the opening shot begins.</summary>
     const int RunUp = 8;
 
+    /// <summary>How far the walk keeps off a guard's glass booth.</summary>
+    const float BoothBerth = 1.6f;
+
     /// <summary>The dry land that is kept behind a frontage.</summary>
     const float BankWidth = 12;
 
@@ -111,6 +114,7 @@ sealed partial class MapPlanner
                 RoundCorner(street);
             isRoundCorner = street.Corner > 0 || isRoundCorner && street.Leg.Kind == LegKind.Walk;
         }
+        PassBooths();
     }
 
     /// <summary>
@@ -170,6 +174,63 @@ sealed partial class MapPlanner
     {
         ClaimWalk(plan.Stops is [.., var last] ? last.Site : plan.Start, stop.Site, margin: 1.3f);
         plan.Stops.Add(stop);
+    }
+
+    /// <summary>
+    /// Once every fight has its booths, takes each walk that would brush one round its end; a bend that a later fight
+    /// put a booth beside is given up.
+    /// </summary>
+    void PassBooths()
+    {
+        plan.Stops.RemoveAll(stop =>
+            stop.GetType() == typeof(Stop)
+            && plan.Placements.Exists(placed =>
+                placed.Prop == Glazing.Frame && placed.Body.Any(bulk => bulk.Contains(stop.Site.Position, BoothBerth))
+            )
+        );
+        for (var i = 0; i < plan.Stops.Count; i++)
+        {
+            var from = plan.Stops.ElementAtOrDefault(i - 1) switch
+            {
+                VaultStop vault => vault.Site.Moved(0, vault.Length),
+                { } stop => stop.Site,
+                null => plan.Start,
+            };
+            if (BoothBeside(from, plan.Stops[i].Site) is not { } aside)
+                continue;
+            ClaimWalk(from, aside, margin: 1.3f);
+            ClaimWalk(aside, plan.Stops[i].Site, margin: 1.3f);
+            plan.Stops.Insert(i++, new(aside));
+        }
+    }
+
+    /// <summary>
+    /// Where to pass a guard's glass booth that stands in the way from one stop to the next. The walk would graze its
+    /// sill, and its post and lintel, which stop no walker, would sweep across his eyes.
+    /// </summary>
+    Site? BoothBeside(Site from, Site to)
+    {
+        const float Clearance = 0.5f;
+        var (start, end) = (from.Raised(0.4f).Position, to.Raised(0.4f).Position);
+        var booth = plan.Placements.Find(placed =>
+            placed.Prop == Glazing.Frame && placed.Body.Any(bulk => bulk.Cuts(start, end, BoothBerth))
+        );
+        if (booth is null)
+            return null;
+
+        // Round the end that the way already leans to, unless something stands there.
+        var across = Vector3.Dot((start + end) / 2 - booth.Site.Position, booth.Site.Rotation * Vector3.Right);
+        var side = across < 0 ? -1 : 1;
+        foreach (var round in (ReadOnlySpan<int>)[side, -side])
+        {
+            var aside = booth.Site.Moved(round * (Glazing.Frame.Size.X / 2 + BoothBerth), 0) with { Yaw = to.Yaw };
+            var isFree = !plan.Placements.Exists(placed =>
+                placed.Body.Any(bulk => bulk.Contains(aside.Position, Clearance))
+            );
+            if (isFree && Terrain.IsFloor(aside.Position))
+                return aside;
+        }
+        return null;
     }
 
     void ClaimWalk(Site from, Site to, float margin) =>

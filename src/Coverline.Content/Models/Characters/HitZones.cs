@@ -4,13 +4,17 @@ namespace Coverline.Content;
 
 /// <summary>
 /// A humanoid's colliders, a little fatter than it looks, which are also the limbs of its ragdoll, and the one sight
-/// volume round its trunk and head that pulls the soldier's trigger.
+/// volume round its trunk and head. The soldier's trigger is pulled by either: the zones, which follow every limb
+/// wherever it reaches, and the sight, which lets a steady hand rest just beside the trunk and head.
 /// </summary>
 static class HitZones
 {
     const float TrunkHalfWidth = 0.23f;
     const float HeadRadius = 0.19f;
     static readonly Vector3 HeadCenter = Vector3.Up * 0.17f;
+
+    /// <summary>From the middle of the palm to the fingertips: a fist, a claw or a hand held out is drawn that far.</summary>
+    const float Hand = 0.12f;
 
     /// <summary>
     /// How far beyond the drawn trunk and head the sight reaches, in metres. At 15 m that is under half a degree, about
@@ -38,7 +42,7 @@ static class HitZones
         foreach (var (left, side) in (ReadOnlySpan<(int, float)>)[(0, 1), (1, -1)])
         {
             Zone(Bone.ArmR + left, Limb(UpperArm, 0.085f), new BallJoint(-up, new(side, -0.6f, 0.7f), 95, 70));
-            Zone(Bone.ForearmR + left, Limb(Forearm, 0.07f), new Hinge(Vector3.Right, -135, 0));
+            Zone(Bone.ForearmR + left, Limb(Forearm + Hand, 0.07f), new Hinge(Vector3.Right, -135, 0));
             Zone(Bone.ThighR + left, Limb(Thigh, 0.11f), new BallJoint(-up, new(side * 0.2f, -1, 0.7f), 60, 30));
             Zone(Bone.ShinR + left, Limb(Shin, 0.085f), new Hinge(Vector3.Right, 0, 135));
         }

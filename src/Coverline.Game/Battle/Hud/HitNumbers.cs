@@ -5,8 +5,8 @@ namespace Coverline.Game;
 /// the same marker add up in one number; any other takes the bottom of its enemy's column and lifts the others a row.
 /// Enemies that stand close on the screen share a column. The numbers keep to the room that the HUD leaves them, and
 /// are kept and used again. What else floats over the fight keeps off them: a column starts clear of its enemy's life
-/// bar and warning, another enemy's bar hides while a number covers it, and a number makes way for a warning, a marker
-/// or a coin of the pay that comes over it, since those must be seen.
+/// bar and warning, another enemy's bar hides while a number covers it, a number makes way for a warning or a marker
+/// that comes over it, since those must be seen, and a coin of the pay goes round it.
 /// </summary>
 public sealed class HitNumbers(Template template) : Component
 {
@@ -74,7 +74,7 @@ public sealed class HitNumbers(Template template) : Component
     /// <summary>Where the battle's messages rise; the numbers stay under one while it shows.</summary>
     public Node? Messages { get; set; }
 
-    /// <summary>Where the coins of a wave's pay fly; a number makes way for one.</summary>
+    /// <summary>Where the coins of a wave's pay fly; they go round the numbers.</summary>
     public Node? Coins { get; set; }
 
     /// <summary>The part of the canvas, from its centre, that the numbers keep to this frame.</summary>
@@ -235,8 +235,9 @@ public sealed class HitNumbers(Template template) : Component
     static Rect Union(Rect one, Rect other) => new(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
 
     /// <summary>
-    /// A warning of an attack, a marker that points at an enemy and a coin of the pay must be seen, so a number that
-    /// one comes over makes way; a life bar that a number covers hides until the number has risen past it.
+    /// A warning of an attack and a marker that points at an enemy must be seen, so a number that one comes over makes
+    /// way; a coin of the pay goes round the numbers; a life bar that a number covers hides until the number has risen
+    /// past it.
     /// </summary>
     void KeepClear()
     {
@@ -249,7 +250,7 @@ public sealed class HitNumbers(Template template) : Component
             if (thing == Coins)
             {
                 for (var coin = 0; coin < thing.Children.Count; coin++)
-                    MakeWayFor(thing.Children[coin]);
+                    GoRound(thing.Children[coin]);
             }
             else if (thing.Find<enemyBarUI>() is { } bar)
             {
@@ -272,6 +273,45 @@ public sealed class HitNumbers(Template template) : Component
             if (!number.IsGivingWay && number.Span.Overlaps(reach))
                 GiveWay(number.Column);
         }
+    }
+
+    /// <summary>
+    /// A coin of the pay slides round the edge of a number in its way, where the flight had taken it across: the
+    /// number, as often as not the blow that cleared the wave, is read where it struck. Its flight puts it back on its
+    /// own way every frame, so it keeps to that way once past.
+    /// </summary>
+    void GoRound(Node coin)
+    {
+        const int Passes = 3;
+        if (!coin.IsShown)
+            return;
+        for (var pass = 0; pass < Passes; pass++)
+        {
+            var moved = false;
+            foreach (var number in shown)
+            {
+                var reach = Reach(coin, coin.CanvasRect);
+                if (number.IsGivingWay || !number.Span.Overlaps(reach))
+                    continue;
+                coin.LocalPosition += new Vector3(Off(reach, number.Span), 0);
+                moved = true;
+            }
+            if (!moved)
+                return;
+        }
+    }
+
+    /// <summary>The shortest way that takes one rectangle off another, and a little farther.</summary>
+    static Vector2 Off(Rect thing, Rect other)
+    {
+        const float Gap = 4;
+        var right = other.Max.X - thing.Min.X + Gap;
+        var left = thing.Max.X - other.Min.X + Gap;
+        var up = other.Max.Y - thing.Min.Y + Gap;
+        var down = thing.Max.Y - other.Min.Y + Gap;
+        var across = right < left ? new Vector2(right, 0) : new Vector2(-left, 0);
+        var along = up < down ? new Vector2(0, up) : new Vector2(0, -down);
+        return across.Length() < along.Length() ? across : along;
     }
 
     /// <summary>A column makes way whole, and its next hit starts another beside what came.</summary>

@@ -52,32 +52,57 @@ public sealed partial class player
 
         if (Battle.autoShoot)
             GunShoot(shootPoint.Position);
-        else if (Sight(Layers.AimMask) is { } hit && InPlainView(FPSCam.Node.Position, hit.Point))
-            GunShoot(hit.Point);
+        else if (SpotInSight() is { } spot)
+            GunShoot(spot);
     }
 
     /// <summary>
-    /// Whether nothing solid stands between that eye and that point: his own cover, which he leans out of, hides
-    /// nothing from him, and a pane hides nothing either, for the first shot breaks it.
+    /// Where the crosshair lies on a live enemy in plain view, if it does: on his body as a player sees it, by the hit
+    /// zones, which follow his pose wherever his arms reach; or just round his trunk and head, by his sight volume.
     /// </summary>
-    bool InPlainView(Vector3 from, Vector3 spot)
+    Vector3? SpotInSight()
+    {
+        var (eye, ahead) = (FPSCam.Node.Position, FPSCam.Node.Forward);
+        var clear = AimRange;
+        if (FirstSeen(eye, ahead, AimRange) is { } seen)
+        {
+            if (seen.Node.Find<childCollider>() is { father.Die: false })
+                return seen.Point;
+            clear = Vector3.Distance(eye, seen.Point);
+        }
+        // A dead zombie's limbs lie on the sight layer too, and draw no fire.
+        return
+            Sight(Layers.AimMask) is { } near
+            && near.Node.Find<childCollider>() is not { father.Die: true }
+            && Vector3.Distance(eye, near.Point) < clear
+            ? near.Point
+            : null;
+    }
+
+    /// <summary>
+    /// Whether nothing solid stands between that eye and that point, or only another enemy, whom the shot would strike.
+    /// </summary>
+    bool InPlainView(Vector3 from, Vector3 spot) =>
+        FirstSeen(from, (spot - from).Normalized, Vector3.Distance(from, spot)) is not { } hit
+        || hit.Node.Tag is Tags.Enemy;
+
+    /// <summary>
+    /// The first thing that the eye meets within that reach along that way: his own cover, which he leans out of,
+    /// hides nothing from him, and a pane hides nothing either, for the first shot breaks it.
+    /// </summary>
+    Contact? FirstSeen(Vector3 from, Vector3 ahead, float reach)
     {
         const float PastAFace = 0.01f;
-        var ahead = (spot - from).Normalized;
         var cover = targetPoint?.Wall?.Node;
-        var left = Vector3.Distance(from, spot);
-        // A face of his cover within a step of the spot leaves nothing before it to look through.
-        while (left > 0 && Physics.Raycast(from, ahead, out var hit, left, Layers.WorldMask))
+        while (reach > 0 && Physics.Raycast(from, ahead, out var hit, reach, Layers.WorldMask))
         {
-            if (hit.Node.Tag is Tags.Enemy or Tags.Glass)
-                return true;
-            if (hit.Node != cover)
-                return false;
-            // From just inside his cover, which the ray then no longer meets.
-            left -= Vector3.Distance(from, hit.Point) + PastAFace;
+            if (hit.Node != cover && hit.Node.Tag is not Tags.Glass)
+                return hit;
+            // From just inside what it passed, which the ray then no longer meets.
+            reach -= Vector3.Distance(from, hit.Point) + PastAFace;
             from = hit.Point + ahead * PastAFace;
         }
-        return true;
+        return null;
     }
 
     Contact? Sight(int layers) =>

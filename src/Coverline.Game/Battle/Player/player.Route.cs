@@ -14,10 +14,19 @@ public sealed partial class player
     const float LookAheadShare = 0.1f;
 
     /// <summary>
-    /// How far along his way he looks as he walks, a second and a half's walk: he turns into a crossing while its far
-    /// front is still well off, rather than walking at it until it fills the view.
+    /// How far along his way he looks as he walks, where he can see that far: nearly three seconds' walk, so he looks
+    /// into a crossing while its far front is still well off, rather than walking at it until it fills the view.
     /// </summary>
-    public const float LookAhead = 8;
+    public const float LookAhead = 14;
+
+    /// <summary>
+    /// How far along his way he looks where something stands between him and the farther way, as the corner of a
+    /// crossing does: he looks past it, not at it.
+    /// </summary>
+    const float NearestLook = 8;
+
+    /// <summary>How much nearer along the way each try for a look that he can see comes.</summary>
+    const float LookStep = 2;
 
     /// <summary>Degrees a second at which his body follows his eyes on a walk.</summary>
     public const float WalkTurnSpeed = 170;
@@ -134,19 +143,31 @@ public sealed partial class player
         else
         {
             var body = move.Node;
-            var look = LookPoint(body.Position, move.WayAhead, Battle.Mode.levelData, pointIndex - 1);
+            var look = LookPoint(body.Position, onPoint.Position, move.WayAhead, Battle.Mode.levelData, pointIndex - 1);
             body.Rotation = NavAgent.TurnedToward(body.Rotation, look - body.Position, WalkTurnSpeed * Time.Delta);
         }
     }
 
     /// <summary>
-    /// Where his eyes rest on a walk: <see cref="LookAhead"/> metres on along the way, round the points that he only
-    /// passes, and beyond a point where he stops, on along the way that it faces; so he walks up to it looking as he
-    /// will look from it.
+    /// Where his eyes rest on a walk: as far as <see cref="LookAhead"/> metres on along the way that he can see from
+    /// where he is, round the points that he only passes, and beyond a point where he stops, on along the way that it
+    /// faces; so he walks up to it looking as he will look from it.
     /// </summary>
-    public static Vector3 LookPoint(Vector3 from, ReadOnlySpan<Vector3> way, List<point> route, int index)
+    public static Vector3 LookPoint(Vector3 from, Vector3 eye, ReadOnlySpan<Vector3> way, List<point> route, int index)
     {
-        var (at, left) = (from, LookAhead);
+        for (var ahead = LookAhead; ahead > NearestLook; ahead -= LookStep)
+        {
+            var at = Along(from, ahead, way, route, index);
+            if (Physics.IsClear(eye, at + (eye - from), Layers.WorldMask))
+                return at;
+        }
+        return Along(from, NearestLook, way, route, index);
+    }
+
+    /// <summary>The place <paramref name="ahead"/> metres on along his way.</summary>
+    static Vector3 Along(Vector3 from, float ahead, ReadOnlySpan<Vector3> way, List<point> route, int index)
+    {
+        var (at, left) = (from, ahead);
         foreach (var corner in way)
             at = Toward(at, corner, ref left);
         for (; index < route.Count; index++)

@@ -1,3 +1,5 @@
+using Coverline.Content;
+
 namespace Coverline.Tests;
 
 public class AimTests
@@ -65,6 +67,101 @@ public class AimTests
         var spot = (on == "head" ? target.Head : target.Chest) + side * right + Vector3.Up * up;
         AimAt(fight, spot);
         Assert.Equal(fires, ShotsIn(fight, 0.5f) > 0);
+    }
+
+    /// <summary>
+    /// With the auto-fire off the gun fires while the crosshair lies anywhere on an enemy as he is drawn, on his
+    /// shoulders and arms too, which close by reach far out beside his trunk; and not on the ground a little beside
+    /// what is drawn of him, nor on his arm where a crate stands before it.
+    /// </summary>
+    [Theory]
+    [InlineData("gunman-rifle", 1.5f)]
+    [InlineData("gunman-rifle", 15)]
+    [InlineData("zombie-walker", 1.2f)]
+    [InlineData("zombie-walker", 2)]
+    [InlineData("zombie-walker", 12)]
+    [InlineData("runner-feral", 1.5f)]
+    [InlineData("brute-bloated", 2)]
+    [InlineData("abomination-boss", 2)]
+    [InlineData("abomination-boss", 15)]
+    [InlineData("warlord-boss", 2.5f)]
+    [InlineData("titan-boss", 3)]
+    [InlineData("robot-walker", 15)]
+    public void WithAutoFireOffTheGunFiresOnWhatIsDrawnOfAnEnemyAndNotBesideHim(string kind, float metres)
+    {
+        const float Beside = 0.4f;
+        var fight = LoneGunman("Gun_M4A1", kind, autoFire: false, metres);
+        var (target, camera) = (fight.Enemies[0], fight.Soldier.FPSCam);
+        fight.Bot.Thumb.Press();
+        fight.Game.WaitUntil(() => fight.Soldier.shootReady);
+        // He holds his pose, so that each spot stays where it was drawn.
+        var body = target.Node.Children[0];
+        body.Get<Animator>().Enabled = false;
+        fight.Game.Tick();
+
+        List<string> wrong = [];
+        foreach (var arm in (Bone[])[Bone.ArmR, Bone.ArmL, Bone.ForearmR, Bone.ForearmL])
+        {
+            Expect(arm is Bone.ArmR or Bone.ArmL ? $"{arm}'s shoulder" : $"{arm}'s elbow", Joint(arm), fires: true);
+            Expect($"the middle of {arm}", Middle(arm), fires: true);
+        }
+        foreach (var side in (ReadOnlySpan<float>)[1, -1])
+            Expect($"beside him, {(side > 0 ? "right" : "left")}", Outside(side), fires: false);
+
+        var forearm = Middle(Bone.ForearmR);
+        fight.Game.Add(new BoxCollider(0.3f, 0.3f, 0.1f).At(Vector3.Lerp(camera.Node.Position, forearm, 0.5f)));
+        Expect("his forearm behind a crate", forearm, fires: false);
+        Assert.True(wrong.Count == 0, string.Join("; ", wrong));
+
+        void Expect(string spot, Vector3 at, bool fires)
+        {
+            AimAt(fight, at);
+            fight.Gun.AddAmmo();
+            if (ShotsIn(fight, 0.4f) > 0 != fires)
+                wrong.Add($"{spot}: {(fires ? "no fire" : "fired")}");
+        }
+
+        Vector3 Joint(Bone bone) => body.Find(bone.ToString())!.Position;
+
+        Vector3 Middle(Bone bone)
+        {
+            var (sum, count) = (Vector3.Zero, 0);
+            foreach (var (piece, at) in Drawn(body))
+            {
+                if (piece == bone)
+                    (sum, count) = (sum + at, count + 1);
+            }
+            return sum / count;
+        }
+
+        // At his chest's height, and turned from it that way past the last point drawn on that side by as much as
+        // a little way at his distance: so the crosshair lies wholly beside him, whatever reaches out near the eye.
+        Vector3 Outside(float side)
+        {
+            var eye = camera.Node.Position;
+            var toChest = target.Chest - eye;
+            var widest = 0f;
+            foreach (var (_, at) in Drawn(body))
+                widest = Math.Max(widest, side * Space.SignedAngle(Azimuth(at - eye) - Azimuth(toChest)));
+            var past = float.RadiansToDegrees(MathF.Atan2(Beside, toChest.Flat.Length()));
+            return eye + Quaternion.About(Vector3.Up, side * (widest + past)) * toChest;
+        }
+
+        static float Azimuth(Vector3 way) => float.RadiansToDegrees(MathF.Atan2(way.X, way.Z));
+    }
+
+    /// <summary>Where each vertex of the enemy's figure is drawn now, and the bone that carries it.</summary>
+    static IEnumerable<(Bone Bone, Vector3 At)> Drawn(Node body)
+    {
+        var bones = new Dictionary<int, Node>();
+        foreach (var vertex in body.Get<JointedModel>().Mesh.Vertices.ToArray())
+        {
+            if (vertex.Bone >= (int)Bone.Extra)
+                continue;
+            if (!bones.TryGetValue(vertex.Bone, out var bone))
+                bones[vertex.Bone] = bone = body.Find(((Bone)vertex.Bone).ToString())!;
+            yield return ((Bone)vertex.Bone, bone.ToWorld(vertex.Position));
+        }
     }
 
     /// <summary>

@@ -260,6 +260,46 @@ public class HudPilingTests
     }
 
     /// <summary>
+    /// The blow that clears a wave lands under the crosshair, where the coins of its pay spring from: its number and
+    /// badge are read where it struck, for as long as a number stays whole, and the coins go round them on their way.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void TheKillingBlowIsReadWhereItStruckAndThePaysCoinsGoRoundIt(bool HPower, bool isHead)
+    {
+        const int Whole = 24;
+        var fight = new Fight();
+        fight.WaitForAllEnemies();
+        fight.Game.Wait(0.5f);
+        var check = new LayoutCheck();
+        var last = fight.Enemies[^1];
+        foreach (var other in fight.Enemies.SkipLast(1))
+            Fight.Kill(other);
+        fight.Game.Wait(1);
+        last.life = 4321;
+        last.HitMe(last.life, HPower, isHead, Ahead(0.5f, 0.5f));
+        fight.Game.Tick();
+        var blow = fight.Battle.hitNumbers.Shown.Single();
+        var struck = blow.Node.Position;
+        var coinsSeen = 0;
+
+        for (var frame = 1; frame < 90; frame++, fight.Game.Tick())
+        {
+            var faults = check.Find(fight.Game.World).Where(fault => fault.Nodes.Any(IsNumber)).ToList();
+            Assert.True(faults.Count == 0, $"frame {frame}: {string.Join(", ", faults)}");
+            coinsSeen = Math.Max(coinsSeen, fight.Battle.payCoins.Children.Count(coin => coin.IsShown));
+            if (frame >= Whole)
+                continue;
+            Assert.True(fight.Battle.hitNumbers.Shown.Contains(blow), $"frame {frame}: the number is gone");
+            Assert.True(blow.Node.Opacity >= 0.5f, $"frame {frame}: the number faded to {blow.Node.Opacity}");
+            Assert.InRange(Vector3.Distance(blow.Node.Position, struck), 0, 60);
+        }
+        Assert.True(coinsSeen > 0, "No coins flew.");
+    }
+
+    /// <summary>
     /// Hits just left of a warned enemy near the right edge, where no column fits on his right: the numbers stand on
     /// his left and are read at once, wherever he stands to a hair. Hemmed in by a second warned enemy on the left
     /// too, they find no room on either side, and still none covers a warning. A warning that blinks, off as the hit
