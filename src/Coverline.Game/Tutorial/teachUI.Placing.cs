@@ -79,7 +79,7 @@ public sealed partial class teachUI
     /// Once the control, and what the step talks about, hold still, she takes the place nearest her own where her
     /// panel covers neither; the light and its hand count too. A screen still popping in or sliding would only have
     /// her hop about, so until then her panel is not shown: it would lie over the light as the control comes in.
-    /// Where no place is clear of both she keeps clear of the light alone.
+    /// Where no place is clear of both she is drawn slim, and where none is even so she keeps clear of the light alone.
     /// </summary>
     void KeepClearOf(Node light, Node control, Node? too)
     {
