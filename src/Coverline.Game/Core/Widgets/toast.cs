@@ -44,9 +44,11 @@ public sealed class toast : Component
         ShowTextOver(GameSet.instance.Text(key), parent, pressed);
 
     /// <summary>
-    /// Shows <paramref name="text"/> drifting up from just above <paramref name="over"/>, rather than mid-screen, and
-    /// clear of it, so that the control that was pressed still reads beside its answer. Where that would lie over
-    /// other words, a panel's heading above the control say, it sinks from just below it, or stays still beside it.
+    /// Shows <paramref name="text"/> beside <paramref name="over"/>, rather than mid-screen, and clear of it, so that
+    /// the control that was pressed still reads beside its answer. It takes the place that lies on the fewest other
+    /// words, controls and panel edges, and of those the nearest: a control on a card of a list is answered on its own
+    /// card, which it never leaves, and a control elsewhere anywhere on its own screen. Where the message can, it
+    /// drifts away from the control as it is read.
     /// </summary>
     /// <param name="toRead">It tells of something that the player must not miss.</param>
     public static void ShowTextOver(string text, Node parent, Node over, bool toRead = false)
@@ -61,41 +63,191 @@ public sealed class toast : Component
             if (label.Node.IsShown && label.Text != "")
                 control = Union(control, Within(parent, label.Node, label.TextRect));
         }
-        var half = shown.Node.Size.Y / 2 + ControlGap;
-        var above = new Vector3(control.Centre.X, control.Max.Y + half, 0);
-        var below = new Vector3(control.Centre.X, control.Min.Y - half, 0);
-        (Vector3 At, float Rise)[] places = [(above, DriftPerSecond), (below, -DriftPerSecond), (above, 0), (below, 0)];
-        var words = OtherWords(parent, shown);
-        var all = words.Sum(word => word.Weight);
-        var room = RoomOf(parent, over);
-        var (start, rise, least) = (Vector3.Zero, 0f, int.MaxValue);
-        foreach (var (at, drift) in places)
+        var size = shown.Node.Size;
+        var (room, card) = RoomOf(parent, over, size);
+        var marks = MarksAround(parent, shown, over, card);
+        var clear = control.Inset(new(-ControlGap, -ControlGap, -ControlGap, -ControlGap));
+        var best = (Score: float.MaxValue, Start: Vector2.Zero, Rise: 0f);
+        foreach (var centre in PlacesNear(control, size, room))
         {
-            var from = shown.Within(parent, at, drift);
-            var swept = Rect.Around(from.XY, shown.Node.Size);
-            swept = new(
-                swept.Min + new Vector2(0, Math.Min(2 * drift, 0)),
-                swept.Max + new Vector2(0, Math.Max(2 * drift, 0))
-            );
-            // Above or below the list's window it would lie on the bars round the page, worse than any words in it.
-            var covered = words.Where(word => swept.Overlaps(word.Seen)).Sum(word => word.Weight);
-            covered += swept.Min.Y >= room.Min.Y && swept.Max.Y <= room.Max.Y ? 0 : all + 1;
-            if (!swept.Overlaps(control) && covered < least)
-                (start, rise, least) = (from, drift, covered);
+            var far = Gap(centre, size, control) / FarForAWord;
+            if (far >= best.Score)
+                break;
+            var place = Rect.Around(centre, size);
+            if (place.Overlaps(clear))
+                continue;
+            // Rising from above the control or from beside it, sinking from below it: away from it either way.
+            var away = centre.Y < control.Min.Y ? -DriftPerSecond : DriftPerSecond;
+            foreach (var drift in (ReadOnlySpan<float>)[away, 0])
+            {
+                var swept = new Rect(
+                    place.Min + new Vector2(0, Math.Min(2 * drift, 0)),
+                    place.Max + new Vector2(0, Math.Max(2 * drift, 0))
+                );
+                var score = far + CostOf(swept, marks);
+                if (room.Contains(swept) && !swept.Overlaps(clear) && score < best.Score)
+                    best = (score, centre, drift);
+            }
         }
-        if (least == int.MaxValue)
-            (start, rise) = (shown.Within(parent, above, DriftPerSecond), DriftPerSecond);
+        var (start, rise) =
+            best.Score == float.MaxValue
+                ? (shown.Within(parent, new(control.Centre.X, control.Max.Y + size.Y / 2 + ControlGap, 0), 0), 0)
+                : (shown.Within(parent, new(best.Start, 0), best.Rise), best.Rise);
         shown.SetUIState(text, toRead ? ReadingPause : 0, start, rise);
     }
 
     /// <summary>
-    /// Where an answer to <paramref name="control"/> belongs: between the top and the foot of the window of the list
-    /// that holds it, which the page's bars frame, or anywhere if it lies in no list.
+    /// Canvas units farther from the control that are worth as much as one word left in sight: a message lies on a
+    /// caption beside the control rather than on nothing across the card from it.
     /// </summary>
-    static Rect RoomOf(Node parent, Node control) =>
-        control.FindAbove<ScrollView>() is { } list
-            ? Within(parent, list.Node, list.Node.Rect)
-            : new(new(float.NegativeInfinity), new(float.PositiveInfinity));
+    const float FarForAWord = 100;
+
+    /// <summary>Canvas units between the places tried for a message, across and up.</summary>
+    const float PlaceStep = 12;
+
+    /// <summary>
+    /// Where a message of <paramref name="size"/> may be centred within <paramref name="room"/>, nearest to the
+    /// control first: just above it, below it and to either side, and then every step of the room.
+    /// </summary>
+    static List<Vector2> PlacesNear(Rect control, Vector2 size, Rect room)
+    {
+        var half = size / 2 + new Vector2(ControlGap);
+        var (low, high) = (room.Min + size / 2, room.Max - size / 2);
+        var places = new List<Vector2>
+        {
+            new(control.Centre.X, control.Max.Y + half.Y),
+            new(control.Centre.X, control.Min.Y - half.Y),
+            new(control.Min.X - half.X, control.Centre.Y),
+            new(control.Max.X + half.X, control.Centre.Y),
+        };
+        if (low.X > high.X || low.Y > high.Y)
+            return places;
+        // In step with the control's middle, so that a place in line with it is among them.
+        var steps = (control.Centre - low) / PlaceStep;
+        var first = control.Centre - PlaceStep * new Vector2(MathF.Floor(steps.X), MathF.Floor(steps.Y));
+        for (var x = first.X; x <= high.X + 0.5f; x += PlaceStep)
+        for (var y = first.Y; y <= high.Y + 0.5f; y += PlaceStep)
+            places.Add(new(Math.Min(x, high.X), Math.Min(y, high.Y)));
+        for (var i = 0; i < 4; i++)
+            places[i] = Vector2.Clamp(places[i], low, high);
+        // Of places as near, the one most in line with the control.
+        places.Sort(
+            (one, other) =>
+                (MathF.Round(Gap(one, size, control)), Vector2.Distance(one, control.Centre)).CompareTo(
+                    (MathF.Round(Gap(other, size, control)), Vector2.Distance(other, control.Centre))
+                )
+        );
+        return places;
+    }
+
+    /// <summary>How far a message of <paramref name="size"/> centred at <paramref name="centre"/> lies from the control.</summary>
+    static float Gap(Vector2 centre, Vector2 size, Rect control)
+    {
+        var place = Rect.Around(centre, size);
+        var apart = Vector2.Max(Vector2.Max(place.Min - control.Max, control.Min - place.Max), Vector2.Zero);
+        return apart.Length();
+    }
+
+    /// <summary>
+    /// Where an answer to <paramref name="control"/> belongs. On a card of a list, within that card, clear of its
+    /// rim, where the card can hold a message of <paramref name="size"/>; otherwise within the window of the list, which
+    /// the page's bars frame; and anywhere on the screen if it lies in no list. Answers the card, if it holds it.
+    /// </summary>
+    static (Rect Room, Node? Card) RoomOf(Node parent, Node control, Vector2 size)
+    {
+        if (control.FindAbove<ScrollView>() is not { } list)
+            return (parent.Rect, null);
+        var window = Within(parent, list.Node, list.Node.Rect).Intersect(parent.Rect);
+        for (var above = control; above.Parent is { } holder; above = holder)
+        {
+            if (holder != list.Content)
+                continue;
+            var card = Within(parent, above, above.Rect).Intersect(window);
+            card = card.Inset(new(CardRim, CardRim, CardRim, CardRim));
+            return card.Width >= size.X && card.Height >= size.Y ? (card, above) : (window, null);
+        }
+        return (window, null);
+    }
+
+    /// <summary>How far a message keeps inside the rim of the card that it answers on.</summary>
+    const float CardRim = 10;
+
+    /// <summary>What a message had best not lie on, and how much each matters.</summary>
+    readonly record struct Mark(Rect Seen, int Weight, bool IsEdged);
+
+    /// <summary>A control or the edge of a panel that a message would lie across matters more than any heading.</summary>
+    const int EdgeWeight = HeadingWeight + 1;
+
+    static int CostOf(Rect swept, List<Mark> marks)
+    {
+        var cost = 0;
+        foreach (var mark in marks)
+        {
+            // A message may lie wholly on a panel or a broad control, only not across its edge.
+            if (swept.Overlaps(mark.Seen) && !(mark.IsEdged && mark.Seen.Contains(swept)))
+                cost += mark.Weight;
+        }
+        return cost;
+    }
+
+    /// <summary>
+    /// What is shown on the screen of the pressed control, beneath the message but for the control itself: words,
+    /// where words larger than the message's, a heading or a big figure, matter more; other controls; and the panels
+    /// and plates, whose edges a message should not cut. What a pop-up's veil covers is out of play and counts for
+    /// nothing.
+    /// </summary>
+    static List<Mark> MarksAround(Node parent, toast message, Node pressed, Node? card)
+    {
+        var screen = LayerOf(parent, pressed);
+        var found = new List<Mark>();
+        foreach (var label in screen.All<Label>())
+        {
+            if (label.Node.IsShown && label.Text != "" && label.Alpha > 0 && !label.Node.IsWithin(message.Node))
+                Add(label.Node, label.TextRect, label.FontSize > message.tips.FontSize ? HeadingWeight : 1, false);
+        }
+        foreach (var button in screen.All<Button>())
+        {
+            if (button.Node.IsShown && !pressed.IsWithin(button.Node) && !button.Node.IsWithin(pressed))
+                Add(button.Node, button.Node.Rect, EdgeWeight, true);
+        }
+        foreach (var image in screen.All<Image>())
+        {
+            var isPlate = image.Picture is { Border: var border } && border != default;
+            // A well on the card answered is a part of it, as its pictures are, and the message may lie across it.
+            var isOfCard = card is not null && image.Node != card && image.Node.IsWithin(card);
+            if (image.Node.IsShown && isPlate && !isOfCard && image.Alpha > 0 && !image.Node.IsWithin(message.Node))
+                Add(image.Node, image.Node.Rect, EdgeWeight, true);
+        }
+        return found;
+
+        void Add(Node node, Rect rect, int weight, bool isEdged)
+        {
+            // A list shows only what lies within it.
+            var seen = Within(parent, node, rect);
+            for (var above = node.Parent; above is not null; above = above.Parent)
+            {
+                if (above.Clips)
+                    seen = seen.Intersect(Within(parent, above, above.Rect));
+            }
+            if (!seen.IsEmpty)
+                found.Add(new(seen, weight, isEdged));
+        }
+    }
+
+    /// <summary>
+    /// The screen that holds the pressed control: the nearest layer round it that takes every press over the whole
+    /// screen, as a pop-up or a page does, or everything shown.
+    /// </summary>
+    static Node LayerOf(Node parent, Node pressed)
+    {
+        var whole = parent.Rect.Inset(new(ControlGap, ControlGap, ControlGap, ControlGap));
+        for (var above = pressed.Parent; above is not null; above = above.Parent)
+        {
+            if (above.Find<PointerTarget>() is not null && Within(parent, above, above.Rect).Contains(whole))
+                return above;
+        }
+        return World.Current.Stage.Root;
+    }
 
     /// <summary>
     /// Shows <paramref name="text"/> over <paramref name="over"/>, just under the words of <paramref name="ceiling"/>,
@@ -127,30 +279,6 @@ public sealed class toast : Component
         tips.Wraps = false;
         (tips.MaxWidth, tips.MinFontSize) = (width - 2 * Side, LeastFont);
         Node.LayOutNow();
-    }
-
-    /// <summary>
-    /// Where the shown words of the screen lie in <paramref name="parent"/>, but for the message's own, and how much
-    /// it matters to leave them in sight: words larger than the message's, a heading or a big figure, matter more.
-    /// </summary>
-    static List<(Rect Seen, int Weight)> OtherWords(Node parent, toast message)
-    {
-        var found = new List<(Rect, int)>();
-        foreach (var label in World.Current.Stage.Root.All<Label>())
-        {
-            if (!label.Node.IsShown || label.Text == "" || label.Alpha <= 0 || label.Node.IsWithin(message.Node))
-                continue;
-            // A list shows only what lies within it.
-            var seen = Within(parent, label.Node, label.TextRect);
-            for (var above = label.Node.Parent; above is not null; above = above.Parent)
-            {
-                if (above.Clips)
-                    seen = seen.Intersect(Within(parent, above, above.Rect));
-            }
-            if (!seen.IsEmpty)
-                found.Add((seen, label.FontSize > message.tips.FontSize ? HeadingWeight : 1));
-        }
-        return found;
     }
 
     static Rect Union(Rect one, Rect other) => new(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));

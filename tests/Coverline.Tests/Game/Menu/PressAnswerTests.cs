@@ -12,6 +12,7 @@ public class PressAnswerTests
         {
             { "last chip offer", 1280 },
             { "coins", 1280 },
+            { "legend chest", 1280 },
             { "chip box", 1280 },
             { "gem ticket", 1280 },
             { "golden gun", 1280 },
@@ -20,8 +21,10 @@ public class PressAnswerTests
             { "hard", 1280 },
             { "last chip offer", 1560 },
             { "coins", 1560 },
+            { "legend chest", 1560 },
             { "chip box", 1560 },
             { "gem ticket", 1560 },
+            { "missions", 1560 },
         };
 
     /// <summary>The size from which fixed words are a heading, as a panel's title is.</summary>
@@ -29,17 +32,23 @@ public class PressAnswerTests
 
     [Theory]
     [MemberData(nameof(Refused))]
-    public void ARefusalComesBesideTheButtonPressedClearOfItsWordsAndOfHeadingsAndStaysWholeOnTheScreen(
+    public void ARefusalComesBesideTheButtonPressedOnItsOwnCardClearOfOtherControlsAndHeadingsAndStaysWholeOnTheScreen(
         string press,
         int height
     )
     {
-        var game = Driver.Launch(Saves.After(2, save => save.rock = 0));
+        // The legend chest was opened today, so it costs gems until tomorrow.
+        var game = Driver.Launch(
+            Saves.After(
+                2,
+                save => (save.rock, save.storeData.rockBox) = (0, new() { index = 1, timeSet = int.MaxValue })
+            )
+        );
         game.World.Viewport.Fit(720, height);
         var menu = game.WaitFor<MainManager>();
         game.Wait(1.2f);
         var battleTab = game.Find<fightUI>()!;
-        if (press is "last chip offer" or "coins" or "chip box" or "gem ticket")
+        if (press is "last chip offer" or "coins" or "legend chest" or "chip box" or "gem ticket")
         {
             game.Tap(menu.scBtn.Node);
             game.Wait(1);
@@ -54,6 +63,7 @@ public class PressAnswerTests
         {
             "last chip offer" => game.Find<exchange>()!.allItem[^1].buyBtn.Node,
             "coins" => game.Find<rockToCoin>()!.B4.Node,
+            "legend chest" => game.Find<rockBox>()!.takeBtn.Node,
             "chip box" => game.Find<chipBox>()!.takeBtn.Node,
             "gem ticket" => game.Find<rockBag>()!.takeBtn.Node,
             "golden gun" => game.Find<bagUI>()!.NbItemTipsNode.Children[^1],
@@ -62,13 +72,24 @@ public class PressAnswerTests
             _ => battleTab.hardBg,
         };
 
+        // With a card above and below it in sight, as the list is mostly seen.
+        if (CardOf(pressed) is { } scrolled)
+            InMiddle(game, scrolled);
         game.Tap(pressed);
         var message = game.WaitFor<toast>();
         var (from, start) = (pressed.ScreenRect, message.Node.ScreenRect);
-        Assert.InRange(from.Centre.X, start.Min.X, start.Max.X);
-        // Just above the control, or just below it by the top of the screen.
-        var gap = Math.Max(start.Min.Y - from.Max.Y, from.Min.Y - start.Max.Y);
-        Assert.InRange(gap, 0, start.Height / 2);
+        // A card of a list that can hold the message holds it.
+        var card =
+            CardOf(pressed) is { } row && InSight(row).Size is var room && room.X > start.Width && room.Y > start.Height
+                ? row
+                : null;
+        // Off the control, and near it: on its own card, or within a quarter of the screen.
+        var gap = Vector2.Max(start.Min - from.Max, from.Min - start.Max);
+        var farthest = card is null ? game.World.Viewport.Size.Y / 4 : 2 * start.Height;
+        Assert.True(
+            Math.Max(gap.X, gap.Y) >= 0 && Vector2.Max(gap, Vector2.Zero).Length() <= farthest,
+            $"{start} from {from}"
+        );
         var words = pressed.All<Label>().Where(label => label.Node.IsShown && label.Text != "").ToList();
 
         var screen = new Rect(-Vector2.One, game.World.Viewport.Size + Vector2.One);
@@ -78,9 +99,19 @@ public class PressAnswerTests
                 label.Node.IsShown && label.FontSize >= HeadingSize && label.Node.Find<lanKey>() is not null
             )
             .ToList();
-        // A control at the foot of a list's window may have to be answered over its own card's heading: anywhere else
-        // the answer would lie on the tab bar.
-        var card = CardOf(pressed);
+        // The other controls of its screen, and the other cards of its list, whose edges it would cut across.
+        var others = game
+            .World.Stage.Root.All<Button>()
+            .Where(button => button.Node.IsShown && !pressed.IsWithin(button.Node) && !button.Node.IsWithin(pressed))
+            .Select(button => (button.Node, Seen: InSight(button.Node)))
+            .Concat(
+                card is null
+                    ? []
+                    : card.Parent!.Children.Where(other => other != card)
+                        .Select(other => (Node: other, Seen: InSight(other)))
+            )
+            .Where(other => other.Seen is { IsEmpty: false } seen && !seen.Contains(screen))
+            .ToList();
         // The bars round the page, unless it was one of their own controls that was pressed.
         var bars = new[] { menu.rwBtn.Node.Parent!, menu.userDataUI.Node }
             .Where(bar => !pressed.IsWithin(bar))
@@ -96,11 +127,36 @@ public class PressAnswerTests
                 InSight(heading.Node).Overlaps(now) && (card is null || !heading.Node.IsWithin(card))
             );
             Assert.True(under is null, $"over '{under?.Text}' after {risen} frames");
+            if (card is not null)
+                Assert.True(InSight(card).Contains(now), $"off its own card at {now} after {risen} frames");
+            var crossed = others.Find(other => other.Seen.Overlaps(now) && !other.Seen.Contains(now));
+            Assert.True(
+                crossed.Node is null,
+                $"across {crossed.Node?.Name} {crossed.Seen} at {now} after {risen} frames"
+            );
             var covered = words.Find(label => label.Node.ScreenRect.Overlaps(now));
             Assert.True(covered is null, $"over the pressed '{covered?.Text}' after {risen} frames");
             Assert.True(Math.Abs(now.Centre.Y - from.Centre.Y) >= Math.Abs(start.Centre.Y - from.Centre.Y) - 0.5f);
             game.Tick();
         }
+    }
+
+    /// <summary>Scrolls the list so that the card lies as near the middle of its window as it goes.</summary>
+    static void InMiddle(Driver game, Node card)
+    {
+        const int Steps = 40;
+        var list = card.FindAbove<ScrollView>()!;
+        var (best, nearest) = (0f, float.MaxValue);
+        for (var step = 0; step <= Steps; step++)
+        {
+            list.Position = step / (float)Steps;
+            game.Tick();
+            var off = Math.Abs(card.ScreenRect.Centre.Y - list.Node.ScreenRect.Centre.Y);
+            if (off < nearest)
+                (best, nearest) = (list.Position, off);
+        }
+        list.Position = best;
+        game.Wait(0.5f);
     }
 
     /// <summary>The row of a list that holds the node, or none.</summary>
