@@ -33,6 +33,7 @@ public sealed unsafe class GameLoop(World world, Window window, Speaker? speaker
             var (width, height) = window.PixelSize;
             world.Viewport.Fit(width, height);
             SDL_Event next;
+            mouse.Read();
             while (SDL_PollEvent(&next))
                 Handle(next);
             if (!away)

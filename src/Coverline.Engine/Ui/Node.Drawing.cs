@@ -18,8 +18,8 @@ public sealed partial class Node
     /// <summary>Frames from its last change of scale in which it isn't yet to be pressed.</summary>
     int arrivalFrames = RestFrames + UsualNoticeFrames;
 
-    /// <summary>Frames past which a press held on what it holds is no tap.</summary>
-    int longestTapFrames = int.MaxValue;
+    /// <summary>Seconds past which a press held on what it holds is no tap.</summary>
+    float longestTap = float.PositiveInfinity;
 
     long reshapedAt = -RestFrames;
     long bornAt = -1;
@@ -95,19 +95,23 @@ public sealed partial class Node
     /// </summary>
     public float LongestTapSeconds
     {
-        set => longestTapFrames = (int)MathF.Round(value / World.FrameSeconds);
+        set => longestTap = value;
     }
 
-    /// <summary>A press held this many frames is a tap here: neither it nor a node above it takes only shorter ones.</summary>
-    internal bool TakesAsTap(long heldFrames)
+    /// <summary>The seconds past which a press held on it is no tap, by its own rule or by that of a node above it.</summary>
+    public float LongestTapTaken
     {
-        for (var node = this; node is not null; node = node.Parent)
+        get
         {
-            if (heldFrames > node.longestTapFrames)
-                return false;
+            var longest = float.PositiveInfinity;
+            for (var node = this; node is not null; node = node.Parent)
+                longest = Math.Min(longest, node.longestTap);
+            return longest;
         }
-        return true;
     }
+
+    /// <summary>A press held this long is a tap here: neither it nor a node above it takes only shorter ones.</summary>
+    internal bool TakesAsTap(float heldSeconds) => heldSeconds <= LongestTapTaken + World.FrameSeconds / 2;
 
     /// <summary>Takes points from this node to its parent, as seen from the front.</summary>
     internal Matrix3x2 FlatMatrix

@@ -63,17 +63,15 @@ public abstract class GameOverScreen : BattleComponent
             ticket.num = bonus;
     }
 
+    /// <summary>
+    /// It opens right after the last kill or the fall, under a finger that is still at the fight, so it takes a press
+    /// as the fight's choices do: only a tap, once it is readable.
+    /// </summary>
     protected override void OnCreate()
     {
-        if (IsToBeRead)
-            allUI.PopInToBeRead();
-        else
-            allUI.PopIn();
+        allUI.PopInOverFight();
         autoCloseTips.Text = "";
     }
-
-    /// <summary>It opens where a finger may still be tapping what came before, and takes no press until it is read.</summary>
-    protected virtual bool IsToBeRead => false;
 
     /// <summary>The tally counts up from nothing, and the title names the level and how far the soldier came.</summary>
     protected void ShowBattle(int map, int reached)

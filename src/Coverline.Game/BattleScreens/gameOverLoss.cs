@@ -22,9 +22,6 @@ public sealed class gameOverLoss : GameOverScreen
 
     readonly Once offering = new();
 
-    /// <summary>It opens under a busy finger: one that taps the revive offer to give up sooner, or fights on as he falls.</summary>
-    protected override bool IsToBeRead => true;
-
     public void SetUIState(int BigLevelIndex, int SmallLevelIndex, int levelMax)
     {
         Counter.Add(ref State.GameLoss);

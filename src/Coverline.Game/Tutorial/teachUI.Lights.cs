@@ -32,6 +32,7 @@ public sealed partial class teachUI
         // It pops in as a screen does, so that it takes no tap from a finger still busy with what lay there before: a
         // lesson opens at a wave's end, where the fight's presses fall.
         light.Node.PopIn();
+        light.Node.LongestTapSeconds = float.PositiveInfinity;
         light.OnClick = () =>
         {
             if (!canClose)
@@ -53,6 +54,8 @@ public sealed partial class teachUI
             return;
         }
         Light(light, act, click);
+        // What it lights may take only taps, as a choice over the fight does: the light is no way round that.
+        light.Node.LongestTapSeconds = shown.LongestTapTaken;
         Cover(light.Node, shown, litToo?.Invoke());
         (lit, litBy) = (control, light.Node);
         HideUntilPlaced();

@@ -191,6 +191,36 @@ public sealed class PointerTests
     }
 
     /// <summary>
+    /// A screen that takes only taps judges a hold by the longer of what the frames saw and what the window timed: a
+    /// machine that fell behind plays a whole hold back in one frame, and one that keeps up may report no times.
+    /// </summary>
+    [Fact]
+    public void OnlyATapClicksThoughTheWholeHoldIsPlayedBackInOneFrame()
+    {
+        var take = Key("take");
+        var screen = new Node().Stretched().Containing(take.Node);
+        screen.LongestTapSeconds = 0.3f;
+        Show(screen);
+        var point = Point(0, 0);
+        var second = TimeSpan.FromSeconds(1);
+
+        foreach (var (name, held) in (ReadOnlySpan<(string, TimeSpan)>)[("long", 2 * second), ("tap", second / 8)])
+        {
+            Pointer.Press(point, 10 * second);
+            Pointer.Release(point, 10 * second + held);
+            test.Tick();
+            heard.Add(name);
+        }
+        Tap(0, 0);
+        Pointer.Press(point, second);
+        test.Wait(0.5f);
+        Pointer.Release(point, second);
+        test.Tick();
+
+        Assert.Equal(["long", "take", "tap", "take"], heard);
+    }
+
+    /// <summary>
     /// A double click on a pop-up's close button, or taps repeated on a screen that closes by itself, were meant for
     /// that screen: what it uncovers under the finger takes none of them for a moment, while elsewhere taps go on.
     /// </summary>

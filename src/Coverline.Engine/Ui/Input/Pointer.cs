@@ -2,7 +2,9 @@ namespace Coverline.Engine;
 
 /// <summary>
 /// The player's one finger. What the window reports, in screen points, is queued and played back in order when the next
-/// frame begins, so not even a click within one frame is lost.
+/// frame begins, so not even a click within one frame is lost. A window that can tell when each press and release was
+/// made says so: a machine that falls behind plays back in one frame what the finger did over seconds, and a long
+/// press is not to turn into a tap there.
 /// </summary>
 public sealed class Pointer
 {
@@ -23,12 +25,15 @@ public sealed class Pointer
     /// </summary>
     const int UncoverFrames = 24;
 
-    readonly Queue<(Kind Kind, Vector2 Point, float Notches)> queue = [];
+    readonly Queue<(Kind Kind, Vector2 Point, float Notches, TimeSpan? At)> queue = [];
     readonly World world;
     PointerTarget? hovered;
     PointerTarget? pressed;
     PointerTarget? dragged;
     Vector2 pressPoint;
+
+    /// <summary>The frame in which the press was played back, and when the window says that it was made.</summary>
+    (long Frame, TimeSpan? At) pressedAt;
 
     /// <summary>What the last press went to, while it is there: a screen's button, its backdrop, the battle's pad.</summary>
     PointerTarget? touched;
@@ -43,14 +48,15 @@ public sealed class Pointer
 
     public bool IsDown { get; private set; }
 
-    public void Move(Vector2 point) => queue.Enqueue((Kind.Move, point, 0));
+    public void Move(Vector2 point) => queue.Enqueue((Kind.Move, point, 0, null));
 
-    public void Press(Vector2 point) => queue.Enqueue((Kind.Press, point, 0));
+    /// <summary><paramref name="at"/> is when it was made, by any clock of the window's that it keeps for its presses.</summary>
+    public void Press(Vector2 point, TimeSpan? at = null) => queue.Enqueue((Kind.Press, point, 0, at));
 
-    public void Release(Vector2 point) => queue.Enqueue((Kind.Release, point, 0));
+    public void Release(Vector2 point, TimeSpan? at = null) => queue.Enqueue((Kind.Release, point, 0, at));
 
     /// <summary>Positive notches roll a list towards its start.</summary>
-    public void Wheel(Vector2 point, float notches) => queue.Enqueue((Kind.Wheel, point, notches));
+    public void Wheel(Vector2 point, float notches) => queue.Enqueue((Kind.Wheel, point, notches, null));
 
     /// <summary>
     /// What a press at this screen point would reach now. A screen that is still popping in takes the press from what
@@ -93,13 +99,13 @@ public sealed class Pointer
         {
             MoveTo(next.Point);
             if (next.Kind == Kind.Press)
-                Begin();
+                Begin(next.At);
             else if (next.Kind == Kind.Wheel)
                 TargetAt(Position)?.Node.FindAbove<ScrollView>()?.Roll(next.Notches);
             else if (next.Kind == Kind.Release)
             {
                 // A second click waits for the next frame, when what the first destroyed is gone.
-                End(mayTap: true);
+                End(mayTap: true, next.At);
                 return;
             }
         }
@@ -112,10 +118,11 @@ public sealed class Pointer
         End(mayTap: false);
     }
 
-    void Begin()
+    void Begin(TimeSpan? at)
     {
         End(mayTap: false);
         (IsDown, pressPoint, pressed) = (true, Position, TargetAt(Position));
+        pressedAt = (world.Time.Frame, at);
         touched = pressed;
         if (pressed?.Node.FindAbove<ScrollView>() is { IsCoasting: true } list)
         {
@@ -176,7 +183,7 @@ public sealed class Pointer
         return null;
     }
 
-    void End(bool mayTap)
+    void End(bool mayTap, TimeSpan? at = null)
     {
         var (held, moved) = (pressed, dragged);
         (IsDown, pressed, dragged) = (false, null, null);
@@ -184,15 +191,32 @@ public sealed class Pointer
         Send(moved, static (target, pointer) => target.OnDragEnd(pointer));
         Send(held, static (target, pointer) => target.OnRelease(pointer));
         if (isTap)
-            Send(held, static (target, pointer) => target.OnTap(pointer));
+            Send(held, static (target, pointer) => target.OnTap(pointer), held: HeldUntil(at));
     }
 
-    void Send(PointerTarget? target, Action<PointerTarget, PointerEvent> message, Vector2 delta = default)
+    /// <summary>
+    /// Seconds from the press to a release made <paramref name="at"/>: as the frames went by, or as the window timed
+    /// them, whichever is longer, since frames that a busy machine could not run in time are frames that never were.
+    /// </summary>
+    float HeldUntil(TimeSpan? at)
+    {
+        var held = (world.Time.Frame - pressedAt.Frame) * World.FrameSeconds;
+        if (at is { } released && pressedAt.At is { } pressed)
+            held = Math.Max(held, (float)(released - pressed).TotalSeconds);
+        return held;
+    }
+
+    void Send(
+        PointerTarget? target,
+        Action<PointerTarget, PointerEvent> message,
+        Vector2 delta = default,
+        float held = 0
+    )
     {
         try
         {
             if (target.Exists())
-                message(target, new(Position, delta));
+                message(target, new(Position, delta, held));
         }
         catch (Exception exception)
         {

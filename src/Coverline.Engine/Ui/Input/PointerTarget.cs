@@ -1,7 +1,10 @@
 namespace Coverline.Engine;
 
-/// <summary>Where the pointer is, and how far it has come since the last event; both in screen pixels.</summary>
-public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta = default);
+/// <summary>
+/// Where the pointer is, and how far it has come since the last event, both in screen pixels; on a tap, the seconds
+/// that the finger was down.
+/// </summary>
+public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta = default, float Held = 0);
 
 /// <summary>
 /// Makes its node's rectangle take the pointer from all that is drawn beneath it. By itself it only blocks; derive from

@@ -23,7 +23,6 @@ public abstract class Pressable : PointerTarget
     const int RiseFrames = 7;
 
     long releasedAt = -RiseFrames;
-    long pressedAt;
     bool isHeld;
 
     /// <summary>While false it still blocks what is beneath, but does nothing.</summary>
@@ -44,7 +43,6 @@ public abstract class Pressable : PointerTarget
     protected internal override void OnPress(PointerEvent pointer)
     {
         isHeld = Interactable;
-        pressedAt = Time.Frame;
     }
 
     protected internal override void OnRelease(PointerEvent pointer)
@@ -56,7 +54,7 @@ public abstract class Pressable : PointerTarget
 
     protected internal override void OnTap(PointerEvent pointer)
     {
-        if (Node.TakesAsTap(Time.Frame - pressedAt))
+        if (Node.TakesAsTap(pointer.Held))
             Click();
     }
 

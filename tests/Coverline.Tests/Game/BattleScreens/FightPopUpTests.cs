@@ -3,13 +3,15 @@ using Xunit.Abstractions;
 namespace Coverline.Tests;
 
 /// <summary>
-/// The choices that pop up over the fight come up under a finger that is still fighting: it leans out again at the
-/// next enemy half a second or more after a kill. None of them takes such a press before it is whole and readable.
+/// The choices that pop up over the fight, and the end screens that follow its last kill or the soldier's fall, come
+/// up under a finger that is still fighting: it leans out again at the next enemy half a second or more after a kill.
+/// None of them takes such a press before it is whole and readable.
 /// </summary>
 public class FightPopUpTests(ITestOutputHelper output)
 {
     /// <summary>Every choice that pops up over the fight, by the screen that offers it.</summary>
-    public static TheoryData<string> Choices => ["perk choice", "second pick", "trial", "other guns", "heal", "revive"];
+    public static TheoryData<string> Choices =>
+        ["perk choice", "second pick", "trial", "other guns", "heal", "revive", "victory", "defeat"];
 
     /// <summary>Opens the screen over a fight, and gives the button it offers first.</summary>
     static (Fight Fight, Func<Button> Choice) Open(string screen)
@@ -34,6 +36,14 @@ public class FightPopUpTests(ITestOutputHelper output)
             case "heal":
                 fight.Battle.PauseForOffer("Addplayerblood_3");
                 return (fight, () => fight.Game.Find<ChooseOne>()!.yesBtn);
+            case "victory":
+                var won = fight.Battle.winUI.Create<gameOverWin>(fight.Battle.UINode);
+                won.SetUIState(fight.Set.mapIndex, 0);
+                return (fight, () => (won.takeBtn.Active ? won.BtnNode : won.moreBtn).All<Button>().First());
+            case "defeat":
+                var lost = fight.Battle.lossUI.Create<gameOverLoss>(fight.Battle.UINode);
+                lost.SetUIState(fight.Set.mapIndex, 0, 4);
+                return (fight, () => lost.takeText.Node.FindAbove<Button>()!);
             default:
                 fight.Expose();
                 fight.Soldier.HitMe(fight.Soldier.life);

@@ -40,10 +40,18 @@ public class FirstBattleLessonTests
         game.Tap(Lit(guide)!);
         game.WaitUntilGone(guide);
 
-        // Kind 3: the wave's end deals fixed cards, and the light takes the middle one.
+        // Kind 3: the wave's end deals fixed cards, and the light takes the middle one, by a tap: not by a lean-out
+        // held on it, as the card beneath takes none.
         guide = Next();
         Assert.Equal(game.Set.Text("teach21"), guide.showLab.Text);
         var middle = game.Set.teachNeedChooseUI!.target[1].id;
+        game.Reach(Lit(guide)!);
+        var lit = Driver.PointOf(Lit(guide)!);
+        game.World.Pointer.Press(lit);
+        game.Wait(1.2f);
+        game.World.Pointer.Release(lit);
+        game.Wait(0.3f);
+        Assert.Empty(battle.userChooseConfigs);
         game.Tap(Lit(guide)!);
         game.WaitUntilGone(guide);
         Assert.Equal(middle, Assert.Single(battle.userChooseConfigs).choose.id);
