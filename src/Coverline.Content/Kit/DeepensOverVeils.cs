@@ -6,12 +6,15 @@ namespace Coverline.Content;
 /// </summary>
 public sealed class DeepensOverVeils : Component
 {
+    /// <summary>Its colour while it is the only pop-up up.</summary>
+    public Color Alone { get; set; } = Theme.Veil;
+
     protected override void OnEnable()
     {
         var veil = Node.Get<Image>();
         var isOverAnother = false;
         foreach (var other in World.Current.Stage.Root.All<DeepensOverVeils>())
             isOverAnother |= other != this && other.Node.IsShown && !other.Node.IsDoomed;
-        veil.Color = isOverAnother ? Theme.DeepVeil : Theme.Veil;
+        veil.Color = isOverAnother ? Theme.DeepVeil : Alone;
     }
 }

@@ -15,8 +15,11 @@ public static class Theme
     /// </summary>
     public static readonly Color Veil = "#060B16F2";
 
-    /// <summary>The veil of a pop-up that opens over another, which must not show the first one's words beside its own.</summary>
-    public static readonly Color DeepVeil = "#060B16FC";
+    /// <summary>
+    /// The veil of a pop-up that opens over another, or that pays: a dark ground that hides all beneath, since even
+    /// the faintest word left of the first pop-up, or of the screen round a prize, is read beside the pop-up's own.
+    /// </summary>
+    public static readonly Color DeepVeil = "#060B16";
 
     /// <summary>What lies round the guide's light, which leaves the screen readable about the control it shows.</summary>
     public static readonly Color Gloom = "#060B16D0";

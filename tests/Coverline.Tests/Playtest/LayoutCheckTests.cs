@@ -25,6 +25,7 @@ public class LayoutCheckTests
             { "a ring over the name under it", LayoutFaultKind.Covered, "ring" },
             { "a panel that cuts a name in two", LayoutFaultKind.Covered, "guide" },
             { "a pop-up over a pop-up that shows through", LayoutFaultKind.ThroughVeil, "countdown" },
+            { "a third pop-up that shows the second through", LayoutFaultKind.ThroughVeil, "countdown" },
         };
 
     [Theory]
@@ -209,6 +210,12 @@ public class LayoutCheckTests
             "a pop-up over a pop-up that shows through" => Layer(
                 Modal(Panel(600, 300, Text().Saying("Closes in 3").Named("countdown")).At(0, -400)),
                 Layer(new Image().Tinted(Theme.Veil).Stretched(), Panel(600, 400, Text().Saying("Rewards"))).Blocking()
+            ),
+            // The second lies on the deepest veil, which the third's must not thin out.
+            "a third pop-up that shows the second through" => Layer(
+                Modal(Panel(600, 400, Text().Saying("Rewards"))),
+                Modal(Panel(600, 300, Text().Saying("Closes in 3").Named("countdown")).At(0, -400)),
+                Layer(new Image().Tinted(Theme.Veil).Stretched(), Panel(600, 400, Text().Saying("Level up"))).Blocking()
             ),
             _ => throw new ArgumentException(name),
         };

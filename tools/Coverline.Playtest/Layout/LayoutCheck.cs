@@ -351,11 +351,12 @@ public sealed class LayoutCheck
         // A plain colour is a veil or a backdrop, which dims or hides a whole screen on purpose.
         if (image.Picture is null)
             tints.Add(painted);
-        // A pop-up's veil is the dimmed ground of a layer that takes every press meant for what lies beneath.
+        // A pop-up's veil is the dimmed ground of a layer that takes every press meant for what lies beneath. The
+        // kit's is one however deep it is, as a pop-up's that pays or that opens over another hides all beneath.
         if (
             isScreenWide
             && image.Picture is null
-            && alpha < 1 - Faint
+            && (alpha < 1 - Faint || image.Node.Find<DeepensOverVeils>() is not null)
             && image.Node.Parent?.Find<PointerTarget>() is not null
         )
             veils.Add(painted);

@@ -202,12 +202,14 @@ static class StorePage
     }
 
     static Node ChipReel(chipBoxUI view) =>
-        ReelScreens.Reel(
-            view,
-            "store.chipBox",
-            Icon("store/chipBox", 320).At(0, -30),
-            Caption("store.chipBoxHint").At(0, -290)
-        );
+        ReelScreens
+            .Reel(
+                view,
+                "store.chipBox",
+                Icon("store/chipBox", 320).At(0, -30),
+                Caption("store.chipBoxHint").At(0, -290)
+            )
+            .SparingStatusBar();
 
     static Node Tickets(rockBag view)
     {

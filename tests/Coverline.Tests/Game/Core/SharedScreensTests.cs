@@ -116,6 +116,54 @@ public class SharedScreensTests
         Assert.Equal(1, settings.Opacity);
     }
 
+    /// <summary>
+    /// Round the prizes of each pop-up that pays, the screen beneath is a dark ground with no word left to half read,
+    /// not even a white one, and the status bar is in sight above it to count the prizes in.
+    /// </summary>
+    [Theory]
+    [InlineData("level-up")]
+    [InlineData("sign-in")]
+    [InlineData("rewards")]
+    [InlineData("legend chest")]
+    [InlineData("chip box")]
+    public void APopUpThatPaysHidesTheScreenBeneathButNotTheStatusBar(string popUp)
+    {
+        var game = Driver.Launch(Saves.After(9, save => (save.rock, save.exp) = (1000, popUp == "level-up" ? 700 : 0)));
+        var store = new Shop(game);
+        Component view = popUp switch
+        {
+            "level-up" => game.WaitFor<takePriceUI>(),
+            "sign-in" => Opened<siginUI>(game.World.Stage.Scene.Find("fight.signIn")!),
+            "rewards" => Open(game, 3, then: null),
+            "legend chest" => Opened<openBoxAni>(store.Open().Section<rockBox>().takeBtn.Node),
+            _ => Opened<chipBoxUI>(store.Open().Section<chipBox>().takeBtn.Node),
+        };
+        game.Wait(1);
+        var coins = game.Set.mainManager.userDataUI.coinLab.Node.ScreenRect;
+        var middle = game.World.Viewport.Size / 2;
+
+        var through = 1f;
+        foreach (var node in view.Node.Tree())
+        {
+            if (!node.IsShown || node.Find<Image>() is not { Picture: null, Sprite: null } sheet)
+                continue;
+            Assert.False(node.ScreenRect.Overlaps(coins), $"{node} lies over the coins");
+            if (node.ScreenRect.Contains(middle))
+                through *= 1 - sheet.Alpha * DrawnOpacity(node);
+        }
+        // A white word beneath lies less than a step of 255 above the ground.
+        Assert.InRange(through, 0, 0.5f / 255);
+
+        T Opened<T>(Node button)
+            where T : Component
+        {
+            game.Tap(button);
+            return game.WaitFor<T>();
+        }
+    }
+
+    static float DrawnOpacity(Node node) => node.Opacity * (node.Parent is { } parent ? DrawnOpacity(parent) : 1);
+
     /// <summary>Its box, the prizes in it and its buttons go together, rather than the box folding away alone.</summary>
     [Fact]
     public void ARewardPopUpFadesAsOnePieceAsItCloses()
