@@ -147,8 +147,11 @@ public sealed partial class teachUI
         // and the rewards' list stay in sight where the screen has room.
         About(() => Won()?.title.Node.ScreenRect);
         RatherClearOf(() => Won() is { } won ? SummaryOf(won) : null);
-        // Under the bonus there is room for her panel once the hand points from beside it.
+        // Under the bonus there is room for her panel once the hand points from beside it. The rewards that the bonus
+        // adds to are lit with it.
         PointsFromBeside = true;
+        litToo = () => Won()?.itemNode.FindAbove<ScrollView>() is { Node.IsShown: true } list ? list.Node : null;
+        pointAt = () => Won()?.moreBtn;
         AboutEach(RewardNames);
         // The victory screen that starts this lesson is still coming in.
         LightWhenShown(

@@ -43,14 +43,16 @@ public sealed partial class teachUI
     {
         Begin(PortraitHigh);
         Say("teach9", Clips.teachClip16, Voice.SceneAfterSilence);
-        // The header shows the level and the power that the press raises, the first stat the damage that it raises,
-        // and the costs what it takes. The other stats and the extras she may lie over, each line whole.
+        // The header shows the level and the power that the press raises, the stats the damage that it raises, and the
+        // costs what it takes; the extras and the close button stay in sight too. Where she can she keeps off the
+        // sheet altogether.
         About(
             () => HeaderOf(Set.descUI),
-            () => Set.descUI is { } sheet ? CostsOf(sheet) : null,
-            () => Set.descUI is { } sheet ? FirstLineOf(sheet.showNode) : null
+            () => TopOf(Set.descUI),
+            () => LinesOf(Set.descUI),
+            () => Set.descUI is { } sheet ? CostsOf(sheet) : null
         );
-        AboutEach(() => Set.descUI is { } sheet ? LinesOf(sheet, butFirst: true) : []);
+        RatherClearOf(() => Set.descUI?.allUI.ScreenRect);
         LightWhenShown(
             upBtn,
             () => Set.descUI?.upBtn.Node,
@@ -85,6 +87,7 @@ public sealed partial class teachUI
     {
         Begin(PortraitCentre);
         Say("teach11", Clips.teachClip18, Voice.OwnAfterSilence);
+        RatherClearOf(() => TotalsOf(Set.bagUI), () => TabsOf(Set.bagUI));
         var key = Set.userData.GunBag(Shotgun).Keys.FirstOrDefault();
         LightWhenShown(
             Pick(gunS686, gunS686Other),
@@ -123,29 +126,30 @@ public sealed partial class teachUI
         return tabs;
     }
 
-    /// <summary>Where the first of the lines shown under <paramref name="lines"/> is.</summary>
-    static Rect? FirstLineOf(Node lines)
+    /// <summary>Where the sheet's top is, from its header up over its rim and its close button.</summary>
+    static Rect? TopOf(ItemSheetScreen? sheet)
     {
-        foreach (var line in lines.Children)
-        {
-            if (line.IsShown && !line.IsDoomed)
-                return line.ScreenRect;
-        }
-        return null;
+        if (sheet is null)
+            return null;
+        var (rect, header) = (sheet.allUI.ScreenRect, HeaderOf(sheet)!.Value);
+        return new Rect(new(rect.Min.X, header.Max.Y), new(rect.Max.X, HighestOf(sheet.allUI, rect.Max.Y)));
     }
 
-    /// <summary>Where the sheet's stats, or all but the first, and its extras are, a line each.</summary>
-    static IEnumerable<Rect> LinesOf(ItemSheetScreen sheet, bool butFirst)
+    /// <summary>Where the sheet's stats and extras are, from the first line to the last.</summary>
+    static Rect? LinesOf(ItemSheetScreen? sheet)
     {
-        var first = butFirst ? FirstLineOf(sheet.showNode) : null;
-        foreach (var lines in (Node[])[sheet.showNode, sheet.otherDescNode])
+        if (sheet is null)
+            return null;
+        Rect? lines = null;
+        foreach (var list in (Node[])[sheet.showNode, sheet.otherDescNode])
         {
-            foreach (var line in lines.Children)
+            foreach (var line in list.Children)
             {
-                if (line.IsShown && !line.IsDoomed && line.ScreenRect != first)
-                    yield return line.ScreenRect;
+                if (line.IsShown && !line.IsDoomed)
+                    lines = Union(lines, line.ScreenRect);
             }
         }
+        return lines;
     }
 
     /// <summary>Where the parts of the next level's price are, their frames and the words under them.</summary>
@@ -171,8 +175,10 @@ public sealed partial class teachUI
     {
         Begin(PortraitHigh);
         Say("teach12", Clips.teachClip19, Voice.OwnAfterSilence);
-        About(() => HeaderOf(Set.descUI));
-        AboutEach(() => Set.descUI is { } sheet ? LinesOf(sheet, butFirst: false) : []);
+        About(() => HeaderOf(Set.descUI), () => TopOf(Set.descUI), () => LinesOf(Set.descUI));
+        RatherClearOf(() => Set.descUI?.allUI.ScreenRect);
+        // Equip stands between the costs and Upgrade, too near either for a hand that points up or down.
+        PointsFromBeside = true;
         LightWhenShown(
             takeOn,
             () => Set.descUI?.takeOnBtn.Node,

@@ -142,16 +142,32 @@ public sealed partial class teachUI
     /// </summary>
     readonly record struct Beside(Rect Own, Node? Guide, Node Control, Node? Too, float Rim)
     {
-        /// <summary>Draws the light from <paramref name="min"/> to <paramref name="max"/> in off the words under <paramref name="node"/>.</summary>
+        /// <summary>
+        /// Draws the light from <paramref name="min"/> to <paramref name="max"/> in off the words under
+        /// <paramref name="node"/>, and off the controls drawn over its own that stand a little over it.
+        /// </summary>
         public void KeepOff(Node node, ref Vector2 min, ref Vector2 max)
         {
+            var past = false;
+            KeepOff(node, ref past, ref min, ref max);
+        }
+
+        /// <summary><paramref name="past"/> tells whether the light's own control has been drawn by now.</summary>
+        void KeepOff(Node node, ref bool past, ref Vector2 min, ref Vector2 max)
+        {
+            if (node == Control)
+                past = true;
             if (!node.IsShown || node == Guide || node == Control || node == Too)
                 return;
             if (node.Find<Label>() is { Text.Length: > 0 })
                 KeepOff(node.ScreenRect, ref min, ref max);
+            // Nor does it light what of a control drawn over its own stands out of its place, as the open tab over the
+            // foot of its page: a control drawn before it lies under its screen.
+            else if (past && node.Find<Button>() is not null)
+                KeepOffControl(Extent(node, node.ScreenRect), ref min, ref max);
             var children = node.Children;
             for (var i = 0; i < children.Count; i++)
-                KeepOff(children[i], ref min, ref max);
+                KeepOff(children[i], ref past, ref min, ref max);
         }
 
         /// <summary>
@@ -178,6 +194,50 @@ public sealed partial class teachUI
             else
                 max.Y = Math.Min(max.Y, Math.Max(Own.Max.Y, words.Min.Y - Rim));
         }
+
+        /// <summary>
+        /// Draws in the side that faces <paramref name="other"/>, a control that stands over no more than the rim's
+        /// breadth of the light's own, to its edge, and one beside it as words. One further over it, or round it, is
+        /// the light's to show.
+        /// </summary>
+        void KeepOffControl(Rect other, ref Vector2 min, ref Vector2 max)
+        {
+            if (!other.Overlaps(new Rect(min, max)) || other.Contains(Own.Centre))
+                return;
+            var (left, right) = (Own.Min.X - other.Max.X, other.Min.X - Own.Max.X);
+            var (below, above) = (Own.Min.Y - other.Max.Y, other.Min.Y - Own.Max.Y);
+            var (across, upright) = (Math.Max(left, right), Math.Max(below, above));
+            // One beside it, clear of it, is kept off as words are.
+            if (Math.Max(across, upright) >= 0)
+                KeepOff(other, ref min, ref max);
+            else if (across >= upright && -across <= Rim)
+            {
+                if (left > right)
+                    min.X = Math.Max(min.X, other.Max.X);
+                else
+                    max.X = Math.Min(max.X, other.Min.X);
+            }
+            else if (across < upright && -upright <= Rim)
+            {
+                if (below > above)
+                    min.Y = Math.Max(min.Y, other.Max.Y);
+                else
+                    max.Y = Math.Min(max.Y, other.Min.Y);
+            }
+        }
+    }
+
+    /// <summary><paramref name="rect"/> grown round all that is shown of <paramref name="node"/> and beneath it.</summary>
+    static Rect Extent(Node node, Rect rect)
+    {
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (child.IsShown)
+                rect = Extent(child, child.Size == Vector2.Zero ? rect : Union(rect, child.ScreenRect)!.Value);
+        }
+        return rect;
     }
 
     /// <summary>Sends a tap to a control as if the player had made it.</summary>

@@ -57,6 +57,12 @@ public sealed partial class teachUI
     (Rect?, float)? placedFor;
     (Rect?, float) lastSeen;
 
+    /// <summary>
+    /// Her panel is drawn slim, with a smaller portrait and her line set smaller and wider, where the screen has no room
+    /// for it whole clear of what the step talks of. A step starts with her whole.
+    /// </summary>
+    public bool Slim { get; private set; }
+
     /// <summary>Her panel shows once it has found its place beside the light that is coming.</summary>
     void HideUntilPlaced() => (headIma.Opacity, unplacedSeconds, placedFor) = (0, 0, null);
 
@@ -73,7 +79,7 @@ public sealed partial class teachUI
     /// Once the control, and what the step talks about, hold still, she takes the place nearest her own where her
     /// panel covers neither; the light and its hand count too. A screen still popping in or sliding would only have
     /// her hop about, so until then her panel is not shown: it would lie over the light as the control comes in.
-    /// Where no place is clear of both she keeps clear of the light alone.
+    /// Where no place is clear of both she is drawn slim, and where none is even so she keeps clear of the light alone.
     /// </summary>
     void KeepClearOf(Node light, Node control, Node? too)
     {
@@ -131,9 +137,15 @@ public sealed partial class teachUI
             NearestClear(lit, [.. subjects, .. rathers, .. each], [])
             ?? NearestClear(lit, [.. subjects, .. rathers], each)
             ?? NearestClear(lit, [.. subjects, .. each], [])
-            ?? NearestClear(lit, subjects, each)
-            ?? NearestClear(lit, subjects, [])
-            ?? NearestClear(lit, [], []);
+            ?? NearestClear(lit, subjects, each);
+        if (place is null && !Slim)
+        {
+            // No room for her whole: she comes slim, and takes her place once she is drawn so.
+            Slim = true;
+            HideUntilPlaced();
+            return;
+        }
+        place ??= NearestClear(lit, subjects, []) ?? NearestClear(lit, [], []);
         if (place is { } y)
             headIma.LocalPosition = portraitAt with { Y = y };
     }

@@ -67,7 +67,7 @@ public sealed partial class teachUI : Component
 
     /// <summary>
     /// The shown light's hand points from beside it where it can, rather than from below: the room under the light is
-    /// her panel's.
+    /// her panel's, or the rows above and below lie too near for a hand.
     /// </summary>
     public bool PointsFromBeside { get; private set; }
 
@@ -200,7 +200,7 @@ public sealed partial class teachUI : Component
         if (portraitY is { } y)
             headIma.LocalPosition = new(0, y, 0);
         portraitAt = headIma.LocalPosition;
-        (about, aboutMany, rather, placedFor) = ([], () => [], [], null);
+        (about, aboutMany, rather, placedFor, Slim) = ([], () => [], [], null, false);
         NameNext("teach.next");
     }
 

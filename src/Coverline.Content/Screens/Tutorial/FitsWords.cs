@@ -3,9 +3,12 @@ namespace Coverline.Content;
 /// <summary>
 /// Makes the guide's panel as tall as her line needs, and taller still while her "next" button shows beneath it, so
 /// that a long line never shrinks or runs down onto the button. From the height that it is given as the least, it
-/// grows towards the middle of the screen, so that a panel at the foot or the top stays on it.
+/// grows towards the middle of the screen, so that a panel at the foot or the top stays on it. Where the guide is
+/// slim, on a screen with no room for her whole, her portrait goes inside the panel, her name's badge goes, and her
+/// line is set smaller and wider, mostly on one line.
 /// </summary>
-sealed class FitsWords(Node panel, Label words, Node button, float least) : Component
+sealed class FitsWords(teachUI guide, Node panel, Label words, Node button, Node badge, Node portrait, float least)
+    : Component
 {
     /// <summary>From the panel's top to the words', past the guide's name.</summary>
     public const float Above = 40;
@@ -15,15 +18,72 @@ sealed class FitsWords(Node panel, Label words, Node button, float least) : Comp
 
     const float Below = 28;
 
+    /// <summary>The slim panel's least height, and the least room above and below its words.</summary>
+    const float SlimLeast = 88;
+
+    const float SlimPad = 14;
+
+    /// <summary>The slim portrait's share of its size, and its words' size in canvas units.</summary>
+    const float SlimPortrait = 0.5f;
+
+    const float SlimWords = 24;
+
+    /// <summary>How the template laid out what the slim panel changes.</summary>
+    (Vector2 Words, float Size, float Width, Vector3 Portrait)? whole;
+
+    bool isSlim;
+
     protected override void AfterAnimation()
     {
-        var wanted = Math.Max(least, Above + words.Node.Size.Y + (button.Active ? ButtonRoom : Below));
-        var still = least / 2 / wanted;
+        if (guide.Slim != isSlim)
+            BeSlim(guide.Slim);
+        var wanted = isSlim
+            ? Math.Max(SlimLeast, 2 * SlimPad + words.Node.Size.Y + (button.Active ? ButtonRoom - Below : 0))
+            : Math.Max(least, Above + words.Node.Size.Y + (button.Active ? ButtonRoom : Below));
+        if (isSlim)
+        {
+            // One line stands in the middle of the panel; more start nearer its top.
+            var above = Math.Max(SlimPad, (SlimLeast - words.Node.Size.Y) / 2);
+            if (words.Node.AnchoredPosition.Y != -above)
+                words.Node.AnchoredPosition = words.Node.AnchoredPosition with { Y = -above };
+        }
+        var leastHere = isSlim ? SlimLeast : least;
+        var still = leastHere / 2 / wanted;
         var pivot = new Anchor(0.5f, Node.LocalPosition.Y < 0 ? still : 1 - still);
         if (Node.Size.Y == wanted && Node.Pivot == pivot)
             return;
         Node.Pivot = pivot;
         Node.Size = Node.Size with { Y = wanted };
         panel.Size = panel.Size with { Y = wanted };
+    }
+
+    void BeSlim(bool slim)
+    {
+        isSlim = slim;
+        var (at, size, width, portraitAt) = whole ??= (
+            words.Node.AnchoredPosition,
+            words.FontSize,
+            words.MaxWidth,
+            portrait.LocalPosition
+        );
+        badge.Active = !slim;
+        portrait.LocalScale = new(slim ? SlimPortrait : 1);
+        words.FontSize = slim ? SlimWords : size;
+        if (!slim)
+        {
+            portrait.LocalPosition = portraitAt;
+            words.Node.AnchoredPosition = at;
+            words.MaxWidth = width;
+            words.Node.Size = words.Node.Size with { X = width };
+            return;
+        }
+        // The portrait, at its smaller size, keeps its place by the panel's left end, within it.
+        var side = portrait.Size.X * SlimPortrait;
+        var left = -panel.Size.X / 2;
+        portrait.LocalPosition = new(left + SlimPad + side / 2, 0, portraitAt.Z);
+        var from = SlimPad + side + SlimPad;
+        words.Node.AnchoredPosition = new(from, -SlimPad);
+        words.MaxWidth = panel.Size.X - from - 2 * SlimPad;
+        words.Node.Size = words.Node.Size with { X = words.MaxWidth };
     }
 }

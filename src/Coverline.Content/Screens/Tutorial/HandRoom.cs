@@ -102,9 +102,14 @@ sealed class HandRoom(Vector2 fingertip) : Component
         var flip = new Vector2(corner.X == 0 ? -1 : 1, corner.Y == 0 ? -1 : 1);
         var isSide = corner.Y == 0.5f;
         Node.LocalScale = new(flip.X, flip.Y, 1);
+        // From the side the hand lies level, pointing across at the control, so that it keeps within the height of its
+        // light and off the rows above and below it, as the costs over a sheet's buttons and the button under them.
+        var turn = isSide ? (corner.X == 0 ? 90 : -90) : 0;
+        Node.LocalRotation = Quaternion.About(Vector3.Forward, turn);
+        var tip = Vector2.Transform(flip * fingertip, Matrix3x2.CreateRotation(turn * MathF.PI / 180));
         if (inLight is { } middleOfButton)
         {
-            var atButton = middleOfButton - flip * fingertip;
+            var atButton = middleOfButton - tip;
             Node.Anchored(Anchor.Centre, atButton.X, atButton.Y);
             return;
         }
@@ -112,7 +117,7 @@ sealed class HandRoom(Vector2 fingertip) : Component
         var finger = isSide
             ? inwards * Math.Min(light.Size.X / 2, LightMargin + RimInset)
             : inwards * Vector2.Min(light.Size / 2, new Vector2(FingerInset, LightMargin + RimInset));
-        var middle = finger - flip * fingertip;
+        var middle = finger - tip;
         Node.Anchored(corner, middle.X, middle.Y);
     }
 

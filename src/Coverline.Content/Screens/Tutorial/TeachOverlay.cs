@@ -93,16 +93,18 @@ static class TeachOverlay
         view.teach1Btn = MainButton("teach.next", 190, 76);
         view.showLab = Lettering(null, 28).Wrapping(460);
         view.showLab.Align = Anchor.TopLeft;
+        var badge = Badge(Text("teach.guide"), Tone.Second, 44).Anchored(Anchor.TopLeft, 290, 2);
         var panel = Panel(
             PanelWidth,
             PanelHeight,
-            Badge(Text("teach.guide"), Tone.Second, 44).Anchored(Anchor.TopLeft, 290, 2),
+            badge,
             view.showLab.Pivoted(Anchor.TopLeft).Anchored(Anchor.TopLeft, 185, -FitsWords.Above),
             view.teach1Btn.Anchored(Anchor.BottomRight, -112, 24)
         );
-        return Group(panel, Icon("operator", PortraitSize).At(-PanelWidth / 2 + PortraitSize / 2 - 6, 10))
+        var portrait = Icon("operator", PortraitSize).At(-PanelWidth / 2 + PortraitSize / 2 - 6, 10);
+        return Group(panel, portrait)
             .Sized(PanelWidth, PanelHeight)
-            .With(new FitsWords(panel, view.showLab, view.teach1Btn.Node, PanelHeight));
+            .With(new FitsWords(view, panel, view.showLab, view.teach1Btn.Node, badge, portrait, PanelHeight));
     }
 
     /// <summary>A pulsing rim over a control, and a hand that points at it.</summary>

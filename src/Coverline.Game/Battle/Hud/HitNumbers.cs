@@ -51,6 +51,9 @@ public sealed class HitNumbers(Template template) : Component
         MostRows * bloodUI.RowHeight + MostDrift * DriftScale + 60
     );
 
+    /// <summary>A number at this strength or more is read, and kept clear whole.</summary>
+    const float Readable = 0.5f;
+
     /// <summary>How far a column keeps to the right of its enemy's life bar and warning.</summary>
     const float BarGap = 8;
 
@@ -278,27 +281,42 @@ public sealed class HitNumbers(Template template) : Component
     /// <summary>
     /// A coin of the pay slides round the edge of a number in its way, where the flight had taken it across: the
     /// number, as often as not the blow that cleared the wave, is read where it struck. Its flight puts it back on its
-    /// own way every frame, so it keeps to that way once past.
+    /// own way every frame, so it glides back onto that way as the number fades out, and keeps to it once past.
     /// </summary>
     void GoRound(Node coin)
     {
         const int Passes = 3;
         if (!coin.IsShown)
             return;
+        // Off one number and onto the next above it, it goes round that one too.
         for (var pass = 0; pass < Passes; pass++)
         {
-            var moved = false;
-            foreach (var number in shown)
-            {
-                var reach = Reach(coin, coin.CanvasRect);
-                if (number.IsGivingWay || !number.Span.Overlaps(reach))
-                    continue;
-                coin.LocalPosition += new Vector3(Off(reach, number.Span), 0);
-                moved = true;
-            }
-            if (!moved)
-                return;
+            if (!PassRound(coin, fading: false))
+                break;
         }
+        PassRound(coin, fading: true);
+    }
+
+    /// <summary>
+    /// Moves the coin off each number that it lies on, of those still read or of those that fade out, which it lies
+    /// on again by the share that they have faded. Answers whether it moved.
+    /// </summary>
+    bool PassRound(Node coin, bool fading)
+    {
+        var moved = false;
+        foreach (var number in shown)
+        {
+            var strength = Math.Min(number.Node.Opacity / Readable, 1);
+            var isFading = strength < 1;
+            if (number.IsGivingWay || strength <= 0 || isFading != fading)
+                continue;
+            var reach = Reach(coin, coin.CanvasRect);
+            if (!number.Span.Overlaps(reach))
+                continue;
+            coin.LocalPosition += new Vector3(Off(reach, number.Span) * strength, 0);
+            moved = true;
+        }
+        return moved;
     }
 
     /// <summary>The shortest way that takes one rectangle off another, and a little farther.</summary>

@@ -20,13 +20,13 @@ public sealed partial class player
     public const float LookAhead = 14;
 
     /// <summary>
-    /// How far along his way he looks where something stands between him and the farther way, as the corner of a
-    /// crossing does: he looks past it, not at it.
+    /// The least that he looks along his way where something stands between him and the farther way, as the inner
+    /// corner of a crossing does.
     /// </summary>
-    const float NearestLook = 8;
+    const float NearestLook = 6;
 
-    /// <summary>How much nearer along the way each try for a look that he can see comes.</summary>
-    const float LookStep = 2;
+    /// <summary>How many halvings find the farthest of his way that he can see, to within a metre.</summary>
+    const int LookTries = 3;
 
     /// <summary>Degrees a second at which his body follows his eyes on a walk.</summary>
     public const float WalkTurnSpeed = 170;
@@ -149,19 +149,28 @@ public sealed partial class player
     }
 
     /// <summary>
-    /// Where his eyes rest on a walk: as far as <see cref="LookAhead"/> metres on along the way that he can see from
-    /// where he is, round the points that he only passes, and beyond a point where he stops, on along the way that it
-    /// faces; so he walks up to it looking as he will look from it.
+    /// Where his eyes rest on a walk: <see cref="LookAhead"/> metres on along the way, round the points that he only
+    /// passes, and beyond a point where he stops, on along the way that it faces; so he walks up to it looking as he
+    /// will look from it. Where a corner hides that far, they rest on the farthest of the way that he can see, at the
+    /// corner's edge: he looks round into the crossing as soon as it opens, not at the front across it.
     /// </summary>
     public static Vector3 LookPoint(Vector3 from, Vector3 eye, ReadOnlySpan<Vector3> way, List<point> route, int index)
     {
-        for (var ahead = LookAhead; ahead > NearestLook; ahead -= LookStep)
+        var far = Along(from, LookAhead, way, route, index);
+        if (Physics.IsClear(eye, far + (eye - from), Layers.WorldMask))
+            return far;
+
+        var (seen, hidden) = (NearestLook, LookAhead);
+        for (var i = 0; i < LookTries; i++)
         {
+            var ahead = (seen + hidden) / 2;
             var at = Along(from, ahead, way, route, index);
             if (Physics.IsClear(eye, at + (eye - from), Layers.WorldMask))
-                return at;
+                seen = ahead;
+            else
+                hidden = ahead;
         }
-        return Along(from, NearestLook, way, route, index);
+        return Along(from, seen, way, route, index);
     }
 
     /// <summary>The place <paramref name="ahead"/> metres on along his way.</summary>

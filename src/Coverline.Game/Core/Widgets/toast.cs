@@ -173,18 +173,21 @@ public sealed class toast : Component
     const float CardRim = 10;
 
     /// <summary>What a message had best not lie on, and how much each matters.</summary>
-    readonly record struct Mark(Rect Seen, int Weight, bool IsEdged);
+    readonly record struct Mark(Rect Seen, int Weight, bool IsHolding = false);
 
-    /// <summary>A control or the edge of a panel that a message would lie across matters more than any heading.</summary>
-    const int EdgeWeight = HeadingWeight + 1;
+    /// <summary>
+    /// A control or the edge of a panel that a message would lie across matters more than a row of headings, or than
+    /// going across the screen for a clear place.
+    /// </summary>
+    const int EdgeWeight = 20;
 
     static int CostOf(Rect swept, List<Mark> marks)
     {
         var cost = 0;
         foreach (var mark in marks)
         {
-            // A message may lie wholly on a panel or a broad control, only not across its edge.
-            if (swept.Overlaps(mark.Seen) && !(mark.IsEdged && mark.Seen.Contains(swept)))
+            // A message may lie wholly on the panel that holds the control, only not across its edge.
+            if (swept.Overlaps(mark.Seen) && !(mark.IsHolding && mark.Seen.Contains(swept)))
                 cost += mark.Weight;
         }
         return cost;
@@ -193,7 +196,7 @@ public sealed class toast : Component
     /// <summary>
     /// What is shown on the screen of the pressed control, beneath the message but for the control itself: words,
     /// where words larger than the message's, a heading or a big figure, matter more; other controls; and the panels
-    /// and plates, whose edges a message should not cut. What a pop-up's veil covers is out of play and counts for
+    /// and plates, which a message should neither cut nor hide what they hold, but for those that hold the control. What a pop-up's veil covers is out of play and counts for
     /// nothing.
     /// </summary>
     static List<Mark> MarksAround(Node parent, toast message, Node pressed, Node? card)
@@ -203,12 +206,12 @@ public sealed class toast : Component
         foreach (var label in screen.All<Label>())
         {
             if (label.Node.IsShown && label.Text != "" && label.Alpha > 0 && !label.Node.IsWithin(message.Node))
-                Add(label.Node, label.TextRect, label.FontSize > message.tips.FontSize ? HeadingWeight : 1, false);
+                Add(label.Node, label.TextRect, label.FontSize > message.tips.FontSize ? HeadingWeight : 1);
         }
         foreach (var button in screen.All<Button>())
         {
             if (button.Node.IsShown && !pressed.IsWithin(button.Node) && !button.Node.IsWithin(pressed))
-                Add(button.Node, button.Node.Rect, EdgeWeight, true);
+                Add(button.Node, button.Node.Rect, EdgeWeight);
         }
         foreach (var image in screen.All<Image>())
         {
@@ -216,11 +219,11 @@ public sealed class toast : Component
             // A well on the card answered is a part of it, as its pictures are, and the message may lie across it.
             var isOfCard = card is not null && image.Node != card && image.Node.IsWithin(card);
             if (image.Node.IsShown && isPlate && !isOfCard && image.Alpha > 0 && !image.Node.IsWithin(message.Node))
-                Add(image.Node, image.Node.Rect, EdgeWeight, true);
+                Add(image.Node, image.Node.Rect, EdgeWeight, pressed.IsWithin(image.Node));
         }
         return found;
 
-        void Add(Node node, Rect rect, int weight, bool isEdged)
+        void Add(Node node, Rect rect, int weight, bool isHolding = false)
         {
             // A list shows only what lies within it.
             var seen = Within(parent, node, rect);
@@ -230,7 +233,7 @@ public sealed class toast : Component
                     seen = seen.Intersect(Within(parent, above, above.Rect));
             }
             if (!seen.IsEmpty)
-                found.Add(new(seen, weight, isEdged));
+                found.Add(new(seen, weight, isHolding));
         }
     }
 

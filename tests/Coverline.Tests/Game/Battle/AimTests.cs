@@ -85,7 +85,9 @@ public class AimTests
     [InlineData("abomination-boss", 2)]
     [InlineData("abomination-boss", 15)]
     [InlineData("warlord-boss", 2.5f)]
+    [InlineData("warlord-boss", 15)]
     [InlineData("titan-boss", 3)]
+    [InlineData("titan-boss", 15)]
     [InlineData("robot-walker", 15)]
     public void WithAutoFireOffTheGunFiresOnWhatIsDrawnOfAnEnemyAndNotBesideHim(string kind, float metres)
     {

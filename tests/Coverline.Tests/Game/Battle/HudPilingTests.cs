@@ -289,7 +289,10 @@ public class HudPilingTests
         {
             var faults = check.Find(fight.Game.World).Where(fault => fault.Nodes.Any(IsNumber)).ToList();
             Assert.True(faults.Count == 0, $"frame {frame}: {string.Join(", ", faults)}");
-            coinsSeen = Math.Max(coinsSeen, fight.Battle.payCoins.Children.Count(coin => coin.IsShown));
+            var coins = fight.Battle.payCoins.Children.Where(coin => coin.IsShown).ToList();
+            coinsSeen = Math.Max(coinsSeen, coins.Count);
+            foreach (var coin in coins)
+                AssertApart([coin, .. Numbers(fight)], $"frame {frame}");
             if (frame >= Whole)
                 continue;
             Assert.True(fight.Battle.hitNumbers.Shown.Contains(blow), $"frame {frame}: the number is gone");

@@ -99,7 +99,8 @@ public class PressAnswerTests
                 label.Node.IsShown && label.FontSize >= HeadingSize && label.Node.Find<lanKey>() is not null
             )
             .ToList();
-        // The other controls of its screen, and the other cards of its list, whose edges it would cut across.
+        // The other controls of its screen, the other cards of its list and the panels with what they hold, which it
+        // would cut across or hide.
         var others = game
             .World.Stage.Root.All<Button>()
             .Where(button => button.Node.IsShown && !pressed.IsWithin(button.Node) && !button.Node.IsWithin(pressed))
@@ -109,6 +110,18 @@ public class PressAnswerTests
                     ? []
                     : card.Parent!.Children.Where(other => other != card)
                         .Select(other => (Node: other, Seen: InSight(other)))
+            )
+            .Concat(
+                game.World.Stage.Root.All<Image>()
+                    .Where(plate =>
+                        plate is { Alpha: > 0, Picture.Border: var border }
+                        && border != default
+                        && plate.Node.IsShown
+                        && !plate.Node.IsWithin(message.Node)
+                        && !pressed.IsWithin(plate.Node)
+                        && (card is null || !plate.Node.IsWithin(card))
+                    )
+                    .Select(plate => (plate.Node, Seen: InSight(plate.Node)))
             )
             .Where(other => other.Seen is { IsEmpty: false } seen && !seen.Contains(screen))
             .ToList();
@@ -129,11 +142,8 @@ public class PressAnswerTests
             Assert.True(under is null, $"over '{under?.Text}' after {risen} frames");
             if (card is not null)
                 Assert.True(InSight(card).Contains(now), $"off its own card at {now} after {risen} frames");
-            var crossed = others.Find(other => other.Seen.Overlaps(now) && !other.Seen.Contains(now));
-            Assert.True(
-                crossed.Node is null,
-                $"across {crossed.Node?.Name} {crossed.Seen} at {now} after {risen} frames"
-            );
+            var crossed = others.Find(other => other.Seen.Overlaps(now));
+            Assert.True(crossed.Node is null, $"on {crossed.Node?.Name} {crossed.Seen} at {now} after {risen} frames");
             var covered = words.Find(label => label.Node.ScreenRect.Overlaps(now));
             Assert.True(covered is null, $"over the pressed '{covered?.Text}' after {risen} frames");
             Assert.True(Math.Abs(now.Centre.Y - from.Centre.Y) >= Math.Abs(start.Centre.Y - from.Centre.Y) - 0.5f);

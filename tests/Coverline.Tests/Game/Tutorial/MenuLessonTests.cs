@@ -232,4 +232,28 @@ public class MenuLessonTests
             .Where(fault => fault.Nodes[^1].FindAbove<Button>() is { } lit && lit.Node.IsWithin(guide.Node));
         Assert.Empty(covered);
     }
+
+    /// <summary>
+    /// The store's lesson lights the legend chest's card just over the tab bar: the light keeps off the open Store tab,
+    /// which stands proud of the bar, rather than light its corner above the bar.
+    /// </summary>
+    [Fact]
+    public void TheLegendChestsLightKeepsOffTheOpenTabUnderIt()
+    {
+        var game = new Shop().Game;
+        var guide = teachUI.Open(AllTeach.kind12, game.Set.mainManager.TopUINode);
+        game.WaitUntil(() => BattlePopUps.Lit(guide) == guide.sc.Node, what: "the store tab's light");
+        game.Wait(1);
+        game.Tap(guide.sc.Node);
+        game.WaitUntil(() => BattlePopUps.Lit(guide) == guide.rockBox.Node, what: "the chest's light");
+        game.Wait(1.5f);
+
+        var light = guide.rockBox.Node.ScreenRect;
+        var tab = game
+            .Set.mainManager.scBtn.Node.Tree()
+            .Where(part => part.IsShown && part.Size != Vector2.Zero)
+            .Select(part => part.ScreenRect)
+            .Aggregate((one, other) => new(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max)));
+        Assert.False(light.Overlaps(tab), $"the light at {light} over the open tab at {tab}");
+    }
 }

@@ -6,6 +6,7 @@ public class NewPlayerTourTests
     const float Patience = 3600;
 
     [Theory]
+    [InlineData(405, 720)]
     [InlineData(540, 960)]
     [InlineData(720, 1280)]
     [InlineData(720, 1560)]
@@ -117,10 +118,17 @@ public class NewPlayerTourTests
         var (panel, lit) = (guide.headIma.ScreenRect, light.ScreenRect);
         if (panel.Min.Y < lit.Max.Y && lit.Min.Y < panel.Max.Y)
             hidden.Add(lesson);
-        // The lessons of a gun's sheet talk of what its header shows: its name, level and power.
+        // The lessons of a gun's sheet talk of what its header shows: its name, level and power. Its close button and
+        // its lines stay in sight too.
         if (lesson is "teach9" or "teach12" && game.Set.descUI is { } sheet)
         {
-            Node[] header = [sheet.item.Node, sheet.nameLab.Node, sheet.fight.Node];
+            Node[] header =
+            [
+                sheet.item.Node,
+                sheet.nameLab.Node,
+                sheet.fight.Node,
+                .. sheet.allUI.All<Button>().Where(button => button.Node.Name == "close").Select(button => button.Node),
+            ];
             // The upgrade's costs are what it takes, and its first stat, the damage, what it raises.
             Node[] costs =
                 lesson == "teach9"
@@ -133,12 +141,12 @@ public class NewPlayerTourTests
             }
             foreach (var line in Lines(sheet))
             {
-                if (Cuts(Drawn(guide.headIma), line))
-                    hidden.Add($"{lesson} cuts the line '{line.Find<Label>()?.Text}' of the sheet");
+                if (line.ScreenRect.Overlaps(Drawn(guide.headIma)))
+                    hidden.Add($"{lesson} over the line '{line.Find<Label>()?.Text}' of the sheet");
             }
         }
         // The gear page's rows of words: its attack, power and life, and its tabs.
-        if (lesson == "teach8" && game.Set.bagUI is { } page)
+        if (lesson is "teach8" or "teach11" && game.Set.bagUI is { } page)
         {
             Node[] rows = [page.hitPowerNum.Node.Parent!, page.powerShow.Node.Parent!, page.lifeMaxNum.Node.Parent!];
             foreach (var row in rows.Concat(page.allToggle.Select(tab => tab.Node)))
@@ -149,9 +157,14 @@ public class NewPlayerTourTests
                     );
             }
         }
-        // The victory's tally and its rewards' list are what she talks of.
+        // The victory's tally and its rewards' list are what she talks of; the rewards are lit with the bonus.
         if (lesson == "teach1" && game.All<gameOverWin>().FirstOrDefault() is { } won)
         {
+            if (
+                won.itemNode.FindAbove<ScrollView>() is { Node.IsShown: true } list
+                && !lit.Contains(list.Node.ScreenRect)
+            )
+                hidden.Add($"{lesson}: the rewards lie outside the light");
             Node[] summary = [won.killNum.Node.Parent!, won.itemNode.FindAbove<ScrollView>()!.Node];
             foreach (var part in summary)
             {
@@ -179,9 +192,6 @@ public class NewPlayerTourTests
             .Where(part => part.IsShown && part.Size != Vector2.Zero)
             .Select(part => part.ScreenRect)
             .Aggregate((one, other) => new(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max)));
-
-    /// <summary>Whether the panel lies over part of the line, but not all of it.</summary>
-    static bool Cuts(Rect panel, Node line) => line.ScreenRect.Overlaps(panel) && !panel.Contains(line.ScreenRect);
 
     /// <summary>
     /// Notes the words of a screen that her light's rim or pointing hand lies over, as the label of the button beside
