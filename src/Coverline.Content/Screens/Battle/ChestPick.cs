@@ -37,17 +37,17 @@ static class ChestPick
         );
         (more.OnClick, decline.OnClick, onward.OnClick) = (view.MoreTake, view.NoThanks, view.GoAhead);
         return Modal(
-            Patch(Theme.Ink.WithAlpha(0.55f), 0, 0, 0).Stretched(),
-            view.allUI = Group(
-                Ribbon(Heading("chests.title"), 560).At(0, 500),
-                Caption("chests.hint").Font(26).Within(640).At(0, 418),
-                view.leftLab = Text().Tinted(Theme.Gold).At(0, 370),
-                Grid(3, new Vector2(CellSize), 12, view.allItem.Select(Cell)).At(0, 40),
-                view.takeNode = Pulsing(more).At(0, -400).Hidden(),
-                view.overNode = Group(onward).At(0, -400).Hidden(),
-                view.NoThanksNode = decline.At(0, -500).Hidden()
+                view.allUI = Group(
+                    Ribbon(Heading("chests.title"), 560).At(0, 500),
+                    Caption("chests.hint").Font(26).Within(640).At(0, 418),
+                    view.leftLab = Text().Tinted(Theme.Gold).At(0, 370),
+                    Grid(3, new Vector2(CellSize), 12, view.allItem.Select(Cell)).At(0, 40),
+                    view.takeNode = Pulsing(more).At(0, -400).Hidden(),
+                    view.overNode = Group(onward).At(0, -400).Hidden(),
+                    view.NoThanksNode = decline.At(0, -500).Hidden()
+                )
             )
-        );
+            .SparingStatusBar();
     }
 
     static Node Cell(freePriceItem view)

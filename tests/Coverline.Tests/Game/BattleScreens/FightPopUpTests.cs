@@ -16,7 +16,9 @@ public class FightPopUpTests(ITestOutputHelper output)
     /// <summary>Opens the screen over a fight, and gives the button it offers first.</summary>
     static (Fight Fight, Func<Button> Choice) Open(string screen)
     {
-        var fight = new Fight();
+        // Past the first level, and with no card draw due, the victory offers its take button, "Collect" once its bar
+        // has run down.
+        var fight = new Fight(screen == "victory" ? new Skirmish(Level: 2) : null);
         switch (screen)
         {
             case "perk choice":
@@ -37,9 +39,10 @@ public class FightPopUpTests(ITestOutputHelper output)
                 fight.Battle.PauseForOffer("Addplayerblood_3");
                 return (fight, () => fight.Game.Find<ChooseOne>()!.yesBtn);
             case "victory":
+                fight.Set.matter.takeCardConfig.level = int.MaxValue;
                 var won = fight.Battle.winUI.Create<gameOverWin>(fight.Battle.UINode);
                 won.SetUIState(fight.Set.mapIndex, 0);
-                return (fight, () => (won.takeBtn.Active ? won.BtnNode : won.moreBtn).All<Button>().First());
+                return (fight, () => won.BtnNode.All<Button>().First());
             case "defeat":
                 var lost = fight.Battle.lossUI.Create<gameOverLoss>(fight.Battle.UINode);
                 lost.SetUIState(fight.Set.mapIndex, 0, 4);
