@@ -92,15 +92,13 @@ public class PressAnswerTests
         );
         var words = pressed.All<Label>().Where(label => label.Node.IsShown && label.Text != "").ToList();
         // What the card itself writes as it goes, its timers, counts and prices, which the player reads beside the
-        // answer: fixed words carry their key. The one exception is the count of no tickets, which the refusal of a
-        // ticket says in words, and which a card that short has no room to keep clear of a message two lines high.
+        // answer: fixed words carry their key.
         var live = (card?.All<Label>() ?? [])
             .Where(label =>
                 label.Node.IsShown
                 && label.Text != ""
                 && label.Node.Find<lanKey>() is null
                 && !label.Node.IsWithin(pressed)
-                && !(press is "gem ticket" && label == game.Find<rockBag>()!.ticketNum)
             )
             .ToList();
 
