@@ -100,7 +100,14 @@ public sealed partial class GameManager
 
     void SetUpHud()
     {
-        hitNumbers = UINodeLit.Add(new HitNumbers(bloodUI) { Messages = messages, Coins = payCoins });
+        hitNumbers = UINodeLit.Add(
+            new HitNumbers(bloodUI)
+            {
+                Messages = messages,
+                Coins = payCoins,
+                LifeNumbers = AddBloodUINode,
+            }
+        );
         touch.OnTouchStart = TouchOnOff;
         touch.UpdateDir = TouchMove;
         ShowAutoShoot();

@@ -6,7 +6,7 @@ namespace Coverline.Game;
 /// Enemies that stand close on the screen share a column. The numbers keep to the room that the HUD leaves them, and
 /// are kept and used again. What else floats over the fight keeps off them: a column starts clear of its enemy's life
 /// bar and warning, another enemy's bar hides while a number covers it, a number makes way for a warning or a marker
-/// that comes over it, since those must be seen, and a coin of the pay goes round it.
+/// or the soldier's own heal that comes over it, since those must be seen, and a coin of the pay goes round it.
 /// </summary>
 public sealed class HitNumbers(Template template) : Component
 {
@@ -79,6 +79,9 @@ public sealed class HitNumbers(Template template) : Component
 
     /// <summary>Where the coins of a wave's pay fly; they go round the numbers.</summary>
     public Node? Coins { get; set; }
+
+    /// <summary>Where the numbers of the soldier's own life rise, which are read over these.</summary>
+    public Node? LifeNumbers { get; set; }
 
     /// <summary>The part of the canvas, from its centre, that the numbers keep to this frame.</summary>
     internal Rect Room { get; private set; }
@@ -264,13 +267,24 @@ public sealed class HitNumbers(Template template) : Component
             else
                 MakeWayFor(thing);
         }
+
+        // A heal or a wound of his own is news of his life: a number by the gauge makes way for its words.
+        var lifeNumbers = LifeNumbers?.Children ?? [];
+        for (var i = 0; i < lifeNumbers.Count; i++)
+        {
+            if (lifeNumbers[i].IsShown && lifeNumbers[i].Find<addBlood>() is { addNum.Node: { IsShown: true } words })
+                MakeWayFor(words.CanvasRect);
+        }
     }
 
     void MakeWayFor(Node thing)
     {
-        if (!thing.IsShown)
-            return;
-        var reach = Reach(thing, thing.CanvasRect);
+        if (thing.IsShown)
+            MakeWayFor(Reach(thing, thing.CanvasRect));
+    }
+
+    void MakeWayFor(Rect reach)
+    {
         foreach (var number in shown)
         {
             if (!number.IsGivingWay && number.Span.Overlaps(reach))
@@ -373,13 +387,16 @@ public sealed class HitNumbers(Template template) : Component
     static int Drift() => Rng.Range(LeastDrift, MostDrift);
 
     /// <summary>
-    /// Where a hit shows on the canvas, moved in as far as its numbers are pushed in from the right edge: two enemies
-    /// there whose columns would be pushed onto each other share one.
+    /// Where a hit shows on the canvas, moved in as far as its numbers are pushed in from the edges of their room: two
+    /// enemies there whose columns would be pushed onto each other share one.
     /// </summary>
     Vector2 Settled(Vector3 point)
     {
         var place = WorldPins.OnCanvas(point);
-        return place with { X = Math.Min(place.X, Room.Max.X - WidestLine) };
+        return new Vector2(
+            Math.Max(Math.Min(place.X, Room.Max.X - WidestLine), Room.Min.X),
+            Math.Max(Math.Min(place.Y, Room.Max.Y), Room.Min.Y)
+        );
     }
 
     /// <summary>A number of the target, still new, that shows the same marker.</summary>

@@ -349,6 +349,41 @@ public class HudPilingTests
         }
     }
 
+    /// <summary>
+    /// Wide critical numbers of two enemies by the left edge, in turn: one just past the edge, whose column is pushed
+    /// in onto the screen, and the other on the screen beside it. Then hits by the life gauge while the soldier heals
+    /// a point at a time.
+    /// </summary>
+    [Theory]
+    [InlineData(-0.2f, 0.25f, 0.55f, false)]
+    [InlineData(0.02f, null, 0.12f, true)]
+    public void NumbersByTheEdgesKeepOffEachOtherAndOffTheHeals(float across, float? besideAcross, float up, bool heals)
+    {
+        var fight = new Fight();
+        fight.WaitForAllEnemies();
+        fight.Game.Wait(0.5f);
+        var (victim, beside) = (fight.Enemies[0], fight.Enemies[1]);
+        victim.lifeBar.Node.Active = beside.lifeBar.Node.Active = false;
+        var soldier = fight.Soldier;
+        var check = new LayoutCheck();
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            if (frame % 4 == 0)
+                fight.Battle.hitNumbers.Show(victim, Ahead(across, up), 21416, isHead: frame % 8 == 0, HPower: true);
+            if (besideAcross is { } other && frame % 4 == 2)
+                fight.Battle.hitNumbers.Show(beside, Ahead(other, up), 10280, isHead: false, HPower: frame % 8 == 2);
+            if (heals && frame % 3 == 0)
+            {
+                soldier.life = soldier.maxLife / 2;
+                soldier.AddBlood(1);
+            }
+            fight.Game.Tick();
+            var faults = check.Find(fight.Game.World).Where(fault => fault.Nodes.Any(IsNumber)).ToList();
+            Assert.True(faults.Count == 0, $"frame {frame}: {string.Join(", ", faults)}");
+        }
+    }
+
     [Fact]
     public void TheThanksForAFreePerkRisesClearOfItsCardAndOfTheNumbersOfTheFight()
     {
