@@ -10,8 +10,10 @@ public sealed class openBoxAni : MenuScreen
     const float BeforeEachPrize = 0.8f;
     const float PopSeconds = 0.3f;
     const float PopScale = 1.5f;
-    const float PopFrom = -150;
-    const float PopTo = 100;
+
+    /// <summary>A prize rises from inside the chest to where it and its name lie above the opened lid, on its light.</summary>
+    const float PopFrom = -190;
+    const float PopTo = 195;
     const float AfterLastPrize = 0.5f;
 
     /// <summary>Plays "comeIn", whose end is relayed by <see cref="state"/>.</summary>

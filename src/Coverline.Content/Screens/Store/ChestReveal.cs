@@ -40,7 +40,7 @@ static class ChestReveal
                     (view.open = Icon("store/chestOpen", 330)).Named("open")
                 )
                 .Named("chest")
-                .At(0, -180)
+                .At(0, -220)
         );
         view.state = new aniState { ani = view.ani }.Containing(view.ani);
         return Modal(

@@ -177,10 +177,17 @@ public sealed class bloodUI : BattleComponent
         var from = WorldPins.OnCanvas(wordPos);
         // A hit well off the screen, on an enemy that the view has turned from, keeps its number off it too.
         var off = Vector2.Abs(from) - Screen.CanvasSize * OnScreenReach;
-        var at = off.X <= 0 && off.Y <= 0 ? KeptInRoom(from + risen, pop) : from + risen;
+        var isSeen = off.X <= 0 && off.Y <= 0;
+        var at = isSeen ? KeptInRoom(from + risen, pop) : from + risen;
         Pushed = at.X - (from.X + risen.X);
         Node.Position = new Vector3(at, 0);
-        Node.Opacity = Faded();
+        // Its line, a long total and its marker, would still reach back onto the screen from just beyond that.
+        Node.Opacity = isSeen ? Faded() : 0;
+        if (!isSeen)
+        {
+            Span = default;
+            return;
+        }
 
         var line = Line;
         var swell = num.Node.LocalScale.Y;

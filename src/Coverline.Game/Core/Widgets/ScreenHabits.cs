@@ -18,13 +18,26 @@ public static class ScreenHabits
     public const float SecondsBeforeDecline = 2;
 
     /// <summary>
+    /// Seconds in which a button that a screen shows late takes no press: it comes to lie where there was nothing, or
+    /// another button, under a finger that may be tapping there already.
+    /// </summary>
+    const float ShownLateNoticeSeconds = 0.5f;
+
+    /// <summary>
     /// Hides <paramref name="decline"/>, and shows it once the offer has been on show a while, unless by then
-    /// <paramref name="isOver"/> says the offer has been taken.
+    /// <paramref name="isOver"/> says the offer has been taken. It is to be seen before it is pressed.
     /// </summary>
     public static void ShowLater(this Component screen, Node decline, Func<bool>? isOver = null)
     {
         decline.Active = false;
-        screen.After(SecondsBeforeDecline, () => decline.Active = isOver?.Invoke() != true);
+        screen.After(
+            SecondsBeforeDecline,
+            () =>
+            {
+                decline.Active = isOver?.Invoke() != true;
+                decline.HoldOffPresses(ShownLateNoticeSeconds);
+            }
+        );
     }
 
     /// <summary>

@@ -384,6 +384,26 @@ public class HudPilingTests
         }
     }
 
+    /// <summary>
+    /// A hit just too far past the left edge to show its number: the long line of a wide critical head shot, which
+    /// starts beyond the edge, must not leave its badge on the screen alone.
+    /// </summary>
+    [Fact]
+    public void AHitTooFarOffTheScreenShowsNoneOfItsLine()
+    {
+        var fight = new Fight();
+        fight.WaitForAllEnemies();
+        fight.Game.Wait(0.5f);
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        fight.Battle.hitNumbers.Show(fight.Enemies[0], Ahead(-0.27f, 0.55f), 21416, isHead: true, HPower: true);
+        for (var frame = 0; frame < 20; frame++)
+        {
+            fight.Game.Tick();
+            var seen = Numbers(fight).SelectMany(Painted).Where(part => part.Rect.Overlaps(screen)).ToList();
+            Assert.True(seen.Count == 0, $"frame {frame}: {string.Join(", ", seen)}");
+        }
+    }
+
     [Fact]
     public void TheThanksForAFreePerkRisesClearOfItsCardAndOfTheNumbersOfTheFight()
     {

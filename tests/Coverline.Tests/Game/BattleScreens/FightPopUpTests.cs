@@ -124,11 +124,102 @@ public class FightPopUpTests(ITestOutputHelper output)
         return (game, () => clicks);
     }
 
-    static Vector2 RestingPlaceOfTheChoice(string screen)
+    static Vector2 RestingPlaceOfTheChoice(string screen, int width = 0, int height = 0)
     {
         var (fight, choice) = Open(screen);
+        if (width > 0)
+            fight.Game.World.Viewport.Fit(width, height);
         fight.Game.Wait(1.5f);
         return Driver.PointOf(choice().Node);
+    }
+
+    /// <summary>
+    /// A gun's whole row takes it, as its button does. At this size the third row lies where the perk choice that
+    /// follows has its middle card's take button: the tap that took the gun, repeated in a hurry or held a little
+    /// later, takes no perk, and a tap once the cards are readable does.
+    /// </summary>
+    [Fact]
+    public void ATapOnATrialRowTakesTheGunAndNoPerkOfTheChoiceThatOpensUnderIt()
+    {
+        var point = RestingPlaceOfTheChoice("perk choice", width: 540, height: 960);
+        var fight = new Fight();
+        var game = fight.Game;
+        game.World.Viewport.Fit(540, 960);
+        fight.Battle.OpenGunTrial(() => fight.Battle.OpenPerkChoice(new HardAndChoose(), null, () => { }));
+        game.Wait(1.5f);
+        var row = game.Find<changeGunUI>()!.allItem[2];
+        Assert.True(row.btn.Node.ScreenRect.Contains(point));
+        Assert.False(row.btn2.Node.ScreenRect.Contains(point));
+
+        TapFor(game, point, 0.09f);
+        Assert.Null(game.Find<changeGunUI>());
+        var choice = game.Find<chooseUI>()!;
+        foreach (var (pause, hold) in (ReadOnlySpan<(float, float)>)[(0.05f, 0.09f), (0.1f, 0.12f), (0.15f, 0.2f)])
+        {
+            game.Wait(pause);
+            TapFor(game, point, hold);
+        }
+        Assert.Empty(choice.configIndex);
+        Assert.Null(game.Find<doubleChooseUI>());
+
+        game.Wait(0.4f);
+        TapFor(game, point, 0.1f);
+        Assert.True(choice.configIndex is [1] || game.Find<doubleChooseUI>() is not null);
+    }
+
+    /// <summary>The buttons that an offer over the fight shows a while after it opens, by what they do.</summary>
+    public static TheoryData<string> ShownLate => ["just this one", "no thanks", "heal declined"];
+
+    /// <summary>
+    /// A button that shows late comes to lie where there was nothing, or another button: under a finger that may be
+    /// tapping there already. It takes no tap until it has been seen a moment; then a tap takes it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ShownLate))]
+    public void AButtonShownLateTakesNoTapUntilItHasBeenSeen(string button)
+    {
+        var fight = new Fight();
+        var game = fight.Game;
+        Node late;
+        switch (button)
+        {
+            case "just this one":
+                fight.Set.userData.canChooseOne = 1;
+                fight.Battle.OpenPerkChoice(new HardAndChoose(), null, () => { });
+                var choice = game.WaitFor<chooseUI>();
+                game.Wait(1.5f);
+                game.Tap(choice.allItem[0].takeBtn.Node);
+                Assert.Equal([0], choice.configIndex);
+                late = choice.CloseMeBtn.Node;
+                break;
+            case "no thanks":
+                fight.Battle.OpenGunTrial(() => { });
+                late = game.WaitFor<changeGunUI>().NoBtn;
+                break;
+            default:
+                fight.Battle.PauseForOffer("Addplayerblood_3");
+                late = game.WaitFor<ChooseOne>().noBtn.Node;
+                break;
+        }
+        var screen = late.FindAbove<BattleComponent>()!;
+        game.WaitUntil(() => late.IsShown, 5, "the button");
+        var point = Driver.PointOf(late);
+        TapFor(game, point, 0.09f);
+        game.Wait(0.2f);
+        TapFor(game, point, 0.1f);
+        Assert.True(screen.IsRunning);
+
+        game.Wait(0.3f);
+        TapFor(game, point, 0.1f);
+        Assert.False(screen.IsRunning);
+    }
+
+    static void TapFor(Driver game, Vector2 point, float seconds)
+    {
+        game.World.Pointer.Press(point);
+        game.Wait(seconds);
+        game.World.Pointer.Release(point);
+        game.Tick();
     }
 
     /// <summary>

@@ -91,6 +91,16 @@ public class PressAnswerTests
             $"{start} from {from}"
         );
         var words = pressed.All<Label>().Where(label => label.Node.IsShown && label.Text != "").ToList();
+        // What the card itself writes as it goes, its timers, counts and prices, which the player reads beside the
+        // answer: fixed words carry their key.
+        var live = (card?.All<Label>() ?? [])
+            .Where(label =>
+                label.Node.IsShown
+                && label.Text != ""
+                && label.Node.Find<lanKey>() is null
+                && !label.Node.IsWithin(pressed)
+            )
+            .ToList();
 
         var screen = new Rect(-Vector2.One, game.World.Viewport.Size + Vector2.One);
         var headings = game
@@ -146,6 +156,8 @@ public class PressAnswerTests
             Assert.True(crossed.Node is null, $"on {crossed.Node?.Name} {crossed.Seen} at {now} after {risen} frames");
             var covered = words.Find(label => label.Node.ScreenRect.Overlaps(now));
             Assert.True(covered is null, $"over the pressed '{covered?.Text}' after {risen} frames");
+            var hidden = live.Find(label => InSight(label.Node).Overlaps(now));
+            Assert.True(hidden is null, $"over its card's own '{hidden?.Text}' at {now} after {risen} frames");
             Assert.True(Math.Abs(now.Centre.Y - from.Centre.Y) >= Math.Abs(start.Centre.Y - from.Centre.Y) - 0.5f);
             game.Tick();
         }

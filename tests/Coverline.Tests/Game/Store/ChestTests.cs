@@ -170,6 +170,39 @@ public class ChestTests
         }
     }
 
+    /// <summary>
+    /// Each prize, once it has risen out of the chest, lies with its name above the opened chest's picture, not on its
+    /// lid, and below the status bar, in a short window and a tall one.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 1280)]
+    [InlineData(false, 1280)]
+    [InlineData(true, 1560)]
+    public void APrizeAndItsNameRiseClearOfTheOpenedChest(bool legend, int height)
+    {
+        var shop = new Shop();
+        shop.Game.World.Viewport.Fit(720, height);
+        shop.Open();
+        shop.Game.Tap(legend ? shop.Section<rockBox>().takeBtn.Node : shop.Section<freeBox>().takeBtn.Node);
+        var reveal = shop.Game.WaitFor<openBoxAni>();
+        var bar = shop.Game.Set.mainManager.userDataUI.Node.CanvasRect;
+        var risen = 0;
+        while (reveal.Exists())
+        {
+            foreach (var item in reveal.itemNode.All<takePriceItem>())
+            {
+                if (item.Node.LocalScale.X < 1.49f)
+                    continue;
+                risen++;
+                var name = item.tips.Node.CanvasRect;
+                Assert.True(name.Min.Y > reveal.open.Node.CanvasRect.Max.Y, $"'{item.tips.Text}' {name} on the chest");
+                Assert.True(item.Node.CanvasRect.Max.Y < bar.Min.Y, $"'{item.tips.Text}' under the status bar");
+            }
+            shop.Game.Tick();
+        }
+        Assert.True(risen > 0);
+    }
+
     static void WaitOut(Shop shop) =>
         shop.Game.WaitUntil(() => shop.Game.Find<openBoxAni>() is null && shop.Game.Find<UIAwardView>() is null, 60);
 }
