@@ -47,7 +47,8 @@ static class ChestPick
                     view.NoThanksNode = decline.At(0, -500).Hidden()
                 )
             )
-            .SparingStatusBar();
+            .SparingStatusBar()
+            .TakingOverAtOnce();
     }
 
     static Node Cell(freePriceItem view)

@@ -12,4 +12,14 @@ static class PrizeVeils
         modal.Children[0].Get<DeepensOverVeils>().Alone = Theme.DeepVeil;
         return modal.With(new SparesStatusBar());
     }
+
+    /// <summary>
+    /// This <see cref="Kit.Modal"/> follows a pop-up that pays as that one fades away, so its veil is whole from its
+    /// first frame: coming in after it, the veil would let the screen beneath both of them be read between the two.
+    /// </summary>
+    public static Node TakingOverAtOnce(this Node modal)
+    {
+        modal.Children[0].Get<Animation>().PlaysWhenShown = false;
+        return modal;
+    }
 }

@@ -41,6 +41,27 @@ public class ChestPickRoadTests
         Assert.Equal(!helps, game.Set.onlyOne is not null);
     }
 
+    /// <summary>
+    /// The bonus's rewards fade out over the victory as the chests come in: a veil that came in after them would let
+    /// the victory's words be read between the two.
+    /// </summary>
+    [Fact]
+    public void TheChestsAfterTheBonusHideTheVictoryFromTheirFirstFrame()
+    {
+        var game = VictoryTests.Battle(3, [new(AllObject.Coin, 10)]);
+        game.Set.nowMapConfig.haveOpenBox = true;
+        var battle = game.Set.gameManager!;
+        var screen = battle.winUI.Create<gameOverWin>(battle.UINode);
+        screen.SetUIState(game.Set.mapIndex, 0);
+        game.Wait(1.2f);
+        game.Tap(screen.BtnNode);
+
+        var pick = game.WaitFor<freePriceUI>();
+        game.Tick();
+
+        Assert.Equal(1, pick.Node.Children[0].Opacity);
+    }
+
     static void Take(Driver game, bool won)
     {
         var battle = game.Set.gameManager!;
