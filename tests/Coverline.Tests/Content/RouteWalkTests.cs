@@ -92,7 +92,8 @@ public class RouteWalkTests
                     var astray = MathF.Abs(Space.SignedAngle(wayYaw - yaw));
                     var isStepping = fromStop && Vector3.Distance(at, setOff) < OutOfCover;
                     var facesTheFight =
-                        point.canOpe && MathF.Abs(Space.SignedAngle(stand.Rotation.EulerAngles.Y - yaw)) < FacingTheFight;
+                        point.canOpe
+                        && MathF.Abs(Space.SignedAngle(stand.Rotation.EulerAngles.Y - yaw)) < FacingTheFight;
                     if (fault is not null)
                         continue;
                     if (!Physics.IsClear(Eye(was), eye) || !Physics.IsClear(Waist(was), Waist(at)))
