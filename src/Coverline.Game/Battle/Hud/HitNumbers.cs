@@ -3,10 +3,11 @@ namespace Coverline.Game;
 /// <summary>
 /// The numbers over the enemies, which never print over each other. Hits on one enemy that come in together and show
 /// the same marker add up in one number; any other takes the bottom of its enemy's column and lifts the others a row.
-/// Enemies that stand close on the screen share a column. The numbers keep to the room that the HUD leaves them, and
-/// are kept and used again. What else floats over the fight keeps off them: a column starts clear of its enemy's life
-/// bar and warning, another enemy's bar hides while a number covers it, a number makes way for a warning or a marker
-/// or the soldier's own heal that comes over it, since those must be seen, and a coin of the pay goes round it.
+/// Enemies that stand close on the screen share a column, and so do two columns that the view brings together. The
+/// numbers keep to the room that the HUD leaves them, and are kept and used again. What else floats over the fight
+/// keeps off them: a column starts clear of its enemy's life bar and warning, another enemy's bar hides while a number
+/// covers it, a number makes way for a warning or a marker or the soldier's own heal that comes over it, since those
+/// must be seen, and a coin of the pay goes round it.
 /// </summary>
 public sealed class HitNumbers(Template template) : Component
 {
@@ -175,7 +176,74 @@ public sealed class HitNumbers(Template template) : Component
             else
                 Retire(shown[i]);
         }
+        JoinColumnsThatMeet();
         KeepClear();
+    }
+
+    /// <summary>
+    /// A column keeps to the point of the world where it began, and the view's turn, the room's edges and the rows
+    /// that new hits add can bring two columns together: where a number that is read lies on one of another column,
+    /// the one pushed farther joins the other, its numbers taking rows among that one's by age. Each join leaves one
+    /// column fewer, so the search ends.
+    /// </summary>
+    void JoinColumnsThatMeet()
+    {
+        for (var joined = true; joined; )
+        {
+            joined = false;
+            for (var i = 0; i < shown.Count && !joined; i++)
+            {
+                for (var j = i + 1; j < shown.Count && !joined; j++)
+                {
+                    var (one, other) = (shown[i], shown[j]);
+                    if (one.Column == other.Column || !IsRead(one) || !IsRead(other) || !one.Span.Overlaps(other.Span))
+                        continue;
+                    // The column that stands where its hits are seen keeps its place: the other was pushed onto it by
+                    // an edge of the room, as often as not from an enemy that the view is turning away from.
+                    var (stays, moves) = Math.Abs(one.Pushed) <= Math.Abs(other.Pushed) ? (one, other) : (other, one);
+                    Join(stays, moves.Column);
+                    joined = true;
+                }
+            }
+        }
+    }
+
+    static bool IsRead(bloodUI number) => !number.IsGivingWay && number.Node.Opacity >= Readable;
+
+    /// <summary>
+    /// Moves the numbers of one column into another, where they rise on its way: the newest at the bottom, and the
+    /// oldest past a column's rows going early.
+    /// </summary>
+    void Join(bloodUI anchor, int joining)
+    {
+        var column = anchor.Column;
+        var rows = 0;
+        foreach (var number in shown)
+        {
+            if (number.Column == column || number.Column == joining)
+                rows = Math.Max(rows, number.Rows);
+        }
+        var row = 0;
+        for (var i = shown.Count - 1; i >= 0; i--)
+        {
+            var number = shown[i];
+            if (number.Column != column && number.Column != joining)
+                continue;
+            if (row == MostRows)
+            {
+                Retire(number);
+                continue;
+            }
+            number.FollowColumnOf(anchor);
+            number.Row = row++;
+        }
+        foreach (var number in shown)
+        {
+            if (number.Column != column)
+                continue;
+            number.Rows = Math.Max(rows, row);
+            number.Place();
+        }
     }
 
     /// <summary>

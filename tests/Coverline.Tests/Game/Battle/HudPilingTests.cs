@@ -385,6 +385,41 @@ public class HudPilingTests
     }
 
     /// <summary>
+    /// Two enemies far enough apart that each has a column of his own, shot in turn with wide critical head shots
+    /// while the view turns from them: the left edge gathers their columns as they reach it, and they share one.
+    /// </summary>
+    [Fact]
+    public void ColumnsThatTheViewBringsTogetherShareOne()
+    {
+        var fight = new Fight();
+        fight.WaitForAllEnemies();
+        fight.Game.Wait(0.5f);
+        foreach (var foe in fight.Enemies)
+            foe.lifeBar.Node.Active = false;
+        var (one, other) = (new object(), new object());
+        var (onePoint, otherPoint) = (Ahead(0.02f, 0.55f), Ahead(0.52f, 0.56f));
+        var soldier = fight.Soldier.Node;
+        var check = new LayoutCheck();
+
+        for (var frame = 0; frame < 90; frame++)
+        {
+            if (frame % 4 == 0)
+                fight.Battle.hitNumbers.Show(one, onePoint, 15529, isHead: true, HPower: frame % 8 == 0);
+            if (frame % 4 == 2)
+                fight.Battle.hitNumbers.Show(other, otherPoint, 19747, isHead: true, HPower: true);
+            soldier.Rotation = Quaternion.About(Vector3.Up, 0.3f) * soldier.Rotation;
+            fight.Battle.RebaseLook();
+            fight.Game.Tick();
+            var faults = check.Find(fight.Game.World).Where(fault => fault.Nodes.Any(IsNumber)).ToList();
+            Assert.True(faults.Count == 0, $"frame {frame}: {string.Join(", ", faults)}");
+            // Until the second comes by the edge, where the markers of enemies out of sight take the room.
+            var newest = fight.Battle.hitNumbers.Shown[^1];
+            var inside = Camera.Main!.ToScreen(otherPoint).X > Screen.Size.X * 0.2f;
+            Assert.True(!inside || newest.Node.Opacity >= 0.5f, $"frame {frame}: '{newest.num.Text}' is not read");
+        }
+    }
+
+    /// <summary>
     /// A hit just too far past the left edge to show its number: the long line of a wide critical head shot, which
     /// starts beyond the edge, must not leave its badge on the screen alone.
     /// </summary>
