@@ -5,9 +5,9 @@ namespace Coverline.Game;
 /// the same marker add up in one number; any other takes the bottom of its enemy's column and lifts the others a row.
 /// Enemies that stand close on the screen share a column, and so do two columns that the view brings together. The
 /// numbers keep to the room that the HUD leaves them, and are kept and used again. What else floats over the fight
-/// keeps off them: a column starts clear of its enemy's life bar and warning, another enemy's bar hides while a number
-/// covers it, a number makes way for a warning or a marker or the soldier's own heal that comes over it, since those
-/// must be seen, and a coin of the pay goes round it.
+/// keeps off them: a column starts clear of its enemy's life bar and warning and of the markers, another enemy's bar
+/// hides while a number covers it, a number makes way for a warning or a marker or the soldier's own heal that comes
+/// over it, since those must be seen, and a coin of the pay goes round it.
 /// </summary>
 public sealed class HitNumbers(Template template) : Component
 {
@@ -248,8 +248,9 @@ public sealed class HitNumbers(Template template) : Component
 
     /// <summary>
     /// How far aside from its hit a new column must stand so that it, and the rows that will rise in it, pass clear
-    /// of its enemy's life bar and of the warning over it, which show with this very hit, and of the warnings that
-    /// other enemies show now: to the right, as numbers rise, unless the screen's edge leaves no room there.
+    /// of its enemy's life bar and of the warning over it, which show with this very hit, of the warnings that other
+    /// enemies show now and of the markers at the edge: to the right, as numbers rise, unless the screen's edge leaves
+    /// no room there.
     /// </summary>
     float ClearOfBars(bloodUI number)
     {
@@ -284,15 +285,8 @@ public sealed class HitNumbers(Template template) : Component
             var floating = Node.Children;
             for (var i = 0; i < floating.Count; i++)
             {
-                if (floating[i].Find<enemyBarUI>() is not { } bar || !bar.Node.IsShown || !bar.bar.Node.Active)
+                if (!IsSign(floating[i], number, out var sign))
                     continue;
-                var own = (number.Target as enemy)?.lifeBar == bar;
-                // A warning that blinks is gone round as if it showed, so that it does not come back over the column.
-                if (!own && !bar.warring.IsShown && !bar.Warns)
-                    continue;
-                var sign = bar.warring.CanvasRect;
-                if (own)
-                    sign = Union(sign, bar.bar.Node.CanvasRect);
                 var inWay = sign.Max.X + BarGap > left && sign.Min.X - BarGap < left + line.Width;
                 if (!inWay || sign.Min.Y >= top || sign.Max.Y <= line.Min.Y)
                     continue;
@@ -304,6 +298,33 @@ public sealed class HitNumbers(Template template) : Component
             }
         }
         return left;
+    }
+
+    /// <summary>
+    /// Whether a floating thing is one that a new column goes round, and what of it: a warning, shown or blinking, the
+    /// column's own enemy's life bar, and a marker that points at an enemy out of sight, which a number would make way
+    /// for at once, hit after hit, where a column began under it.
+    /// </summary>
+    bool IsSign(Node thing, bloodUI number, out Rect sign)
+    {
+        sign = default;
+        if (!thing.IsShown || thing == Coins || thing.Find<bloodUI>() is not null)
+            return false;
+        if (thing.Find<enemyBarUI>() is not { } bar)
+        {
+            sign = Reach(thing, thing.CanvasRect);
+            return !sign.IsEmpty;
+        }
+        if (!bar.bar.Node.Active)
+            return false;
+        var own = (number.Target as enemy)?.lifeBar == bar;
+        // A warning that blinks is gone round as if it showed, so that it does not come back over the column.
+        if (!own && !bar.warring.IsShown && !bar.Warns)
+            return false;
+        sign = bar.warring.CanvasRect;
+        if (own)
+            sign = Union(sign, bar.bar.Node.CanvasRect);
+        return true;
     }
 
     static Rect Union(Rect one, Rect other) => new(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
