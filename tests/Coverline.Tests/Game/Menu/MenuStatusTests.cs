@@ -32,7 +32,7 @@ public class MenuStatusTests
         var coins = paid.Where(price => price.kind == AllObject.Coin).Sum(price => price.num);
         Assert.Equal($"{coins}", bar.coinLab.Text);
         game.Set.mainManager.RefreshStatusBar();
-        game.Tick();
+        game.WaitUntilGone(popUp, 1);
         Assert.Equal(
             (3, coins, 3),
             (game.Saved.level, game.Saved.coin, game.Saved.missionData.mainMission.expMission.nowIndex)

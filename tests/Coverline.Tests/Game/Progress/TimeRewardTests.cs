@@ -70,6 +70,7 @@ public class TimeRewardTests
         {
             game.World.SetFocus(true);
             game.Tap(popup.takeDouble.Node);
+            game.WaitUntilGone(popup, 1);
         }
         else
             game.Restart();
