@@ -83,7 +83,7 @@ public class HandOverTests
         game.Tap(reward.closeBtn.Node);
         var toMenu = Film(game, page, until: () => !signIn.Exists(), seconds: 6);
 
-        Assert.True(toSignIn.Max() <= Unseen, string.Join(" ", toSignIn));
+        Assert.InRange(toSignIn.Max(), 0, Unseen);
         ComesBackOnceAndGently(toMenu);
     }
 
@@ -129,10 +129,7 @@ public class HandOverTests
         List<float> film = [];
         for (var waited = 0f; !until(); waited += World.FrameSeconds)
         {
-            Assert.True(
-                waited < seconds,
-                $"still waiting after {seconds} s: {string.Join(" ", film.Select(f => f.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture)))} {string.Join(",", game.World.Stage.Root.All<Component>().Where(c => c.Node.Children.Count > 0 && c.GetType().Namespace == "Coverline.Game" && c.Node.IsShown).Select(c => c.GetType().Name + ":" + c.Node.Children[0].Opacity))}"
-            );
+            Assert.True(waited < seconds, $"still waiting after {seconds} s");
             game.Tick();
             film.Add(Through(game, beneath));
             alsoBeneath?.Invoke();
