@@ -123,10 +123,33 @@ public class HandOverTests
         ComesBackOnceAndGently(toStore);
     }
 
+    /// <summary>The gifts for time played: the claim's offer hands over to its rewards, which fade into the gifts' page.</summary>
+    [Fact]
+    public void TheTimePlayedOfferHandsOverToItsRewards()
+    {
+        var game = Driver.Launch(Saves.After(7));
+        game.State.onLineData.time = OnlineSteps.Today[0].time;
+        game.Tap(game.Find<onLineUI>()!.AllUI);
+        var page = game.WaitFor<onLinePriceUI>();
+        game.Tap(page.takeBtn.Node);
+        var offer = game.WaitFor<onlineDoubleUI>();
+        game.WaitUntil(() => IsWhole(offer), 2);
+
+        game.Tap(offer.takeBtn.Node);
+        var toRewards = Film(game, page.Node, until: () => game.Find<UIAwardView>() is { } award && IsWhole(award));
+        var rewards = game.Find<UIAwardView>()!;
+        game.WaitUntil(() => rewards.closeBtn.Node.IsShown, 5);
+        game.Tap(rewards.closeBtn.Node);
+        var toPage = Film(game, page.Node, until: () => !rewards.Exists());
+
+        Assert.InRange(toRewards.Max(), 0, Unseen);
+        ComesBackOnceAndGently(toPage);
+    }
+
     /// <summary>How much of <paramref name="beneath"/> shows at each frame, until <paramref name="until"/>.</summary>
     static List<float> Film(Driver game, Node beneath, Func<bool> until, Action? alsoBeneath = null, float seconds = 3)
     {
-        List<float> film = [];
+        List<float> film = [Through(game, beneath)];
         for (var waited = 0f; !until(); waited += World.FrameSeconds)
         {
             Assert.True(waited < seconds, $"still waiting after {seconds} s");
