@@ -29,6 +29,7 @@ public class MenuStatusTests
 
         // The coins come onto the bar with the press that takes them.
         game.Tap(popUp.Node.Find("levelUp.close")!);
+        game.Wait(0.6f);
         var coins = paid.Where(price => price.kind == AllObject.Coin).Sum(price => price.num);
         Assert.Equal($"{coins}", bar.coinLab.Text);
         game.Set.mainManager.RefreshStatusBar();

@@ -101,6 +101,8 @@ public class TimeRewardTests
         Assert.Equal($"{coins}", bar.Text);
 
         game.Hammer(popup.take.Node);
+        Assert.NotEqual($"{coins}", bar.Text);
+        game.Wait(0.6f);
         Assert.Equal($"{coins + loot}", bar.Text);
     }
 

@@ -64,6 +64,7 @@ public class RevealTests
         game.WaitUntil(() => award.closeBtn.Node.IsShown, 10);
         Assert.Equal(["700", "10000"], Bar());
         game.Tap(award.closeBtn.Node);
+        game.Wait(0.6f);
         Assert.Equal(Balances(), Bar());
         game.WaitUntilGone(award);
 
@@ -80,6 +81,7 @@ public class RevealTests
         game.WaitUntil(() => bonus.closeBtn.Node.IsShown, 10);
         Assert.NotEqual(Balances(), Bar());
         game.Tap(bonus.closeBtn.Node);
+        game.Wait(0.6f);
         Assert.Equal(Balances(), Bar());
         Assert.Equal($"{game.State.storeData.rockBag.ticket}/1", shop.Section<rockBag>().ticketNum.Text);
     }
