@@ -200,7 +200,7 @@ public sealed partial class teachUI
             () => Set.mainOrSecUI?.ToSecBtn.Node,
             () =>
             {
-                HandOver(next => next.Teach22(), inStore: next => next.Teach24InStore());
+                Menu.LeaveStoreLesson();
                 Close();
                 Tap(Set.mainOrSecUI?.ToSecBtn);
             }
