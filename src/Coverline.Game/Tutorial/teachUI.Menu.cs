@@ -102,6 +102,8 @@ public sealed partial class teachUI
     {
         Begin(PortraitPlay);
         Say("teach3", Clips.teachClip10, Voice.Scene);
+        // The shortcuts, with the gifts' countdown at their foot, and the level's rewards stay in sight.
+        About(() => Set.fightUI is { } tab ? ShortcutsOf(tab) : null, () => Set.fightUI?.PriceNode.Parent!.ScreenRect);
         LightWhenShown(
             playBtn,
             () => Set.fightUI?.playBtn.Node,
@@ -113,6 +115,9 @@ public sealed partial class teachUI
             Click.After
         );
     }
+
+    /// <summary>Where the battle tab's column of shortcuts is, down to the countdown under its last.</summary>
+    static Rect ShortcutsOf(fightUI tab) => Extent(tab.mission.Parent!, tab.mission.Parent!.ScreenRect);
 
     void Teach32() => Unlock(unlockHard, flyer: null, tab: null, Teach33);
 

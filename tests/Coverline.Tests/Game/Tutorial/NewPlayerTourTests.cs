@@ -204,11 +204,13 @@ public class NewPlayerTourTests
                 sheet.fight.Node,
                 .. sheet.allUI.All<Button>().Where(button => button.Node.Name == "close").Select(button => button.Node),
             ];
-            // The upgrade's costs are what it takes, and its first stat, the damage, what it raises.
+            // The upgrade's costs are what it takes, and its first stat, the damage, what it raises. The costs of the
+            // next level show while he equips it too.
             Node[] costs =
-                lesson == "teach9"
-                    ? [.. sheet.upNeedNode.All<takePriceItem>().Select(cost => cost.Node), Lines(sheet)[0]]
-                    : [];
+            [
+                .. sheet.upNeedNode.All<takePriceItem>().Select(cost => cost.Node),
+                .. lesson == "teach9" ? [Lines(sheet)[0]] : Array.Empty<Node>(),
+            ];
             foreach (var part in header.Concat(costs))
             {
                 if (part.ScreenRect.Overlaps(panel))
@@ -230,6 +232,27 @@ public class NewPlayerTourTests
                     hidden.Add(
                         $"{lesson} over the gear page's '{row.All<Label>().FirstOrDefault(label => label.Text != "")?.Text}'"
                     );
+            }
+        }
+        // The list opens on the guns he owns: its heading, and the first of them or the words that stand for none.
+        if (lesson == "teach8" && game.Set.bagUI is { } gear)
+        {
+            foreach (
+                var words in gear.ItemNode.All<Label>().Where(words => words.Node.IsShown && words.Text != "").Take(2)
+            )
+            {
+                if (words.Node.ScreenRect.Overlaps(panel))
+                    hidden.Add($"{lesson} over the gear list's '{words.Text}'");
+            }
+        }
+        // The battle tab's shortcuts, the gifts' countdown under them, and the level's rewards.
+        if (lesson == "teach3" && game.Set.fightUI is { } tab)
+        {
+            var gifts = game.Find<onLineUI>()!.time.Node;
+            foreach (var part in tab.mission.Parent!.Children.Append(gifts).Append(tab.PriceNode.Parent!))
+            {
+                if (part.IsShown && part.ScreenRect.Overlaps(panel))
+                    hidden.Add($"{lesson} over the battle tab's {part.Name} '{part.Find<Label>()?.Text}'");
             }
         }
         // The victory's tally and its rewards' list are what she talks of; the rewards are lit with the bonus.
