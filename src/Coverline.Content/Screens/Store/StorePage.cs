@@ -232,7 +232,7 @@ static class StorePage
                 Icon("store/gemPouch", 200).At(-Edge + 120, -30),
                 Row(8, Icon("ticketHead", 56), view.ticketNum = Title().Font(44)).Pivoted(Anchor.Left).At(-130, 16),
                 Caption("store.ticketsHint").Wrapping(210).Pivoted(Anchor.Left).At(-130, -56),
-                Row(6, Icon("rockHead", 44), Heading().Saying($"+{rockBag.Gems}").Tinted(Theme.Gold)).At(200, 40),
+                Row(6, Icon("rockHead", 44), Heading().Saying($"+{rockBag.Gems}").Tinted(Theme.Gold)).At(200, 32),
                 view.takeBtn.At(200, -66),
                 view.red = RedDot()
             )
