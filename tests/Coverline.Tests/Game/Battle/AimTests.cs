@@ -70,17 +70,21 @@ public class AimTests
     }
 
     /// <summary>
-    /// With the auto-fire off the gun fires while the crosshair lies anywhere on an enemy as he is drawn, on his
-    /// shoulders and arms too, which close by reach far out beside his trunk; and not on the ground a little beside
-    /// what is drawn of him, nor on his arm where a crate stands before it.
+    /// With the auto-fire off the gun fires while the crosshair lies anywhere on an enemy as he is drawn: on his
+    /// shoulders and arms too, which close by reach far out beside his trunk, on the far ends and outer edges of his
+    /// limbs, claws, clubs and feet, and on what he holds; and not on the ground a little beside what is drawn of him,
+    /// nor on his arm where a crate stands before it.
     /// </summary>
     [Theory]
     [InlineData("gunman-rifle", 1.5f)]
     [InlineData("gunman-rifle", 15)]
+    [InlineData("marksman-laser", 4)]
     [InlineData("zombie-walker", 1.2f)]
     [InlineData("zombie-walker", 2)]
     [InlineData("zombie-walker", 12)]
+    [InlineData("zombie-worker", 2)]
     [InlineData("runner-feral", 1.5f)]
+    [InlineData("runner-feral", 10)]
     [InlineData("brute-bloated", 2)]
     [InlineData("abomination-boss", 2)]
     [InlineData("abomination-boss", 15)]
@@ -107,11 +111,19 @@ public class AimTests
             Expect(arm is Bone.ArmR or Bone.ArmL ? $"{arm}'s shoulder" : $"{arm}'s elbow", Joint(arm), fires: true);
             Expect($"the middle of {arm}", Middle(arm), fires: true);
         }
+        foreach (var bone in Drawn(body).Select(point => point.Bone).Distinct())
+        {
+            if (bone is Bone.Hips or Bone.Chest or Bone.Head)
+                continue;
+            var (joint, along) = (Joint(bone), body.Find(bone.ToString())!.Up);
+            Expect($"the far end of {bone}", FacingFarthest(bone, at => Vector3.Distance(at, joint)), fires: true);
+            Expect($"the outer edge of {bone}", FacingFarthest(bone, at => Across(at - joint, along)), fires: true);
+        }
         foreach (var side in (ReadOnlySpan<float>)[1, -1])
             Expect($"beside him, {(side > 0 ? "right" : "left")}", Outside(side), fires: false);
 
         var forearm = Middle(Bone.ForearmR);
-        fight.Game.Add(new BoxCollider(0.3f, 0.3f, 0.1f).At(Vector3.Lerp(camera.Node.Position, forearm, 0.5f)));
+        fight.Game.Add(new BoxCollider(0.3f, 0.3f, 0.1f).At(Vector3.Lerp(camera.Node.Position, forearm, 0.3f)));
         Expect("his forearm behind a crate", forearm, fires: false);
         Assert.True(wrong.Count == 0, string.Join("; ", wrong));
 
@@ -124,6 +136,21 @@ public class AimTests
         }
 
         Vector3 Joint(Bone bone) => body.Find(bone.ToString())!.Position;
+
+        static float Across(Vector3 offset, Vector3 axis) => (offset - axis * Vector3.Dot(offset, axis)).Length();
+
+        // The middle of the face on that bone, of those turned to the eye, that lies farthest by that measure.
+        Vector3 FacingFarthest(Bone bone, Func<Vector3, float> measure)
+        {
+            var eye = camera.Node.Position;
+            var (best, farthest) = (Vector3.Zero, float.MinValue);
+            foreach (var (piece, middle, facing) in Faces(body))
+            {
+                if (piece == bone && Vector3.Dot(facing, eye - middle) > 0 && measure(middle) > farthest)
+                    (best, farthest) = (middle, measure(middle));
+            }
+            return best;
+        }
 
         Vector3 Middle(Bone bone)
         {
@@ -163,6 +190,21 @@ public class AimTests
             if (!bones.TryGetValue(vertex.Bone, out var bone))
                 bones[vertex.Bone] = bone = body.Find(((Bone)vertex.Bone).ToString())!;
             yield return ((Bone)vertex.Bone, bone.ToWorld(vertex.Position));
+        }
+    }
+
+    /// <summary>The middle of each face of the enemy's figure as it is drawn now, the way it faces, and its bone.</summary>
+    static IEnumerable<(Bone Bone, Vector3 Middle, Vector3 Facing)> Faces(Node body)
+    {
+        var vertices = body.Get<JointedModel>().Mesh.Vertices.ToArray();
+        for (var i = 0; i < vertices.Length; i += 3)
+        {
+            if (vertices[i].Bone >= (int)Bone.Extra)
+                continue;
+            var bone = body.Find(((Bone)vertices[i].Bone).ToString())!;
+            var (a, b, c) = (vertices[i], vertices[i + 1], vertices[i + 2]);
+            var middle = bone.ToWorld((a.Position + b.Position + c.Position) / 3);
+            yield return ((Bone)a.Bone, middle, bone.Rotation * (a.Normal + b.Normal + c.Normal));
         }
     }
 
