@@ -60,6 +60,14 @@ public sealed partial class GameManager
         player.Node.LocalRotation = Quaternion.Euler(pitch, yaw, 0);
     }
 
+    /// <summary>Turns the view and the look that the finger turns it from, by so many degrees of pitch and of yaw.</summary>
+    public void TurnLook(float pitch, float yaw)
+    {
+        var angles = rotate.EulerAngles;
+        rotate = Quaternion.Euler(angles.X + pitch, angles.Y + yaw, 0);
+        TouchMove(padOffset);
+    }
+
     /// <summary>Lets the finger go on from the present view, so that its next move doesn't make the view jump.</summary>
     public void RebaseLook() => (rotate, padOrigin) = (Soldier.Node.LocalRotation, padOffset);
 
