@@ -70,20 +70,20 @@ public sealed partial class player
     }
 
     /// <summary>
-    /// The finger has moved during the automatic turn, and has the view from here on: the turn stops where it is, and
-    /// the finger turns it from there by all that it has gone since it went down.
+    /// The finger has moved during the automatic turn, and has the view from here on: the turn stops, and the finger
+    /// turns the view from where it was when the finger first moved, by all that it has gone since it went down.
     /// </summary>
-    public void TakeOverLook()
+    public void TakeOverLook(Quaternion from)
     {
         Node.KillTweens();
         isLookAt = false;
-        Battle.rotate = Node.LocalRotation;
+        Battle.rotate = from;
         if (targetPoint?.onPoint is not { } peek)
             return;
         comingOut = Node.MoveTo(peek.Position, HurriedPeekSeconds).OnComplete(() => shootReady = true);
         var eye = camNode.Position;
         var metres = turningTo is { Die: false } foe ? Vector3.Distance(foe.Chest, eye) : AimMetres;
-        keptAim = (eye + FPSCam.Node.Forward * metres, eye);
+        keptAim = (eye + Node.Parent!.Rotation * from * Vector3.Forward * metres, eye);
     }
 
     /// <summary>
