@@ -19,6 +19,9 @@ public abstract class Collider : Component
     /// <summary>Found by rays and overlaps, but bodies and projectiles pass through it.</summary>
     public bool IsSensor { get; init; }
 
+    /// <summary>Off, only bodies pass through it: rays, overlaps and projectiles still find it.</summary>
+    public bool StopsBodies { get; init; } = true;
+
     /// <summary>The rigid body on the same node.</summary>
     public RigidBody? Body { get; internal set; }
 

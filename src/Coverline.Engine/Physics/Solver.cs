@@ -81,7 +81,7 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
 
     public void SyncScenery(Collider collider)
     {
-        if (collider.IsSensor || collider.Body is not null)
+        if (collider.IsSensor || !collider.StopsBodies || collider.Body is not null)
         {
             // A prop that has just been given a body would otherwise collide with its own former self.
             if (collider.Body is { Solid: null, IsKinematic: false })

@@ -15,11 +15,15 @@ public sealed class Jobs : IDisposable
     /// <summary>The frames go on meanwhile, and with software drawing they want every other core.</summary>
     const int Workers = 1;
 
-    /// <summary>Also guards <see cref="running"/> and <see cref="isDisposed"/>.</summary>
+    /// <summary>Also guards <see cref="running"/>, <see cref="working"/> and <see cref="isDisposed"/>.</summary>
     readonly Queue<Job> waiting = [];
 
     readonly ConcurrentQueue<Job> finished = [];
     int running;
+
+    /// <summary>The job that the worker runs now, if any.</summary>
+    Job? working;
+
     bool isDisposed;
 
     /// <summary>Runs <paramref name="work"/> in the background, and later hands its result to <paramref name="then"/>.</summary>
@@ -50,11 +54,24 @@ public sealed class Jobs : IDisposable
         finished.Clear();
     }
 
-    /// <summary>On the game's thread: hands over what has finished since the last frame.</summary>
+    /// <summary>On the game's thread: hands over what has finished since the last frame, and drops what nobody wants.</summary>
     internal void Deliver()
     {
         while (finished.TryDequeue(out var job))
             job.Deliver();
+        lock (waiting)
+        {
+            if (working is { IsDone: false, IsUnwanted: true })
+                working.Drop();
+            for (var left = waiting.Count; left > 0; left--)
+            {
+                var next = waiting.Dequeue();
+                if (next.IsUnwanted)
+                    next.Drop();
+                else
+                    waiting.Enqueue(next);
+            }
+        }
     }
 
     /// <summary>One worker: it takes the jobs in line until there are none left.</summary>
@@ -70,10 +87,12 @@ public sealed class Jobs : IDisposable
                     running--;
                     return;
                 }
+                working = job;
             }
             job.Run();
             lock (waiting)
             {
+                working = null;
                 if (!isDisposed)
                     finished.Enqueue(job);
             }

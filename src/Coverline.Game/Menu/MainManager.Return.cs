@@ -61,7 +61,10 @@ public sealed partial class MainManager
         else if (levelsWon >= GearOpensAfter && !Seen.unlockBag)
             Teach(AllTeach.kind10, () => Seen.unlockBag = Seen.unlockStore = Seen.unlockLife = true);
         else if (levelsWon >= MissionsOpenAfter && !Seen.takeShootGun)
-            Teach(AllTeach.kind11, () => Seen.takeShootGun = Seen.unlockMission = Seen.unlockTalent = true);
+            Teach(
+                AllTeach.kind11,
+                () => Seen.takeShootGun = Seen.unlockMission = Seen.unlockTalent = Seen.storeLessonDue = true
+            );
         else if (levelsWon >= HardOpensAfter && !Seen.unlockHard)
             Teach(AllTeach.kind17, () => Seen.unlockHard = true);
     }
@@ -72,5 +75,26 @@ public sealed partial class MainManager
         markSeen();
         Set.SaveUserData();
         teachUI.Open(kind, TopUINode);
+    }
+
+    /// <summary>
+    /// Leaves the store's lesson to the next time the battle tab opens, or the store tab if that comes first, where
+    /// it begins at the legend chest. A visit that ends before either leaves it to the next, which takes it up again
+    /// as it starts: a player who played a stand or closed the game still has it.
+    /// </summary>
+    public void LeaveStoreLesson()
+    {
+        teachCall = () => StartStoreLesson(inStore: false);
+        storeTeachCall = () => StartStoreLesson(inStore: true);
+    }
+
+    void StartStoreLesson(bool inStore)
+    {
+        Seen.storeLessonDue = false;
+        Set.SaveUserData();
+        if (inStore)
+            teachUI.OpenAtLegendChest(TopUINode);
+        else
+            teachUI.Open(AllTeach.kind12, TopUINode);
     }
 }

@@ -5,6 +5,9 @@ public sealed partial class teachUI
 {
     const string Shotgun = "Gun_S1897";
 
+    /// <summary>How many of the gear list's rows, from its top, the lesson on the main gun leaves in sight.</summary>
+    const float ListRows = 1.5f;
+
     void Teach11() => Unlock(unlockBag, BagIcon, Menu.BagIcon, Teach12);
 
     void Teach12()
@@ -25,8 +28,8 @@ public sealed partial class teachUI
     {
         Begin(PortraitHigh);
         Say("teach8", Clips.teachClip15, Voice.OwnAfterSilence);
-        // The page's rows of words, its attack, power and life and its tabs, are not hers to cut in two.
-        RatherClearOf(() => TotalsOf(Set.bagUI), () => TabsOf(Set.bagUI));
+        // What he wears and what he owns stay in sight: she lies lower, over more of the same list.
+        About(() => WornAndOwnedOf(Set.bagUI));
         LightWhenShown(
             Pick(mainGun, mainGunOther),
             () => Set.bagUI?.mainGun.Node,
@@ -117,6 +120,29 @@ public sealed partial class teachUI
                 page.lifeMaxNum.Node.Parent!.ScreenRect
             );
 
+    /// <summary>
+    /// Where the gear page shows what the soldier wears, his totals and the tabs, down to the first two rows of its
+    /// list: the section that opens it, and the first of what he owns. The rest of the list scrolls.
+    /// </summary>
+    static Rect? WornAndOwnedOf(bagUI? page)
+    {
+        if (page is null)
+            return null;
+        var view = World.Current.Viewport;
+        var foot = TabsOf(page)?.Min.Y ?? view.Height;
+        float? top = null;
+        foreach (var cell in page.ItemNode.Children)
+        {
+            if (!cell.IsShown || cell.IsDoomed)
+                continue;
+            var rect = Extent(cell, cell.ScreenRect);
+            top ??= cell.ScreenRect.Max.Y;
+            if (top.Value - cell.ScreenRect.Max.Y < ListRows * cell.ScreenRect.Height)
+                foot = Math.Min(foot, rect.Min.Y);
+        }
+        return new Rect(new(0, foot), new(view.Width, view.Height));
+    }
+
     /// <summary>Where the gear page's tabs are.</summary>
     static Rect? TabsOf(bagUI? page)
     {
@@ -175,7 +201,12 @@ public sealed partial class teachUI
     {
         Begin(PortraitHigh);
         Say("teach12", Clips.teachClip19, Voice.OwnAfterSilence);
-        About(() => HeaderOf(Set.descUI), () => TopOf(Set.descUI), () => LinesOf(Set.descUI));
+        About(
+            () => HeaderOf(Set.descUI),
+            () => TopOf(Set.descUI),
+            () => LinesOf(Set.descUI),
+            () => Set.descUI is { } sheet ? CostsOf(sheet) : null
+        );
         RatherClearOf(() => Set.descUI?.allUI.ScreenRect);
         // Equip stands between the costs and Upgrade, too near either for a hand that points up or down.
         PointsFromBeside = true;
@@ -200,7 +231,7 @@ public sealed partial class teachUI
             () => Set.mainOrSecUI?.ToSecBtn.Node,
             () =>
             {
-                HandOver(next => next.Teach22(), inStore: next => next.Teach24InStore());
+                Menu.LeaveStoreLesson();
                 Close();
                 Tap(Set.mainOrSecUI?.ToSecBtn);
             }

@@ -22,6 +22,10 @@ public sealed partial class teachUI
     public Button toDesc;
     public Button sc;
     public Button rockBox;
+
+    /// <summary>The legend chest marked for a player who has opened it: no hand points, as the light takes no press.</summary>
+    public Button rockBoxMark;
+
     public Button freeBox;
     public Button hardBtn;
 
@@ -45,6 +49,7 @@ public sealed partial class teachUI
             toDesc,
             sc,
             rockBox,
+            rockBoxMark,
             freeBox,
             hardBtn,
         ];
@@ -66,14 +71,11 @@ public sealed partial class teachUI
             _ => null,
         };
 
-    /// <summary>
-    /// Leaves the rest of a tour to the next time the battle tab opens, on an overlay of its own, or, where the tour
-    /// leads to the store, to the store tab if that opens first: <paramref name="inStore"/> goes on from there.
-    /// </summary>
-    static void HandOver(Action<teachUI> step, Action<teachUI>? inStore = null)
+    /// <summary>Leaves the rest of a tour to the next time the battle tab opens, on an overlay of its own.</summary>
+    static void HandOver(Action<teachUI> step)
     {
         Menu.teachCall = () => step(NewOverlay());
-        Menu.storeTeachCall = inStore is null ? null : () => inStore(NewOverlay());
+        Menu.storeTeachCall = null;
     }
 
     static teachUI NewOverlay() => Set.matter.teachUI.Create<teachUI>(Menu.TopUINode);
@@ -100,6 +102,8 @@ public sealed partial class teachUI
     {
         Begin(PortraitPlay);
         Say("teach3", Clips.teachClip10, Voice.Scene);
+        // The shortcuts, with the gifts' countdown at their foot, and the level's rewards stay in sight.
+        About(() => Set.fightUI is { } tab ? ShortcutsOf(tab) : null, () => Set.fightUI?.PriceNode.Parent!.ScreenRect);
         LightWhenShown(
             playBtn,
             () => Set.fightUI?.playBtn.Node,
@@ -111,6 +115,9 @@ public sealed partial class teachUI
             Click.After
         );
     }
+
+    /// <summary>Where the battle tab's column of shortcuts is, down to the countdown under its last.</summary>
+    static Rect ShortcutsOf(fightUI tab) => Extent(tab.mission.Parent!, tab.mission.Parent!.ScreenRect);
 
     void Teach32() => Unlock(unlockHard, flyer: null, tab: null, Teach33);
 

@@ -9,32 +9,13 @@ public sealed partial class teachUI
     const float LegendChestScroll = 0.6f;
     const float FreeChestScroll = 0.7f;
 
-    /// <summary>
-    /// The store lesson leads to the legend chest's first, free opening. A player who found the store on his own and
-    /// has opened that chest already has nothing to learn from it, and would be lit a press that now costs gems.
-    /// </summary>
-    void Teach22()
-    {
-        if (PassedOnceTheLegendChestIsOpened())
-            return;
-        Unlock(unlockStore, StoreIcon, Menu.StoreIcon, Teach23);
-    }
+    void Teach22() => Unlock(unlockStore, StoreIcon, Menu.StoreIcon, Teach23);
 
     /// <summary>For a player who has found the store by himself, the lesson begins at its legend chest.</summary>
     void Teach24InStore()
     {
-        if (PassedOnceTheLegendChestIsOpened())
-            return;
         Begin(portraitY: null);
         Teach24();
-    }
-
-    bool PassedOnceTheLegendChestIsOpened()
-    {
-        if (global::Coverline.Game.rockBox.FirstOpeningWaits)
-            return false;
-        Close();
-        return true;
     }
 
     void Teach23()
@@ -52,7 +33,11 @@ public sealed partial class teachUI
         );
     }
 
-    /// <summary>The store scrolls to the legend chest first, while the store tab's light stays where it was.</summary>
+    /// <summary>
+    /// The store scrolls to the legend chest first, while the store tab's light stays where it was. The lesson leads
+    /// to the chest's first opening, which is free. A player who has opened it already is shown what it offers him
+    /// now, and the light takes no press: his next opening may cost gems.
+    /// </summary>
     void Teach24()
     {
         // The tab's icon gives way to its open look, which the light need not follow.
@@ -62,6 +47,11 @@ public sealed partial class teachUI
             () =>
             {
                 Begin(PortraitLow);
+                if (!global::Coverline.Game.rockBox.FirstOpeningWaits)
+                {
+                    ShowLegendChest();
+                    return;
+                }
                 Say("teach17", Clips.teachClip22, Voice.SceneAfterSilence);
                 pointAt = () => Set.rockBox?.takeBtn.Node;
                 Light(
@@ -75,6 +65,20 @@ public sealed partial class teachUI
                 );
             }
         );
+    }
+
+    /// <summary>Her light marks the chest, and "next" ends the lesson.</summary>
+    void ShowLegendChest()
+    {
+        Say("teach.legendChest", clip: null, Voice.Scene);
+        StopAllAudio();
+        Light(teach1Btn, Close);
+        if (Set.rockBox?.Node is not { IsShown: true } chest)
+            return;
+        rockBoxMark.Node.Active = true;
+        Cover(rockBoxMark.Node, chest);
+        (lit, litBy) = (() => Set.rockBox?.Node, rockBoxMark.Node);
+        HideUntilPlaced();
     }
 
     /// <summary>After the first chest, the free one; passed by a player who has opened it himself already.</summary>

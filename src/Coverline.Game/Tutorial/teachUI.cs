@@ -97,6 +97,14 @@ public sealed partial class teachUI : Component
         return overlay;
     }
 
+    /// <summary>Starts the store's lesson at its legend chest, for a player who has opened the store by himself.</summary>
+    public static teachUI OpenAtLegendChest(Node parent)
+    {
+        var overlay = Set.matter.teachUI.Create<teachUI>(parent);
+        overlay.Teach24InStore();
+        return overlay;
+    }
+
     protected override void OnCreate()
     {
         var firstGun = Set.BackGunData(StartingGun).head[0];

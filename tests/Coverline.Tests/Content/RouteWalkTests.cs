@@ -22,10 +22,16 @@ public class RouteWalkTests
 
     /// <summary>
     /// Nearer than this, a front across his view fills it: the tallest portrait window, 720 x 1560, sees 36° across
-    /// and 70° from top to bottom, so at 12 m a shop front straight ahead spans the view from edge to edge and he
-    /// seems to walk at it. A guard's glass booth counts too: walked past close by, its frame sweeps across his eyes.
+    /// and 70° from top to bottom, so at 15 m a shop front straight ahead spans the view from edge to edge, and in
+    /// pictures of the walk he heads at it until he bends away at the last. A guard's glass booth counts too: walked
+    /// past close by, its frame sweeps across his eyes.
     /// </summary>
-    const float Looming = 12;
+    const float Looming = 15;
+
+    /// <summary>
+    /// Walking up to a fight and already facing as he will from its cover, he looks at the fight laid out before it.
+    /// </summary>
+    const float FacingTheFight = 10;
 
     /// <summary>Half the width of the view, which is the same in every portrait window.</summary>
     const float HalfView = 18;
@@ -85,6 +91,9 @@ public class RouteWalkTests
                     var (eye, look) = (Eye(at), Quaternion.Euler(0, yaw, 0) * Vector3.Forward);
                     var astray = MathF.Abs(Space.SignedAngle(wayYaw - yaw));
                     var isStepping = fromStop && Vector3.Distance(at, setOff) < OutOfCover;
+                    var facesTheFight =
+                        point.canOpe
+                        && MathF.Abs(Space.SignedAngle(stand.Rotation.EulerAngles.Y - yaw)) < FacingTheFight;
                     if (fault is not null)
                         continue;
                     if (!Physics.IsClear(Eye(was), eye) || !Physics.IsClear(Waist(was), Waist(at)))
@@ -95,7 +104,10 @@ public class RouteWalkTests
                         fault =
                             $"walks {astray:0}° off his way at {Describe(point, at)}, "
                             + $"at a front {Vector3.Distance(eye, front.Point):0.0} m ahead";
-                    else if (Vector3.Dot(-look, front.Normal.Flat.Normalized) > MathF.Cos(Space.Radians(StraightOn)))
+                    else if (
+                        !facesTheFight
+                        && Vector3.Dot(-look, front.Normal.Flat.Normalized) > MathF.Cos(Space.Radians(StraightOn))
+                    )
                         fault =
                             $"walks straight at a front {Vector3.Distance(eye, front.Point):0.0} m ahead "
                             + $"at {Describe(point, at)}";

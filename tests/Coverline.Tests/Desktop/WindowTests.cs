@@ -127,6 +127,58 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         string At(int x, int y) => Convert.ToHexString(pixels, (y * 90 + x) * 4, 3);
     }
 
+    /// <summary>
+    /// However near an enemy comes, his chest nearer the eye than the soldier's own hands, not a pixel of the hands,
+    /// sleeves and gun changes: they are drawn over him, and nothing of him shows through them but what the sights'
+    /// openings show of a far wall as well.
+    /// </summary>
+    [DisplayFact]
+    public void TheSoldiersArmsAndGunHideAnEnemyHoweverNearHeComes()
+    {
+        const int Width = 360;
+        const int Height = 640;
+        using var window = display.OpenWindow();
+        using var renderer = new Renderer(window);
+        var stage = new Sandbox(Coverline.Content.GameContent.Catalog);
+        stage.World.Viewport.Fit(Width, Height);
+        var camera = stage.Add(new Camera { Near = 0.05f });
+        var gun = new Template("guns/Gun_Vector").Create<Gun>(camera);
+        stage.Wait(1);
+        // Held still, so that only what is beyond them changes between the pictures.
+        gun.ani.Enabled = false;
+
+        // What the hands and gun cover whole is the same before the sky and before a far wall.
+        var bare = Picture();
+        var wall = stage.Add(Cube("#2040FF").At(0, 0, 20).Scaled(80, 80, 1));
+        var walled = Picture();
+        wall.Destroy();
+        var pixels = Enumerable.Range(0, Width * Height).ToList();
+        var hands = pixels.FindAll(pixel => Same(bare, walled, pixel));
+        Assert.InRange(hands.Count, Width * Height / 20, Width * Height / 2);
+
+        var zombie = stage.Add(new Template("enemies/zombie-walker").Build().Children[0]);
+        zombie.Get<Animator>().Enabled = false;
+        foreach (var metres in (float[])[0.1f, 0.3f, 0.6f])
+        {
+            // His head and chest fill the view, and his chest is nearer than the hands.
+            zombie.At(0.05f, -1.35f, metres).Turned(-20, 180, 0);
+            var near = Picture();
+            var seen = pixels.Count(pixel => !Same(near, bare, pixel));
+            var changed = hands.Count(pixel => !Same(near, bare, pixel));
+            Assert.True(seen > Width * Height / 3, $"At {metres} m the enemy covers only {seen} pixels.");
+            Assert.True(changed == 0, $"At {metres} m {changed} of the {hands.Count} pixels of the hands changed.");
+        }
+
+        byte[] Picture()
+        {
+            stage.Tick();
+            renderer.Draw(stage.World);
+            return renderer.ReadPixels();
+        }
+
+        static bool Same(byte[] a, byte[] b, int pixel) => a.AsSpan(pixel * 4, 3).SequenceEqual(b.AsSpan(pixel * 4, 3));
+    }
+
     [DisplayFact]
     public void AMeshKeepsItsBufferNoLongerThanItLivesOrItsSceneLasts()
     {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Coverline.Tests;
 
 public class JobsTests
@@ -76,6 +78,48 @@ public class JobsTests
         Assert.False(handedOver);
         Assert.Throws<ObjectDisposedException>(() => Jobs.Submit(requester, () => 1, _ => { }));
     }
+
+    [Fact]
+    public void AJobWhoseRequesterIsGoneLetsGoOfItAndStartsNoMore()
+    {
+        using var gate = new ManualResetEventSlim();
+        using var secondStarted = new ManualResetEventSlim();
+        var (first, second) = SubmitTwoForLeavers(gate, secondStarted);
+
+        test.Tick(2);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(first.TryGetTarget(out _), "The running job holds its requester.");
+        Assert.False(second.TryGetTarget(out _), "The job in line holds its requester.");
+        gate.Set();
+        Assert.False(secondStarted.Wait(TimeSpan.FromMilliseconds(300)));
+    }
+
+    /// <summary>Two requesters, each destroyed as soon as its job is in: the first job runs until the gate opens.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    (WeakReference<Node>, WeakReference<Node>) SubmitTwoForLeavers(
+        ManualResetEventSlim gate,
+        ManualResetEventSlim secondStarted
+    )
+    {
+        var (first, second) = (test.Add(new Node()), test.Add(new Node()));
+        Jobs.Submit(first, () => gate.Wait(Patience), Renaming(first));
+        Jobs.Submit(second, Signalling(secondStarted), Renaming(second));
+        first.Destroy();
+        second.Destroy();
+        return (new(first), new(second));
+    }
+
+    /// <summary>A callback that holds on to its requester, as most do.</summary>
+    static Action<bool> Renaming(Node requester) => _ => requester.Name = "handed over";
+
+    static Func<bool> Signalling(ManualResetEventSlim started) =>
+        () =>
+        {
+            started.Set();
+            return true;
+        };
 
     /// <summary>The work runs in real time, beside frames that the test ticks as fast as it can.</summary>
     void TickUntil(Func<bool> condition)

@@ -71,6 +71,27 @@ public class PhysicsTests
         Assert.Equal(20.975f, contact.Point.Z, 0.001f);
     }
 
+    /// <summary>A shape that stops no bodies, as the reach of a limb past its ragdoll's own shape, stops bullets.</summary>
+    [Fact]
+    public void AShapeThatStopsNoBodiesIsStillFoundByRaysAndBullets()
+    {
+        Ground();
+        var reach = world.Add(new BoxCollider(2, 0.2f, 2) { StopsBodies = false }.At(0, 1, 0));
+        var ball = world.Add(new SphereCollider(0.1f).With(new RigidBody()).At(0, 2, 0));
+        var listener = new Listener();
+        world.Add(
+            new Projectile { Velocity = Vector3.Up * 50 }
+                .With(listener)
+                .At(0.5f, 0.3f, 0)
+        );
+
+        world.Wait(2);
+
+        Assert.Equal(0.1f, ball.Node.Position.Y, 0.03f);
+        Assert.Equal(reach, Assert.Single(listener.Contacts).Collider);
+        Assert.True(Physics.Raycast(new(-0.5f, 3, 0), -Vector3.Up, out var hit, 5) && hit.Collider == reach);
+    }
+
     [Fact]
     public void AThrownBodyReportsTheGroundAndComesToRestOnIt()
     {

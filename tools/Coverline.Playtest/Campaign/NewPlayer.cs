@@ -14,6 +14,9 @@ public sealed class NewPlayer(Driver game)
     /// <summary>The names of the buttons that leave a pop-up without spending anything.</summary>
     static readonly string[] WaysOut = ["close", "levelUp.close", "rental.decline", "noThanks", "offTime.take"];
 
+    /// <summary>The text keys of her lines.</summary>
+    static readonly string[] Keys = [.. Enumerable.Range(1, 40).Select(n => $"teach{n}"), "teach.legendChest"];
+
     BattleBot? bot;
     float idle;
 
@@ -91,7 +94,7 @@ public sealed class NewPlayer(Driver game)
     {
         if (line == "")
             return;
-        var key = Enumerable.Range(1, 40).Select(n => $"teach{n}").FirstOrDefault(key => Set.Text(key) == line);
+        var key = Keys.FirstOrDefault(key => Set.Text(key) == line);
         if (key is not null && Lessons.LastOrDefault() != key)
             Lessons.Add(key);
     }

@@ -115,10 +115,29 @@ sealed partial class MapPlanner
             isRoundCorner = street.Corner > 0 || isRoundCorner && street.Leg.Kind == LegKind.Walk;
         }
         PassBooths();
+
+        // The battle opens looking where his eyes will lead the first walk, not at the front across the first turn.
+        if (!level.IsStand)
+            plan.Start = plan.Start.Facing(Ahead(plan.Start.Position, player.LookAhead));
+    }
+
+    /// <summary>The place <paramref name="left"/> metres on along the walk from its start.</summary>
+    Vector3 Ahead(Vector3 at, float left)
+    {
+        foreach (var stop in plan.Stops)
+        {
+            var leg = Vector3.Distance(at, stop.Site.Position);
+            if (leg >= left)
+                return Vector3.Lerp(at, stop.Site.Position, left / leg);
+            (at, left) = (stop.Site.Position, left - leg);
+            if (stop is FightStop or VaultStop)
+                return at + stop.Site.Rotation * Vector3.Forward * left;
+        }
+        return at;
     }
 
     /// <summary>
-    /// The walk bends round a turn as a man would take it, from the middle of one street into the middle of the
+    /// The walk bends round a turn as a man would take it, from the outer side of one street into the middle of the
     /// next, and his eyes go round with it. Walked straight on to the far end and swung round there, he would look
     /// at the front across the crossing all the way up to it and then seem to have gone through it.
     /// </summary>
@@ -128,9 +147,14 @@ sealed partial class MapPlanner
         const float Clearance = 0.5f;
 
         // He begins to bear round this far before the middle of the crossing, unless he only now came into the street.
-        const float LongestRun = 7;
+        const float LongestRun = 9;
         const float LeastRun = 2;
-        var (turn, middle, across) = (street.Leg.Turn, street.Far - street.Corner / 2f, street.Half);
+
+        // He takes the turn wide, from this far to the outer side of the street: walked from its middle, the inner
+        // corner and whatever stands by it hide the way round until he is nearly there, and his eyes stay on the front
+        // across the crossing.
+        const float Wide = 2;
+        var (turn, middle, across) = (street.Leg.Turn, street.Far - street.Corner / 2f, street.Half + Wide);
         var cameIn = Vector3.Dot(
             WhereLastStopLeaves() - street.Entry.Position,
             street.Entry.Rotation * Vector3.Forward
@@ -140,7 +164,7 @@ sealed partial class MapPlanner
         {
             var angle = MathF.PI / 2 * bend / Bends;
             var heading = float.RadiansToDegrees(MathF.Atan2(across * MathF.Sin(angle), run * MathF.Cos(angle)));
-            var (x, z) = (turn * across * (1 - MathF.Cos(angle)), middle - run + run * MathF.Sin(angle));
+            var (x, z) = (turn * (across * (1 - MathF.Cos(angle)) - Wide), middle - run + run * MathF.Sin(angle));
             var bent = street.Entry.Moved(x, z, turn * heading);
 
             // Something that a fight put there keeps its place; the walk finds its way round it.

@@ -67,24 +67,28 @@ public static class EnemyContent
         void Add<T>(string id, Build build, Func<AnimatorState[]> states, Action<T, Humanoid> equip)
             where T : enemy, new()
         {
-            var shared = new Lazy<(Mesh Mesh, AnimatorState[] States)>(() => (build.Figure().Build(), states()));
+            var shared = new Lazy<Shared>(() =>
+            {
+                var mesh = build.Figure().Build();
+                return new(mesh, states(), HitZones.Fit(mesh, build.Girth));
+            });
             catalog.AddTemplate<T>(
                 $"enemies/{id}",
                 foe =>
                 {
                     var rig = new Humanoid(build.Broader);
                     equip(foe, rig);
-                    return Assemble(foe, rig, build, shared.Value.Mesh, shared.Value.States);
+                    return Assemble(foe, rig, build, shared.Value);
                 }
             );
         }
     }
 
-    static Node Assemble(enemy foe, Humanoid rig, Build build, Mesh mesh, AnimatorState[] states)
+    static Node Assemble(enemy foe, Humanoid rig, Build build, Shared shared)
     {
-        var model = rig.Wear(mesh);
+        var model = rig.Wear(shared.Mesh);
         var shadow = new BlobShadow(0.6f * build.Scale) { Beneath = rig[Bone.Hips] };
-        HitZones.Add(rig, build.Girth, ragdoll: foe.DieAniId.Count == 0);
+        HitZones.Add(rig, build.Girth, ragdoll: foe.DieAniId.Count == 0, shared.Reaches);
         foe.moveSpeed = build.Speed;
         return new Node()
             .With(
@@ -95,7 +99,7 @@ public static class EnemyContent
                 new EnemyReactions(foe, model, shadow)
             )
             .Containing(
-                rig.Body.With(new Animator(states), foe.isInCam = new()).Scaled(build.Scale),
+                rig.Body.With(new Animator(shared.States), foe.isInCam = new()).Scaled(build.Scale),
                 foe.headBar = new Node("headBar").At(0, LifeBarHeight * build.Scale)
             );
     }
@@ -175,4 +179,7 @@ public static class EnemyContent
     sealed record Build(Func<Figure> Figure, float Speed, float Scale = 1, float Girth = 1, float Broader = 0);
 
     readonly record struct Mount(Bone Bone, Vector3 At, float Pitch = 0);
+
+    /// <summary>What every enemy of a kind shares, made when the first is.</summary>
+    sealed record Shared(Mesh Mesh, AnimatorState[] States, FigureReach[] Reaches);
 }

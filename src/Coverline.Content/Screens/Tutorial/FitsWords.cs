@@ -18,13 +18,16 @@ sealed class FitsWords(teachUI guide, Node panel, Label words, Node button, Node
 
     const float Below = 28;
 
-    /// <summary>The slim panel's least height, and the least room above and below its words.</summary>
-    const float SlimLeast = 88;
+    /// <summary>
+    /// The slim panel's least height, and the least room above and below its words. With its gaps it fits the band
+    /// that a gun's sheet leaves at the screen's foot.
+    /// </summary>
+    const float SlimLeast = 72;
 
-    const float SlimPad = 14;
+    const float SlimPad = 12;
 
     /// <summary>The slim portrait's share of its size, and its words' size in canvas units.</summary>
-    const float SlimPortrait = 0.5f;
+    const float SlimPortrait = 0.4f;
 
     const float SlimWords = 24;
 

@@ -42,6 +42,7 @@ static class TeachOverlay
             view.toDesc = Light(),
             view.sc = Light(),
             view.rockBox = Light(),
+            view.rockBoxMark = Light(pointing: false),
             view.freeBox = Light(),
             view.hardBtn = Light(),
         ];

@@ -63,7 +63,8 @@ public abstract partial class enemy
         Die = true;
         move.Enabled = false;
         // A falling body draws no more fire, whether it falls limp or by a clip.
-        Node.Find("hitCollider")?.Active = false;
+        foreach (var shape in aimedAt)
+            shape.Enabled = false;
         if (DieAniId.Count == 0)
             GoLimp();
         else

@@ -34,6 +34,9 @@ public abstract partial class enemy : BattleComponent
     public bool canAttack;
 
     protected readonly List<RigidBody> ragDollRG = [];
+
+    /// <summary>The shapes that are there only to be aimed at and shot, beside those that fall with him.</summary>
+    readonly List<Collider> aimedAt = [];
     protected Node body;
     protected Animator ani;
     protected NavAgent move;
@@ -81,6 +84,8 @@ public abstract partial class enemy : BattleComponent
         {
             if (!zones.Contains(collider.Node))
                 zones.Add(collider.Node);
+            if (collider is { IsSensor: true } or { StopsBodies: false })
+                aimedAt.Add(collider);
         }
         foreach (var zone in zones)
         {

@@ -3,10 +3,11 @@ namespace Coverline.Game;
 /// <summary>
 /// The numbers over the enemies, which never print over each other. Hits on one enemy that come in together and show
 /// the same marker add up in one number; any other takes the bottom of its enemy's column and lifts the others a row.
-/// Enemies that stand close on the screen share a column. The numbers keep to the room that the HUD leaves them, and
-/// are kept and used again. What else floats over the fight keeps off them: a column starts clear of its enemy's life
-/// bar and warning, another enemy's bar hides while a number covers it, a number makes way for a warning or a marker
-/// or the soldier's own heal that comes over it, since those must be seen, and a coin of the pay goes round it.
+/// Enemies that stand close on the screen share a column, and so do two columns that the view brings together. The
+/// numbers keep to the room that the HUD leaves them, and are kept and used again. What else floats over the fight
+/// keeps off them: a column starts clear of its enemy's life bar and warning and of the markers, another enemy's bar
+/// hides while a number covers it, a number makes way for a warning or a marker or the soldier's own heal that comes
+/// over it, since those must be seen, and a coin of the pay goes round it.
 /// </summary>
 public sealed class HitNumbers(Template template) : Component
 {
@@ -175,13 +176,81 @@ public sealed class HitNumbers(Template template) : Component
             else
                 Retire(shown[i]);
         }
+        JoinColumnsThatMeet();
         KeepClear();
     }
 
     /// <summary>
+    /// A column keeps to the point of the world where it began, and the view's turn, the room's edges and the rows
+    /// that new hits add can bring two columns together: where a number that is read lies on one of another column,
+    /// the one pushed farther joins the other, its numbers taking rows among that one's by age. Each join leaves one
+    /// column fewer, so the search ends.
+    /// </summary>
+    void JoinColumnsThatMeet()
+    {
+        for (var joined = true; joined; )
+        {
+            joined = false;
+            for (var i = 0; i < shown.Count && !joined; i++)
+            {
+                for (var j = i + 1; j < shown.Count && !joined; j++)
+                {
+                    var (one, other) = (shown[i], shown[j]);
+                    if (one.Column == other.Column || !IsRead(one) || !IsRead(other) || !one.Span.Overlaps(other.Span))
+                        continue;
+                    // The column that stands where its hits are seen keeps its place: the other was pushed onto it by
+                    // an edge of the room, as often as not from an enemy that the view is turning away from.
+                    var (stays, moves) = Math.Abs(one.Pushed) <= Math.Abs(other.Pushed) ? (one, other) : (other, one);
+                    Join(stays, moves.Column);
+                    joined = true;
+                }
+            }
+        }
+    }
+
+    static bool IsRead(bloodUI number) => !number.IsGivingWay && number.Node.Opacity >= Readable;
+
+    /// <summary>
+    /// Moves the numbers of one column into another, where they rise on its way: the newest at the bottom, and the
+    /// oldest past a column's rows going early.
+    /// </summary>
+    void Join(bloodUI anchor, int joining)
+    {
+        var column = anchor.Column;
+        var rows = 0;
+        foreach (var number in shown)
+        {
+            if (number.Column == column || number.Column == joining)
+                rows = Math.Max(rows, number.Rows);
+        }
+        var row = 0;
+        for (var i = shown.Count - 1; i >= 0; i--)
+        {
+            var number = shown[i];
+            if (number.Column != column && number.Column != joining)
+                continue;
+            if (row == MostRows)
+            {
+                Retire(number);
+                continue;
+            }
+            number.FollowColumnOf(anchor);
+            number.Row = row++;
+        }
+        foreach (var number in shown)
+        {
+            if (number.Column != column)
+                continue;
+            number.Rows = Math.Max(rows, row);
+            number.Place();
+        }
+    }
+
+    /// <summary>
     /// How far aside from its hit a new column must stand so that it, and the rows that will rise in it, pass clear
-    /// of its enemy's life bar and of the warning over it, which show with this very hit, and of the warnings that
-    /// other enemies show now: to the right, as numbers rise, unless the screen's edge leaves no room there.
+    /// of its enemy's life bar and of the warning over it, which show with this very hit, of the warnings that other
+    /// enemies show now and of the markers at the edge: to the right, as numbers rise, unless the screen's edge leaves
+    /// no room there.
     /// </summary>
     float ClearOfBars(bloodUI number)
     {
@@ -216,15 +285,8 @@ public sealed class HitNumbers(Template template) : Component
             var floating = Node.Children;
             for (var i = 0; i < floating.Count; i++)
             {
-                if (floating[i].Find<enemyBarUI>() is not { } bar || !bar.Node.IsShown || !bar.bar.Node.Active)
+                if (!IsSign(floating[i], number, out var sign))
                     continue;
-                var own = (number.Target as enemy)?.lifeBar == bar;
-                // A warning that blinks is gone round as if it showed, so that it does not come back over the column.
-                if (!own && !bar.warring.IsShown && !bar.Warns)
-                    continue;
-                var sign = bar.warring.CanvasRect;
-                if (own)
-                    sign = Union(sign, bar.bar.Node.CanvasRect);
                 var inWay = sign.Max.X + BarGap > left && sign.Min.X - BarGap < left + line.Width;
                 if (!inWay || sign.Min.Y >= top || sign.Max.Y <= line.Min.Y)
                     continue;
@@ -236,6 +298,33 @@ public sealed class HitNumbers(Template template) : Component
             }
         }
         return left;
+    }
+
+    /// <summary>
+    /// Whether a floating thing is one that a new column goes round, and what of it: a warning, shown or blinking, the
+    /// column's own enemy's life bar, and a marker that points at an enemy out of sight, which a number would make way
+    /// for at once, hit after hit, where a column began under it.
+    /// </summary>
+    bool IsSign(Node thing, bloodUI number, out Rect sign)
+    {
+        sign = default;
+        if (!thing.IsShown || thing == Coins || thing.Find<bloodUI>() is not null)
+            return false;
+        if (thing.Find<enemyBarUI>() is not { } bar)
+        {
+            sign = Reach(thing, thing.CanvasRect);
+            return !sign.IsEmpty;
+        }
+        if (!bar.bar.Node.Active)
+            return false;
+        var own = (number.Target as enemy)?.lifeBar == bar;
+        // A warning that blinks is gone round as if it showed, so that it does not come back over the column.
+        if (!own && !bar.warring.IsShown && !bar.Warns)
+            return false;
+        sign = bar.warring.CanvasRect;
+        if (own)
+            sign = Union(sign, bar.bar.Node.CanvasRect);
+        return true;
     }
 
     static Rect Union(Rect one, Rect other) => new(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
@@ -409,8 +498,9 @@ public sealed class HitNumbers(Template template) : Component
     }
 
     /// <summary>
-    /// The bottom number of the column that a new number for this hit joins; null for a column of its own. A column
-    /// that has made way for something is done with, and the next hit starts another beside what came.
+    /// The bottom number of the column that a new number for this hit joins, his own or one beside it; null for a column
+    /// of its own. A column that has made way for something is done with, and the next hit starts another beside what
+    /// came.
     /// </summary>
     bloodUI? ColumnOf(object target, Vector3 point)
     {
@@ -419,15 +509,21 @@ public sealed class HitNumbers(Template template) : Component
             if (number.Target == target && !number.IsGivingWay)
                 column = number.Column;
 
+        // His own column only while it still stands beside him: a burst keeps it alive, and he may have run, or the
+        // view swept past him, a screen away from where it began.
         var place = Settled(point);
+        bloodUI? beside = null;
         foreach (var number in shown)
         {
             if (number.Row != 0 || number.IsGivingWay)
                 continue;
             var apart = Vector2.Abs(Settled(number.WordPos) - place);
-            if (number.Column == column || column == 0 && apart.X < ColumnReach.X && apart.Y < ColumnReach.Y)
+            if (apart.X >= ColumnReach.X || apart.Y >= ColumnReach.Y)
+                continue;
+            if (number.Column == column)
                 return number;
+            beside ??= number;
         }
-        return null;
+        return beside;
     }
 }

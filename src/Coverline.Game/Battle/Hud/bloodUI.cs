@@ -111,6 +111,10 @@ public sealed class bloodUI : BattleComponent
         Node.Active = true;
     }
 
+    /// <summary>Stands in the column of <paramref name="other"/>, on its point and along its way, from now on.</summary>
+    internal void FollowColumnOf(bloodUI other) =>
+        (wordPos, Way, Shift, Column) = (other.wordPos, other.Way, other.Shift, other.Column);
+
     /// <summary>Counts one more hit into this number, which swells for a moment to say so.</summary>
     internal void Add(float power)
     {

@@ -350,6 +350,72 @@ public class HudPilingTests
     }
 
     /// <summary>
+    /// A burst into an enemy who runs across the view, or whom the view sweeps past: his numbers keep to him rather
+    /// than to the column of his first hit, which the burst would keep alive, a screen away, for as long as it lasts.
+    /// </summary>
+    [Fact]
+    public void TheNumbersOfAnEnemyWhoCrossesTheViewKeepToHim()
+    {
+        var fight = new Fight();
+        fight.WaitForAllEnemies();
+        fight.Game.Wait(0.5f);
+        foreach (var foe in fight.Enemies)
+            foe.lifeBar.Node.Active = false;
+        var runner = new object();
+        var check = new LayoutCheck();
+
+        for (var frame = 0; frame < 90; frame++)
+        {
+            var hit = Ahead(0.1f + frame * 0.009f, 0.5f);
+            if (frame % 5 == 0)
+                fight.Battle.hitNumbers.Show(runner, hit, 1840, isHead: false, HPower: frame % 15 == 0);
+            fight.Game.Tick();
+            var faults = check.Find(fight.Game.World).Where(fault => fault.Nodes.Any(IsNumber)).ToList();
+            Assert.True(faults.Count == 0, $"frame {frame}: {string.Join(", ", faults)}");
+            var newest = fight.Battle.hitNumbers.Shown[^1].num.Node.ScreenRect;
+            var from = Camera.Main!.ToScreen(hit).XY;
+            var apart = Vector2.Distance(Vector2.Clamp(from, newest.Min, newest.Max), from) / Screen.Size.X * 720;
+            Assert.True(apart < 320, $"frame {frame}: the newest number is {apart:0} units from its hit");
+        }
+    }
+
+    /// <summary>
+    /// A burst into an enemy by the right edge while another, just past it, is marked there: every hit's number starts
+    /// clear of the marker and is read, rather than make way for it at once, shot after shot.
+    /// </summary>
+    [Fact]
+    public void NumbersBesideTheMarkerOfAnEnemyOutOfSightAreRead()
+    {
+        var fight = new Fight();
+        fight.WaitForAllEnemies();
+        fight.Game.Wait(0.5f);
+        var (shot, unseen) = (fight.Enemies[0], fight.Enemies[1]);
+        shot.Node.Position += Ahead(0.8f, 0.55f) - shot.Head;
+        unseen.Node.Position += Ahead(1.4f, 0.56f) - unseen.Head;
+        shot.lifeBar.Node.Active = false;
+        fight.Game.Tick();
+        var marker = fight.Battle.UINodeLit.Children.Single(thing =>
+            thing.IsShown
+            && thing.Find<bloodUI>() is null
+            && thing.Find<enemyBarUI>() is null
+            && thing != fight.Battle.payCoins
+        );
+        var check = new LayoutCheck();
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            if (frame % 6 == 0)
+                fight.Battle.hitNumbers.Show(shot, shot.Head, 21416, isHead: true, HPower: true);
+            fight.Game.Tick();
+            Assert.True(marker.IsShown, $"frame {frame}: the marker is gone");
+            var faults = check.Find(fight.Game.World).Where(fault => fault.Nodes.Any(IsNumber)).ToList();
+            Assert.True(faults.Count == 0, $"frame {frame}: {string.Join(", ", faults)}");
+            var newest = fight.Battle.hitNumbers.Shown[^1];
+            Assert.True(newest.Node.Opacity >= 0.5f, $"frame {frame}: '{newest.num.Text}' made way at once");
+        }
+    }
+
+    /// <summary>
     /// Wide critical numbers of two enemies by the left edge, in turn: one just past the edge, whose column is pushed
     /// in onto the screen, and the other on the screen beside it. Then hits by the life gauge while the soldier heals
     /// a point at a time.
@@ -381,6 +447,41 @@ public class HudPilingTests
             fight.Game.Tick();
             var faults = check.Find(fight.Game.World).Where(fault => fault.Nodes.Any(IsNumber)).ToList();
             Assert.True(faults.Count == 0, $"frame {frame}: {string.Join(", ", faults)}");
+        }
+    }
+
+    /// <summary>
+    /// Two enemies far enough apart that each has a column of his own, shot in turn with wide critical head shots
+    /// while the view turns from them: the left edge gathers their columns as they reach it, and they share one.
+    /// </summary>
+    [Fact]
+    public void ColumnsThatTheViewBringsTogetherShareOne()
+    {
+        var fight = new Fight();
+        fight.WaitForAllEnemies();
+        fight.Game.Wait(0.5f);
+        foreach (var foe in fight.Enemies)
+            foe.lifeBar.Node.Active = false;
+        var (one, other) = (new object(), new object());
+        var (onePoint, otherPoint) = (Ahead(0.02f, 0.55f), Ahead(0.52f, 0.56f));
+        var soldier = fight.Soldier.Node;
+        var check = new LayoutCheck();
+
+        for (var frame = 0; frame < 90; frame++)
+        {
+            if (frame % 4 == 0)
+                fight.Battle.hitNumbers.Show(one, onePoint, 15529, isHead: true, HPower: frame % 8 == 0);
+            if (frame % 4 == 2)
+                fight.Battle.hitNumbers.Show(other, otherPoint, 19747, isHead: true, HPower: true);
+            soldier.Rotation = Quaternion.About(Vector3.Up, 0.3f) * soldier.Rotation;
+            fight.Battle.RebaseLook();
+            fight.Game.Tick();
+            var faults = check.Find(fight.Game.World).Where(fault => fault.Nodes.Any(IsNumber)).ToList();
+            Assert.True(faults.Count == 0, $"frame {frame}: {string.Join(", ", faults)}");
+            // Until the second comes by the edge, where the markers of enemies out of sight take the room.
+            var newest = fight.Battle.hitNumbers.Shown[^1];
+            var inside = Camera.Main!.ToScreen(otherPoint).X > Screen.Size.X * 0.2f;
+            Assert.True(!inside || newest.Node.Opacity >= 0.5f, $"frame {frame}: '{newest.num.Text}' is not read");
         }
     }
 

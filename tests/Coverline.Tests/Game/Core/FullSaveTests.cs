@@ -9,11 +9,14 @@ public class FullSaveTests
     public void AStateWithEveryGunIsWrittenByteForByteAsBefore() =>
         Assert.Equal(Golden, RecordJson.Write(Full().userData));
 
-    [Fact]
-    public void ASaveFromBeforeReadsBackToTheSameBytes()
+    /// <summary>A save from before the lessons' data ended in the store's lesson gains that, unset, at its end.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASaveFromBeforeReadsBackToTheSameBytes(bool withoutTheStoresLesson)
     {
         var set = Device.Rules();
-        set.CheckLocalData(Golden);
+        set.CheckLocalData(withoutTheStoresLesson ? Golden.Replace(""","storeLessonDue":false""", "") : Golden);
 
         Assert.Equal(Golden, RecordJson.Write(set.userData));
     }

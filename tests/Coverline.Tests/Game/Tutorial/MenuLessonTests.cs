@@ -138,15 +138,16 @@ public class MenuLessonTests
         var battles = 0;
         game.Set.fightUI!.playBtn.OnClick = () => battles++;
 
-        // The page counts three seconds down once the reward has gone.
+        // The page counts three seconds down once the reward has gone, and the lesson opens as it fades.
+        bool IsLessonUp() => game.Find<teachUI>() is { Node.IsShown: true };
         if (after < 0)
             game.Wait(3 + after);
         else
         {
-            game.WaitUntilGone(page, patience: 3.5f);
+            game.WaitUntil(IsLessonUp, patience: 3.5f);
             game.Wait(after);
         }
-        Assert.Equal(after < 0, page.Node.IsLive);
+        Assert.Equal(after >= 0, IsLessonUp());
         game.World.Pointer.Press(claim);
         game.Wait(held);
         game.World.Pointer.Release(claim);
@@ -156,15 +157,16 @@ public class MenuLessonTests
     }
 
     /// <summary>
-    /// A store lesson whose chest the player has already opened on his own is passed: the legend chest's would light
-    /// a press that now costs gems, the free chest's a chest that he knows. One whose chest still waits is given.
+    /// The free chest's lesson is passed by a player who has opened that chest on his own: it would light a chest
+    /// that he knows. The store's own lesson is given all the same, as it opens the store; where the legend chest was
+    /// opened already it shows that chest rather than lead to its first opening (see the new player's tour).
     /// </summary>
     [Theory]
     [InlineData(AllTeach.kind12, "", true)]
-    [InlineData(AllTeach.kind12, "legend chest", false)]
+    [InlineData(AllTeach.kind12, "legend chest", true)]
     [InlineData(AllTeach.kind13, "", true)]
     [InlineData(AllTeach.kind13, "free chest", false)]
-    public void AStoreLessonWhoseChestWasOpenedAlreadyIsPassed(AllTeach kind, string opened, bool given)
+    public void AFreeChestLessonWhoseChestWasOpenedAlreadyIsPassed(AllTeach kind, string opened, bool given)
     {
         var shop = new Shop();
         var store = shop.Game.State.storeData;

@@ -96,6 +96,81 @@ public class NewPlayerTourTests
         Assert.Equal(["teach17 on tab 4", "teach15 on tab 4"], given[fromStore..]);
     }
 
+    /// <summary>
+    /// The store's lesson follows the second gun's, whatever the player does in between: a stand played, or the game
+    /// closed, before the battle tab opens again; or the store found by himself before, its chests opened, so that
+    /// the lesson shows him what the legend chest offers rather than lead him to its first opening. It comes once.
+    /// </summary>
+    [Theory]
+    [InlineData("a stand", false, new[] { "teach14", "teach17" })]
+    [InlineData("a restart", false, new[] { "teach14", "teach17" })]
+    [InlineData("the battle tab", true, new[] { "teach14", "teach.legendChest" })]
+    [InlineData("the store tab", true, new[] { "teach.legendChest" })]
+    public void TheStoresLessonFollowsTheSecondGunsWhateverComesBetween(string between, bool opened, string[] lessons)
+    {
+        var game = Driver.Launch(
+            Saves.After(
+                3,
+                save =>
+                {
+                    save.Give("Gun_S1897", 1);
+                    save.Give("Gun_M4A1Color", 25, GearSlot.MainGun);
+                    save.teachData.takeShootGun = false;
+                }
+            )
+        );
+        if (opened)
+            (game.State.storeData.rockBox.index, game.State.storeData.rockBox.timeSet) = (1, Shop.Now + 86400);
+        var player = new NewPlayer(game);
+        player.PlayUntil(() => game.State.teachData.takeShootGun && game.Find<teachUI>() is null, Patience);
+        Assert.Equal("teach13", player.Lessons[^1]);
+        var menu = game.Set.mainManager;
+        if (between == "a stand")
+        {
+            game.Tap(menu.tfBtn);
+            var stand = game.WaitFor<lifeUI>().allItem[0];
+            game.Wait(1.2f);
+            game.Tap(stand.playBtn);
+            game.WaitForScene("Game");
+            var bot = new BattleBot(game);
+            bot.Fight();
+            bot.LeaveForMenu();
+        }
+        else if (between == "a restart")
+            game.Restart();
+        else if (between == "the store tab")
+        {
+            game.Wait(1);
+            game.Tap(menu.scBtn);
+        }
+
+        // He goes from tab to tab, and she follows him.
+        var after = new NewPlayer(game)
+        {
+            BeforeFight = () =>
+            {
+                game.Tap(game.Set.mainManager.zbBtn);
+                return true;
+            },
+        };
+        after.PlayUntil(
+            () =>
+                after.Lessons.Count == lessons.Length
+                && game.Find<teachUI>() is null
+                && !game.Set.mainManager.reveal.Exists(),
+            Patience
+        );
+        Assert.Equal(lessons, after.Lessons);
+        // The lesson opened the chest that waited, and no other.
+        Assert.Equal(1, game.Saved.storeData.rockBox.index);
+
+        game.Restart();
+        game.Tap(game.Set.mainManager.scBtn);
+        game.Tap(game.Set.mainManager.gkBtn);
+        game.Wait(3);
+        Assert.Null(game.Find<teachUI>());
+    }
+
     /// <summary>Notes a lesson whose guide, or a reward pop-up, stands over the control that she lights, other than her own
     /// "next".</summary>
     static void NoteIfHidden(Driver game, string lesson, List<string> hidden)
@@ -129,11 +204,13 @@ public class NewPlayerTourTests
                 sheet.fight.Node,
                 .. sheet.allUI.All<Button>().Where(button => button.Node.Name == "close").Select(button => button.Node),
             ];
-            // The upgrade's costs are what it takes, and its first stat, the damage, what it raises.
+            // The upgrade's costs are what it takes, and its first stat, the damage, what it raises. The costs of the
+            // next level show while he equips it too.
             Node[] costs =
-                lesson == "teach9"
-                    ? [.. sheet.upNeedNode.All<takePriceItem>().Select(cost => cost.Node), Lines(sheet)[0]]
-                    : [];
+            [
+                .. sheet.upNeedNode.All<takePriceItem>().Select(cost => cost.Node),
+                .. lesson == "teach9" ? [Lines(sheet)[0]] : Array.Empty<Node>(),
+            ];
             foreach (var part in header.Concat(costs))
             {
                 if (part.ScreenRect.Overlaps(panel))
@@ -155,6 +232,27 @@ public class NewPlayerTourTests
                     hidden.Add(
                         $"{lesson} over the gear page's '{row.All<Label>().FirstOrDefault(label => label.Text != "")?.Text}'"
                     );
+            }
+        }
+        // The list opens on the guns he owns: its heading, and the first of them or the words that stand for none.
+        if (lesson == "teach8" && game.Set.bagUI is { } gear)
+        {
+            foreach (
+                var words in gear.ItemNode.All<Label>().Where(words => words.Node.IsShown && words.Text != "").Take(2)
+            )
+            {
+                if (words.Node.ScreenRect.Overlaps(panel))
+                    hidden.Add($"{lesson} over the gear list's '{words.Text}'");
+            }
+        }
+        // The battle tab's shortcuts, the gifts' countdown under them, and the level's rewards.
+        if (lesson == "teach3" && game.Set.fightUI is { } tab)
+        {
+            var gifts = game.Find<onLineUI>()!.time.Node;
+            foreach (var part in tab.mission.Parent!.Children.Append(gifts).Append(tab.PriceNode.Parent!))
+            {
+                if (part.IsShown && part.ScreenRect.Overlaps(panel))
+                    hidden.Add($"{lesson} over the battle tab's {part.Name} '{part.Find<Label>()?.Text}'");
             }
         }
         // The victory's tally and its rewards' list are what she talks of; the rewards are lit with the bonus.
