@@ -4,19 +4,22 @@ namespace Coverline.Content;
 public readonly record struct FigureReach(Bone Bone, Vector3 From, Vector3 To, float Radius)
 {
     /// <summary>
-    /// Along the longest of the bone's three axes, through the middle of the points across it, as slim as holds them
-    /// all and then as short: a round end reaches just as far as the points near that end.
+    /// Along the axis given, or else the longest of the bone's three, through the middle of the points across it, as
+    /// slim as holds them all and then as short: a round end reaches just as far as the points near that end.
     /// </summary>
-    public static FigureReach Round(Bone bone, List<Vector3> points)
+    public static FigureReach Round(Bone bone, List<Vector3> points, Vector3? lengthwise = null)
     {
         var (low, high) = (points[0], points[0]);
         foreach (var point in points)
             (low, high) = (Vector3.Min(low, point), Vector3.Max(high, point));
         var size = high - low;
         var axis =
-            size.X >= size.Y && size.X >= size.Z ? Vector3.Right
-            : size.Y >= size.Z ? Vector3.Up
-            : Vector3.Forward;
+            lengthwise
+            ?? (
+                size.X >= size.Y && size.X >= size.Z ? Vector3.Right
+                : size.Y >= size.Z ? Vector3.Up
+                : Vector3.Forward
+            );
         var middle = (low + high) / 2;
 
         var radius = 0f;

@@ -27,7 +27,7 @@ static class HitZones
     /// <summary>From the chest bone down to his thighs; with its rounded end the sight reaches about to his knees.</summary>
     const float SightLow = -0.2f;
 
-    /// <summary>How far a limb's figure may stand out of its zone, in metres, before it is given a reach as well.</summary>
+    /// <summary>How far, in metres, a limb's figure may stand out of its zone before it is given a reach.</summary>
     const float Snug = 0.02f;
 
     /// <param name="reaches">What <see cref="Fit"/> found for his figure.</param>
@@ -90,8 +90,9 @@ static class HitZones
         List<FigureReach> reaches = [];
         foreach (var (bone, points) in drawn)
         {
+            // A limb's reach runs down the limb, as its zone does, however far a club or spike stands out to one side.
             if (StandsOut(bone, points, girth))
-                reaches.Add(FigureReach.Round(bone, points));
+                reaches.Add(FigureReach.Round(bone, points, LimbZone(bone) is null ? null : Vector3.Up));
         }
         return [.. reaches];
     }
