@@ -498,8 +498,9 @@ public sealed class HitNumbers(Template template) : Component
     }
 
     /// <summary>
-    /// The bottom number of the column that a new number for this hit joins; null for a column of its own. A column
-    /// that has made way for something is done with, and the next hit starts another beside what came.
+    /// The bottom number of the column that a new number for this hit joins, his own or one beside it; null for a column
+    /// of its own. A column that has made way for something is done with, and the next hit starts another beside what
+    /// came.
     /// </summary>
     bloodUI? ColumnOf(object target, Vector3 point)
     {
@@ -508,15 +509,21 @@ public sealed class HitNumbers(Template template) : Component
             if (number.Target == target && !number.IsGivingWay)
                 column = number.Column;
 
+        // His own column only while it still stands beside him: a burst keeps it alive, and he may have run, or the
+        // view swept past him, a screen away from where it began.
         var place = Settled(point);
+        bloodUI? beside = null;
         foreach (var number in shown)
         {
             if (number.Row != 0 || number.IsGivingWay)
                 continue;
             var apart = Vector2.Abs(Settled(number.WordPos) - place);
-            if (number.Column == column || column == 0 && apart.X < ColumnReach.X && apart.Y < ColumnReach.Y)
+            if (apart.X >= ColumnReach.X || apart.Y >= ColumnReach.Y)
+                continue;
+            if (number.Column == column)
                 return number;
+            beside ??= number;
         }
-        return null;
+        return beside;
     }
 }
