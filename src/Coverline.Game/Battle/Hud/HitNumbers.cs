@@ -249,8 +249,8 @@ public sealed class HitNumbers(Template template) : Component
     /// <summary>
     /// How far aside from its hit a new column must stand so that it, and the rows that will rise in it, pass clear
     /// of its enemy's life bar and of the warning over it, which show with this very hit, of the warnings that other
-    /// enemies show now and of the markers at the edge: to the right, as numbers rise, unless the screen's edge leaves
-    /// no room there.
+    /// enemies show now, of the markers at the edge and of the soldier's heals by the gauge: to the right, as numbers
+    /// rise, unless the screen's edge leaves no room there.
     /// </summary>
     float ClearOfBars(bloodUI number)
     {
@@ -285,20 +285,36 @@ public sealed class HitNumbers(Template template) : Component
             var floating = Node.Children;
             for (var i = 0; i < floating.Count; i++)
             {
-                if (!IsSign(floating[i], number, out var sign))
-                    continue;
-                var inWay = sign.Max.X + BarGap > left && sign.Min.X - BarGap < left + line.Width;
-                if (!inWay || sign.Min.Y >= top || sign.Max.Y <= line.Min.Y)
-                    continue;
-                // Stepping left, the column's right edge may round to a hair inside the sign it has just passed.
-                var past = toRight ? sign.Max.X + BarGap : sign.Min.X - BarGap - line.Width;
-                if (toRight ? past <= left : past >= left)
-                    continue;
-                (left, moved) = (past, true);
+                if (IsSign(floating[i], number, out var sign))
+                    moved |= GoRound(sign, line, top, toRight, ref left);
+            }
+            var lifeNumbers = LifeNumbers?.Children ?? [];
+            for (var i = 0; i < lifeNumbers.Count; i++)
+            {
+                if (WordsOfLife(lifeNumbers[i]) is { } words)
+                    moved |= GoRound(words.CanvasRect, line, top, toRight, ref left);
             }
         }
         return left;
     }
+
+    /// <summary>Moves the column's left past a sign in its way, on its way round; answers whether it moved.</summary>
+    static bool GoRound(Rect sign, Rect line, float top, bool toRight, ref float left)
+    {
+        var inWay = sign.Max.X + BarGap > left && sign.Min.X - BarGap < left + line.Width;
+        if (!inWay || sign.Min.Y >= top || sign.Max.Y <= line.Min.Y)
+            return false;
+        // Stepping left, the column's right edge may round to a hair inside the sign it has just passed.
+        var past = toRight ? sign.Max.X + BarGap : sign.Min.X - BarGap - line.Width;
+        if (toRight ? past <= left : past >= left)
+            return false;
+        left = past;
+        return true;
+    }
+
+    /// <summary>The words of a heal or a wound of his own, while they show.</summary>
+    static Node? WordsOfLife(Node number) =>
+        number.IsShown && number.Find<addBlood>() is { addNum.Node: { IsShown: true } words } ? words : null;
 
     /// <summary>
     /// Whether a floating thing is one that a new column goes round, and what of it: a warning, shown or blinking, the
@@ -361,7 +377,7 @@ public sealed class HitNumbers(Template template) : Component
         var lifeNumbers = LifeNumbers?.Children ?? [];
         for (var i = 0; i < lifeNumbers.Count; i++)
         {
-            if (lifeNumbers[i].IsShown && lifeNumbers[i].Find<addBlood>() is { addNum.Node: { IsShown: true } words })
+            if (WordsOfLife(lifeNumbers[i]) is { } words)
                 MakeWayFor(words.CanvasRect);
         }
     }

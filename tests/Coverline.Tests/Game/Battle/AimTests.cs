@@ -347,19 +347,31 @@ public class AimTests
 
     /// <summary>
     /// What lies under the crosshair keeps pace with the finger, in any window: a thing that lay as far to the side as
-    /// the finger goes comes under the crosshair, and a small correction lands on it rather than passing it.
+    /// the finger goes comes under the crosshair, and a small correction lands on it rather than passing it. So it does
+    /// when the drag begins as he leans out: neither his own turn to the enemy nor his step out of cover adds to it.
     /// </summary>
     [Theory]
-    [InlineData(540, 960, 10)]
-    [InlineData(540, 960, 30)]
-    [InlineData(540, 960, 120)]
-    [InlineData(720, 1560, 30)]
-    [InlineData(720, 1560, 120)]
-    [InlineData(1600, 900, 60)]
-    public void ADragBringsWhatLayAsFarAsTheFingerWentUnderTheCrosshair(int width, int height, float pixels)
+    [InlineData(540, 960, 10, false)]
+    [InlineData(540, 960, 30, false)]
+    [InlineData(540, 960, 120, false)]
+    [InlineData(720, 1560, 30, false)]
+    [InlineData(720, 1560, 120, false)]
+    [InlineData(1600, 900, 60, false)]
+    [InlineData(540, 960, 30, true)]
+    [InlineData(540, 960, 60, true)]
+    [InlineData(540, 960, 160, true)]
+    [InlineData(720, 1560, 30, true)]
+    [InlineData(720, 1560, 60, true)]
+    [InlineData(720, 1560, 160, true)]
+    public void ADragBringsWhatLayAsFarAsTheFingerWentUnderTheCrosshair(
+        int width,
+        int height,
+        float pixels,
+        bool fromCover
+    )
     {
         const float Slack = 0.15f;
-        var (_, missed) = Drag(width, height, pixels);
+        var (_, missed) = Drag(width, height, pixels, fromCover);
         Assert.InRange(missed, -Slack * pixels, Slack * pixels);
     }
 
@@ -482,13 +494,13 @@ public class AimTests
 
     /// <summary>
     /// Leans out at the first combat point of a window of that size and drags the mouse that many of the window's
-    /// pixels to the right, in steps of about five units of the canvas, as a hand nudges. Answers how far the view
-    /// turned, and how many pixels right of the crosshair a thing now lies that lay as far right as the finger went.
+    /// pixels to the right, in steps of about five units of the canvas, as a hand nudges: from cover, as soon as the
+    /// press is read, or once he is out. Answers how far the view turned, and how many pixels right of the crosshair a
+    /// thing now lies that lay as far right as the finger went, as far off as the nearest enemy.
     /// </summary>
-    static (float Degrees, float Missed) Drag(int width, int height, float pixels)
+    static (float Degrees, float Missed) Drag(int width, int height, float pixels, bool fromCover = false)
     {
         const float UnitsAStep = 5;
-        const float Depth = 15;
         var fight = new Fight();
         var viewport = fight.Game.World.Viewport;
         viewport.Fit(width, height);
@@ -496,17 +508,21 @@ public class AimTests
         var (pointer, soldier, camera) = (fight.Game.World.Pointer, fight.Soldier.Node, fight.Soldier.FPSCam);
         var start = new Vector2(width / 2f, height / 2f);
         pointer.Press(viewport.FromWindow(start));
-        fight.Game.WaitUntil(() => fight.Soldier.shootReady);
+        fight.Game.Tick();
+        if (!fromCover)
+            fight.Game.WaitUntil(() => fight.Soldier.shootReady);
         var before = soldier.LocalRotation.EulerAngles.Y;
+        var depth = fight.Enemies.Min(foe => Vector3.Distance(foe.Chest, camera.Node.Position));
         var middle = viewport.Size / 2;
-        var mark = camera.FromScreen(new Vector3(middle.X + pixels, middle.Y, Depth));
+        var mark = camera.FromScreen(new Vector3(middle.X + pixels, middle.Y, depth));
 
         var steps = (int)MathF.Ceiling(pixels / viewport.PixelsPerUnit / UnitsAStep);
         var step = new Vector2(pixels / steps, 0);
         for (var n = 1; n <= steps; n++, fight.Game.Tick())
             pointer.Move(viewport.FromWindow(start + step * n));
 
-        fight.Game.Tick();
+        fight.Game.WaitUntil(() => fight.Soldier.shootReady);
+        fight.Game.Wait(0.5f);
         return (Space.SignedAngle(soldier.LocalRotation.EulerAngles.Y - before), camera.ToScreen(mark).X - middle.X);
     }
 }

@@ -447,6 +447,9 @@ public class HudPilingTests
             fight.Game.Tick();
             var faults = check.Find(fight.Game.World).Where(fault => fault.Nodes.Any(IsNumber)).ToList();
             Assert.True(faults.Count == 0, $"frame {frame}: {string.Join(", ", faults)}");
+            // Kept clear, and still read: a hit shows its number at once, rather than make way on its first frame.
+            var newest = fight.Battle.hitNumbers.Shown[^1];
+            Assert.True(frame % 4 != 0 || newest.Node.Opacity >= 0.5f, $"frame {frame}: '{newest.num.Text}' made way");
         }
     }
 
