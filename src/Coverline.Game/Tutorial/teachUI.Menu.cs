@@ -116,6 +116,15 @@ public sealed partial class teachUI
         );
     }
 
+    /// <summary>Where the menu's tabs are, with their names.</summary>
+    static Rect? TabBar()
+    {
+        Rect? tabs = null;
+        foreach (var tab in Menu.allTab)
+            tabs = Union(tabs, Extent(tab.Node, tab.Node.ScreenRect));
+        return tabs;
+    }
+
     /// <summary>Where the battle tab's column of shortcuts is, down to the countdown under its last.</summary>
     static Rect ShortcutsOf(fightUI tab) => Extent(tab.mission.Parent!, tab.mission.Parent!.ScreenRect);
 
