@@ -60,7 +60,11 @@ public sealed unsafe class GameLoop(World world, Window window, Speaker? speaker
         renderer.Present(window);
     }
 
-    public void Dispose() => renderer.Dispose();
+    public void Dispose()
+    {
+        mouse.Dispose();
+        renderer.Dispose();
+    }
 
     void Handle(in SDL_Event next)
     {

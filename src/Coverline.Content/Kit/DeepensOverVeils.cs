@@ -2,7 +2,8 @@ namespace Coverline.Content;
 
 /// <summary>
 /// A pop-up's veil that opens while another pop-up is up deepens, so that the one beneath, already dimmed once, keeps
-/// none of its buttons or countdowns in sight beside the new pop-up's own.
+/// none of its buttons or countdowns in sight beside the new pop-up's own. It is whole from its first frame: the one
+/// beneath may be on its way out, and a veil that came in after it would let the screen under both be read between.
 /// </summary>
 public sealed class DeepensOverVeils : Component
 {
@@ -16,5 +17,7 @@ public sealed class DeepensOverVeils : Component
         foreach (var other in World.Current.Stage.Root.All<DeepensOverVeils>())
             isOverAnother |= other != this && other.Node.IsShown && !other.Node.IsDoomed;
         veil.Color = isOverAnother ? Theme.DeepVeil : Alone;
+        // This runs before the fade-in would start.
+        Node.Get<Animation>().PlaysWhenShown = !isOverAnother;
     }
 }

@@ -30,10 +30,14 @@ public sealed partial class GameManager
     /// <summary>Where the finger was when <see cref="rotate"/> was last taken from the soldier.</summary>
     Vector2 padOrigin;
 
+    /// <summary>Where his own turn out of cover had brought the view when the finger first moved.</summary>
+    Quaternion? turnedBeforeTheFinger;
+
     public void TouchOnOff(bool isOn)
     {
         touchOn = isOn;
         padOffset = padOrigin = Vector2.Zero;
+        turnedBeforeTheFinger = null;
         if (isOn)
             player?.TouchIsOn();
         else
@@ -47,10 +51,12 @@ public sealed partial class GameManager
         padOffset = pos;
         if (player.isLookAt)
         {
-            // A finger that only settles as it presses leaves him to finish turning to the enemy.
+            // A finger that only settles as it presses leaves him to finish turning to the enemy. One that goes on
+            // has the view from where it first moved, so that his turn adds nothing to the drag.
+            turnedBeforeTheFinger ??= player.Node.LocalRotation;
             if (Vector2.Distance(pos, padOrigin) <= TakeOverUnits)
                 return;
-            player.TakeOverLook();
+            player.TakeOverLook(turnedBeforeTheFinger.Value);
         }
 
         var turn = (pos - padOrigin) * DegreesPerPadUnit;
@@ -60,8 +66,20 @@ public sealed partial class GameManager
         player.Node.LocalRotation = Quaternion.Euler(pitch, yaw, 0);
     }
 
+    /// <summary>Turns the view and the look that the finger turns it from, by so many degrees of pitch and of yaw.</summary>
+    public void TurnLook(float pitch, float yaw)
+    {
+        var angles = rotate.EulerAngles;
+        rotate = Quaternion.Euler(angles.X + pitch, angles.Y + yaw, 0);
+        TouchMove(padOffset);
+    }
+
     /// <summary>Lets the finger go on from the present view, so that its next move doesn't make the view jump.</summary>
-    public void RebaseLook() => (rotate, padOrigin) = (Soldier.Node.LocalRotation, padOffset);
+    public void RebaseLook()
+    {
+        (rotate, padOrigin) = (Soldier.Node.LocalRotation, padOffset);
+        turnedBeforeTheFinger = null;
+    }
 
     public void ChangeGunMain() => player?.ChangeGunToMain();
 

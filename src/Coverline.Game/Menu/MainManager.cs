@@ -79,15 +79,15 @@ public sealed partial class MainManager : Component
     }
 
     /// <summary>
-    /// What the open welcome back or level-up has paid of <paramref name="kind"/> that the player has not yet taken,
-    /// and what an open chest or reward pop-up has granted that it has not yet shown. The status bar leaves it out
-    /// until then, so that the reward comes with the press that takes it, or with the window that shows it.
+    /// What the open welcome back, level-up or reward pop-up has paid of <paramref name="kind"/> that the player has
+    /// not yet taken, and what an opening chest has granted that it has not yet shown. The status bar leaves it out
+    /// until then, so that the reward comes with the press that takes it.
     /// </summary>
     public int Untaken(AllObject kind) =>
         (welcomeBack.Exists() && !welcomeBack.IsTaken ? welcomeBack.Paid(kind) : 0)
         + (levelUp.Exists() ? levelUp.Untaken(kind) : 0)
         + (reveal.Exists() ? reveal.Unshown(kind) : 0)
-        + (Set.uIAwardView.Exists() ? Set.uIAwardView.Unshown(kind) : 0);
+        + (Set.uIAwardView.Exists() ? Set.uIAwardView.Untaken(kind) : 0);
 
     /// <summary>
     /// Opens the page that the end of a battle asked for. The battle tab lies under the missions, as it does when they

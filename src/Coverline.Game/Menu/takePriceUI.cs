@@ -30,7 +30,6 @@ public sealed class takePriceUI : MenuScreen
             return;
         Sfx.Click();
         Menu.userDataUI.ShowBalances();
-        call?.Invoke();
-        Node.Destroy();
+        Node.Get<HandsOver>().Leave(call);
     }
 }

@@ -3,6 +3,9 @@ namespace Coverline.Game;
 /// <summary>The status bar. Whoever grants experience only adds it; the level is raised and paid for here.</summary>
 public sealed class userDataUI : MenuScreen
 {
+    /// <summary>How long a balance takes to count up to a prize that lands on it.</summary>
+    const float CountingSeconds = 0.5f;
+
     public Image levelBar;
     public Label levelLab;
     public Image powerBar;
@@ -15,6 +18,10 @@ public sealed class userDataUI : MenuScreen
     /// <summary>Where flying gems land, and what they set off there.</summary>
     public Node rockIma;
     public Animation rockAni;
+
+    /// <summary>What the gem and coin counters show, or are on their way to.</summary>
+    int? rockShown;
+    int? coinShown;
 
     /// <summary>
     /// The bar shows what is stored from its first frame: the way back from a battle may open a reward pop-up before
@@ -105,8 +112,21 @@ public sealed class userDataUI : MenuScreen
         var (power, most) = (State.powerData.power, Set.matter.powerMax);
         powerLab.Text = $"{power}/{most}";
         powerBar.Fill = (float)power / most;
-        rockLab.Text = $"{Shown(State.rock, AllObject.Rock)}";
-        coinLab.Text = $"{Shown(State.coin, AllObject.Coin)}";
+        CountTo(rockLab, ref rockShown, Shown(State.rock, AllObject.Rock));
+        CountTo(coinLab, ref coinShown, Shown(State.coin, AllObject.Coin));
+    }
+
+    /// <summary>A balance that grows counts up to its new amount, as the prize lands on it; one that shrinks is shown.</summary>
+    static void CountTo(Label counter, ref int? shown, int amount)
+    {
+        if (shown == amount)
+            return;
+        counter.KillTweens();
+        if (shown < amount)
+            counter.CountTo(shown.Value, amount, CountingSeconds);
+        else
+            counter.Text = $"{amount}";
+        shown = amount;
     }
 
     /// <summary>A welcome back pays as it opens, but its reward counts here only once it is taken.</summary>

@@ -101,7 +101,6 @@ public sealed class offTimeUI : MenuScreen
     {
         if (GameSet.IsInMenu)
             Menu.RefreshStatusBar();
-        Node.Destroy();
-        then?.Invoke();
+        Node.Get<HandsOver>().Leave(then);
     }
 }

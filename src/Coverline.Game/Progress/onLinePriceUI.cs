@@ -72,7 +72,7 @@ public sealed class onLinePriceUI : MenuScreen
         if (!closing.Claim())
             return;
         Sfx.Click();
-        Node.Destroy();
+        Node.Get<HandsOver>().Leave(null);
     }
 
     /// <summary>

@@ -61,7 +61,8 @@ public sealed class onlineDoubleUI : MenuScreen
         State.onLineData.takeIndex = lastStep;
         Menu.RefreshStatusBar();
         Set.SaveUserData();
-        Node.Destroy();
+        // The rewards open over this, so that the menu never shows between the two.
         UIAwardView.Show(rewards, Menu.TopUINode, call);
+        Node.Destroy();
     }
 }

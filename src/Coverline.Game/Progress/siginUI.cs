@@ -89,8 +89,8 @@ public sealed class siginUI : MenuScreen
         if (!closing.Claim())
             return;
         Sfx.Click();
-        closeCall?.Invoke();
-        Node.Destroy();
+        StopRoutines();
+        Node.Get<HandsOver>().Leave(closeCall);
     }
 
     /// <summary>The list of the week that holds the claim of that number, counted from 0.</summary>

@@ -3,8 +3,12 @@ using SkiaSharp;
 namespace Coverline.Tests;
 
 /// <summary>The pictures of the zombie list, drawn as in the game: away from the frames, once a row has been seen.</summary>
+[Collection(Drawing)]
 public class ZombieListTests
 {
+    /// <summary>Tests that tell the process it draws pictures, which every world that runs meanwhile would believe.</summary>
+    public const string Drawing = "a process that draws";
+
     const int Width = 64;
     const int Height = 48;
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
@@ -54,6 +58,36 @@ public class ZombieListTests
         }
     }
 
+    [Fact]
+    public void AListOpenedOnceTheMenuHasWaitedHasEveryPictureInFromItsFirstFrame()
+    {
+        BuiltWhenDrawn.IsDrawing = true;
+        try
+        {
+            var game = Driver.Launch(Saves.After(3));
+            // A small window, whose pictures are quick to draw.
+            game.World.Viewport.Fit(180, 320);
+            var until = DateTime.UtcNow + Patience;
+            while (true)
+            {
+                Assert.True(DateTime.UtcNow < until, "the menu did not draw the pictures while it waited");
+                Thread.Sleep(50);
+                game.Wait(0.1f);
+                var rows = OpenList(game);
+                if (rows.All(photo => photo.Node.IsShown))
+                {
+                    Assert.All(rows, photo => Assert.Equal(1, photo.Alpha));
+                    return;
+                }
+                game.Tap(game.Set.mainManager.gkBtn);
+            }
+        }
+        finally
+        {
+            BuiltWhenDrawn.IsDrawing = false;
+        }
+    }
+
     /// <summary>The picture of each row, hidden until it is drawn.</summary>
     static List<Image> OpenList(Driver game)
     {
@@ -97,3 +131,6 @@ public class ZombieListTests
         a.Zip(b, (x, y) => (float)(Math.Abs(x.Red - y.Red) + Math.Abs(x.Green - y.Green) + Math.Abs(x.Blue - y.Blue)))
             .Average() / (3 * 255f);
 }
+
+[CollectionDefinition(ZombieListTests.Drawing, DisableParallelization = true)]
+public sealed class DrawingProcess;

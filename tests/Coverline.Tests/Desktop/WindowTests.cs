@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Runtime.CompilerServices;
 using Coverline.Desktop;
 
@@ -25,10 +26,9 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
                     display.Do($"windowsize {window} {width} {height} windowmove {window} 0 0");
                     VirtualDisplay.WaitUntil(() => world.Viewport.Height == height, "the new size");
 
-                    var half = Math.Min(width, height * 9 / 16) / 2;
-                    var inset = half * ButtonSize / 720;
-                    Click(window, width / 2 - half + inset, inset, "top left");
-                    Click(window, width / 2 + half - inset, height - inset, "bottom right");
+                    var (topLeft, bottomRight) = Corners(width, height);
+                    Click(window, topLeft, "top left");
+                    Click(window, bottomRight, "bottom right");
                 }
             }
         );
@@ -56,6 +56,48 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
             }
         );
         Assert.Empty(heard);
+    }
+
+    /// <summary>
+    /// A screen that takes only taps takes one made while the game stood still, and no hold made then: the window reads
+    /// all of either at once afterwards, and only the times that the system gave the press and the release tell them
+    /// apart. A tap elsewhere, once the game goes on, shows what the first was taken for.
+    /// </summary>
+    [DisplayFact]
+    public void ATapMadeWhileTheGameStallsIsATapAndAHoldIsNot()
+    {
+        const float LongestTap = 0.3f;
+        const float StallSeconds = 1.5f;
+        var stall = new Stall();
+        WhilePlaying(
+            (world, window) =>
+            {
+                const int Width = 360;
+                const int Height = 640;
+                display.Do($"windowsize {window} {Width} {Height}");
+                VirtualDisplay.WaitUntil(() => world.Viewport.Height == Height, "the size");
+                var (topLeft, bottomRight) = Corners(Width, Height);
+                foreach (var (held, first) in (ReadOnlySpan<(float, string)>)[(1, "bottom right"), (0.1f, "top left")])
+                {
+                    stall.Begin(StallSeconds);
+                    var seconds = held.ToString(CultureInfo.InvariantCulture);
+                    display.Do(
+                        $"mousemove --window {window} {topLeft.X} {topLeft.Y} mousedown 1 sleep {seconds} mouseup 1"
+                    );
+                    stall.Ended.Wait();
+                    // The frames that it runs at once to catch up are read for together.
+                    var stalled = world.Time.Frame;
+                    VirtualDisplay.WaitUntil(
+                        () => world.Time.Frame > stalled + FramePacer.MostFramesAtOnce,
+                        "the game to go on"
+                    );
+                    display.Do($"mousemove --window {window} {bottomRight.X} {bottomRight.Y} click 1");
+                    Expect(first);
+                }
+                Expect("bottom right");
+            },
+            canvas => canvas.With(stall).Change(node => node.LongestTapSeconds = LongestTap)
+        );
     }
 
     [DisplayFact]
@@ -174,10 +216,18 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     static Node Cube(Color color) =>
         new Model(MeshBuilder.Make(m => m.Paint(color, glow: 1).Box(default, Vector3.One)));
 
-    void Click(string window, int x, int y, string button)
+    /// <summary>Where the middle of each corner's button lies in a window of that size.</summary>
+    static ((int X, int Y) TopLeft, (int X, int Y) BottomRight) Corners(int width, int height)
+    {
+        var half = Math.Min(width, height * 9 / 16) / 2;
+        var inset = half * ButtonSize / 720;
+        return ((width / 2 - half + inset, inset), (width / 2 + half - inset, height - inset));
+    }
+
+    void Click(string window, (int X, int Y) at, string button)
     {
         const int Clicks = 5;
-        display.Do($"mousemove --window {window} {x} {y} click --repeat {Clicks} --delay 0 1");
+        display.Do($"mousemove --window {window} {at.X} {at.Y} click --repeat {Clicks} --delay 0 1");
         for (var i = 0; i < Clicks; i++)
             Expect(button);
     }
@@ -196,15 +246,15 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     }
 
     /// <summary>Runs the loop on this thread while a player, who is given the window's id, acts on another.</summary>
-    void WhilePlaying(Action<World, string> play)
+    void WhilePlaying(Action<World, string> play, Action<Canvas>? arrange = null)
     {
         using var window = display.OpenWindow();
         var test = new TestWorld();
-        test.Add(
-            new Canvas()
-                .With(new FocusEar(heard))
-                .Containing(Corner(Anchor.TopLeft, "top left"), Corner(Anchor.BottomRight, "bottom right"))
-        );
+        var canvas = new Canvas()
+            .With(new FocusEar(heard))
+            .Containing(Corner(Anchor.TopLeft, "top left"), Corner(Anchor.BottomRight, "bottom right"));
+        arrange?.Invoke(canvas);
+        test.Add(canvas);
         using var done = new CancellationTokenSource();
         var player = Task.Factory.StartNew(
             () => play(test.World, display.FindWindow()),
@@ -225,5 +275,30 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     sealed class FocusEar(ConcurrentQueue<string> heard) : Component
     {
         protected override void OnFocus(bool focused) => heard.Enqueue(focused ? "back" : "left");
+    }
+
+    /// <summary>Holds the game's thread still in its next frame, as a machine that has fallen behind does.</summary>
+    sealed class Stall : Component
+    {
+        float seconds;
+
+        public ManualResetEventSlim Ended { get; } = new();
+
+        public void Begin(float seconds)
+        {
+            Ended.Reset();
+            Volatile.Write(ref this.seconds, seconds);
+            VirtualDisplay.WaitUntil(() => Volatile.Read(ref this.seconds) == 0, "the stall");
+        }
+
+        protected override void Update()
+        {
+            var stalled = Volatile.Read(ref seconds);
+            if (stalled == 0)
+                return;
+            Volatile.Write(ref seconds, 0);
+            Thread.Sleep(TimeSpan.FromSeconds(stalled));
+            Ended.Set();
+        }
     }
 }

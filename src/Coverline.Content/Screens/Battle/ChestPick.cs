@@ -47,8 +47,7 @@ static class ChestPick
                     view.NoThanksNode = decline.At(0, -500).Hidden()
                 )
             )
-            .SparingStatusBar()
-            .TakingOverAtOnce();
+            .SparingStatusBar();
     }
 
     static Node Cell(freePriceItem view)

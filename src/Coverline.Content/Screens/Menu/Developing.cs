@@ -1,8 +1,8 @@
 namespace Coverline.Content;
 
 /// <summary>
-/// Has the zombie list's postcards drawn while the list is open, and lays each over the plain plate that stood in for it as
-/// soon as it is ready.
+/// Puts the zombie list's postcards first in line, and lays each over the plain plate that stood in for it as soon as
+/// it is ready. The menu's <see cref="Darkroom"/> draws them.
 /// </summary>
 sealed class Developing(IReadOnlyList<(Postcard Card, Image Photo)> prints) : Component
 {
@@ -12,10 +12,9 @@ sealed class Developing(IReadOnlyList<(Postcard Card, Image Photo)> prints) : Co
     const float Delay = 0.3f;
 
     readonly Postcards postcards = Postcards.Current;
-    bool isDeveloping;
 
     /// <summary>
-    /// What was drawn on an earlier visit, or finished while the player was on another tab, is there at once.
+    /// What was drawn ahead while the menu waited, or on an earlier visit, is there at once.
     /// </summary>
     protected override void OnEnable()
     {
@@ -28,17 +27,7 @@ sealed class Developing(IReadOnlyList<(Postcard Card, Image Photo)> prints) : Co
         After(Delay, Develop);
     }
 
-    protected override void Update()
-    {
-        if (isDeveloping)
-            postcards.DrawNext();
-    }
-
-    protected override void OnDisable()
-    {
-        postcards.PutAway(this);
-        isDeveloping = false;
-    }
+    protected override void OnDisable() => postcards.PutAway(this);
 
     /// <summary>Fades in the photo of a card that has just been drawn.</summary>
     public void Show(Postcard card)
@@ -54,9 +43,5 @@ sealed class Developing(IReadOnlyList<(Postcard Card, Image Photo)> prints) : Co
         }
     }
 
-    void Develop()
-    {
-        isDeveloping = true;
-        postcards.Develop(prints.Select(print => print.Card));
-    }
+    void Develop() => postcards.Develop(prints.Select(print => print.Card));
 }

@@ -43,6 +43,7 @@ static partial class MenuScene
 
         return Group(
             SoundPlayer(),
+            new Node("darkroom").With(new Darkroom()),
             menu.backMusic = new AudioSource { Loop = true },
             menu.mainCanvas = new Canvas().Containing(
                 menu.rain = Rain().Hidden(),

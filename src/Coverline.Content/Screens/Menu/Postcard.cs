@@ -5,7 +5,7 @@ namespace Coverline.Content;
 
 /// <summary>
 /// A stand map as the soldier sees it from where he holds out: the picture on its row of the zombie list. It is drawn
-/// in the background while the list is open (<see cref="Postcards"/>), and kept for good. Until it is ready the row
+/// in the background while the menu is up (<see cref="Postcards"/>), and kept for good. Until it is ready the row
 /// shows <see cref="Pending"/>, a plain plate.
 /// </summary>
 sealed class Postcard : Picture

@@ -2,7 +2,8 @@ namespace Coverline.Content;
 
 /// <summary>
 /// A world's postcards, one for each map and weather, and the line in which they wait to be drawn. Drawing one takes
-/// longer than a frame can spare, so an open list has them drawn one at a time as the world's work in the background.
+/// longer than a frame can spare, so the menu has them drawn one at a time as the world's work in the background:
+/// those that an open list shows first, then the rest, so that the list opens with its pictures in.
 /// </summary>
 sealed class Postcards
 {
@@ -20,8 +21,8 @@ sealed class Postcards
     Developing? showing;
 
     /// <summary>
-    /// Every postcard is drawn at the size the last one was seen at. Until one has been seen, nothing is drawn: a
-    /// world without a window never pays for them.
+    /// Every postcard is drawn at the size the last one was seen at, or that the menu expects it to be seen at. Until
+    /// then nothing is drawn: a world without a window never pays for them.
     /// </summary>
     (int Width, int Height) pixels;
 
@@ -49,19 +50,28 @@ sealed class Postcards
         }
     }
 
-    /// <summary>The list has gone. What is still waiting waits until one is opened again.</summary>
+    /// <summary>
+    /// While the menu waits, the cards that no list has asked for yet go in line behind those it has, to be drawn at
+    /// the size that a list would show them in this window.
+    /// </summary>
+    public void MakeAhead(IEnumerable<Postcard> cards, int width, int height)
+    {
+        if (pixels == default)
+            pixels = (width, height);
+        Develop(cards);
+    }
+
+    /// <summary>The list has gone; what is waiting is drawn all the same, for the next one.</summary>
     public void PutAway(Developing list)
     {
-        if (showing != list)
-            return;
-        waiting.Clear();
-        showing = null;
+        if (showing == list)
+            showing = null;
     }
 
     /// <summary>
-    /// On each frame of the open list: starts on the next in line when none is being drawn. What is drawn is kept as
-    /// long as the menu lasts, so that a card still being drawn when the player turns to another tab is ready when he
-    /// comes back; a list that is open then shows it.
+    /// On each frame of the menu: starts on the next in line when none is being drawn. What is drawn is kept as long
+    /// as the world lasts, so that a card drawn on another tab, or on an earlier visit to the menu, is there when the
+    /// list opens; a list that is open when it comes in shows it.
     /// </summary>
     public void DrawNext()
     {

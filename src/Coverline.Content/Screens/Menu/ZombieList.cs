@@ -6,6 +6,7 @@ static class ZombieList
     const float HeaderHeight = 150;
     const float PictureWidth = 232;
     const float PictureHeight = 172;
+    public static readonly Vector2 PictureSize = new(PictureWidth, PictureHeight);
 
     /// <summary>Where the words beside the picture begin.</summary>
     const float TextLeft = -78;
@@ -46,10 +47,7 @@ static class ZombieList
     /// <summary>The map's picture is its postcard, which <see cref="Developing"/> shows once it is drawn.</summary>
     static Node MapCard(LifeUIItem row, int map, List<(Postcard, Image)> prints)
     {
-        var card = Postcards.Current.Of(
-            GameSet.instance.matter.mapConfigsZombie[map],
-            new(PictureWidth, PictureHeight)
-        );
+        var card = Postcards.Current.Of(GameSet.instance.matter.mapConfigsZombie[map], PictureSize);
         var photo = new Image(card).Sized(PictureWidth, PictureHeight).Named("postcard").Hidden();
         prints.Add((card, photo));
         return Card(

@@ -10,6 +10,9 @@ static class StorePage
     const float Edge = SectionWidth / 2;
     const float TicketWidth = 230;
     const float TicketHeight = 96;
+
+    /// <summary>Where a chip offer's button lies on its tile.</summary>
+    const float OfferButtonY = -94;
     static readonly Tone Plum = new("#4A3A86", "#2C2560");
 
     /// <summary>The page, darkening downwards.</summary>
@@ -125,13 +128,16 @@ static class StorePage
         row.takePriceItem = PriceItem(124);
         row.buyBtn = GemButton(row.rockNum = Text(), 150, 76);
         row.adBtn = BonusButton(width: 150, height: 76);
+        // A taken offer keeps its chip and count in sight: the tick takes the place of its button.
+        row.done = Stamp("tick", 84);
+        row.done.Children[0].At(0, OfferButtonY);
         return Well(
                 156,
                 296,
                 Halo(150).Faded(0.3f).At(0, 50),
                 row.takePriceItem.qualityIma.At(0, 50),
-                Group(row.buyBtn, row.adBtn).At(0, -94),
-                row.done = Stamp("tick", 84)
+                Group(row.buyBtn, row.adBtn).At(0, OfferButtonY),
+                row.done
             )
             .With(row);
     }
@@ -231,8 +237,8 @@ static class StorePage
                 Halo(230).Faded(0.35f).At(-Edge + 120, -30),
                 Icon("store/gemPouch", 200).At(-Edge + 120, -30),
                 Row(8, Icon("ticketHead", 56), view.ticketNum = Title().Font(44)).Pivoted(Anchor.Left).At(-130, 16),
-                Caption("store.ticketsHint").Wrapping(210).Pivoted(Anchor.Left).At(-130, -56),
-                Row(6, Icon("rockHead", 44), Heading().Saying($"+{rockBag.Gems}").Tinted(Theme.Gold)).At(200, 40),
+                Caption("store.ticketsHint").Wrapping(180).Pivoted(Anchor.Left).At(-130, -56),
+                Row(6, Icon("rockHead", 44), Heading().Saying($"+{rockBag.Gems}").Tinted(Theme.Gold)).At(200, 32),
                 view.takeBtn.At(200, -66),
                 view.red = RedDot()
             )

@@ -249,8 +249,8 @@ public sealed class HitNumbers(Template template) : Component
     /// <summary>
     /// How far aside from its hit a new column must stand so that it, and the rows that will rise in it, pass clear
     /// of its enemy's life bar and of the warning over it, which show with this very hit, of the warnings that other
-    /// enemies show now and of the markers at the edge: to the right, as numbers rise, unless the screen's edge leaves
-    /// no room there.
+    /// enemies show now, of the markers at the edge and of the soldier's heals by the gauge: to the right, as numbers
+    /// rise, unless the screen's edge leaves no room there.
     /// </summary>
     float ClearOfBars(bloodUI number)
     {
@@ -285,20 +285,36 @@ public sealed class HitNumbers(Template template) : Component
             var floating = Node.Children;
             for (var i = 0; i < floating.Count; i++)
             {
-                if (!IsSign(floating[i], number, out var sign))
-                    continue;
-                var inWay = sign.Max.X + BarGap > left && sign.Min.X - BarGap < left + line.Width;
-                if (!inWay || sign.Min.Y >= top || sign.Max.Y <= line.Min.Y)
-                    continue;
-                // Stepping left, the column's right edge may round to a hair inside the sign it has just passed.
-                var past = toRight ? sign.Max.X + BarGap : sign.Min.X - BarGap - line.Width;
-                if (toRight ? past <= left : past >= left)
-                    continue;
-                (left, moved) = (past, true);
+                if (IsSign(floating[i], number, out var sign))
+                    moved |= GoRound(sign, line, top, toRight, ref left);
+            }
+            var lifeNumbers = LifeNumbers?.Children ?? [];
+            for (var i = 0; i < lifeNumbers.Count; i++)
+            {
+                if (WordsOfLife(lifeNumbers[i]) is { } words)
+                    moved |= GoRound(words.CanvasRect, line, top, toRight, ref left);
             }
         }
         return left;
     }
+
+    /// <summary>Moves the column's left past a sign in its way, on its way round; answers whether it moved.</summary>
+    static bool GoRound(Rect sign, Rect line, float top, bool toRight, ref float left)
+    {
+        var inWay = sign.Max.X + BarGap > left && sign.Min.X - BarGap < left + line.Width;
+        if (!inWay || sign.Min.Y >= top || sign.Max.Y <= line.Min.Y)
+            return false;
+        // Stepping left, the column's right edge may round to a hair inside the sign it has just passed.
+        var past = toRight ? sign.Max.X + BarGap : sign.Min.X - BarGap - line.Width;
+        if (toRight ? past <= left : past >= left)
+            return false;
+        left = past;
+        return true;
+    }
+
+    /// <summary>The words of a heal or a wound of his own, while they show.</summary>
+    static Node? WordsOfLife(Node number) =>
+        number.IsShown && number.Find<addBlood>() is { addNum.Node: { IsShown: true } words } ? words : null;
 
     /// <summary>
     /// Whether a floating thing is one that a new column goes round, and what of it: a warning, shown or blinking, the
@@ -361,7 +377,7 @@ public sealed class HitNumbers(Template template) : Component
         var lifeNumbers = LifeNumbers?.Children ?? [];
         for (var i = 0; i < lifeNumbers.Count; i++)
         {
-            if (lifeNumbers[i].IsShown && lifeNumbers[i].Find<addBlood>() is { addNum.Node: { IsShown: true } words })
+            if (WordsOfLife(lifeNumbers[i]) is { } words)
                 MakeWayFor(words.CanvasRect);
         }
     }
@@ -498,8 +514,9 @@ public sealed class HitNumbers(Template template) : Component
     }
 
     /// <summary>
-    /// The bottom number of the column that a new number for this hit joins; null for a column of its own. A column
-    /// that has made way for something is done with, and the next hit starts another beside what came.
+    /// The bottom number of the column that a new number for this hit joins, his own or one beside it; null for a column
+    /// of its own. A column that has made way for something is done with, and the next hit starts another beside what
+    /// came.
     /// </summary>
     bloodUI? ColumnOf(object target, Vector3 point)
     {
@@ -508,15 +525,21 @@ public sealed class HitNumbers(Template template) : Component
             if (number.Target == target && !number.IsGivingWay)
                 column = number.Column;
 
+        // His own column only while it still stands beside him: a burst keeps it alive, and he may have run, or the
+        // view swept past him, a screen away from where it began.
         var place = Settled(point);
+        bloodUI? beside = null;
         foreach (var number in shown)
         {
             if (number.Row != 0 || number.IsGivingWay)
                 continue;
             var apart = Vector2.Abs(Settled(number.WordPos) - place);
-            if (number.Column == column || column == 0 && apart.X < ColumnReach.X && apart.Y < ColumnReach.Y)
+            if (apart.X >= ColumnReach.X || apart.Y >= ColumnReach.Y)
+                continue;
+            if (number.Column == column)
                 return number;
+            beside ??= number;
         }
-        return null;
+        return beside;
     }
 }

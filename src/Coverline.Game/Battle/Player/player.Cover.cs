@@ -7,6 +7,9 @@ public sealed partial class player
     const float HurriedPeekSeconds = 0.2f;
     const float RecoverPerSecond = 5;
 
+    /// <summary>How far off the crosshair is taken to lie on what it aims at, when no enemy is there to say.</summary>
+    const float AimMetres = 12;
+
     /// <summary>Nothing hurts him while this is set.</summary>
     public bool isUnderCover = true;
 
@@ -33,6 +36,15 @@ public sealed partial class player
     TweenPair<Vector3>? stepping;
     TweenPair<Vector3>? peering;
 
+    /// <summary>The eye's last move out of cover or into it.</summary>
+    Tween<Vector3>? rising;
+
+    /// <summary>
+    /// Where the crosshair lay when the finger took the view, and where his eye was last: as he steps on out of cover,
+    /// the view turns to keep the crosshair there, so that only the finger moves what it lies on.
+    /// </summary>
+    (Vector3 Aim, Vector3 Eye)? keptAim;
+
     public void TouchIsOn()
     {
         if (!IsFighting)
@@ -57,14 +69,42 @@ public sealed partial class player
             GunShoot(shootPoint.Position);
     }
 
-    /// <summary>The finger has moved during the automatic turn, and has the view from here on.</summary>
-    public void TakeOverLook()
+    /// <summary>
+    /// The finger has moved during the automatic turn, and has the view from here on: the turn stops, and the finger
+    /// turns the view from where it was when the finger first moved, by all that it has gone since it went down.
+    /// </summary>
+    public void TakeOverLook(Quaternion from)
     {
         Node.KillTweens();
         isLookAt = false;
-        Battle.RebaseLook();
-        if (targetPoint?.onPoint is { } peek)
-            comingOut = Node.MoveTo(peek.Position, HurriedPeekSeconds).OnComplete(() => shootReady = true);
+        Battle.rotate = from;
+        if (targetPoint?.onPoint is not { } peek)
+            return;
+        comingOut = Node.MoveTo(peek.Position, HurriedPeekSeconds).OnComplete(() => shootReady = true);
+        var eye = camNode.Position;
+        var metres = turningTo is { Die: false } foe ? Vector3.Distance(foe.Chest, eye) : AimMetres;
+        keptAim = (eye + Node.Parent!.Rotation * from * Vector3.Forward * metres, eye);
+    }
+
+    /// <summary>
+    /// Turns the view by as much as his step out has moved the crosshair off what it lay on, as seen from the eye
+    /// where it is now. Once his eye has come to rest, the finger alone has it.
+    /// </summary>
+    void KeepAim()
+    {
+        if (keptAim is not var (aim, was))
+            return;
+        var eye = camNode.Position;
+        var (from, to) = (Bearing(aim - was), Bearing(aim - eye));
+        Battle.TurnLook(to.X - from.X, Space.SignedAngle(to.Y - from.Y));
+        keptAim = comingOut is { IsPlaying: true } || rising is { IsPlaying: true } ? (aim, eye) : null;
+    }
+
+    /// <summary>The pitch and the yaw, in degrees, of a way as seen in the space in which his own turn is set.</summary>
+    Vector2 Bearing(Vector3 way)
+    {
+        var local = Quaternion.Inverse(Node.Parent!.Rotation) * way.Normalized;
+        return new(-float.RadiansToDegrees(MathF.Asin(local.Y)), float.RadiansToDegrees(MathF.Atan2(local.X, local.Z)));
     }
 
     /// <summary>Moves into cover or out of it, as <see cref="isUnderCover"/> says.</summary>
@@ -93,7 +133,7 @@ public sealed partial class player
     void MoveTo(Node place, Node eye)
     {
         (stepping ??= new(to => Node.MoveTo(to, CoverSeconds))).Play(place.Position);
-        (peering ??= new(to => camNode.MoveLocalTo(to, CoverSeconds))).Play(eye.LocalPosition);
+        rising = (peering ??= new(to => camNode.MoveLocalTo(to, CoverSeconds))).Play(eye.LocalPosition);
     }
 
     void TurnToNearestEnemy(Node peek)
@@ -209,6 +249,7 @@ public sealed partial class player
     {
         comingOut?.Kill();
         isLookAt = false;
+        keptAim = null;
     }
 
     /// <summary>Ends whatever the last fight left going, for the walk on.</summary>

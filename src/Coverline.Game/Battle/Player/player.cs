@@ -60,6 +60,7 @@ public sealed partial class player : BattleComponent
         if (canMove && targetPoint is not null)
             Walk(targetPoint);
         FollowTurn();
+        KeepAim();
         if (usingGun is { GunType: GunType.Gun_Shoot })
             FireAutomatically();
 

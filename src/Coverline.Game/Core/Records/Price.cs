@@ -55,11 +55,11 @@ public sealed class Price
 
     public Price WithAmount(int amount) => new(kind, amount, id, level);
 
-    /// <summary>How much of <paramref name="kind"/> the rewards from <paramref name="from"/> on hold together.</summary>
-    public static int Total(IReadOnlyList<Price> rewards, AllObject kind, int from = 0)
+    /// <summary>How much of <paramref name="kind"/> the rewards hold together.</summary>
+    public static int Total(IReadOnlyList<Price> rewards, AllObject kind)
     {
         var amount = 0;
-        for (var i = from; i < rewards.Count; i++)
+        for (var i = 0; i < rewards.Count; i++)
         {
             if (rewards[i].kind == kind)
                 amount += rewards[i].num;

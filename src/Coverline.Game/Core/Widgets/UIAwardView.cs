@@ -6,7 +6,6 @@ public sealed class UIAwardView : Component
     const float UsualShowTime = 3;
     const float SecondsPerIcon = 0.2f;
     const int IconsPerRow = 3;
-    const float CloseSeconds = 0.2f;
 
     /// <summary>The layouts for up to three, up to six, and more rewards.</summary>
     public Node[] awardWindow;
@@ -29,9 +28,6 @@ public sealed class UIAwardView : Component
     float closesAfter;
     bool haveAD;
     List<Price> rewards = [];
-
-    /// <summary>How many of the rewards have come into the window.</summary>
-    int shown;
 
     /// <summary>It is on its way out without anybody's press: a lesson waits for it rather than light what it covers.</summary>
     public bool ClosesByItself => closesAfter > 0 && Node.IsShown;
@@ -90,10 +86,10 @@ public sealed class UIAwardView : Component
     }
 
     /// <summary>
-    /// How much of <paramref name="kind"/> is still to come into the window. Its opener has granted it already; the
-    /// status bar leaves it out until the player sees it arrive.
+    /// How much of <paramref name="kind"/> it shows that the player has not yet taken. Its opener has granted it
+    /// already; the status bar leaves it out until the pop-up is closed, as the player takes it.
     /// </summary>
-    public int Unshown(AllObject kind) => Price.Total(rewards, kind, from: shown);
+    public int Untaken(AllObject kind) => closing.IsSpent ? 0 : Price.Total(rewards, kind);
 
     /// <summary>The icons wait unseen under the pop-up, so that they go with it should it close early.</summary>
     public List<takePriceItem> CreateGoodsItem(List<Price> items) =>
@@ -116,8 +112,6 @@ public sealed class UIAwardView : Component
             yield return Wait.Seconds(SecondsPerIcon);
             icon.Node.SetParent(showGroup);
             icon.Node.ScaleTo(1, SecondsPerIcon);
-            shown++;
-            RedrawStatusBar();
         }
         // The countdown starts once everything is in: a box that empties itself before it was filled tells nothing.
         if (closesAfter > 0)
@@ -142,8 +136,9 @@ public sealed class UIAwardView : Component
     }
 
     /// <summary>
-    /// It fades as one piece, veil, box, prizes and buttons together: a box that folds away alone leaves its prizes
-    /// and its buttons hanging, and looks emptied before it goes.
+    /// Box, prizes and buttons fade together, over the veil, before what comes next: a box that folds away alone
+    /// leaves its prizes and its buttons hanging, and a veil that went with them would show the screen beneath between
+    /// this pop-up and the next. The prizes count on the status bar from the press that takes them.
     /// </summary>
     void Close(Action? then)
     {
@@ -151,6 +146,7 @@ public sealed class UIAwardView : Component
             return;
 
         this.KillTweens();
-        Node.FadeTo(0, CloseSeconds).OnComplete(Node.Destroy).OnComplete(() => then?.Invoke());
+        RedrawStatusBar();
+        Node.Get<HandsOver>().Leave(then);
     }
 }

@@ -96,6 +96,7 @@ public class AimTests
     public void WithAutoFireOffTheGunFiresOnWhatIsDrawnOfAnEnemyAndNotBesideHim(string kind, float metres)
     {
         const float Beside = 0.4f;
+        const float CloseBy = 5;
         var fight = LoneGunman("Gun_M4A1", kind, autoFire: false, metres);
         var (target, camera) = (fight.Enemies[0], fight.Soldier.FPSCam);
         fight.Bot.Thumb.Press();
@@ -115,9 +116,15 @@ public class AimTests
         {
             if (bone is Bone.Hips or Bone.Chest or Bone.Head)
                 continue;
+            // Farther off, the view's sway is as wide as a few centimetres of him, and his edges can't be aimed at.
+            if (metres > CloseBy)
+            {
+                ExpectInSight($"the middle of {bone}", Middle(bone));
+                continue;
+            }
             var (joint, along) = (Joint(bone), body.Find(bone.ToString())!.Up);
-            Expect($"the far end of {bone}", FacingFarthest(bone, at => Vector3.Distance(at, joint)), fires: true);
-            Expect($"the outer edge of {bone}", FacingFarthest(bone, at => Across(at - joint, along)), fires: true);
+            ExpectInSight($"the far end of {bone}", FacingFarthest(bone, at => Vector3.Distance(at, joint)));
+            ExpectInSight($"the outer edge of {bone}", FacingFarthest(bone, at => Across(at - joint, along)));
         }
         foreach (var side in (ReadOnlySpan<float>)[1, -1])
             Expect($"beside him, {(side > 0 ? "right" : "left")}", Outside(side), fires: false);
@@ -126,6 +133,15 @@ public class AimTests
         fight.Game.Add(new BoxCollider(0.3f, 0.3f, 0.1f).At(Vector3.Lerp(camera.Node.Position, forearm, 0.3f)));
         Expect("his forearm behind a crate", forearm, fires: false);
         Assert.True(wrong.Count == 0, string.Join("; ", wrong));
+
+        // Where the scenery hides it, as a low wall hides his feet close by, it isn't drawn.
+        void ExpectInSight(string spot, Vector3 at)
+        {
+            var eye = camera.Node.Position;
+            var (way, reach) = ((at - eye).Normalized, Vector3.Distance(eye, at));
+            if (!Physics.Raycast(eye, way, out var first, reach, Layers.WorldMask) || first.Node.Tag == Tags.Enemy)
+                Expect(spot, at, fires: true);
+        }
 
         void Expect(string spot, Vector3 at, bool fires)
         {
@@ -139,15 +155,24 @@ public class AimTests
 
         static float Across(Vector3 offset, Vector3 axis) => (offset - axis * Vector3.Dot(offset, axis)).Length();
 
-        // The middle of the face on that bone, of those turned to the eye, that lies farthest by that measure.
+        // Of the faces on that bone turned to the eye, the point that lies farthest by that measure, of those most of
+        // the way from a face's middle to one of its corners: a point of the face, so drawn, and not on its rim.
         Vector3 FacingFarthest(Bone bone, Func<Vector3, float> measure)
         {
+            const float TowardCorner = 0.8f;
             var eye = camera.Node.Position;
             var (best, farthest) = (Vector3.Zero, float.MinValue);
-            foreach (var (piece, middle, facing) in Faces(body))
+            foreach (var (piece, corners, facing) in Faces(body))
             {
-                if (piece == bone && Vector3.Dot(facing, eye - middle) > 0 && measure(middle) > farthest)
-                    (best, farthest) = (middle, measure(middle));
+                var middle = (corners[0] + corners[1] + corners[2]) / 3;
+                if (piece != bone || Vector3.Dot(facing, eye - middle) <= 0)
+                    continue;
+                foreach (var corner in corners)
+                {
+                    var point = Vector3.Lerp(middle, corner, TowardCorner);
+                    if (measure(point) > farthest)
+                        (best, farthest) = (point, measure(point));
+                }
             }
             return best;
         }
@@ -193,8 +218,8 @@ public class AimTests
         }
     }
 
-    /// <summary>The middle of each face of the enemy's figure as it is drawn now, the way it faces, and its bone.</summary>
-    static IEnumerable<(Bone Bone, Vector3 Middle, Vector3 Facing)> Faces(Node body)
+    /// <summary>The corners of each face of the enemy's figure as it is drawn now, the way it faces, and its bone.</summary>
+    static IEnumerable<(Bone Bone, Vector3[] Corners, Vector3 Facing)> Faces(Node body)
     {
         var vertices = body.Get<JointedModel>().Mesh.Vertices.ToArray();
         for (var i = 0; i < vertices.Length; i += 3)
@@ -202,9 +227,9 @@ public class AimTests
             if (vertices[i].Bone >= (int)Bone.Extra)
                 continue;
             var bone = body.Find(((Bone)vertices[i].Bone).ToString())!;
-            var (a, b, c) = (vertices[i], vertices[i + 1], vertices[i + 2]);
-            var middle = bone.ToWorld((a.Position + b.Position + c.Position) / 3);
-            yield return ((Bone)a.Bone, middle, bone.Rotation * (a.Normal + b.Normal + c.Normal));
+            var face = vertices[i..(i + 3)];
+            var facing = bone.Rotation * (face[0].Normal + face[1].Normal + face[2].Normal);
+            yield return ((Bone)face[0].Bone, Array.ConvertAll(face, corner => bone.ToWorld(corner.Position)), facing);
         }
     }
 
@@ -322,19 +347,31 @@ public class AimTests
 
     /// <summary>
     /// What lies under the crosshair keeps pace with the finger, in any window: a thing that lay as far to the side as
-    /// the finger goes comes under the crosshair, and a small correction lands on it rather than passing it.
+    /// the finger goes comes under the crosshair, and a small correction lands on it rather than passing it. So it does
+    /// when the drag begins as he leans out: neither his own turn to the enemy nor his step out of cover adds to it.
     /// </summary>
     [Theory]
-    [InlineData(540, 960, 10)]
-    [InlineData(540, 960, 30)]
-    [InlineData(540, 960, 120)]
-    [InlineData(720, 1560, 30)]
-    [InlineData(720, 1560, 120)]
-    [InlineData(1600, 900, 60)]
-    public void ADragBringsWhatLayAsFarAsTheFingerWentUnderTheCrosshair(int width, int height, float pixels)
+    [InlineData(540, 960, 10, false)]
+    [InlineData(540, 960, 30, false)]
+    [InlineData(540, 960, 120, false)]
+    [InlineData(720, 1560, 30, false)]
+    [InlineData(720, 1560, 120, false)]
+    [InlineData(1600, 900, 60, false)]
+    [InlineData(540, 960, 30, true)]
+    [InlineData(540, 960, 60, true)]
+    [InlineData(540, 960, 160, true)]
+    [InlineData(720, 1560, 30, true)]
+    [InlineData(720, 1560, 60, true)]
+    [InlineData(720, 1560, 160, true)]
+    public void ADragBringsWhatLayAsFarAsTheFingerWentUnderTheCrosshair(
+        int width,
+        int height,
+        float pixels,
+        bool fromCover
+    )
     {
         const float Slack = 0.15f;
-        var (_, missed) = Drag(width, height, pixels);
+        var (_, missed) = Drag(width, height, pixels, fromCover);
         Assert.InRange(missed, -Slack * pixels, Slack * pixels);
     }
 
@@ -457,13 +494,13 @@ public class AimTests
 
     /// <summary>
     /// Leans out at the first combat point of a window of that size and drags the mouse that many of the window's
-    /// pixels to the right, in steps of about five units of the canvas, as a hand nudges. Answers how far the view
-    /// turned, and how many pixels right of the crosshair a thing now lies that lay as far right as the finger went.
+    /// pixels to the right, in steps of about five units of the canvas, as a hand nudges: from cover, as soon as the
+    /// press is read, or once he is out. Answers how far the view turned, and how many pixels right of the crosshair a
+    /// thing now lies that lay as far right as the finger went, as far off as the nearest enemy.
     /// </summary>
-    static (float Degrees, float Missed) Drag(int width, int height, float pixels)
+    static (float Degrees, float Missed) Drag(int width, int height, float pixels, bool fromCover = false)
     {
         const float UnitsAStep = 5;
-        const float Depth = 15;
         var fight = new Fight();
         var viewport = fight.Game.World.Viewport;
         viewport.Fit(width, height);
@@ -471,17 +508,21 @@ public class AimTests
         var (pointer, soldier, camera) = (fight.Game.World.Pointer, fight.Soldier.Node, fight.Soldier.FPSCam);
         var start = new Vector2(width / 2f, height / 2f);
         pointer.Press(viewport.FromWindow(start));
-        fight.Game.WaitUntil(() => fight.Soldier.shootReady);
+        fight.Game.Tick();
+        if (!fromCover)
+            fight.Game.WaitUntil(() => fight.Soldier.shootReady);
         var before = soldier.LocalRotation.EulerAngles.Y;
+        var depth = fight.Enemies.Min(foe => Vector3.Distance(foe.Chest, camera.Node.Position));
         var middle = viewport.Size / 2;
-        var mark = camera.FromScreen(new Vector3(middle.X + pixels, middle.Y, Depth));
+        var mark = camera.FromScreen(new Vector3(middle.X + pixels, middle.Y, depth));
 
         var steps = (int)MathF.Ceiling(pixels / viewport.PixelsPerUnit / UnitsAStep);
         var step = new Vector2(pixels / steps, 0);
         for (var n = 1; n <= steps; n++, fight.Game.Tick())
             pointer.Move(viewport.FromWindow(start + step * n));
 
-        fight.Game.Tick();
+        fight.Game.WaitUntil(() => fight.Soldier.shootReady);
+        fight.Game.Wait(0.5f);
         return (Space.SignedAngle(soldier.LocalRotation.EulerAngles.Y - before), camera.ToScreen(mark).X - middle.X);
     }
 }

@@ -350,6 +350,36 @@ public class HudPilingTests
     }
 
     /// <summary>
+    /// A burst into an enemy who runs across the view, or whom the view sweeps past: his numbers keep to him rather
+    /// than to the column of his first hit, which the burst would keep alive, a screen away, for as long as it lasts.
+    /// </summary>
+    [Fact]
+    public void TheNumbersOfAnEnemyWhoCrossesTheViewKeepToHim()
+    {
+        var fight = new Fight();
+        fight.WaitForAllEnemies();
+        fight.Game.Wait(0.5f);
+        foreach (var foe in fight.Enemies)
+            foe.lifeBar.Node.Active = false;
+        var runner = new object();
+        var check = new LayoutCheck();
+
+        for (var frame = 0; frame < 90; frame++)
+        {
+            var hit = Ahead(0.1f + frame * 0.009f, 0.5f);
+            if (frame % 5 == 0)
+                fight.Battle.hitNumbers.Show(runner, hit, 1840, isHead: false, HPower: frame % 15 == 0);
+            fight.Game.Tick();
+            var faults = check.Find(fight.Game.World).Where(fault => fault.Nodes.Any(IsNumber)).ToList();
+            Assert.True(faults.Count == 0, $"frame {frame}: {string.Join(", ", faults)}");
+            var newest = fight.Battle.hitNumbers.Shown[^1].num.Node.ScreenRect;
+            var from = Camera.Main!.ToScreen(hit).XY;
+            var apart = Vector2.Distance(Vector2.Clamp(from, newest.Min, newest.Max), from) / Screen.Size.X * 720;
+            Assert.True(apart < 320, $"frame {frame}: the newest number is {apart:0} units from its hit");
+        }
+    }
+
+    /// <summary>
     /// A burst into an enemy by the right edge while another, just past it, is marked there: every hit's number starts
     /// clear of the marker and is read, rather than make way for it at once, shot after shot.
     /// </summary>
@@ -417,6 +447,9 @@ public class HudPilingTests
             fight.Game.Tick();
             var faults = check.Find(fight.Game.World).Where(fault => fault.Nodes.Any(IsNumber)).ToList();
             Assert.True(faults.Count == 0, $"frame {frame}: {string.Join(", ", faults)}");
+            // Kept clear, and still read: a hit shows its number at once, rather than make way on its first frame.
+            var newest = fight.Battle.hitNumbers.Shown[^1];
+            Assert.True(frame % 4 != 0 || newest.Node.Opacity >= 0.5f, $"frame {frame}: '{newest.num.Text}' made way");
         }
     }
 

@@ -164,7 +164,10 @@ public class SharedScreensTests
 
     static float DrawnOpacity(Node node) => node.Opacity * (node.Parent is { } parent ? DrawnOpacity(parent) : 1);
 
-    /// <summary>Its box, the prizes in it and its buttons go together, rather than the box folding away alone.</summary>
+    /// <summary>
+    /// Its box, the prizes in it and its buttons go together, rather than the box folding away alone, and over its
+    /// veil, which goes last.
+    /// </summary>
     [Fact]
     public void ARewardPopUpFadesAsOnePieceAsItCloses()
     {
@@ -176,10 +179,11 @@ public class SharedScreensTests
         game.Tap(view.closeBtn.Node);
         game.Tick(5);
         Assert.True(view.Exists());
-        Assert.InRange(view.Node.Opacity, 0.05f, 0.95f);
+        Assert.InRange(DrawnOpacity(window), 0.05f, 0.95f);
+        Assert.Equal(1, DrawnOpacity(view.Node.Children[0]));
         Assert.Equal(Vector3.One, window.LocalScale);
         Assert.Equal(3, view.awardGroup[0].Children.Count);
-        game.Wait(0.3f);
+        game.Wait(0.45f);
         Assert.False(view.Exists());
     }
 

@@ -29,10 +29,11 @@ public class MenuStatusTests
 
         // The coins come onto the bar with the press that takes them.
         game.Tap(popUp.Node.Find("levelUp.close")!);
+        game.Wait(0.6f);
         var coins = paid.Where(price => price.kind == AllObject.Coin).Sum(price => price.num);
         Assert.Equal($"{coins}", bar.coinLab.Text);
         game.Set.mainManager.RefreshStatusBar();
-        game.Tick();
+        game.WaitUntilGone(popUp, 1);
         Assert.Equal(
             (3, coins, 3),
             (game.Saved.level, game.Saved.coin, game.Saved.missionData.mainMission.expMission.nowIndex)

@@ -91,15 +91,10 @@ public class PressAnswerTests
             $"{start} from {from}"
         );
         var words = pressed.All<Label>().Where(label => label.Node.IsShown && label.Text != "").ToList();
-        // What the card itself writes as it goes, its timers, counts and prices, which the player reads beside the
-        // answer: fixed words carry their key.
+        // What the card itself writes, its heading as well as its timers, counts and prices, which the player reads
+        // beside the answer.
         var live = (card?.All<Label>() ?? [])
-            .Where(label =>
-                label.Node.IsShown
-                && label.Text != ""
-                && label.Node.Find<lanKey>() is null
-                && !label.Node.IsWithin(pressed)
-            )
+            .Where(label => label.Node.IsShown && label.Text != "" && !label.Node.IsWithin(pressed))
             .ToList();
 
         var screen = new Rect(-Vector2.One, game.World.Viewport.Size + Vector2.One);

@@ -70,6 +70,7 @@ public class TimeRewardTests
         {
             game.World.SetFocus(true);
             game.Tap(popup.takeDouble.Node);
+            game.WaitUntilGone(popup, 1);
         }
         else
             game.Restart();
@@ -100,6 +101,8 @@ public class TimeRewardTests
         Assert.Equal($"{coins}", bar.Text);
 
         game.Hammer(popup.take.Node);
+        Assert.NotEqual($"{coins}", bar.Text);
+        game.Wait(0.6f);
         Assert.Equal($"{coins + loot}", bar.Text);
     }
 

@@ -28,6 +28,12 @@ public class ExchangeTests
             (rows[1].done.Active, rows[1].buyBtn.Node.Active, rows[1].adBtn.Node.IsShown)
         );
         Assert.False(rows[2].done.Active);
+        // The taken chip still shows how many it was, beside its tick.
+        var tick = rows[1].done.Children[0].ScreenRect;
+        Assert.All(
+            rows[1].Node.All<Label>().Where(label => label.Node.IsShown && label.Text != ""),
+            label => Assert.False(label.Node.ScreenRect.Overlaps(tick), $"the tick lies on '{label.Text}'")
+        );
     }
 
     [Fact]

@@ -41,11 +41,12 @@ public class RevealTests
     }
 
     /// <summary>
-    /// The status bar takes a price at the press, but what a chest held only as its window shows it: before then it
-    /// would tell the prizes before the reveal does. The free chest's bonus lands on the bar with its list.
+    /// What a chest held is granted as it opens, but the status bar counts it only with the press that takes it: before
+    /// then it would tell the prizes before the reveal does, or while they still wait for a choice, as the free
+    /// chest's bonus. The bonus lands on the bar with the press that closes its own list.
     /// </summary>
     [Fact]
-    public void TheStatusBarCountsAChestsPrizesWhenItsWindowShowsThem()
+    public void TheStatusBarCountsAChestsPrizesWithThePressThatTakesThem()
     {
         var shop = new Shop(save => (save.rock, save.coin) = (1000, 10_000));
         shop.Game.State.storeData.rockBox = new() { index = 1, timeSet = Shop.Now + 5000 };
@@ -56,31 +57,31 @@ public class RevealTests
         string[] Balances() => [$"{game.State.rock}", $"{game.State.coin}"];
 
         game.Tap(shop.Section<rockBox>().takeBtn.Node);
-        var reveal = game.WaitFor<openBoxAni>();
+        game.WaitFor<openBoxAni>();
         game.Wait(1.5f);
         Assert.Equal(["700", "10000"], Bar());
         var award = game.WaitFor<UIAwardView>();
-        Assert.Equal(["700", "10000"], Bar());
         game.WaitUntil(() => award.closeBtn.Node.IsShown, 10);
-        Assert.Equal(Balances(), Bar());
+        Assert.Equal(["700", "10000"], Bar());
         game.Tap(award.closeBtn.Node);
+        game.Wait(0.6f);
+        Assert.Equal(Balances(), Bar());
         game.WaitUntilGone(award);
 
         var before = Bar();
         game.Tap(shop.Section<freeBox>().takeBtn.Node);
         game.WaitFor<openBoxAni>();
-        game.Wait(1.5f);
-        Assert.Equal(before, Bar());
         award = game.WaitFor<UIAwardView>();
-        Assert.Equal(before, Bar());
         game.WaitUntil(() => award.adMoreBtn.Node.IsShown, 10);
-        Assert.Equal(Balances(), Bar());
-        before = Bar();
+        game.Wait(1);
+        Assert.Equal(before, Bar());
         game.Tap(award.adMoreBtn.Node);
         game.WaitUntil(() => game.Find<UIAwardView>() is { } next && next != award, 5);
         var bonus = game.Find<UIAwardView>()!;
-        Assert.Equal(before, Bar());
         game.WaitUntil(() => bonus.closeBtn.Node.IsShown, 10);
+        Assert.NotEqual(Balances(), Bar());
+        game.Tap(bonus.closeBtn.Node);
+        game.Wait(0.6f);
         Assert.Equal(Balances(), Bar());
         Assert.Equal($"{game.State.storeData.rockBag.ticket}/1", shop.Section<rockBag>().ticketNum.Text);
     }

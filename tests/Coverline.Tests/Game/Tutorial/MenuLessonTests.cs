@@ -138,15 +138,16 @@ public class MenuLessonTests
         var battles = 0;
         game.Set.fightUI!.playBtn.OnClick = () => battles++;
 
-        // The page counts three seconds down once the reward has gone.
+        // The page counts three seconds down once the reward has gone, and the lesson opens as it fades.
+        bool IsLessonUp() => game.Find<teachUI>() is { Node.IsShown: true };
         if (after < 0)
             game.Wait(3 + after);
         else
         {
-            game.WaitUntilGone(page, patience: 3.5f);
+            game.WaitUntil(IsLessonUp, patience: 3.5f);
             game.Wait(after);
         }
-        Assert.Equal(after < 0, page.Node.IsLive);
+        Assert.Equal(after >= 0, IsLessonUp());
         game.World.Pointer.Press(claim);
         game.Wait(held);
         game.World.Pointer.Release(claim);
