@@ -18,7 +18,7 @@ static class BenchVerb
     /// a weak one, so that the fight lasts all the frames timed with every enemy in it: a surer hand would end it
     /// sooner and crowd its kills into fewer frames, which would read as dearer frames.
     /// </summary>
-    static readonly Skirmish Heaviest = new(8) { LivesPerSecond = 0.5f };
+    static readonly Skirmish Heaviest = new(8) { LivesPerSecond = 0.4f };
 
     /// <summary>So that meshes built on first sight and the first collections are behind it.</summary>
     const int SettlingFrames = 60;

@@ -48,12 +48,7 @@ public class ChestPickRoadTests
     [Fact]
     public void TheChestsAfterTheBonusHideTheVictoryFromTheirFirstFrame()
     {
-        var game = VictoryTests.Battle(3, [new(AllObject.Coin, 10)]);
-        game.Set.nowMapConfig.haveOpenBox = true;
-        var battle = game.Set.gameManager!;
-        var screen = battle.winUI.Create<gameOverWin>(battle.UINode);
-        screen.SetUIState(game.Set.mapIndex, 0);
-        game.Wait(1.2f);
+        var (game, screen) = HandOverTests.Won(withChests: true);
         game.Tap(screen.BtnNode);
 
         var pick = game.WaitFor<freePriceUI>();

@@ -13,12 +13,7 @@ public class HandOverTests
     [Fact]
     public void TheBonusRewardsHandOverToTheNineChests()
     {
-        var game = VictoryTests.Battle(3, [new(AllObject.Coin, 10)]);
-        game.Set.nowMapConfig.haveOpenBox = true;
-        var battle = game.Set.gameManager!;
-        var victory = battle.winUI.Create<gameOverWin>(battle.UINode);
-        victory.SetUIState(game.Set.mapIndex, 0);
-        game.Wait(1.2f);
+        var (game, victory) = Won(withChests: true);
         game.Tap(victory.BtnNode);
         var rewards = game.WaitFor<UIAwardView>();
         game.WaitUntil(() => rewards.closeBtn.Node.IsShown, 5);
@@ -33,11 +28,7 @@ public class HandOverTests
     [Fact]
     public void TheLuckyDrawsPrizeHandsOverToTheWayBackWithoutShowingTheDrawAgain()
     {
-        var game = VictoryTests.Battle(3, [new(AllObject.Coin, 10)]);
-        var battle = game.Set.gameManager!;
-        var victory = battle.winUI.Create<gameOverWin>(battle.UINode);
-        victory.SetUIState(game.Set.mapIndex, 0);
-        game.Wait(1.2f);
+        var (game, victory) = Won(withChests: false);
         victory.TakeMorePrice();
         var draw = game.WaitFor<takeCardUI>();
         game.Tap(draw.ADBtn.Node);
@@ -144,6 +135,18 @@ public class HandOverTests
 
         Assert.InRange(toRewards.Max(), 0, Unseen);
         ComesBackOnceAndGently(toPage);
+    }
+
+    /// <summary>A victory whose bonus bar runs.</summary>
+    internal static (Driver, gameOverWin) Won(bool withChests)
+    {
+        var game = VictoryTests.Battle(3, [new(AllObject.Coin, 10)]);
+        game.Set.nowMapConfig.haveOpenBox = withChests;
+        var battle = game.Set.gameManager!;
+        var victory = battle.winUI.Create<gameOverWin>(battle.UINode);
+        victory.SetUIState(game.Set.mapIndex, 0);
+        game.Wait(1.2f);
+        return (game, victory);
     }
 
     /// <summary>How much of <paramref name="beneath"/> shows at each frame, until <paramref name="until"/>.</summary>
