@@ -28,8 +28,8 @@ public sealed partial class teachUI
     {
         Begin(PortraitHigh);
         Say("teach8", Clips.teachClip15, Voice.OwnAfterSilence);
-        // What he wears and what he owns stay in sight: she lies lower, over more of the same list.
-        About(() => WornAndOwnedOf(Set.bagUI));
+        // What he wears and what he owns stay in sight, and the menu's tabs: she lies lower, over more of the list.
+        About(() => WornAndOwnedOf(Set.bagUI), TabBar);
         LightWhenShown(
             Pick(mainGun, mainGunOther),
             () => Set.bagUI?.mainGun.Node,
@@ -56,6 +56,8 @@ public sealed partial class teachUI
             () => Set.descUI is { } sheet ? CostsOf(sheet) : null
         );
         RatherClearOf(() => Set.descUI?.allUI.ScreenRect);
+        // The band under the sheet is hers, not the hand's.
+        PointsFromBeside = true;
         LightWhenShown(
             upBtn,
             () => Set.descUI?.upBtn.Node,

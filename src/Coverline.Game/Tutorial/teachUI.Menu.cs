@@ -102,8 +102,9 @@ public sealed partial class teachUI
     {
         Begin(PortraitPlay);
         Say("teach3", Clips.teachClip10, Voice.Scene);
-        // The shortcuts, with the gifts' countdown at their foot, and the level's rewards stay in sight.
-        About(() => Set.fightUI is { } tab ? ShortcutsOf(tab) : null, () => Set.fightUI?.PriceNode.Parent!.ScreenRect);
+        // The tab's head, down to the gifts' countdown at the foot of its shortcuts, and the level's rewards stay in
+        // sight: she lies between them.
+        About(() => Set.fightUI is { } tab ? HeadOf(tab) : null, () => Set.fightUI?.PriceNode.Parent!.ScreenRect);
         LightWhenShown(
             playBtn,
             () => Set.fightUI?.playBtn.Node,
@@ -116,8 +117,25 @@ public sealed partial class teachUI
         );
     }
 
-    /// <summary>Where the battle tab's column of shortcuts is, down to the countdown under its last.</summary>
-    static Rect ShortcutsOf(fightUI tab) => Extent(tab.mission.Parent!, tab.mission.Parent!.ScreenRect);
+    /// <summary>Where the menu's tabs are, with their names.</summary>
+    static Rect? TabBar()
+    {
+        Rect? tabs = null;
+        foreach (var tab in Menu.allTab)
+            tabs = Union(tabs, Extent(tab.Node, tab.Node.ScreenRect));
+        return tabs;
+    }
+
+    /// <summary>
+    /// Where the battle tab shows the status bar, the level's name, the difficulties and the shortcuts, down to the
+    /// countdown under the last of these.
+    /// </summary>
+    static Rect HeadOf(fightUI tab)
+    {
+        var view = World.Current.Viewport;
+        var shortcuts = Extent(tab.mission.Parent!, tab.mission.Parent!.ScreenRect);
+        return new Rect(new(0, shortcuts.Min.Y), new(view.Width, view.Height));
+    }
 
     void Teach32() => Unlock(unlockHard, flyer: null, tab: null, Teach33);
 

@@ -4,8 +4,11 @@ namespace Coverline.Game;
 // what the step talks about.
 public sealed partial class teachUI
 {
-    /// <summary>Canvas units between her panel and what it keeps clear of, and the screen's edges.</summary>
+    /// <summary>Canvas units between her panel and what it keeps clear of.</summary>
     const float ClearGap = 12;
+
+    /// <summary>Canvas units between her panel and the screen's edges: a screen that a sheet fills leaves little.</summary>
+    const float EdgeGap = 4;
 
     /// <summary>Canvas units between the places that she tries, from the top of the screen to its foot.</summary>
     const float PlaceStep = 4;
@@ -182,7 +185,7 @@ public sealed partial class teachUI
         {
             var (down, up) = y < 0 == nowLow ? (below, above) : (above, below);
             var (foot, head) = (y - down - ClearGap, y + up + over + ClearGap);
-            if (foot < -half || head > half || foot < top && bottom < head)
+            if (y - down - EdgeGap < -half || y + up + over + EdgeGap > half || foot < top && bottom < head)
                 return false;
             foreach (var thing in things)
             {

@@ -187,6 +187,47 @@ public class MenuLessonTests
     }
 
     /// <summary>
+    /// On a gun's sheet her panel keeps off the next level's costs, which fill the sheet's width on a screen of 9:16:
+    /// as she asks for the upgrade of a gun whose sheet shows three of them, and as she asks him to equip the shotgun.
+    /// </summary>
+    [Theory]
+    [InlineData(AllTeach.kind10, 540, 960)]
+    [InlineData(AllTeach.kind10, 405, 720)]
+    [InlineData(AllTeach.kind11, 540, 960)]
+    [InlineData(AllTeach.kind11, 720, 1560)]
+    public void HerPanelKeepsOffASheetsCosts(AllTeach kind, int width, int height)
+    {
+        var game = new Driver();
+        game.World.Viewport.Fit(width, height);
+        var save = Saves.After(
+            3,
+            save =>
+            {
+                save.Give("Gun_S1897", 1);
+                save.Piece("Gun_Vector-0").Level = 50;
+            }
+        );
+        var guide = teachUI.Open(kind, game.Install(save).Restart().Set.mainManager.TopUINode);
+        game.WaitUntil(() => BattlePopUps.Lit(guide) == guide.zb.Node, what: "the gear tab's light");
+        game.Wait(1);
+        game.Tap(guide.zb.Node);
+        game.WaitUntil(() => BattlePopUps.Lit(guide) is { } lit && lit != guide.zb.Node, what: "the next light");
+        game.Wait(1);
+        game.Tap(BattlePopUps.Lit(guide)!);
+        var step = kind == AllTeach.kind10 ? guide.upBtn.Node : guide.takeOn.Node;
+        game.WaitUntil(() => BattlePopUps.Lit(guide) == step, what: "the sheet's light");
+        game.Wait(2);
+
+        var costs = game.Set.descUI!.upNeedNode.All<takePriceItem>().ToList();
+        Assert.True(costs.Count >= 2);
+        foreach (var cost in costs)
+        {
+            foreach (var part in (Node[])[cost.Node, cost.tips.Node])
+                Assert.False(part.ScreenRect.Overlaps(guide.headIma.ScreenRect), $"her panel over the cost {part}");
+        }
+    }
+
+    /// <summary>
     /// The second gun's lesson lights its tile in a full grid: its rim keeps off the words of the tiles round it, their
     /// levels and their "NEW", which the player still reads, at a narrow window and a wide one.
     /// </summary>

@@ -245,11 +245,19 @@ public class NewPlayerTourTests
                     hidden.Add($"{lesson} over the gear list's '{words.Text}'");
             }
         }
-        // The battle tab's shortcuts, the gifts' countdown under them, and the level's rewards.
+        // The battle tab's status bar, the level's name, the shortcuts and the gifts' countdown under them, and the
+        // level's rewards.
         if (lesson == "teach3" && game.Set.fightUI is { } tab)
         {
-            var gifts = game.Find<onLineUI>()!.time.Node;
-            foreach (var part in tab.mission.Parent!.Children.Append(gifts).Append(tab.PriceNode.Parent!))
+            Node[] parts =
+            [
+                game.Set.mainManager.userDataUI.Node,
+                tab.levelName.Node,
+                .. tab.mission.Parent!.Children,
+                game.Find<onLineUI>()!.time.Node,
+                tab.PriceNode.Parent!,
+            ];
+            foreach (var part in parts)
             {
                 if (part.IsShown && part.ScreenRect.Overlaps(panel))
                     hidden.Add($"{lesson} over the battle tab's {part.Name} '{part.Find<Label>()?.Text}'");
