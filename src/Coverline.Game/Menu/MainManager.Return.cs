@@ -61,10 +61,7 @@ public sealed partial class MainManager
         else if (levelsWon >= GearOpensAfter && !Seen.unlockBag)
             Teach(AllTeach.kind10, () => Seen.unlockBag = Seen.unlockStore = Seen.unlockLife = true);
         else if (levelsWon >= MissionsOpenAfter && !Seen.takeShootGun)
-            Teach(
-                AllTeach.kind11,
-                () => Seen.takeShootGun = Seen.unlockMission = Seen.unlockTalent = Seen.storeLessonDue = true
-            );
+            Teach(AllTeach.kind11, () => Seen.takeShootGun = Seen.unlockMission = Seen.unlockTalent = true);
         else if (levelsWon >= HardOpensAfter && !Seen.unlockHard)
             Teach(AllTeach.kind17, () => Seen.unlockHard = true);
     }
@@ -79,8 +76,8 @@ public sealed partial class MainManager
 
     /// <summary>
     /// Leaves the store's lesson to the next time the battle tab opens, or the store tab if that comes first, where
-    /// it begins at the legend chest. A visit that ends before either leaves it to the next, which takes it up again
-    /// as it starts: a player who played a stand or closed the game still has it.
+    /// it begins at the legend chest. Like any hand-over it lasts as long as this visit to the menu: a stand or a
+    /// closed game before either tab opens passes it, its flags already set.
     /// </summary>
     public void LeaveStoreLesson()
     {
@@ -90,8 +87,6 @@ public sealed partial class MainManager
 
     void StartStoreLesson(bool inStore)
     {
-        Seen.storeLessonDue = false;
-        Set.SaveUserData();
         if (inStore)
             teachUI.OpenAtLegendChest(TopUINode);
         else

@@ -51,9 +51,6 @@ public sealed partial class MainManager : Component
         backMusic.Clip = Set.matter.mainClip[State.playIndex % Set.matter.mainClip.Count];
         Set.SetMusicState();
         OpenRequestedPage();
-        // Left for a tab that opens from now on, not the one that the menu has just opened on.
-        if (Seen.storeLessonDue)
-            LeaveStoreLesson();
         SetTabRed();
         // The zombie list's rewards, the menu's heaviest icons, while the player still waits for the menu.
         After(RehearsalTime, Coverline.Game.lifeUI.RehearseRewards(UINode).Destroy);

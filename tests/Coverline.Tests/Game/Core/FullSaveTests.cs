@@ -9,14 +9,11 @@ public class FullSaveTests
     public void AStateWithEveryGunIsWrittenByteForByteAsBefore() =>
         Assert.Equal(Golden, RecordJson.Write(Full().userData));
 
-    /// <summary>A save from before the lessons' data ended in the store's lesson gains that, unset, at its end.</summary>
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ASaveFromBeforeReadsBackToTheSameBytes(bool withoutTheStoresLesson)
+    [Fact]
+    public void ASaveFromBeforeReadsBackToTheSameBytes()
     {
         var set = Device.Rules();
-        set.CheckLocalData(withoutTheStoresLesson ? Golden.Replace(""","storeLessonDue":false""", "") : Golden);
+        set.CheckLocalData(Golden);
 
         Assert.Equal(Golden, RecordJson.Write(set.userData));
     }

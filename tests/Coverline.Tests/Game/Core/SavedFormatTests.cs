@@ -35,7 +35,7 @@ public class SavedFormatTests
             "NoChooseChange":0,"GameLoss":0,
             "teachData":{"overTake":false,"takeHandGun":false,"goToPlay":false,"unlockBag":false,"takeShootGun":false,
             "unlockStore":false,"openRockBox":false,"unlockMission":false,"unlockLife":false,"unlockHard":false,
-            "unlockTalent":false,"storeLessonDue":false},"lifeData":[],"playIndex":0,"canChooseOne":5,"chipBoxOpen":10,
+            "unlockTalent":false},"lifeData":[],"playIndex":0,"canChooseOne":5,"chipBoxOpen":10,
             "onLineData":{"time":0.0,"date":-1,"takeIndex":-1,"takeDay":-1}}
             """;
 

@@ -97,16 +97,15 @@ public class NewPlayerTourTests
     }
 
     /// <summary>
-    /// The store's lesson follows the second gun's, whatever the player does in between: a stand played, or the game
-    /// closed, before the battle tab opens again; or the store found by himself before, its chests opened, so that
-    /// the lesson shows him what the legend chest offers rather than lead him to its first opening. It comes once.
+    /// The store's lesson follows the second gun's on the battle tab, or in the store if he goes there first; where he
+    /// has opened its chests by himself before, it shows him what the legend chest offers rather than lead him to its
+    /// first opening. It comes once.
     /// </summary>
     [Theory]
-    [InlineData("a stand", false, new[] { "teach14", "teach17" })]
-    [InlineData("a restart", false, new[] { "teach14", "teach17" })]
+    [InlineData("the battle tab", false, new[] { "teach14", "teach17" })]
     [InlineData("the battle tab", true, new[] { "teach14", "teach.legendChest" })]
     [InlineData("the store tab", true, new[] { "teach.legendChest" })]
-    public void TheStoresLessonFollowsTheSecondGunsWhateverComesBetween(string between, bool opened, string[] lessons)
+    public void TheStoresLessonFollowsTheSecondGunsWhereverHeGoesFirst(string first, bool opened, string[] lessons)
     {
         var game = Driver.Launch(
             Saves.After(
@@ -125,20 +124,7 @@ public class NewPlayerTourTests
         player.PlayUntil(() => game.State.teachData.takeShootGun && game.Find<teachUI>() is null, Patience);
         Assert.Equal("teach13", player.Lessons[^1]);
         var menu = game.Set.mainManager;
-        if (between == "a stand")
-        {
-            game.Tap(menu.tfBtn);
-            var stand = game.WaitFor<lifeUI>().allItem[0];
-            game.Wait(1.2f);
-            game.Tap(stand.playBtn);
-            game.WaitForScene("Game");
-            var bot = new BattleBot(game);
-            bot.Fight();
-            bot.LeaveForMenu();
-        }
-        else if (between == "a restart")
-            game.Restart();
-        else if (between == "the store tab")
+        if (first == "the store tab")
         {
             game.Wait(1);
             game.Tap(menu.scBtn);

@@ -59,12 +59,6 @@ public sealed class TeachData
     public bool unlockLife;
     public bool unlockHard;
     public bool unlockTalent;
-
-    /// <summary>
-    /// The second gun's lesson has begun and the store's, which follows it, has not: it waits for the battle or the
-    /// store tab, in this visit to the menu or a later one.
-    /// </summary>
-    public bool storeLessonDue;
 }
 
 /// <summary>Today's rewards for time spent in the game.</summary>
