@@ -4,6 +4,8 @@ namespace Coverline.Content;
 /// A pop-up's veil that opens while another pop-up is up deepens, so that the one beneath, already dimmed once, keeps
 /// none of its buttons or countdowns in sight beside the new pop-up's own. It is whole from its first frame: the one
 /// beneath may be on its way out, and a veil that came in after it would let the screen under both be read between.
+/// So is one that opens as its scene begins, behind the loading screen's last picture: fading in, it would show the
+/// new screen bright for a frame or two between that picture and itself.
 /// </summary>
 public sealed class DeepensOverVeils : Component
 {
@@ -18,6 +20,6 @@ public sealed class DeepensOverVeils : Component
             isOverAnother |= other != this && other.Node.IsShown && !other.Node.IsDoomed;
         veil.Color = isOverAnother ? Theme.DeepVeil : Alone;
         // This runs before the fade-in would start.
-        Node.Get<Animation>().PlaysWhenShown = !isOverAnother;
+        Node.Get<Animation>().PlaysWhenShown = !isOverAnother && !World.Current.Stage.IsSceneNew;
     }
 }

@@ -78,6 +78,22 @@ public class HandOverTests
         ComesBackOnceAndGently(toMenu);
     }
 
+    /// <summary>A pop-up that opens as the menu begins hides the menu from the first picture of it on.</summary>
+    [Fact]
+    public void APopUpThatOpensAsTheMenuBeginsIsWholeInItsFirstPicture()
+    {
+        var game = Driver.Launch(Saves.After(9));
+        game.State.exp = 700;
+        Scenes.Load("Main");
+        game.WaitUntil(() => game.World.Stage.IsSceneNew, 5);
+        game.Tick();
+        var levelUp = game.Find<takePriceUI>()!;
+
+        var film = Film(game, game.Set.mainManager.UINodeUnder, until: () => IsWhole(levelUp));
+
+        Assert.InRange(film.Max(), 0, Unseen);
+    }
+
     /// <summary>
     /// A chest's opening hands over to its rewards, the free chest's rewards to its bonus, and the bonus, as it closes,
     /// to the store, which comes back over a few frames.
