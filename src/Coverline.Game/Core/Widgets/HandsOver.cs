@@ -38,10 +38,19 @@ public sealed class HandsOver : Component
                         content[i].Opacity = opacities[i] * share;
                 }
             )
-            .OnComplete(() =>
-            {
-                then?.Invoke();
-                ground.FadeTo(0, GroundSeconds).OnComplete(Node.Destroy);
-            });
+            .OnComplete(() => Run(HandOver(then)));
+    }
+
+    /// <summary>
+    /// What comes next may take a while to build, and a loaded machine draws one picture to several frames: the
+    /// player is to have seen the pop-up gone, not to wait on a picture of it half faded.
+    /// </summary>
+    IEnumerable<Wait> HandOver(Action? then)
+    {
+        var faded = Time.Frame;
+        while (!World.Current.Time.HasShown(faded))
+            yield return Wait.Frame;
+        then?.Invoke();
+        ground.FadeTo(0, GroundSeconds).OnComplete(Node.Destroy);
     }
 }
