@@ -108,12 +108,11 @@ public sealed class UIAwardView : Component
         (showWindow, showGroup) = (awardWindow[layout], awardGroup[layout]);
         // It unrolls from the strip it closes to, as a screen pops in from nothing, and in as little real time: over
         // a pop-up that stays, whose veil it deepens at once, it would otherwise stand there before it moves.
-        showWindow.LocalScale = showWindow.LocalScale with { X = ThinnestWindow };
-        Tween
-            .Sequence(this)
-            .Then(showWindow.ScaleXTo(1.2f, 0.2f))
-            .Then(showWindow.ScaleXTo(1, 0.1f))
-            .InRealTime();
+        showWindow.LocalScale = showWindow.LocalScale with
+        {
+            X = ThinnestWindow,
+        };
+        Tween.Sequence(this).Then(showWindow.ScaleXTo(1.2f, 0.2f)).Then(showWindow.ScaleXTo(1, 0.1f)).InRealTime();
     }
 
     IEnumerable<Wait> Reveal(List<takePriceItem> icons)
