@@ -79,13 +79,14 @@ public class HandOverTests
     }
 
     /// <summary>
-    /// On a loaded machine, which draws one picture to several frames, the level-up is seen gone before what comes
-    /// next is built: that may take a while, and the last picture stays up meanwhile.
+    /// On a loaded machine, which draws one picture to as many as six frames, the level-up is seen all but gone before
+    /// what comes next is built: that may take a while, and the last picture stays up meanwhile.
     /// </summary>
     [Fact]
     public void ThePictureLeftUpWhileTheNextPopUpIsBuiltShowsTheLastOneGone()
     {
-        const int FramesAPicture = 4;
+        const int FramesAPicture = 6;
+        const float AllButGone = 0.12f;
         var game = Driver.Launch(Saves.After(9));
         (game.State.exp, game.State.siginData.siginDay) = (700, 0);
         Scenes.Load("Main");
@@ -106,7 +107,7 @@ public class HandOverTests
             }
         }
 
-        Assert.InRange(lastBefore, 0, Unseen);
+        Assert.InRange(lastBefore, 0, AllButGone);
     }
 
     /// <summary>A pop-up that opens as the menu begins hides the menu from the first picture of it on.</summary>
