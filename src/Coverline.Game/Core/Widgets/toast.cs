@@ -217,12 +217,18 @@ public sealed class toast : Component
         }
     }
 
-    /// <summary>Scrolls the list on as far as the room's foot lies below its window.</summary>
+    /// <summary>
+    /// How far above the foot of its list's window a room keeps its own: a list shades the rows that pass under its
+    /// ends, and a message there would read dimmed.
+    /// </summary>
+    const float ClearOfTheListsEnd = 60;
+
+    /// <summary>Scrolls the list on as far as the room's foot lies below its window, clear of its shaded end.</summary>
     static void KeepInSight(ScrollView list, Node room)
     {
         list.Node.LayOutNow();
         var window = list.Node.CanvasRect;
-        var shortBy = window.Min.Y - room.CanvasRect.Min.Y;
+        var shortBy = window.Min.Y + ClearOfTheListsEnd - room.CanvasRect.Min.Y;
         var range = list.Content.Size.Y - list.Node.Size.Y;
         if (shortBy <= 0 || range <= 0)
             return;
