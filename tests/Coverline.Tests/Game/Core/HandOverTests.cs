@@ -86,7 +86,6 @@ public class HandOverTests
     public void ThePictureLeftUpWhileTheNextPopUpIsBuiltShowsTheLastOneGone()
     {
         const int FramesAPicture = 6;
-        const float AllButGone = 0.12f;
         var game = Driver.Launch(Saves.After(9));
         (game.State.exp, game.State.siginData.siginDay) = (700, 0);
         Scenes.Load("Main");
@@ -107,7 +106,7 @@ public class HandOverTests
             }
         }
 
-        Assert.InRange(lastBefore, 0, AllButGone);
+        Assert.InRange(lastBefore, 0, HandsOver.Glimmer + 0.01f);
     }
 
     /// <summary>A pop-up that opens as the menu begins hides the menu from the first picture of it on.</summary>
