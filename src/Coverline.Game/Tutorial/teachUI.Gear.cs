@@ -146,7 +146,7 @@ public sealed partial class teachUI
     /// What the gear list shows of each of its headings and tiles, as far as it shows them: a heading by its words and
     /// its rule, which stand low in a cell as large as a tile.
     /// </summary>
-    static List<Rect> ListedOf(bagUI? page)
+    List<Rect> ListedOf(bagUI? page)
     {
         listed.Clear();
         if (page is null)
@@ -173,7 +173,7 @@ public sealed partial class teachUI
         return drawn;
     }
 
-    static readonly List<Rect> listed = [];
+    readonly List<Rect> listed = [];
 
     /// <summary>Where the gear page's tabs are.</summary>
     static Rect? TabsOf(bagUI? page)

@@ -136,11 +136,12 @@ public sealed partial class teachUI
         placedFor = now;
         headIma.Opacity = 1;
 
+        // The light's rim counts as it lies at rest: its glow swells and shrinks under the edge of her panel.
         var lit = light.ScreenRect;
         foreach (var part in light.Children)
         {
             if (part.Active)
-                lit = Union(lit, part.ScreenRect)!.Value;
+                lit = Union(lit, AtRest(part))!.Value;
         }
         // Clear of them all; else lying over some of the many whole, but cutting none; else the same, leaving out
         // what she would rather keep clear of; else clear of the light alone.
@@ -240,6 +241,17 @@ public sealed partial class teachUI
         var moved = Vector2.Distance(rect.Centre, was.Centre) / World.Current.Viewport.PixelsPerUnit;
         var grown = Vector2.Abs(rect.Size - was.Size);
         return moved <= units && grown.X <= share * was.Width && grown.Y <= share * was.Height;
+    }
+
+    /// <summary>Where <paramref name="node"/> lies on the screen at its own size, however it swells as it pulses.</summary>
+    static Rect AtRest(Node node)
+    {
+        var rect = node.ScreenRect;
+        var scale = new Vector2(Math.Abs(node.LocalScale.X), Math.Abs(node.LocalScale.Y));
+        if (scale.X == 0 || scale.Y == 0)
+            return rect;
+        var half = rect.Size / 2 / scale;
+        return new Rect(rect.Centre - half, rect.Centre + half);
     }
 
     /// <summary>How large <paramref name="node"/> is drawn on the canvas, against its own size.</summary>
