@@ -98,14 +98,8 @@ public class AimTests
     {
         const float Beside = 0.4f;
         const float CloseBy = 5;
-        var fight = LoneGunman("Gun_M4A1", kind, autoFire: false, metres);
+        var (fight, body) = OutAtOneWhoHoldsStill(kind, metres);
         var (target, camera) = (fight.Enemies[0], fight.Soldier.FPSCam);
-        fight.Bot.Thumb.Press();
-        fight.Game.WaitUntil(() => fight.Soldier.shootReady);
-        // He holds his pose, so that each spot stays where it was drawn.
-        var body = target.Node.Children[0];
-        body.Get<Animator>().Enabled = false;
-        fight.Game.Tick();
 
         List<string> wrong = [];
         foreach (var arm in (Bone[])[Bone.ArmR, Bone.ArmL, Bone.ForearmR, Bone.ForearmL])
@@ -213,13 +207,8 @@ public class AimTests
         // The spikes end farther than this from the line of the arm that they stand round, in the arm's own metres.
         const float Tips = 0.3f;
         const float Ring = 0.05f;
-        var fight = LoneGunman("Gun_M4A1", "abomination-boss", autoFire: false, metres);
-        var (target, eye) = (fight.Enemies[0], fight.Soldier.FPSCam.Node);
-        fight.Bot.Thumb.Press();
-        fight.Game.WaitUntil(() => fight.Soldier.shootReady);
-        var body = target.Node.Children[0];
-        body.Get<Animator>().Enabled = false;
-        fight.Game.Tick();
+        var (fight, body) = OutAtOneWhoHoldsStill("abomination-boss", metres);
+        var eye = fight.Soldier.FPSCam.Node;
 
         var club = body.Find(nameof(Bone.ForearmR))!;
         List<Vector3> tips = [];
@@ -238,18 +227,17 @@ public class AimTests
 
         List<string> wrong = [];
         var between = 0;
-        foreach (var tip in tips)
+        for (var i = 0; i < tips.Count; i++)
         {
-            foreach (var other in tips)
+            for (var j = i + 1; j < tips.Count; j++)
             {
-                var gap = (tip + other) / 2;
-                if (other == tip || !ShowsAir(body, eye.Position, gap, Ring * body.LocalScale.X))
+                var gap = (tips[i] + tips[j]) / 2;
+                if (!ShowsAir(body, eye.Position, gap, Ring * body.LocalScale.X) || !AimAt(fight, gap))
                     continue;
                 between++;
-                AimAt(fight, gap);
+                fight.Gun.AddAmmo();
                 if (ShotsIn(fight, 0.4f) > 0)
                     wrong.Add($"fired between spikes at {gap}");
-                fight.Gun.AddAmmo();
             }
         }
         Assert.True(between > 0, "No two spikes showed air between them.");
@@ -302,13 +290,8 @@ public class AimTests
     [InlineData("gunman-rifle", Bone.Weapon)]
     public void AKillingShotShovesHisBodyWhereverItStrikes(string kind, Bone on)
     {
-        var fight = LoneGunman("Gun_M4A1", kind, autoFire: false, metres: 6);
+        var (fight, body) = OutAtOneWhoHoldsStill(kind, metres: 6);
         var (target, eye) = (fight.Enemies[0], fight.Soldier.FPSCam.Node);
-        fight.Bot.Thumb.Press();
-        fight.Game.WaitUntil(() => fight.Soldier.shootReady);
-        var body = target.Node.Children[0];
-        body.Get<Animator>().Enabled = false;
-        fight.Game.Tick();
         AimAt(fight, DrawnMiddle(body, on));
         var away = (target.Node.Position - eye.Position).Flat.Normalized;
         var before = Middle();
@@ -338,6 +321,21 @@ public class AimTests
                 (sum, count) = (sum + at, count + 1);
         }
         return sum / count;
+    }
+
+    /// <summary>
+    /// Leans out, with the auto-fire off, at one enemy of that kind standing at that distance, who holds his pose, so
+    /// that each spot of him stays where it was drawn. Answers the fight and his figure's top bone.
+    /// </summary>
+    static (Fight Fight, Node Body) OutAtOneWhoHoldsStill(string kind, float metres)
+    {
+        var fight = LoneGunman("Gun_M4A1", kind, autoFire: false, metres);
+        fight.Bot.Thumb.Press();
+        fight.Game.WaitUntil(() => fight.Soldier.shootReady);
+        var body = fight.Enemies[0].Node.Children[0];
+        body.Get<Animator>().Enabled = false;
+        fight.Game.Tick();
+        return (fight, body);
     }
 
     /// <summary>Where each vertex of the enemy's figure is drawn now, and the bone that carries it.</summary>
