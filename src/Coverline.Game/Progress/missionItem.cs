@@ -3,6 +3,9 @@ namespace Coverline.Game;
 /// <summary>One row of the missions pop-up.</summary>
 public sealed class missionItem : Component
 {
+    /// <summary>All that is drawn of the row, which slides within the place that the list gives the row.</summary>
+    public Node face;
+
     /// <summary>Fills from the left as the count nears the target.</summary>
     public Image Bar;
 

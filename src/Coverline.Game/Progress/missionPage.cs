@@ -240,20 +240,44 @@ public sealed class missionPage : MenuScreen
     /// </summary>
     const float MovedRowNotice = 0.6f;
 
-    /// <summary>Draws the list again, and holds off presses on the rows that now lie where another mission lay.</summary>
+    /// <summary>Seconds in which a row that a claim moved slides to its new place, as the rows of a list make way.</summary>
+    const float SlideSeconds = 0.3f;
+
+    /// <summary>
+    /// Draws the list again. A row that now lies where another mission lay slides there from where its mission was
+    /// drawn, rather than being found there, and takes no press for a moment.
+    /// </summary>
     void RedrawAfterClaim(Action redraw)
     {
-        var before = Titles();
-        redraw();
-        var after = ItemNode.Children.Where(row => !row.IsDoomed).ToList();
-        foreach (var (place, row) in after.Index())
+        var before = new List<(string Title, Vector3 At)>();
+        foreach (var row in ItemNode.Children)
         {
-            if (place >= before.Count || before[place] != row.Get<missionItem>().title.Text)
-                row.HoldOffPresses(MovedRowNotice);
+            if (!row.IsDoomed)
+                before.Add((row.Get<missionItem>().title.Text, row.Position));
         }
+        redraw();
+        ItemNode.LayOutNow();
+        var place = 0;
+        foreach (var row in ItemNode.Children)
+        {
+            if (row.IsDoomed)
+                continue;
+            var title = row.Get<missionItem>().title.Text;
+            if (place >= before.Count || before[place].Title != title)
+                row.HoldOffPresses(MovedRowNotice);
+            var was = before.FindIndex(old => old.Title == title);
+            if (was >= 0 && was != place)
+                SlideFrom(row.Get<missionItem>(), ItemNode.ToLocal(before[was].At).Y - row.LocalPosition.Y);
+            place++;
+        }
+    }
 
-        List<string> Titles() =>
-            [.. ItemNode.Children.Where(row => !row.IsDoomed).Select(row => row.Get<missionItem>().title.Text)];
+    /// <summary>Starts the row's face <paramref name="offset"/> away from its place, from the frame of the claim on.</summary>
+    static void SlideFrom(missionItem row, float offset)
+    {
+        var face = row.face;
+        face.LocalPosition = face.LocalPosition with { Y = offset };
+        face.MoveLocalYTo(0, SlideSeconds);
     }
 
     /// <summary>The gems are the player's at the tap; those that fly to the counter only show it.</summary>

@@ -9,9 +9,10 @@ public sealed partial class HitNumbers
     /// How far aside from its hit a new column must stand so that it, and the rows that will rise in it, pass clear
     /// of its enemy's life bar and of the warning over it, which show with this very hit, of the warnings that other
     /// enemies show now, of the markers at the edge and of the soldier's heals by the gauge: to the right, as numbers
-    /// rise, unless the screen's edge leaves no room there.
+    /// rise, unless the screen's edge leaves no room there, and on the left only while its line still ends by him.
+    /// Where neither side has room by him, it stands over them, where the room's edges leave it.
     /// </summary>
-    float ClearOfBars(bloodUI number)
+    Vector2 ClearOfBars(bloodUI number)
     {
         number.Measure();
         number.Place();
@@ -19,14 +20,16 @@ public sealed partial class HitNumbers
         // grows, and as far as it drifts aside while it rises.
         var start = number.Span.Min.X - number.Pushed;
         var line = new Rect(start, number.Span.Min.Y, start + number.Widest + number.Way.X, number.Span.Max.Y);
+        var hit = number.HitOnCanvas;
         var right = Past(number, line, toRight: true);
-        var overRight = right + line.Width - Room.Max.X;
-        if (overRight <= 0)
-            return right - line.Min.X;
-        // Where the room's edge would push it back onto a sign, it stands on the sign's left instead; where signs
-        // leave no room on either side, on the side that the room's edges pull it back from least.
+        if (right + line.Width <= Room.Max.X && IsBeside(hit, right, right + line.Width))
+            return new(right - line.Min.X, 0);
+        // On the left its marker stands nearest him, and must do so before it has drifted.
         var left = Past(number, line, toRight: false);
-        return (Room.Min.X - left < overRight ? left : right) - line.Min.X;
+        if (left >= Room.Min.X && IsBeside(hit, left, left + line.Width - number.Way.X))
+            return new(left - line.Min.X, 0);
+        var pushed = new Vector2(number.Pushed, 0);
+        return new(0, Over(number, new Rect(line.Min + pushed, line.Max + pushed)));
     }
 
     /// <summary>
@@ -41,20 +44,58 @@ public sealed partial class HitNumbers
         for (var moved = true; moved; )
         {
             moved = false;
-            var floating = Node.Children;
-            for (var i = 0; i < floating.Count; i++)
-            {
-                if (IsSign(floating[i], number, out var sign))
-                    moved |= GoRound(sign, line, top, toRight, ref left);
-            }
-            var lifeNumbers = LifeNumbers?.Children ?? [];
-            for (var i = 0; i < lifeNumbers.Count; i++)
-            {
-                if (WordsOfLife(lifeNumbers[i]) is { } words)
-                    moved |= GoRound(words.CanvasRect, line, top, toRight, ref left);
-            }
+            for (var i = 0; NextSign(number, ref i, out var sign); )
+                moved |= GoRound(sign, line, top, toRight, ref left);
         }
         return left;
+    }
+
+    /// <summary>
+    /// How far up the column must stand to start over every sign in its way where it stands. It only ever rises, so
+    /// it passes each sign at most once.
+    /// </summary>
+    float Over(bloodUI number, Rect line)
+    {
+        var height = line.Height + (MostRows - 1) * bloodUI.RowHeight + number.Way.Y;
+        var bottom = line.Min.Y;
+        for (var moved = true; moved; )
+        {
+            moved = false;
+            for (var i = 0; NextSign(number, ref i, out var sign); )
+            {
+                var inWay = sign.Max.X + BarGap > line.Min.X && sign.Min.X - BarGap < line.Max.X;
+                if (!inWay || sign.Min.Y >= bottom + height || sign.Max.Y + BarGap <= bottom)
+                    continue;
+                bottom = sign.Max.Y + BarGap;
+                moved = true;
+            }
+        }
+        return bottom - line.Min.Y;
+    }
+
+    /// <summary>
+    /// The next of the signs that a new column goes round, from the one at <paramref name="index"/> on: the floating
+    /// things that are signs, and then the soldier's own heals and wounds.
+    /// </summary>
+    bool NextSign(bloodUI number, ref int index, out Rect sign)
+    {
+        var floating = Node.Children;
+        while (index < floating.Count)
+        {
+            if (IsSign(floating[index++], number, out sign))
+                return true;
+        }
+        var lifeNumbers = LifeNumbers?.Children ?? [];
+        while (index - floating.Count < lifeNumbers.Count)
+        {
+            if (WordsOfLife(lifeNumbers[index++ - floating.Count]) is { } words)
+            {
+                sign = words.CanvasRect;
+                return true;
+            }
+        }
+        sign = default;
+        return false;
     }
 
     /// <summary>Moves the column's left past a sign in its way, on its way round; answers whether it moved.</summary>

@@ -52,6 +52,18 @@ public sealed partial class HitNumbers(Template template) : Component
         MostRows * bloodUI.RowHeight + MostDrift * DriftScale + 60
     );
 
+    /// <summary>
+    /// How far to the right of the hit that it counts a number may stand, in canvas units, and how far to its left,
+    /// and still be read as its enemy's rather than the next one's: beside his life bar, or round a warning beside
+    /// that, or on the left of the bar where the screen's edge leaves no room on the right.
+    /// </summary>
+    const float FarRight = 180;
+
+    const float FarLeft = 90;
+
+    /// <summary>How far a column that stands over another keeps above it.</summary>
+    const float OverGap = 6;
+
     /// <summary>A number at this strength or more is read, and kept clear whole.</summary>
     const float Readable = 0.5f;
 
@@ -116,8 +128,11 @@ public sealed partial class HitNumbers(Template template) : Component
         }
 
         var next = parked.TryPop(out var kept) ? kept : template.Create<bloodUI>(Node);
-        next.SetPos(target, under?.WordPos ?? point, power, isHead, HPower);
-        next.Column = under?.Column ?? ++columns;
+        next.SetPos(target, point, power, isHead, HPower);
+        if (under is not null)
+            next.FollowColumnOf(under);
+        else
+            next.Column = ++columns;
         next.Rows = rows;
         shown.Add(next);
         hits.Add((next, under));
@@ -176,8 +191,47 @@ public sealed partial class HitNumbers(Template template) : Component
             else
                 Retire(shown[i]);
         }
+        SplitColumnsThatPart();
         JoinColumnsThatMeet();
         KeepClear();
+    }
+
+    /// <summary>
+    /// Whether a line that stands over this stretch of the canvas reads as the hit's: on it, or just beside it. A hit
+    /// past the edge of the room is read at that edge, where its numbers are pushed in.
+    /// </summary>
+    bool IsBeside(Vector2 hit, float left, float right)
+    {
+        var x = Math.Clamp(hit.X, Room.Min.X, Room.Max.X);
+        return left - x <= FarRight && x - right <= FarLeft;
+    }
+
+    bool IsBeside(bloodUI number) => IsBeside(number.HitOnCanvas, number.Digits.Min.X, number.Digits.Max.X);
+
+    /// <summary>
+    /// A number that shares a column rising from another enemy's hit leaves it, with the other numbers of its enemy
+    /// there, once the view or the room's edges have taken that column too far from its own hit: its own column rises
+    /// from that hit again, beside or over what it left.
+    /// </summary>
+    void SplitColumnsThatPart()
+    {
+        for (var i = 0; i < shown.Count; i++)
+        {
+            var number = shown[i];
+            if (!number.IsAwayFromItsHit || !IsRead(number) || IsBeside(number))
+                continue;
+            var (left, column) = (number.Column, ++columns);
+            number.StandAtItsHit(column);
+            number.Shift = ClearOfBars(number);
+            foreach (var other in shown)
+            {
+                if (other.Column != left || other.Target != number.Target)
+                    continue;
+                other.FollowColumnOf(number);
+                other.Place();
+            }
+            number.Place();
+        }
     }
 
     /// <summary>
@@ -199,13 +253,90 @@ public sealed partial class HitNumbers(Template template) : Component
                     if (one.Column == other.Column || !IsRead(one) || !IsRead(other) || !one.Span.Overlaps(other.Span))
                         continue;
                     // The column that stands where its hits are seen keeps its place: the other was pushed onto it by
-                    // an edge of the room, as often as not from an enemy that the view is turning away from.
+                    // an edge of the room, as often as not from an enemy that the view is turning away from. Each
+                    // number must still stand by its own enemy in the column that it joins; where neither can take
+                    // the other, one stands over the other.
                     var (stays, moves) = Math.Abs(one.Pushed) <= Math.Abs(other.Pushed) ? (one, other) : (other, one);
-                    Join(stays, moves.Column);
+                    if (!CanJoin(stays, moves.Column))
+                        (stays, moves) = (moves, stays);
+                    if (CanJoin(stays, moves.Column))
+                        Join(stays, moves.Column);
+                    else
+                        StandOneOverTheOther(one, other);
                     joined = true;
                 }
             }
         }
+    }
+
+    /// <summary>Whether every number of a column would still stand by its own hit in the column of the anchor.</summary>
+    bool CanJoin(bloodUI anchor, int joining)
+    {
+        var left = anchor.Span.Min.X;
+        foreach (var number in shown)
+        {
+            if (number.Column == joining && !IsBeside(number.HitOnCanvas, left, left + number.Digits.Width))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Two columns that meet but stand too far from each other's enemies to share: the one that already stands
+    /// higher over its hit, or else the newer, rises over the other, and keeps over it as the other's rows grow. Where
+    /// the top of the room leaves no space for it there, the column with the older news makes way.
+    /// </summary>
+    void StandOneOverTheOther(bloodUI one, bloodUI other)
+    {
+        var oneIsUpper = one.Shift.Y != other.Shift.Y ? one.Shift.Y > other.Shift.Y : Newest(one) <= Newest(other);
+        var (upper, lower) = oneIsUpper ? (one.Column, other.Column) : (other.Column, one.Column);
+        var (top, bottom) = (float.MinValue, float.MaxValue);
+        foreach (var number in shown)
+        {
+            if (number.Column == lower && IsRead(number))
+                top = Math.Max(top, number.Span.Max.Y);
+            else if (number.Column == upper)
+                bottom = Math.Min(bottom, number.Span.Min.Y);
+        }
+        var lift = top + OverGap - bottom;
+        var risen = float.MaxValue;
+        bloodUI? lowest = null;
+        foreach (var number in shown)
+        {
+            if (number.Column != upper)
+                continue;
+            number.Shift += new Vector2(0, lift);
+            number.Place();
+            risen = Math.Min(risen, number.Span.Min.Y);
+            if (lowest is null || number.Row < lowest.Row)
+                lowest = number;
+        }
+        // Up there it still goes over the warnings and markers in its way.
+        if (lowest is not null && Over(lowest, lowest.Span) is > 0 and var over)
+        {
+            foreach (var number in shown)
+            {
+                if (number.Column != upper)
+                    continue;
+                number.Shift += new Vector2(0, over);
+                number.Place();
+                risen = Math.Min(risen, number.Span.Min.Y);
+            }
+        }
+        if (risen < top + OverGap - 1)
+            GiveWay(Newest(one) <= Newest(other) ? other.Column : one.Column);
+    }
+
+    /// <summary>The age of the newest number of the column.</summary>
+    float Newest(bloodUI number)
+    {
+        var age = float.MaxValue;
+        foreach (var other in shown)
+        {
+            if (other.Column == number.Column)
+                age = Math.Min(age, other.Age);
+        }
+        return age;
     }
 
     static bool IsRead(bloodUI number) => !number.IsGivingWay && number.Node.Opacity >= Readable;
@@ -271,9 +402,9 @@ public sealed partial class HitNumbers(Template template) : Component
     }
 
     /// <summary>
-    /// The bottom number of the column that a new number for this hit joins, his own or one beside it; null for a column
-    /// of its own. A column that has made way for something is done with, and the next hit starts another beside what
-    /// came.
+    /// The bottom number of the column that a new number for this hit joins, his own or one beside it, which it stands
+    /// in by the enemy it hit, as far as the digits at its bottom show; null for a column of its own. A column that has
+    /// made way for something is done with, and the next hit starts another beside what came.
     /// </summary>
     bloodUI? ColumnOf(object target, Vector3 point)
     {
@@ -285,13 +416,18 @@ public sealed partial class HitNumbers(Template template) : Component
         // His own column only while it still stands beside him: a burst keeps it alive, and he may have run, or the
         // view swept past him, a screen away from where it began.
         var place = Settled(point);
+        var hit = WorldPins.OnCanvas(point);
         bloodUI? beside = null;
         foreach (var number in shown)
         {
-            if (number.Row != 0 || number.IsGivingWay)
+            // One that came with this frame's hits is not placed yet: it stands where its hit struck.
+            var isPlaced = !number.Span.IsEmpty;
+            if (number.Row != 0 || number.IsGivingWay || (!isPlaced && number.Age > 0))
                 continue;
-            var apart = Vector2.Abs(Settled(number.WordPos) - place);
-            if (apart.X >= ColumnReach.X || apart.Y >= ColumnReach.Y)
+            var at = Settled(number.WordPos);
+            var apart = Vector2.Abs(at - place);
+            var line = isPlaced ? number.Digits : new Rect(at, at);
+            if (apart.X >= ColumnReach.X || apart.Y >= ColumnReach.Y || !IsBeside(hit, line.Min.X, line.Max.X))
                 continue;
             if (number.Column == column)
                 return number;

@@ -53,6 +53,10 @@ public sealed class bloodUI : BattleComponent
     public Node headPrShootEn;
 
     Vector3 wordPos;
+
+    /// <summary>Where its own hit struck, which its column may have left for another's.</summary>
+    Vector3 struck;
+
     float bumped = BumpSeconds;
 
     /// <summary>Whether its line has been laid out since its text last changed.</summary>
@@ -80,14 +84,26 @@ public sealed class bloodUI : BattleComponent
 
     internal Vector3 WordPos => wordPos;
 
+    /// <summary>
+    /// Where its own hit shows on the canvas now, from its centre: a player reads the number as the enemy's that it
+    /// stands on or just right of.
+    /// </summary>
+    public Vector2 HitOnCanvas => WorldPins.OnCanvas(struck);
+
     /// <summary>Where it rises to over its life, in canvas units.</summary>
     internal Vector2 Way { get; set; }
 
-    /// <summary>How far aside from its hit its column stands, clear of life bars and warnings.</summary>
-    internal float Shift { get; set; }
+    /// <summary>
+    /// How far aside from its hit its column stands, clear of life bars and warnings, and how far over them and over
+    /// other columns where there is no room aside.
+    /// </summary>
+    internal Vector2 Shift { get; set; }
 
     /// <summary>What its line covers on the canvas as it was last placed, its marker and swell included.</summary>
     internal Rect Span { get; private set; }
+
+    /// <summary>What its digits cover of that, which a player reads as the enemy's that they stand on or beside.</summary>
+    internal Rect Digits { get; private set; }
 
     /// <summary>How far the room's edges pushed it across as it was last placed.</summary>
     internal float Pushed { get; private set; }
@@ -97,11 +113,13 @@ public sealed class bloodUI : BattleComponent
 
     internal static int MarksOf(bool isHead, bool HPower) => (isHead ? 1 : 0) + (HPower ? 2 : 0);
 
-    /// <summary>Shows one hit on <paramref name="target"/>. It rises along <see cref="Way"/>, which comes later.</summary>
-    internal void SetPos(object target, Vector3 wordPos, float power, bool isHead, bool HPower)
+    /// <summary>
+    /// Shows one hit on <paramref name="target"/> where it struck. It rises along <see cref="Way"/>, which comes later.
+    /// </summary>
+    internal void SetPos(object target, Vector3 struck, float power, bool isHead, bool HPower)
     {
-        (Target, this.wordPos, Way, Total, Row, Age) = (target, wordPos, Vector2.Zero, 0, 0, 0);
-        (Shift, IsGivingWay) = (0, false);
+        (Target, wordPos, this.struck, Way, Total, Row, Age) = (target, struck, struck, Vector2.Zero, 0, 0, 0);
+        (Shift, IsGivingWay) = (Vector2.Zero, false);
         Marks = MarksOf(isHead, HPower);
         headShootEn.Active = isHead && !HPower;
         prShootEn.Active = HPower && !isHead;
@@ -114,6 +132,12 @@ public sealed class bloodUI : BattleComponent
     /// <summary>Stands in the column of <paramref name="other"/>, on its point and along its way, from now on.</summary>
     internal void FollowColumnOf(bloodUI other) =>
         (wordPos, Way, Shift, Column) = (other.wordPos, other.Way, other.Shift, other.Column);
+
+    /// <summary>Leaves the column that it shared for one of its own, which rises from where its hit struck.</summary>
+    internal void StandAtItsHit(int column) => (wordPos, Shift, Column) = (struck, Vector2.Zero, column);
+
+    /// <summary>Whether it stands in a column that rises from another hit than its own.</summary>
+    internal bool IsAwayFromItsHit => wordPos != struck;
 
     /// <summary>Counts one more hit into this number, which swells for a moment to say so.</summary>
     internal void Add(float power)
@@ -177,7 +201,7 @@ public sealed class bloodUI : BattleComponent
         tips.LocalScale = new Vector3(pop);
         num.Node.LocalScale = new Vector3(Swell(pop));
 
-        var risen = Way * Ease.OutQuad.At(Age / Seconds) + new Vector2(Shift, Row * RowHeight);
+        var risen = Way * Ease.OutQuad.At(Age / Seconds) + Shift + new Vector2(0, Row * RowHeight);
         var from = WorldPins.OnCanvas(wordPos);
         // A hit well off the screen, on an enemy that the view has turned from, keeps its number off it too.
         var off = Vector2.Abs(from) - Screen.CanvasSize * OnScreenReach;
@@ -189,7 +213,7 @@ public sealed class bloodUI : BattleComponent
         Node.Opacity = isSeen ? Faded() : 0;
         if (!isSeen)
         {
-            Span = default;
+            Span = Digits = default;
             return;
         }
 
@@ -199,6 +223,7 @@ public sealed class bloodUI : BattleComponent
         var middle = at.Y + line.LocalPosition.Y;
         var half = Math.Max(num.Node.Size.Y * swell, tips.Size.Y * pop) / 2;
         Span = new Rect(left, middle - half, left + line.Size.X + tips.Size.X * Math.Max(pop - 1, 0), middle + half);
+        Digits = Span with { Max = new(left + num.Node.Size.X * swell, Span.Max.Y) };
     }
 
     /// <summary>

@@ -45,14 +45,19 @@ public sealed class toast : Component
 
     /// <summary>
     /// Shows <paramref name="text"/> beside <paramref name="over"/>, rather than mid-screen, and clear of it, so that
-    /// the control that was pressed still reads beside its answer. It takes the place that lies on the fewest other
-    /// words, controls and panel edges, and of those the nearest: a control on a card of a list is answered on its own
-    /// card, which it never leaves, and a control elsewhere anywhere on its own screen. Where the message can, it
-    /// drifts away from the control as it is read.
+    /// the control that was pressed still reads beside its answer. A control on a card of a list is answered in a
+    /// room that opens under its card, where the message covers nothing. Elsewhere it takes the place on its screen
+    /// that lies on the fewest other words, controls and panel edges, and of those the nearest, and drifts away from
+    /// the control as it is read where it can.
     /// </summary>
     /// <param name="toRead">It tells of something that the player must not miss.</param>
     public static void ShowTextOver(string text, Node parent, Node over, bool toRead = false)
     {
+        if (CardOf(over) is var (list, card))
+        {
+            ShowUnder(text, list, card, toRead);
+            return;
+        }
         var shown = Replacing(parent);
         shown.tips.Text = text;
         shown.Node.LayOutNow();
@@ -64,8 +69,8 @@ public sealed class toast : Component
                 control = Union(control, Within(parent, label.Node, label.TextRect));
         }
         var size = shown.Node.Size;
-        var (room, card) = RoomOf(parent, over, size);
-        var marks = MarksAround(parent, shown, over, card);
+        var room = parent.Rect;
+        var marks = MarksAround(parent, shown, over);
         var clear = control.Inset(new(-ControlGap, -ControlGap, -ControlGap, -ControlGap));
         var best = (Score: float.MaxValue, Start: Vector2.Zero, Rise: 0f);
         foreach (var centre in PlacesNear(control, size, room))
@@ -148,29 +153,136 @@ public sealed class toast : Component
         return apart.Length();
     }
 
+    /// <summary>Seconds in which the room under a card opens, and closes again once the message has gone.</summary>
+    const float RoomSeconds = 0.2f;
+
     /// <summary>
-    /// Where an answer to <paramref name="control"/> belongs. On a card of a list, within that card, clear of its
-    /// rim, where the card can hold a message of <paramref name="size"/>; otherwise within the window of the list, which
-    /// the page's bars frame; and anywhere on the screen if it lies in no list. Answers the card, if it holds it.
+    /// The room opened under a card of a list for an answer, while it lasts: the cards below it make way, and the list
+    /// scrolls as far as it must for the answer to be in sight. A list's cards sit close together and each is full of
+    /// words and pictures, so that no place on them is clear for a message.
     /// </summary>
-    static (Rect Room, Node? Card) RoomOf(Node parent, Node control, Vector2 size)
+    Node? room;
+
+    static void ShowUnder(string text, ScrollView list, Node card, bool toRead)
     {
-        if (control.FindAbove<ScrollView>() is not { } list)
-            return (parent.Rect, null);
-        var window = Within(parent, list.Node, list.Node.Rect).Intersect(parent.Rect);
-        for (var above = control; above.Parent is { } holder; above = holder)
+        var place = list.Content.Children.ToList().IndexOf(card) + 1;
+        var before = place < list.Content.Children.Count ? list.Content.Children[place] : null;
+        // A second answer to the same card takes the room of the first; one elsewhere in the list closes it.
+        var room = before is not null && AnswerIn(before) is not null ? before : null;
+        foreach (var other in list.Content.Children)
         {
-            if (holder != list.Content)
-                continue;
-            var card = Within(parent, above, above.Rect).Intersect(window);
-            card = card.Inset(new(CardRim, CardRim, CardRim, CardRim));
-            return card.Width >= size.X && card.Height >= size.Y ? (card, above) : (window, null);
+            if (other != room && AnswerIn(other) is { } older)
+                older.Close();
         }
-        return (window, null);
+        if (room is null)
+        {
+            room = new Node("answer") { Size = new(card.Size.X, 0) };
+            room.SetParent(list.Content);
+            room.SetSiblingIndex(place);
+        }
+        room.KillTweens();
+        room.DestroyChildren();
+        var shown = GameSet.instance.matter.toastUI.Create<toast>(room);
+        shown.room = room;
+        shown.tips.Text = text;
+        shown.Node.LayOutNow();
+        var height = shown.Node.Size.Y;
+        MakeWay(list, room);
+        Tween.Value(
+            room,
+            room.Size.Y,
+            height,
+            RoomSeconds,
+            grown =>
+            {
+                room.Size = room.Size with { Y = grown };
+                KeepInSight(list, room);
+            }
+        );
+        shown.SetUIState(text, toRead ? ReadingPause : 0, Vector3.Zero, 0);
+        // It shows once its room is open, rather than over the cards that make way for it.
+        shown.canvasGroup.Opacity = 0;
+        Tween.Sequence(shown).Wait(RoomSeconds).Then(shown.canvasGroup.FadeTo(1, RoomSeconds / 2));
     }
 
-    /// <summary>How far a message keeps inside the rim of the card that it answers on.</summary>
-    const float CardRim = 10;
+    /// <summary>The cards below a room that opens or closes take no press while they move under the finger.</summary>
+    static void MakeWay(ScrollView list, Node room)
+    {
+        var below = false;
+        foreach (var card in list.Content.Children)
+        {
+            if (below)
+                card.HoldOffPresses(RoomSeconds);
+            below |= card == room;
+        }
+    }
+
+    /// <summary>
+    /// How far above the foot of its list's window a room keeps its own: a list shades the rows that pass under its
+    /// ends, and a message there would read dimmed.
+    /// </summary>
+    const float ClearOfTheListsEnd = 60;
+
+    /// <summary>Scrolls the list on as far as the room's foot lies below its window, clear of its shaded end.</summary>
+    static void KeepInSight(ScrollView list, Node room)
+    {
+        list.Node.LayOutNow();
+        var window = list.Node.CanvasRect;
+        var shortBy = window.Min.Y + ClearOfTheListsEnd - room.CanvasRect.Min.Y;
+        var range = list.Content.Size.Y - list.Node.Size.Y;
+        if (shortBy <= 0 || range <= 0)
+            return;
+        var offset = (1 - list.Position) * range;
+        list.Position = 1 - (offset + shortBy) / range;
+    }
+
+    /// <summary>Fades the message, then closes the room that was opened for it.</summary>
+    void Close()
+    {
+        KillTweens();
+        canvasGroup.KillTweens();
+        canvasGroup.FadeTo(0, RoomSeconds / 2).OnComplete(Gone);
+    }
+
+    void Gone()
+    {
+        if (room is not { } opened)
+        {
+            Node.Destroy();
+            return;
+        }
+        room = null;
+        opened.KillTweens();
+        if (opened.FindAbove<ScrollView>() is { } list)
+            MakeWay(list, opened);
+        Tween
+            .Value(opened, opened.Size.Y, 0, RoomSeconds, height => opened.Size = opened.Size with { Y = height })
+            .OnComplete(opened.Destroy);
+    }
+
+    /// <summary>The message that a room under a card was opened for, while it is shown there.</summary>
+    static toast? AnswerIn(Node node)
+    {
+        foreach (var child in node.Children)
+        {
+            if (!child.IsDoomed && child.Find<toast>() is { } shown && shown.room == node)
+                return shown;
+        }
+        return null;
+    }
+
+    /// <summary>The card of a list that holds <paramref name="control"/>, with its list; none outside a list.</summary>
+    static (ScrollView List, Node Card)? CardOf(Node control)
+    {
+        if (control.FindAbove<ScrollView>() is not { } list)
+            return null;
+        for (var above = control; above.Parent is { } holder; above = holder)
+        {
+            if (holder == list.Content)
+                return (list, above);
+        }
+        return null;
+    }
 
     /// <summary>What a message had best not lie on, and how much each matters.</summary>
     readonly record struct Mark(Rect Seen, int Weight, bool IsHolding = false);
@@ -196,10 +308,10 @@ public sealed class toast : Component
     /// <summary>
     /// What is shown on the screen of the pressed control, beneath the message but for the control itself: words,
     /// where words larger than the message's, a heading or a big figure, matter more; other controls; and the panels
-    /// and plates, which a message should neither cut nor hide what they hold, but for those that hold the control. What a pop-up's veil covers is out of play and counts for
-    /// nothing.
+    /// and plates, which a message should neither cut nor hide what they hold, but for those that hold the control.
+    /// What a pop-up's veil covers is out of play and counts for nothing.
     /// </summary>
-    static List<Mark> MarksAround(Node parent, toast message, Node pressed, Node? card)
+    static List<Mark> MarksAround(Node parent, toast message, Node pressed)
     {
         var screen = LayerOf(parent, pressed);
         var found = new List<Mark>();
@@ -216,9 +328,7 @@ public sealed class toast : Component
         foreach (var image in screen.All<Image>())
         {
             var isPlate = image.Picture is { Border: var border } && border != default;
-            // A well on the card answered is a part of it, as its pictures are, and the message may lie across it.
-            var isOfCard = card is not null && image.Node != card && image.Node.IsWithin(card);
-            if (image.Node.IsShown && isPlate && !isOfCard && image.Alpha > 0 && !image.Node.IsWithin(message.Node))
+            if (image.Node.IsShown && isPlate && image.Alpha > 0 && !image.Node.IsWithin(message.Node))
                 Add(image.Node, image.Node.Rect, EdgeWeight, pressed.IsWithin(image.Node));
         }
         return found;
@@ -359,6 +469,6 @@ public sealed class toast : Component
             .Then(Node.MoveLocalYTo(start.Y + rise, 1))
             .Wait(pause)
             .Then(Node.MoveLocalYTo(start.Y + 2 * rise, 1))
-            .Join(canvasGroup.FadeTo(0, FadeSeconds).OnComplete(Node.Destroy));
+            .Join(canvasGroup.FadeTo(0, FadeSeconds).OnComplete(Gone));
     }
 }
