@@ -108,6 +108,8 @@ public sealed class LayoutCheck
     /// <summary>The fight's layer of floating things, and its messages, on a frame of a battle.</summary>
     Node? floating;
 
+    HitNumbers? numbers;
+
     Node? messages;
 
     /// <summary>Faults of words, which count only if nothing drawn later hides the words.</summary>
@@ -135,7 +137,7 @@ public sealed class LayoutCheck
         ofWords.Clear();
         floaters.Clear();
         var battle = world.Stage.Root.All<GameManager>().FirstOrDefault();
-        (floating, messages) = (battle?.UINodeLit, battle?.messages);
+        (floating, messages, numbers) = (battle?.UINodeLit, battle?.messages, battle?.hitNumbers);
         var canvases = world
             .Stage.Root.All<Canvas>()
             .Where(canvas => canvas.Node.IsShown && !canvas.Node.IsDoomed)
@@ -144,6 +146,7 @@ public sealed class LayoutCheck
             Walk(canvas.Node, 1, Everywhere, isRoot: true);
         FindOverlaps();
         FindPilesOnNumbers();
+        FindNumbersFarFromTheirHits();
         FindCoveredWords();
         FindWordsThroughVeils();
         FindCrowdedButtons();
@@ -636,6 +639,51 @@ public sealed class LayoutCheck
             }
         }
     }
+
+    /// <summary>
+    /// How far a fight's number may stand to the right of the hit that it counts, in canvas units, and how far to
+    /// its left, before a player reads it as the next enemy's: it starts beside its enemy's life bar, and may go round
+    /// a warning beside that, or stand on the left of the bar where the screen's edge leaves no room on its right.
+    /// </summary>
+    const float FarRightOfHit = 200;
+
+    const float FarLeftOfHit = 120;
+
+    /// <summary>
+    /// A number is read as the enemy's that it stands on or beside: one of a column that it shares with another
+    /// enemy's numbers, or that went far round what floats by its enemy, reads as someone else's. A hit past the edge
+    /// of the screen is read at that edge.
+    /// </summary>
+    void FindNumbersFarFromTheirHits()
+    {
+        if (numbers is null)
+            return;
+        foreach (var number in numbers.Shown)
+        {
+            if (!number.Node.IsShown)
+                continue;
+            // Its digits, and the line that they lead, as wide as it is laid out: its marker pops in beside them.
+            var digits = texts.Find(text => text.Node == number.num.Node && text.Alpha >= Fading && !IsHidden(text));
+            if (digits.Node is not { Parent: { } line })
+                continue;
+            var drawn = Union(digits.Rect, OnCanvas(line, line.Rect));
+            var hit = Math.Clamp(number.HitOnCanvas.X, screen.Min.X, screen.Max.X);
+            var (right, left) = (drawn.Min.X - hit, hit - drawn.Max.X);
+            if (right <= FarRightOfHit && left <= FarLeftOfHit)
+                continue;
+            faults.Add(
+                new(
+                    LayoutFaultKind.FarFromHit,
+                    $"{Name(number.num.Node)} '{number.num.Text}' {Describe(drawn)} stands "
+                        + (right > 0 ? $"{right:0} units right" : $"{left:0} units left")
+                        + $" of its hit at {hit:0}",
+                    number.num.Node
+                )
+            );
+        }
+    }
+
+    static Rect Union(Rect one, Rect other) => new(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
 
     /// <summary>
     /// A message that rises over a fight hides the words beneath it only where it hides them whole: words that stick

@@ -37,6 +37,9 @@ public enum LayoutFaultKind
 
     /// <summary>A bar, a warning, a marker, a coin or a badge is painted on a number of the fight.</summary>
     OnNumber,
+
+    /// <summary>A number of the fight stands so far from the hit that it counts that it reads as another enemy's.</summary>
+    FarFromHit,
 }
 
 /// <summary>One thing wrong with a frame, with the nodes that it concerns and where they were.</summary>

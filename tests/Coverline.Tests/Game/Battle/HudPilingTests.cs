@@ -335,7 +335,7 @@ public class HudPilingTests
                 Warn(shown: !blinking || frame > 0);
                 var numbers = Numbers(fight).ToList();
                 AssertApart([.. warnings, .. numbers], $"place {place}, frame {frame}");
-                Assert.True(hemmed || numbers.Count > 0, $"place {place}, frame {frame}: no number is read");
+                Assert.True(numbers.Count > 0, $"place {place}, frame {frame}: no number is read");
             }
             fight.Game.Wait(bloodUI.Seconds);
         }
@@ -376,6 +376,38 @@ public class HudPilingTests
             var from = Camera.Main!.ToScreen(hit).XY;
             var apart = Vector2.Distance(Vector2.Clamp(from, newest.Min, newest.Max), from) / Screen.Size.X * 720;
             Assert.True(apart < 320, $"frame {frame}: the newest number is {apart:0} units from its hit");
+        }
+    }
+
+    /// <summary>
+    /// Bursts that sweep over two enemies who stand a body's width apart and then part to a third of the screen, wide
+    /// critical head shots among them: each number stands on or right by the enemy it hit and is read as it comes,
+    /// while their columns are shared and once they part.
+    /// </summary>
+    [Fact]
+    public void BurstsOverEnemiesWhoStandCloseAndThenPartKeepEachNumberByItsEnemy()
+    {
+        var fight = new Fight();
+        fight.WaitForAllEnemies();
+        fight.Game.Wait(0.5f);
+        var foes = fight.Enemies.Take(2).ToList();
+        var count = foes.Count;
+        foreach (var foe in foes)
+            foe.life = foe.maxLife = 1e9f;
+        var check = new LayoutCheck();
+
+        for (var frame = 0; frame < 150; frame++)
+        {
+            var apart = 0.06f + Math.Min(frame, 100) * 0.003f;
+            for (var i = 0; i < count; i++)
+                foes[i].Node.Position += Ahead(0.5f + (i - (count - 1) / 2f) * apart, 0.5f) - foes[i].Head;
+            var shot = frame % 3 == 0 ? foes[frame / 3 % count] : null;
+            shot?.HitMe(frame % 9 == 0 ? 21416 : 1840, HPower: frame % 6 == 0, isHead: frame % 9 == 0, shot.Head);
+            fight.Game.Tick();
+            var faults = check.Find(fight.Game.World).Where(fault => fault.Nodes.Any(IsNumber)).ToList();
+            Assert.True(faults.Count == 0, $"frame {frame}: {string.Join(", ", faults)}");
+            var newest = fight.Battle.hitNumbers.Shown[^1];
+            Assert.True(shot is null || newest.Node.Opacity >= 0.5f, $"frame {frame}: '{newest.num.Text}' made way");
         }
     }
 
@@ -455,7 +487,8 @@ public class HudPilingTests
 
     /// <summary>
     /// Two enemies far enough apart that each has a column of his own, shot in turn with wide critical head shots
-    /// while the view turns from them: the left edge gathers their columns as they reach it, and they share one.
+    /// while the view turns from them: the left edge gathers their columns as they reach it, and they share one while
+    /// it stands by both, or stand one over the other. Each number is read while its hit is near enough the screen.
     /// </summary>
     [Fact]
     public void ColumnsThatTheViewBringsTogetherShareOne()
@@ -483,7 +516,9 @@ public class HudPilingTests
             Assert.True(faults.Count == 0, $"frame {frame}: {string.Join(", ", faults)}");
             // Until the second comes by the edge, where the markers of enemies out of sight take the room.
             var newest = fight.Battle.hitNumbers.Shown[^1];
-            var inside = Camera.Main!.ToScreen(otherPoint).X > Screen.Size.X * 0.2f;
+            var inside =
+                Camera.Main!.ToScreen(otherPoint).X > Screen.Size.X * 0.2f
+                && newest.HitOnCanvas.X > -Screen.CanvasSize.X * 0.75f;
             Assert.True(!inside || newest.Node.Opacity >= 0.5f, $"frame {frame}: '{newest.num.Text}' is not read");
         }
     }

@@ -5,7 +5,8 @@ public class PressAnswerTests
 {
     /// <summary>
     /// Presses that are refused, at the screen's middle, both sides and its foot, and those of the store in a tall
-    /// window too, where its list shows more above the tab bar.
+    /// window too, where its list shows more above the tab bar; and the thanks for a free chip, which is answered
+    /// as they are.
     /// </summary>
     public static TheoryData<string, int> Refused =>
         new()
@@ -25,6 +26,8 @@ public class PressAnswerTests
             { "chip box", 1560 },
             { "gem ticket", 1560 },
             { "missions", 1560 },
+            { "free chip offer", 1280 },
+            { "free chip offer", 1560 },
         };
 
     /// <summary>The size from which fixed words are a heading, as a panel's title is.</summary>
@@ -48,7 +51,7 @@ public class PressAnswerTests
         var menu = game.WaitFor<MainManager>();
         game.Wait(1.2f);
         var battleTab = game.Find<fightUI>()!;
-        if (press is "last chip offer" or "coins" or "legend chest" or "chip box" or "gem ticket")
+        if (press is "last chip offer" or "free chip offer" or "coins" or "legend chest" or "chip box" or "gem ticket")
         {
             game.Tap(menu.scBtn.Node);
             game.Wait(1);
@@ -62,6 +65,7 @@ public class PressAnswerTests
         var pressed = press switch
         {
             "last chip offer" => game.Find<exchange>()!.allItem[^1].buyBtn.Node,
+            "free chip offer" => game.Find<exchange>()!.allItem[0].adBtn.Node,
             "coins" => game.Find<rockToCoin>()!.B4.Node,
             "legend chest" => game.Find<rockBox>()!.takeBtn.Node,
             "chip box" => game.Find<chipBox>()!.takeBtn.Node,
@@ -77,25 +81,19 @@ public class PressAnswerTests
             InMiddle(game, scrolled);
         game.Tap(pressed);
         var message = game.WaitFor<toast>();
+        if (CardOf(pressed) is { } answered)
+        {
+            AnswersUnderItsCard(game, answered, message);
+            return;
+        }
         var (from, start) = (pressed.ScreenRect, message.Node.ScreenRect);
-        // A card of a list that can hold the message holds it.
-        var card =
-            CardOf(pressed) is { } row && InSight(row).Size is var room && room.X > start.Width && room.Y > start.Height
-                ? row
-                : null;
-        // Off the control, and near it: on its own card, or within a quarter of the screen.
+        // Off the control, and near it: within a quarter of the screen.
         var gap = Vector2.Max(start.Min - from.Max, from.Min - start.Max);
-        var farthest = card is null ? game.World.Viewport.Size.Y / 4 : 2 * start.Height;
         Assert.True(
-            Math.Max(gap.X, gap.Y) >= 0 && Vector2.Max(gap, Vector2.Zero).Length() <= farthest,
+            Math.Max(gap.X, gap.Y) >= 0 && Vector2.Max(gap, Vector2.Zero).Length() <= game.World.Viewport.Size.Y / 4,
             $"{start} from {from}"
         );
         var words = pressed.All<Label>().Where(label => label.Node.IsShown && label.Text != "").ToList();
-        // What the card itself writes, its heading as well as its timers, counts and prices, which the player reads
-        // beside the answer.
-        var live = (card?.All<Label>() ?? [])
-            .Where(label => label.Node.IsShown && label.Text != "" && !label.Node.IsWithin(pressed))
-            .ToList();
 
         var screen = new Rect(-Vector2.One, game.World.Viewport.Size + Vector2.One);
         var headings = game
@@ -111,12 +109,6 @@ public class PressAnswerTests
             .Where(button => button.Node.IsShown && !pressed.IsWithin(button.Node) && !button.Node.IsWithin(pressed))
             .Select(button => (button.Node, Seen: InSight(button.Node)))
             .Concat(
-                card is null
-                    ? []
-                    : card.Parent!.Children.Where(other => other != card)
-                        .Select(other => (Node: other, Seen: InSight(other)))
-            )
-            .Concat(
                 game.World.Stage.Root.All<Image>()
                     .Where(plate =>
                         plate is { Alpha: > 0, Picture.Border: var border }
@@ -124,7 +116,6 @@ public class PressAnswerTests
                         && plate.Node.IsShown
                         && !plate.Node.IsWithin(message.Node)
                         && !pressed.IsWithin(plate.Node)
-                        && (card is null || !plate.Node.IsWithin(card))
                     )
                     .Select(plate => (plate.Node, Seen: InSight(plate.Node)))
             )
@@ -141,21 +132,46 @@ public class PressAnswerTests
             if (message.canvasGroup.Opacity == 1)
                 Assert.True(screen.Contains(now), $"{now} after {risen} frames");
             Assert.True(!bars.Exists(now.Overlaps), $"over a bar round the page after {risen} frames");
-            var under = headings.Find(heading =>
-                InSight(heading.Node).Overlaps(now) && (card is null || !heading.Node.IsWithin(card))
-            );
+            var under = headings.Find(heading => InSight(heading.Node).Overlaps(now));
             Assert.True(under is null, $"over '{under?.Text}' after {risen} frames");
-            if (card is not null)
-                Assert.True(InSight(card).Contains(now), $"off its own card at {now} after {risen} frames");
             var crossed = others.Find(other => other.Seen.Overlaps(now));
             Assert.True(crossed.Node is null, $"on {crossed.Node?.Name} {crossed.Seen} at {now} after {risen} frames");
             var covered = words.Find(label => label.Node.ScreenRect.Overlaps(now));
             Assert.True(covered is null, $"over the pressed '{covered?.Text}' after {risen} frames");
-            var hidden = live.Find(label => InSight(label.Node).Overlaps(now));
-            Assert.True(hidden is null, $"over its card's own '{hidden?.Text}' at {now} after {risen} frames");
             Assert.True(Math.Abs(now.Centre.Y - from.Centre.Y) >= Math.Abs(start.Centre.Y - from.Centre.Y) - 0.5f);
             game.Tick();
         }
+    }
+
+    /// <summary>
+    /// A press on a card of a list is answered under that card, where the cards below make way for it: in sight
+    /// within the list's window, and on no card, with their words, pictures and controls, while it is shown.
+    /// </summary>
+    static void AnswersUnderItsCard(Driver game, Node card, toast message)
+    {
+        var list = card.FindAbove<ScrollView>()!;
+        for (var frame = 0; message.Exists(); frame++)
+        {
+            var now = message.Node.ScreenRect;
+            var shown = message.canvasGroup.Opacity > 0.1f;
+            var cards = list.Content.Children.Where(other => other.IsShown && !message.Node.IsWithin(other)).ToList();
+            var index = cards.IndexOf(card);
+            if (shown)
+            {
+                Assert.True(list.Node.ScreenRect.Contains(now), $"{now} out of the list's sight at frame {frame}");
+                Assert.True(card.ScreenRect.Min.Y >= now.Max.Y - 0.5f, $"{now} not under its card at frame {frame}");
+                if (index + 1 < cards.Count)
+                    Assert.True(cards[index + 1].ScreenRect.Max.Y <= now.Min.Y + 0.5f, $"{now} on the next card");
+            }
+            // Every card is full of words and pictures, so it lies on no card at all.
+            var covered = cards.Find(other => shown && InSight(other) is { IsEmpty: false } seen && seen.Overlaps(now));
+            Assert.True(covered is null, $"on {covered?.Name} {covered?.ScreenRect} at {now}, frame {frame}");
+            game.Tick();
+        }
+        // The room closes again, and the list is as it was.
+        game.Wait(0.5f);
+        Assert.Empty(list.Content.All<toast>());
+        Assert.All(list.Content.Children, other => Assert.NotEmpty(other.Components));
     }
 
     /// <summary>Scrolls the list so that the card lies as near the middle of its window as it goes.</summary>

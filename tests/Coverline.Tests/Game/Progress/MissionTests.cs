@@ -148,6 +148,43 @@ public class MissionTests
         Assert.False(next.takeBtn.Node.Exists());
     }
 
+    /// <summary>
+    /// The claimed row sinks to its new place, and the one below it rises into the place it left, in a short slide
+    /// that the eye can follow, rather than in one frame.
+    /// </summary>
+    [Fact]
+    public void TheRowsThatAClaimMovesSlideToTheirNewPlaces()
+    {
+        var game = Player(on: MonthsEnd);
+        Close(game, Open(game));
+        var today = game.State.missionData.dayMission;
+        (today.playMission.nowIndex, today.killMission.nowIndex) = (3, 50);
+        var page = Open(game);
+        var (claimed, rising) = (Rows(page)[0].title.Text, Rows(page)[1].title.Text);
+        var from = (Claimed: At(claimed), Rising: At(rising));
+
+        game.Tap(Rows(page)[0].takeBtn.Node);
+        var (sinking, risen) = (new List<float>(), new List<float>());
+        for (var frame = 0; frame < 40; frame++)
+        {
+            sinking.Add(At(claimed));
+            risen.Add(At(rising));
+            game.Tick();
+        }
+        Assert.True(sinking[^1] < from.Claimed - 200, $"the claimed row went from {from.Claimed} to {sinking[^1]}");
+        Assert.Equal(from.Claimed, risen[^1], 1);
+        foreach (var (path, start) in new[] { (sinking, from.Claimed), (risen, from.Rising) })
+        {
+            // From where it was, every frame takes it part of the way, and none more than a third of it.
+            var way = MathF.Abs(path[^1] - start);
+            Assert.True(MathF.Abs(path[0] - start) <= way / 3, $"a jump at once: {string.Join(", ", path)}");
+            for (var step = 1; step < path.Count; step++)
+                Assert.True(MathF.Abs(path[step] - path[step - 1]) <= way / 3, $"a jump: {string.Join(", ", path)}");
+        }
+
+        float At(string title) => Rows(page).Single(row => row.title.Text == title).title.Node.ScreenRect.Centre.Y;
+    }
+
     internal static void Close(Driver game, Component screen) => game.Tap(screen.Node.Find("close")!);
 
     static void TakeFreeEnergy(Driver game)
