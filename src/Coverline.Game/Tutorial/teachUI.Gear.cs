@@ -28,8 +28,10 @@ public sealed partial class teachUI
     {
         Begin(PortraitHigh);
         Say("teach8", Clips.teachClip15, Voice.OwnAfterSilence);
-        // What he wears and what he owns stay in sight, and the menu's tabs: she lies lower, over more of the list.
+        // What he wears and what he owns stay in sight, and the menu's tabs: she lies lower, over more of the list, but
+        // never cuts a heading or a tile of it.
         About(() => WornAndOwnedOf(Set.bagUI), TabBar);
+        AboutEach(() => ListedOf(Set.bagUI));
         LightWhenShown(
             Pick(mainGun, mainGunOther),
             () => Set.bagUI?.mainGun.Node,
@@ -92,7 +94,11 @@ public sealed partial class teachUI
     {
         Begin(PortraitCentre);
         Say("teach11", Clips.teachClip18, Voice.OwnAfterSilence);
-        RatherClearOf(() => TotalsOf(Set.bagUI), () => TabsOf(Set.bagUI));
+        // The slots, the totals and the tabs stay in sight, and the list's headings and tiles whole: she lies slim
+        // under the row of the new gun, and her hand points from beside it.
+        About(() => WornAndOwnedOf(Set.bagUI), TabBar);
+        AboutEach(() => ListedOf(Set.bagUI));
+        PointsFromBeside = true;
         var key = Set.userData.GunBag(Shotgun).Keys.FirstOrDefault();
         LightWhenShown(
             Pick(gunS686, gunS686Other),
@@ -112,15 +118,6 @@ public sealed partial class teachUI
         sheet is null
             ? null
             : Union(Union(sheet.item.Node.ScreenRect, sheet.nameLab.Node.ScreenRect), sheet.fight.Node.ScreenRect);
-
-    /// <summary>Where the gear page's attack, power and life are.</summary>
-    static Rect? TotalsOf(bagUI? page) =>
-        page is null
-            ? null
-            : Union(
-                Union(page.hitPowerNum.Node.Parent!.ScreenRect, page.powerShow.Node.Parent!.ScreenRect),
-                page.lifeMaxNum.Node.Parent!.ScreenRect
-            );
 
     /// <summary>
     /// Where the gear page shows what the soldier wears, his totals and the tabs, down to the first two rows of its
@@ -144,6 +141,39 @@ public sealed partial class teachUI
         }
         return new Rect(new(0, foot), new(view.Width, view.Height));
     }
+
+    /// <summary>
+    /// What the gear list shows of each of its headings and tiles, as far as it shows them: a heading by its words and
+    /// its rule, which stand low in a cell as large as a tile.
+    /// </summary>
+    List<Rect> ListedOf(bagUI? page)
+    {
+        listed.Clear();
+        if (page is null)
+            return listed;
+        foreach (var cell in page.ItemNode.Children)
+        {
+            if (cell.IsShown && !cell.IsDoomed && DrawnWithin(cell) is { } drawn && Shown(cell, drawn) is { } rect)
+                listed.Add(rect);
+        }
+        return listed;
+    }
+
+    /// <summary>Where what is shown beneath <paramref name="node"/> is drawn.</summary>
+    static Rect? DrawnWithin(Node node)
+    {
+        Rect? drawn = null;
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (child.IsShown)
+                drawn = Union(drawn, child.Size == Vector2.Zero ? DrawnWithin(child) : Extent(child, child.ScreenRect));
+        }
+        return drawn;
+    }
+
+    readonly List<Rect> listed = [];
 
     /// <summary>Where the gear page's tabs are.</summary>
     static Rect? TabsOf(bagUI? page)
@@ -203,13 +233,9 @@ public sealed partial class teachUI
     {
         Begin(PortraitHigh);
         Say("teach12", Clips.teachClip19, Voice.OwnAfterSilence);
-        About(
-            () => HeaderOf(Set.descUI),
-            () => TopOf(Set.descUI),
-            () => LinesOf(Set.descUI),
-            () => Set.descUI is { } sheet ? CostsOf(sheet) : null
-        );
-        RatherClearOf(() => Set.descUI?.allUI.ScreenRect);
+        // The sheet stays in sight whole, its close button and the buttons under Equip too: where the screen has no
+        // room for her whole beside it, she lies slim beneath it.
+        About(() => TopOf(Set.descUI), () => Set.descUI?.allUI.ScreenRect);
         // Equip stands between the costs and Upgrade, too near either for a hand that points up or down.
         PointsFromBeside = true;
         LightWhenShown(

@@ -240,6 +240,17 @@ public sealed partial class teachUI
         return rect;
     }
 
+    /// <summary>What a list that <paramref name="node"/> scrolls in shows of <paramref name="rect"/>, if anything.</summary>
+    static Rect? Shown(Node node, Rect rect)
+    {
+        for (var above = node.Parent; above is not null; above = above.Parent)
+        {
+            if (above.Clips)
+                rect = rect.Intersect(above.ScreenRect);
+        }
+        return rect.IsEmpty ? null : rect;
+    }
+
     /// <summary>Sends a tap to a control as if the player had made it.</summary>
     static void Tap(Button? control)
     {

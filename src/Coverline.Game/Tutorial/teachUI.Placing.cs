@@ -10,8 +10,11 @@ public sealed partial class teachUI
     /// <summary>Canvas units between her panel and the screen's edges: a screen that a sheet fills leaves little.</summary>
     const float EdgeGap = 4;
 
-    /// <summary>Canvas units between the places that she tries, from the top of the screen to its foot.</summary>
-    const float PlaceStep = 4;
+    /// <summary>
+    /// Canvas units between the places that she tries, from the top of the screen to its foot: the band between two
+    /// rows of a list may leave her slim panel little more than its height.
+    /// </summary>
+    const float PlaceStep = 1;
 
     /// <summary>
     /// How far, in canvas units, the middle of what she keeps clear of may move in a frame, and how much its size may
@@ -59,6 +62,9 @@ public sealed partial class teachUI
     /// </summary>
     (Rect?, float)? placedFor;
     (Rect?, float) lastSeen;
+
+    /// <summary>How large the control's screen and the light were drawn the frame before.</summary>
+    (float, float) lastScale;
 
     /// <summary>
     /// Her panel is drawn slim, with a smaller portrait and her line set smaller and wider, where the screen has no room
@@ -115,10 +121,12 @@ public sealed partial class teachUI
         }
         if (too is { IsShown: true })
             seen = Union(seen, too.ScreenRect);
-        // Her panel grows with her line, and with her "next" button.
+        // Her panel grows with her line, and with her "next" button. A screen that pops in, and the light with it, is
+        // still only while its scale holds: the last frames of a pop-in change it by less than a pulse does.
         var now = (seen, headIma.Size.Y);
-        var settled = IsNear(now, lastSeen, StillUnits, StillShare);
-        lastSeen = now;
+        var scale = (ScaleOf(control.Parent), light.LocalScale.X);
+        var settled = IsNear(now, lastSeen, StillUnits, StillShare) && scale == lastScale;
+        (lastSeen, lastScale) = (now, scale);
         // A control that never comes to rest still gets its line read.
         unplacedSeconds += Time.Delta;
         if (unplacedSeconds >= MostUnplaced)
@@ -128,11 +136,12 @@ public sealed partial class teachUI
         placedFor = now;
         headIma.Opacity = 1;
 
+        // The light's rim counts as it lies at rest: its glow swells and shrinks under the edge of her panel.
         var lit = light.ScreenRect;
         foreach (var part in light.Children)
         {
             if (part.Active)
-                lit = Union(lit, part.ScreenRect)!.Value;
+                lit = Union(lit, AtRest(part))!.Value;
         }
         // Clear of them all; else lying over some of the many whole, but cutting none; else the same, leaving out
         // what she would rather keep clear of; else clear of the light alone.
@@ -232,6 +241,26 @@ public sealed partial class teachUI
         var moved = Vector2.Distance(rect.Centre, was.Centre) / World.Current.Viewport.PixelsPerUnit;
         var grown = Vector2.Abs(rect.Size - was.Size);
         return moved <= units && grown.X <= share * was.Width && grown.Y <= share * was.Height;
+    }
+
+    /// <summary>Where <paramref name="node"/> lies on the screen at its own size, however it swells as it pulses.</summary>
+    static Rect AtRest(Node node)
+    {
+        var rect = node.ScreenRect;
+        var scale = new Vector2(Math.Abs(node.LocalScale.X), Math.Abs(node.LocalScale.Y));
+        if (scale.X == 0 || scale.Y == 0)
+            return rect;
+        var half = rect.Size / 2 / scale;
+        return new Rect(rect.Centre - half, rect.Centre + half);
+    }
+
+    /// <summary>How large <paramref name="node"/> is drawn on the canvas, against its own size.</summary>
+    static float ScaleOf(Node? node)
+    {
+        if (node is null)
+            return 1;
+        ref readonly var world = ref node.WorldMatrix;
+        return new Vector2(world.M11, world.M12).Length();
     }
 
     /// <summary>The upright rectangle round both, or the one that there is.</summary>

@@ -5,9 +5,14 @@ public sealed partial class teachUI
 {
     const float ScrollSeconds = 0.5f;
 
-    /// <summary>Where the store shows the legend chest, and where the free chest.</summary>
-    const float LegendChestScroll = 0.6f;
-    const float FreeChestScroll = 0.7f;
+    /// <summary>
+    /// Where her panel stands in the store: at the top of its list, under the page's heading, with the chest that she
+    /// lights brought up beneath her.
+    /// </summary>
+    const float PortraitTop = 640;
+
+    /// <summary>Where the store's heading, and the status bar above it, are: she keeps under them.</summary>
+    Rect? storeHead;
 
     void Teach22() => Unlock(unlockStore, StoreIcon, Menu.StoreIcon, Teach23);
 
@@ -34,37 +39,35 @@ public sealed partial class teachUI
     }
 
     /// <summary>
-    /// The store scrolls to the legend chest first, while the store tab's light stays where it was. The lesson leads
-    /// to the chest's first opening, which is free. A player who has opened it already is shown what it offers him
-    /// now, and the light takes no press: his next opening may cost gems.
+    /// The store's light goes to the legend chest, and the store scrolls it up under her. The lesson leads to the
+    /// chest's first opening, which is free. A player who has opened it already is shown what it offers him now, and
+    /// the light takes no press: his next opening may cost gems.
     /// </summary>
     void Teach24()
     {
         // The tab's icon gives way to its open look, which the light need not follow.
         lit = null;
-        ScrollStore(
-            LegendChestScroll,
-            () =>
+        WhenStoreShows(() =>
+        {
+            InStore();
+            if (!global::Coverline.Game.rockBox.FirstOpeningWaits)
             {
-                Begin(PortraitLow);
-                if (!global::Coverline.Game.rockBox.FirstOpeningWaits)
-                {
-                    ShowLegendChest();
-                    return;
-                }
-                Say("teach17", Clips.teachClip22, Voice.SceneAfterSilence);
-                pointAt = () => Set.rockBox?.takeBtn.Node;
-                Light(
-                    rockBox,
-                    Set.rockBox?.Node,
-                    () =>
-                    {
-                        Tap(Set.rockBox?.takeBtn);
-                        Close();
-                    }
-                );
+                ShowLegendChest();
+                return;
             }
-        );
+            Say("teach17", Clips.teachClip22, Voice.SceneAfterSilence);
+            pointAt = () => Set.rockBox?.takeBtn.Node;
+            Light(
+                rockBox,
+                Set.rockBox?.Node,
+                () =>
+                {
+                    Tap(Set.rockBox?.takeBtn);
+                    Close();
+                }
+            );
+            BringUnderHer(Set.rockBox?.Node);
+        });
     }
 
     /// <summary>Her light marks the chest, and "next" ends the lesson.</summary>
@@ -79,6 +82,7 @@ public sealed partial class teachUI
         Cover(rockBoxMark.Node, chest);
         (lit, litBy) = (() => Set.rockBox?.Node, rockBoxMark.Node);
         HideUntilPlaced();
+        BringUnderHer(chest);
     }
 
     /// <summary>After the first chest, the free one; passed by a player who has opened it himself already.</summary>
@@ -90,40 +94,50 @@ public sealed partial class teachUI
             return;
         }
         Begin(portraitY: null);
-        ScrollStore(
-            FreeChestScroll,
-            () =>
-            {
-                Begin(PortraitLow);
-                Say("teach15", Clips.teachClip23, Voice.Scene);
-                pointAt = () => Set.freeBox?.takeBtn.Node;
-                Light(
-                    freeBox,
-                    Set.freeBox?.Node,
-                    () =>
-                    {
-                        Set.freeBox?.isFree = true;
-                        Tap(Set.freeBox?.takeBtn);
-                        Close();
-                    }
-                );
-                NameNext("teach.skip");
-                Light(
-                    teach1Btn,
-                    () =>
-                    {
-                        Set.freeBox?.isFree = false;
-                        Close();
-                    }
-                );
-            }
-        );
+        WhenStoreShows(() =>
+        {
+            InStore();
+            Say("teach15", Clips.teachClip23, Voice.Scene);
+            pointAt = () => Set.freeBox?.takeBtn.Node;
+            Light(
+                freeBox,
+                Set.freeBox?.Node,
+                () =>
+                {
+                    Set.freeBox?.isFree = true;
+                    Tap(Set.freeBox?.takeBtn);
+                    Close();
+                }
+            );
+            NameNext("teach.skip");
+            Light(
+                teach1Btn,
+                () =>
+                {
+                    Set.freeBox?.isFree = false;
+                    Close();
+                }
+            );
+            BringUnderHer(Set.freeBox?.Node);
+        });
     }
 
-    /// <summary>Scrolls the store, once it is open, and then goes on. With no store open the lesson ends.</summary>
-    void ScrollStore(float position, Action then) => Run(Scrolling(position, then));
+    /// <summary>
+    /// A step in the store: she stands under its heading, and keeps off every section that the list shows whole. The
+    /// section above the one she lights, which the list shows only in part, lies under her.
+    /// </summary>
+    void InStore()
+    {
+        Begin(PortraitTop);
+        storeHead = null;
+        About(() => storeHead);
+        AboutEach(() => SectionsShownWhole(Set.rockBox?.fatherSR));
+    }
 
-    IEnumerable<Wait> Scrolling(float position, Action then)
+    /// <summary>Goes on once the store is open. With no store open the lesson ends.</summary>
+    void WhenStoreShows(Action then) => Run(WaitingForStore(then));
+
+    IEnumerable<Wait> WaitingForStore(Action then)
     {
         for (
             var waited = 0f;
@@ -131,13 +145,66 @@ public sealed partial class teachUI
             waited += Time.Delta
         )
             yield return Wait.Frame;
-        if (Set.rockBox?.fatherSR is not { Node.IsShown: true } store)
+        if (Set.rockBox?.fatherSR is not { Node.IsShown: true })
         {
             Close();
             yield break;
         }
-        store.ScrollTo(position, ScrollSeconds);
-        yield return Wait.Seconds(ScrollSeconds);
         then();
     }
+
+    /// <summary>Scrolls the store so that <paramref name="section"/> and its light lie just beneath her panel.</summary>
+    void BringUnderHer(Node? section) => Run(Bringing(section));
+
+    IEnumerable<Wait> Bringing(Node? section)
+    {
+        // Her panel takes the height of her line in the frame after it is set.
+        yield return Wait.Frame;
+        if (Set.rockBox?.fatherSR is not { Node.IsShown: true } store || section is not { IsShown: true })
+            yield break;
+        var view = World.Current.Viewport;
+        var units = view.PixelsPerUnit;
+        storeHead = HeadOf(store.Node.Parent!, store.Node);
+        var panel = headIma.ScreenRect;
+        var drawn = HighestOf(headIma, panel.Max.Y) - panel.Min.Y;
+        // Her panel's top lies a gap under the heading, and the light's a gap under her panel's foot, a unit spare.
+        var wanted = storeHead.Value.Min.Y - drawn - (2 * ClearGap + LightMargin + 1) * units;
+        var range = store.Content.Size.Y - store.Node.Size.Y;
+        if (range <= 0)
+            yield break;
+        // The list's position rises towards its top, as its content sinks.
+        var position = store.Position - (wanted - section.ScreenRect.Max.Y) / units / range;
+        store.ScrollTo(Math.Clamp(position, 0, 1), ScrollSeconds);
+    }
+
+    /// <summary>Where the page shows what stands above its list, from the screen's top down to its lowest words.</summary>
+    static Rect HeadOf(Node page, Node list)
+    {
+        var view = World.Current.Viewport;
+        var foot = (float)view.Height;
+        foreach (var words in page.All<Label>())
+        {
+            var rect = words.Node.ScreenRect;
+            if (words.Node.IsShown && words.Text != "" && rect.Min.Y >= list.ScreenRect.Max.Y)
+                foot = Math.Min(foot, rect.Min.Y);
+        }
+        return new Rect(new(0, foot), new(view.Width, view.Height));
+    }
+
+    /// <summary>Where the store's list shows a section whole.</summary>
+    List<Rect> SectionsShownWhole(ScrollView? store)
+    {
+        sections.Clear();
+        if (store is null)
+            return sections;
+        var window = store.Node.ScreenRect;
+        foreach (var section in store.Content.Children)
+        {
+            if (section.IsShown && window.Contains(section.ScreenRect))
+                sections.Add(section.ScreenRect);
+        }
+        return sections;
+    }
+
+    readonly List<Rect> sections = [];
 }

@@ -20,14 +20,14 @@ sealed class FitsWords(teachUI guide, Node panel, Label words, Node button, Node
 
     /// <summary>
     /// The slim panel's least height, and the least room above and below its words. With its gaps it fits the band
-    /// that a gun's sheet leaves at the screen's foot.
+    /// that a gun's sheet leaves at the screen's foot, and the band between two rows of the gear list.
     /// </summary>
-    const float SlimLeast = 72;
+    const float SlimLeast = 64;
 
     const float SlimPad = 12;
 
     /// <summary>The slim portrait's share of its size, and its words' size in canvas units.</summary>
-    const float SlimPortrait = 0.4f;
+    const float SlimPortrait = 0.35f;
 
     const float SlimWords = 24;
 

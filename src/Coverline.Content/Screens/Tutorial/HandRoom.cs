@@ -64,8 +64,11 @@ sealed class HandRoom(Vector2 fingertip) : Component
             listedAt = light.ScreenRect;
             (trying, fewest) = (0, null);
             corners.Clear();
+            // Pointing from beside, it tries the other side before it gives up the side for below.
             if (guide is { PointsFromBeside: true })
                 corners.Add(right ? Side : new(0, 0.5f));
+            if (guide is { PointsFromBeside: true } && right && left)
+                corners.Add(new(0, 0.5f));
             corners.Add(
                 new(
                     right ? 1
@@ -114,8 +117,11 @@ sealed class HandRoom(Vector2 fingertip) : Component
             return;
         }
         var inwards = new Vector2(1 - 2 * corner.X, 1 - 2 * corner.Y);
+        // From the side of a light taller than the hand, it lies by the light's foot, clear of the words that a tile
+        // and its neighbours bear at their tops: a level and a new mark.
         var finger = isSide
             ? inwards * Math.Min(light.Size.X / 2, LightMargin + RimInset)
+                - new Vector2(0, Math.Max(0, light.Size.Y - Node.Size.Y) / 2)
             : inwards * Vector2.Min(light.Size / 2, new Vector2(FingerInset, LightMargin + RimInset));
         var middle = finger - tip;
         Node.Anchored(corner, middle.X, middle.Y);

@@ -208,29 +208,7 @@ public class NewPlayerTourTests
                     hidden.Add($"{lesson} over the line '{line.Find<Label>()?.Text}' of the sheet");
             }
         }
-        // The gear page's rows of words: its attack, power and life, and its tabs.
-        if (lesson is "teach8" or "teach11" && game.Set.bagUI is { } page)
-        {
-            Node[] rows = [page.hitPowerNum.Node.Parent!, page.powerShow.Node.Parent!, page.lifeMaxNum.Node.Parent!];
-            foreach (var row in rows.Concat(page.allToggle.Select(tab => tab.Node)))
-            {
-                if (row.ScreenRect.Overlaps(panel))
-                    hidden.Add(
-                        $"{lesson} over the gear page's '{row.All<Label>().FirstOrDefault(label => label.Text != "")?.Text}'"
-                    );
-            }
-        }
-        // The list opens on the guns he owns: its heading, and the first of them or the words that stand for none.
-        if (lesson == "teach8" && game.Set.bagUI is { } gear)
-        {
-            foreach (
-                var words in gear.ItemNode.All<Label>().Where(words => words.Node.IsShown && words.Text != "").Take(2)
-            )
-            {
-                if (words.Node.ScreenRect.Overlaps(panel))
-                    hidden.Add($"{lesson} over the gear list's '{words.Text}'");
-            }
-        }
+        NoteWhatHerPanelCovers(game, lesson, lit, hidden);
         // The battle tab's status bar, the level's name, the shortcuts and the gifts' countdown under them, and the
         // level's rewards.
         if (lesson == "teach3" && game.Set.fightUI is { } tab)
@@ -271,6 +249,63 @@ public class NewPlayerTourTests
             if (!lit.Contains(window.ScreenRect))
                 hidden.Add($"{lesson}: the new gun's window lies outside the light");
         }
+    }
+
+    /// <summary>
+    /// On the screen that a lesson of the gear page, a gun's sheet or the store lights, notes every heading, slot, tile
+    /// and word that her panel lies over. Only a row that a list shows in part, scrolled half out of its window, may
+    /// lie under her, and then each of its words whole: she lies at the window's end like its frame.
+    /// </summary>
+    static void NoteWhatHerPanelCovers(Driver game, string lesson, Rect lit, List<string> hidden)
+    {
+        var set = game.Set;
+        var screen = lesson switch
+        {
+            "teach8" or "teach11" => set.bagUI?.Node,
+            "teach9" or "teach12" => set.descUI?.Node,
+            "teach13" => set.mainOrSecUI?.Node,
+            "teach17" or "teach15" or "teach.legendChest" => set.rockBox?.fatherSR.Node.Parent,
+            _ => null,
+        };
+        if (screen is null)
+            return;
+        var panel = Drawn(game.Find<teachUI>()!.headIma);
+        var things = screen
+            .All<Label>()
+            .Where(words => words.Text != "")
+            .Select(words => words.Node)
+            .Concat(screen.All<Button>().Select(button => button.Node));
+        foreach (var thing in things)
+        {
+            if (!thing.IsShown || thing.IsDoomed || Seen(thing) is not { IsEmpty: false } seen || lit.Contains(seen))
+                continue;
+            var mayHide = RowOf(thing) is { } row && Seen(row) != row.ScreenRect && panel.Contains(seen);
+            if (seen.Overlaps(panel) && !mayHide)
+                hidden.Add($"{lesson}: her panel lies over {LayoutCheck.Name(thing)} '{thing.Find<Label>()?.Text}'");
+        }
+    }
+
+    /// <summary>What the lists that <paramref name="node"/> lies in show of it.</summary>
+    static Rect Seen(Node node)
+    {
+        var seen = node.ScreenRect;
+        for (var above = node.Parent; above is not null; above = above.Parent)
+        {
+            if (above.Clips)
+                seen = seen.Intersect(above.ScreenRect);
+        }
+        return seen;
+    }
+
+    /// <summary>The row of a list that <paramref name="node"/> lies in, if it lies in one.</summary>
+    static Node? RowOf(Node node)
+    {
+        for (var row = node; row.Parent?.Parent is { } list; row = row.Parent)
+        {
+            if (list.Clips)
+                return row;
+        }
+        return null;
     }
 
     /// <summary>The sheet's lines of stats and extras that show.</summary>
