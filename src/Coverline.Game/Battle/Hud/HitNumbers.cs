@@ -55,9 +55,10 @@ public sealed partial class HitNumbers(Template template) : Component
     /// <summary>
     /// How far to the right of the hit that it counts a number may stand, in canvas units, and how far to its left,
     /// and still be read as its enemy's rather than the next one's: beside his life bar, or round a warning beside
-    /// that, or on the left of the bar where the screen's edge leaves no room on the right.
+    /// that, or on the left of the bar where the screen's edge leaves no room on the right. On the right it drifts a
+    /// little farther as it rises.
     /// </summary>
-    const float FarRight = 180;
+    const float FarRight = 160;
 
     const float FarLeft = 90;
 
