@@ -482,7 +482,8 @@ public class AimTests
     /// <summary>
     /// What lies under the crosshair keeps pace with the finger, in any window: a thing that lay as far to the side as
     /// the finger goes comes under the crosshair, and a small correction lands on it rather than passing it. So it does
-    /// when the drag begins as he leans out: neither his own turn to the enemy nor his step out of cover adds to it.
+    /// when the drag begins as he leans out: neither his own turn to the enemy nor his step out of cover adds to it, at
+    /// a slow hand's pace too, whose first few units go by while his eye is stepping out.
     /// </summary>
     [Theory]
     [InlineData(540, 960, 10, false)]
@@ -497,15 +498,19 @@ public class AimTests
     [InlineData(720, 1560, 30, true)]
     [InlineData(720, 1560, 60, true)]
     [InlineData(720, 1560, 160, true)]
+    [InlineData(540, 960, 30, true, 1)]
+    [InlineData(720, 1560, 30, true, 2)]
+    [InlineData(720, 1560, 60, true, 1)]
     public void ADragBringsWhatLayAsFarAsTheFingerWentUnderTheCrosshair(
         int width,
         int height,
         float pixels,
-        bool fromCover
+        bool fromCover,
+        float unitsAFrame = 5
     )
     {
         const float Slack = 0.15f;
-        var (_, missed) = Drag(width, height, pixels, fromCover);
+        var (_, missed) = Drag(width, height, pixels, fromCover, unitsAFrame);
         Assert.InRange(missed, -Slack * pixels, Slack * pixels);
     }
 
@@ -637,13 +642,18 @@ public class AimTests
 
     /// <summary>
     /// Leans out at the first combat point of a window of that size and drags the mouse that many of the window's
-    /// pixels to the right, in steps of about five units of the canvas, as a hand nudges: from cover, as soon as the
-    /// press is read, or once he is out. Answers how far the view turned, and how many pixels right of the crosshair a
-    /// thing now lies that lay as far right as the finger went, as far off as the nearest enemy.
+    /// pixels to the right, a step a frame of about so many units of the canvas, as a hand nudges: from cover, as soon
+    /// as the press is read, or once he is out. Answers how far the view turned, and how many pixels right of the
+    /// crosshair a thing now lies that lay as far right as the finger went, as far off as the nearest enemy.
     /// </summary>
-    static (float Degrees, float Missed) Drag(int width, int height, float pixels, bool fromCover = false)
+    static (float Degrees, float Missed) Drag(
+        int width,
+        int height,
+        float pixels,
+        bool fromCover = false,
+        float unitsAStep = 5
+    )
     {
-        const float UnitsAStep = 5;
         var fight = new Fight();
         var viewport = fight.Game.World.Viewport;
         viewport.Fit(width, height);
@@ -659,7 +669,7 @@ public class AimTests
         var middle = viewport.Size / 2;
         var mark = camera.FromScreen(new Vector3(middle.X + pixels, middle.Y, depth));
 
-        var steps = (int)MathF.Ceiling(pixels / viewport.PixelsPerUnit / UnitsAStep);
+        var steps = (int)MathF.Ceiling(pixels / viewport.PixelsPerUnit / unitsAStep);
         var step = new Vector2(pixels / steps, 0);
         for (var n = 1; n <= steps; n++, fight.Game.Tick())
             pointer.Move(viewport.FromWindow(start + step * n));
