@@ -117,12 +117,12 @@ public sealed class UIAwardView : Component
 
     IEnumerable<Wait> Reveal(List<takePriceItem> icons)
     {
-        // The first comes with the box, so that it never stands empty; the buttons still come as the last is in.
+        // The first comes as the box has unrolled, and each of the others a moment after the one before it.
         foreach (var icon in icons)
         {
+            yield return Wait.Seconds(SecondsPerIcon);
             icon.Node.SetParent(showGroup);
             icon.Node.ScaleTo(1, SecondsPerIcon);
-            yield return Wait.Seconds(SecondsPerIcon);
         }
         // The countdown starts once everything is in: a box that empties itself before it was filled tells nothing.
         if (closesAfter > 0)

@@ -41,15 +41,18 @@ public class SharedScreensTests
     /// prize comes with it.
     /// </summary>
     [Fact]
-    public void TheRewardBoxUnrollsWithItsFirstPrize()
+    public void TheRewardBoxUnrollsAndItsFirstPrizeComesAsItIsOpen()
     {
         var game = Driver.Launch(Saves.After(3));
         var view = Open(game, 3, () => { });
         var box = view.awardWindow[0];
 
         Assert.InRange(box.LocalScale.X, 0, 0.5f);
+        Assert.Empty(view.awardGroup[0].Children);
+        game.Wait(0.22f);
+        Assert.InRange(box.LocalScale.X, 1, 1.2f);
         Assert.Single(view.awardGroup[0].Children);
-        game.Wait(0.35f);
+        game.Wait(0.15f);
         Assert.Equal(1, box.LocalScale.X, 0.01f);
     }
 
