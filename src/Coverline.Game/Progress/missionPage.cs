@@ -266,7 +266,9 @@ public sealed class missionPage : MenuScreen
             if (place >= before.Count || before[place].Title != title)
                 row.HoldOffPresses(MovedRowNotice);
             var was = before.FindIndex(old => old.Title == title);
-            if (was >= 0 && was != place)
+            if (was >= 0 && was < place)
+                ComeInPlace(row.Get<missionItem>());
+            else if (was > place)
                 SlideFrom(row.Get<missionItem>(), ItemNode.ToLocal(before[was].At).Y - row.LocalPosition.Y);
             place++;
         }
@@ -278,6 +280,17 @@ public sealed class missionPage : MenuScreen
         var face = row.face;
         face.LocalPosition = face.LocalPosition with { Y = offset };
         face.MoveLocalYTo(0, SlideSeconds);
+    }
+
+    /// <summary>
+    /// A row that sinks would pass over the rows that rise past it, so it leaves its place at once and fades in at
+    /// its new one once they have risen out of the way.
+    /// </summary>
+    static void ComeInPlace(missionItem row)
+    {
+        var face = row.face;
+        face.Opacity = 0;
+        face.FadeTo(1, SlideSeconds).Delayed(SlideSeconds);
     }
 
     /// <summary>The gems are the player's at the tap; those that fly to the counter only show it.</summary>

@@ -149,11 +149,11 @@ public class MissionTests
     }
 
     /// <summary>
-    /// The claimed row sinks to its new place, and the one below it rises into the place it left, in a short slide
-    /// that the eye can follow, rather than in one frame.
+    /// The one below the claimed row rises into the place it left in a short slide that the eye can follow, rather
+    /// than in one frame, and the claimed row comes in at its new place without being drawn over the rows it passes.
     /// </summary>
     [Fact]
-    public void TheRowsThatAClaimMovesSlideToTheirNewPlaces()
+    public void TheRowsThatAClaimMovesComeToTheirNewPlacesInPlainSight()
     {
         var game = Player(on: MonthsEnd);
         Close(game, Open(game));
@@ -164,25 +164,34 @@ public class MissionTests
         var from = (Claimed: At(claimed), Rising: At(rising));
 
         game.Tap(Rows(page)[0].takeBtn.Node);
-        var (sinking, risen) = (new List<float>(), new List<float>());
-        for (var frame = 0; frame < 40; frame++)
+        var (risen, seen) = (new List<float>(), new List<float>());
+        for (var frame = 0; frame < 60; frame++)
         {
-            sinking.Add(At(claimed));
             risen.Add(At(rising));
+            seen.Add(Face(claimed).Opacity);
+            var shown = Rows(page).Where(row => row.face.Opacity > 0.05f).Select(row => row.face.ScreenRect).ToList();
+            foreach (var (i, one) in shown.Index())
+            {
+                foreach (var other in shown.Skip(i + 1))
+                    Assert.True(one.Intersect(other).Height < 1, $"two rows drawn over each other at frame {frame}");
+            }
             game.Tick();
         }
-        Assert.True(sinking[^1] < from.Claimed - 200, $"the claimed row went from {from.Claimed} to {sinking[^1]}");
+        Assert.True(At(claimed) < from.Claimed - 200, $"the claimed row went from {from.Claimed} to {At(claimed)}");
         Assert.Equal(from.Claimed, risen[^1], 1);
-        foreach (var (path, start) in new[] { (sinking, from.Claimed), (risen, from.Rising) })
-        {
-            // From where it was, every frame takes it part of the way, and none more than a third of it.
-            var way = MathF.Abs(path[^1] - start);
-            Assert.True(MathF.Abs(path[0] - start) <= way / 3, $"a jump at once: {string.Join(", ", path)}");
-            for (var step = 1; step < path.Count; step++)
-                Assert.True(MathF.Abs(path[step] - path[step - 1]) <= way / 3, $"a jump: {string.Join(", ", path)}");
-        }
+        // From where it was, every frame takes it part of the way, and none more than a third of it; the claimed
+        // row's light comes up likewise.
+        var way = MathF.Abs(risen[^1] - from.Rising);
+        Assert.True(MathF.Abs(risen[0] - from.Rising) <= way / 3, $"a jump at once: {string.Join(", ", risen)}");
+        for (var step = 1; step < risen.Count; step++)
+            Assert.True(MathF.Abs(risen[step] - risen[step - 1]) <= way / 3, $"a jump: {string.Join(", ", risen)}");
+        Assert.Equal(1, seen[^1]);
+        for (var step = 1; step < seen.Count; step++)
+            Assert.True(seen[step] - seen[step - 1] <= 0.34f, $"a flash: {string.Join(", ", seen)}");
 
-        float At(string title) => Rows(page).Single(row => row.title.Text == title).title.Node.ScreenRect.Centre.Y;
+        missionItem Row(string title) => Rows(page).Single(row => row.title.Text == title);
+        Node Face(string title) => Row(title).face;
+        float At(string title) => Row(title).title.Node.ScreenRect.Centre.Y;
     }
 
     internal static void Close(Driver game, Component screen) => game.Tap(screen.Node.Find("close")!);
