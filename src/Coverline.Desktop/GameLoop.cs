@@ -58,6 +58,7 @@ public sealed unsafe class GameLoop(World world, Window window, Speaker? speaker
     {
         renderer.Draw(world);
         renderer.Present(window);
+        world.Time.NoteShown();
     }
 
     public void Dispose()

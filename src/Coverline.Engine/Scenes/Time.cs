@@ -27,6 +27,18 @@ public sealed class FrameClock
     public double Now { get; private set; }
     public long Frame { get; private set; }
 
+    /// <summary>The last frame whose state the window has shown, or none in a world that no window shows.</summary>
+    long? shownFrame;
+
+    /// <summary>
+    /// Whether the window has shown the state of frame <paramref name="frame"/>, or of a later one: always, where no
+    /// window shows the world. A machine that draws one picture to several frames never shows some of their states.
+    /// </summary>
+    public bool HasShown(long frame) => shownFrame is not { } shown || shown >= frame;
+
+    /// <summary>The window has shown what the world holds now. It tells each picture that it puts on the screen.</summary>
+    public void NoteShown() => shownFrame = Frame;
+
     internal void Advance(float realSeconds)
     {
         Delta = realSeconds * Scale;

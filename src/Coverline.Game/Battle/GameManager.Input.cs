@@ -30,8 +30,8 @@ public sealed partial class GameManager
     /// <summary>Where the finger was when <see cref="rotate"/> was last taken from the soldier.</summary>
     Vector2 padOrigin;
 
-    /// <summary>Where his own turn out of cover had brought the view when the finger first moved.</summary>
-    Quaternion? turnedBeforeTheFinger;
+    /// <summary>Where his own turn out of cover had brought the view and his eye when the finger first moved.</summary>
+    (Quaternion Look, Vector3 Eye)? turnedBeforeTheFinger;
 
     public void TouchOnOff(bool isOn)
     {
@@ -53,24 +53,33 @@ public sealed partial class GameManager
         {
             // A finger that only settles as it presses leaves him to finish turning to the enemy. One that goes on
             // has the view from where it first moved, so that his turn adds nothing to the drag.
-            turnedBeforeTheFinger ??= player.Node.LocalRotation;
+            turnedBeforeTheFinger ??= (player.Node.LocalRotation, player.camNode.Position);
             if (Vector2.Distance(pos, padOrigin) <= TakeOverUnits)
                 return;
-            player.TakeOverLook(turnedBeforeTheFinger.Value);
+            player.TakeOverLook(turnedBeforeTheFinger.Value.Look, turnedBeforeTheFinger.Value.Eye);
         }
 
-        var turn = (pos - padOrigin) * DegreesPerPadUnit;
-        var angles = rotate.EulerAngles;
-        var pitch = Math.Clamp(Space.SignedAngle(angles.X - turn.Y), -PitchLimit, PitchLimit);
-        var yaw = Math.Clamp(Space.SignedAngle(angles.Y + turn.X), -rotateRange, rotateRange);
+        var (turn, angles) = (FingerTurn, rotate.EulerAngles);
+        var pitch = Math.Clamp(Space.SignedAngle(angles.X + turn.X), -PitchLimit, PitchLimit);
+        var yaw = Math.Clamp(Space.SignedAngle(angles.Y + turn.Y), -rotateRange, rotateRange);
         player.Node.LocalRotation = Quaternion.Euler(pitch, yaw, 0);
     }
 
-    /// <summary>Turns the view and the look that the finger turns it from, by so many degrees of pitch and of yaw.</summary>
-    public void TurnLook(float pitch, float yaw)
+    /// <summary>The pitch and yaw, in degrees, by which the finger turns the view from <see cref="rotate"/>.</summary>
+    public Vector2 FingerTurn
     {
-        var angles = rotate.EulerAngles;
-        rotate = Quaternion.Euler(angles.X + pitch, angles.Y + yaw, 0);
+        get
+        {
+            var turn = (padOffset - padOrigin) * DegreesPerPadUnit;
+            return new(-turn.Y, turn.X);
+        }
+    }
+
+    /// <summary>Turns the view to that pitch and yaw, and with it the look that the finger turns it from.</summary>
+    public void LookAlong(Vector2 bearing)
+    {
+        var finger = FingerTurn;
+        rotate = Quaternion.Euler(bearing.X - finger.X, bearing.Y - finger.Y, 0);
         TouchMove(padOffset);
     }
 

@@ -22,11 +22,17 @@ public class RouteWalkTests
 
     /// <summary>
     /// Nearer than this, a front across his view fills it: the tallest portrait window, 720 x 1560, sees 36° across
-    /// and 70° from top to bottom, so at 15 m a shop front straight ahead spans the view from edge to edge, and in
+    /// and 70° from top to bottom, so at 17 m a shop front straight ahead spans the view from edge to edge, and in
     /// pictures of the walk he heads at it until he bends away at the last. A guard's glass booth counts too: walked
     /// past close by, its frame sweeps across his eyes.
     /// </summary>
-    const float Looming = 15;
+    const float Looming = 17;
+
+    /// <summary>As long as he may head at such a front: one picture of a walk taken every 0.3 s.</summary>
+    const float Moment = 0.3f;
+
+    /// <summary>Nearer than this, a front that fills his view while he looks off his way is one he walks beside.</summary>
+    const float Beside = 15;
 
     /// <summary>
     /// Walking up to a fight and already facing as he will from its cover, he looks at the fight laid out before it.
@@ -64,12 +70,14 @@ public class RouteWalkTests
         var (mode, paths, faults) = (map.allPoint[0], map.Node.Get<NavMap>(), new List<string>());
         var (at, yaw) = (mode.startPoint.Position, mode.startPoint.Rotation.EulerAngles.Y);
         var corners = new List<Vector3>();
+        var squaredFor = 0f;
         foreach (var (leg, point) in mode.levelData.Index())
         {
             var stand = point.standPoint;
             Assert.True(paths.FindPath(at, stand.Position, corners), $"{path}: no way to point {leg + 1}");
             var (setOff, fromStop) = (at, leg > 0 && mode.levelData[leg - 1] is { canOpe: true } or { needJump: true });
             var handsOn = !point.canOpe && !point.needJump;
+            var stop = mode.levelData.Skip(leg).First(next => next.canOpe || next.needJump);
             string? fault = null;
             foreach (var (turn, corner) in corners.Index())
             {
@@ -92,25 +100,30 @@ public class RouteWalkTests
                     var astray = MathF.Abs(Space.SignedAngle(wayYaw - yaw));
                     var isStepping = fromStop && Vector3.Distance(at, setOff) < OutOfCover;
                     var facesTheFight =
-                        point.canOpe
-                        && MathF.Abs(Space.SignedAngle(stand.Rotation.EulerAngles.Y - yaw)) < FacingTheFight;
+                        stop.canOpe
+                        && MathF.Abs(Space.SignedAngle(stop.standPoint.Rotation.EulerAngles.Y - yaw)) < FacingTheFight;
                     if (fault is not null)
                         continue;
                     if (!Physics.IsClear(Eye(was), eye) || !Physics.IsClear(Waist(was), Waist(at)))
                         fault = $"goes through something solid at {Describe(point, at)}";
-                    else if (isStepping || Filling(eye, yaw) is not { } front)
-                        continue;
-                    else if (astray > Astray)
+                    else if (isStepping || Filling(eye, yaw, Looming) is not { } front)
+                        squaredFor = 0;
+                    else if (astray > Astray && Filling(eye, yaw, Beside) is { } aside)
                         fault =
                             $"walks {astray:0}° off his way at {Describe(point, at)}, "
-                            + $"at a front {Vector3.Distance(eye, front.Point):0.0} m ahead";
+                            + $"at a front {Vector3.Distance(eye, aside.Point):0.0} m ahead";
                     else if (
                         !facesTheFight
                         && Vector3.Dot(-look, front.Normal.Flat.Normalized) > MathF.Cos(Space.Radians(StraightOn))
                     )
-                        fault =
-                            $"walks straight at a front {Vector3.Distance(eye, front.Point):0.0} m ahead "
-                            + $"at {Describe(point, at)}";
+                    {
+                        if ((squaredFor += Step) > Moment)
+                            fault =
+                                $"walks straight at a front {Vector3.Distance(eye, front.Point):0.0} m ahead "
+                                + $"at {Describe(point, at)}";
+                    }
+                    else
+                        squaredFor = 0;
                 }
             }
             if (fault is not null)
@@ -129,13 +142,13 @@ public class RouteWalkTests
         Assert.True(faults.Count == 0, $"{path}: {string.Join("; ", faults)}");
     }
 
-    /// <summary>The front ahead, if it fills the view from one edge to the other within <see cref="Looming"/>.</summary>
-    static Contact? Filling(Vector3 eye, float yaw)
+    /// <summary>The front ahead, if it fills the view from one edge to the other within <paramref name="reach"/>.</summary>
+    static Contact? Filling(Vector3 eye, float yaw, float reach)
     {
         Contact middle = default;
         for (var edge = -1; edge <= 1; edge++)
         {
-            var (look, reach) = (Quaternion.Euler(0, yaw + edge * HalfView, 0) * Vector3.Forward, Looming);
+            var look = Quaternion.Euler(0, yaw + edge * HalfView, 0) * Vector3.Forward;
             if (!Physics.Raycast(eye, look, out var hit, reach / MathF.Cos(Space.Radians(edge * HalfView))))
                 return null;
             if (edge == 0)

@@ -46,7 +46,7 @@ static partial class Harbour
                 Fight(Depot, Waits(0.4f, 9), Hides(-2.2f, 12), Perched(3.4f, 15)).ThenLeft(),
                 Fight(Sidings, Waits(-1.2f, 10), Runs(1.8f, 11).Or(0.4f, 13), Hides(2.8f, 16)).ThenRight(),
                 Vault(Stacks).ThenRight(),
-                Fight(Shed.Flipped, Glazed(0, 11), Perched(-3.4f, 15), Hides(2.2f, 12), Runs(-1.4f, 9)).ThenLeft(),
+                Fight(Shed.Flipped, Glazed(-2.2f, 11), Perched(-3.4f, 15), Hides(2.2f, 12), Runs(-0.6f, 9)).ThenLeft(),
                 Fight(Market, Waits(-0.6f, 10), Hides(1.8f, 12), Runs(0.2f, 15)).ThenRight(),
                 Fight(Stacks, Perched(3.2f, 16), Waits(-1.8f, 10), Hides(0.8f, 12), Runs(-0.8f, 16))
             ),

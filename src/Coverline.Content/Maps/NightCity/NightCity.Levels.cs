@@ -87,7 +87,7 @@ static partial class NightCity
                 Downpour,
                 [Rifleman, Scout, Gunner, Sentry],
                 Walk(Avenue, 10).ThenLeft(),
-                Fight(Yard, Waits(0.6f, 9), Hides(-1.8f, 12), Runs(2, 13), Perched(3.6f, 17)).ThenRight(),
+                Fight(Yard, Waits(0.6f, 9), Hides(-1.8f, 12), Runs(2, 13), Perched(3.6f, 15)).ThenRight(),
                 Fight(Alley.Flipped, Glazed(-1.6f, 10), Hides(1.6f, 12), Runs(-0.4f, 16)).ThenLeft(),
                 Walk(NeonRow, 8),
                 Fight(NeonRow, Perched(-3.4f, 15), Waits(1.2f, 9), Hides(-0.8f, 12), Runs(0.8f, 16).Or(2.8f, 15))

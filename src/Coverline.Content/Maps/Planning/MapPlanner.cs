@@ -15,6 +15,12 @@ sealed partial class MapPlanner
     /// <summary>The room before the first leg, in which the opening shot begins.</summary>
     const int RunUp = 8;
 
+    /// <summary>
+    /// How far before the first leg a route starts, the room growing with it. A first leg is often a short street
+    /// that ends in a turn, and from its very start the front across the turn would fill his view.
+    /// </summary>
+    const int SetBack = 6;
+
     /// <summary>How far the walk keeps off a guard's glass booth.</summary>
     const float BoothBerth = 1.6f;
 
@@ -61,7 +67,11 @@ sealed partial class MapPlanner
             var next = level.Legs.ElementAtOrDefault(i + 1);
             var corner = next is not null && leg.Turn != 0 ? next.Place.Width : 0;
             var length = leg.Length + (next is null ? DeadEnd : corner);
-            var street = new Street(leg, entry, Near: i == 0 ? -RunUp : 0, Far: length, corner, IsLast: next is null);
+            var near =
+                i > 0 ? 0
+                : level.IsStand ? -RunUp
+                : -RunUp - SetBack;
+            var street = new Street(leg, entry, near, Far: length, corner, IsLast: next is null);
             if (Terrain.TouchesFloor(street.Plot))
                 throw new InvalidOperationException($"Leg {i + 1} runs into an earlier one.");
 
@@ -101,7 +111,7 @@ sealed partial class MapPlanner
 
     void LayRoute()
     {
-        plan.Start = level.IsStand ? streets[0].Origin : streets[0].Entry;
+        plan.Start = level.IsStand ? streets[0].Origin : streets[0].Entry.Moved(0, -SetBack);
         var isRoundCorner = false;
         foreach (var street in streets)
         {

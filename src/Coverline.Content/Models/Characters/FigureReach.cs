@@ -1,25 +1,17 @@
 namespace Coverline.Content;
 
-/// <summary>A capsule round all that a figure draws on one bone, in that bone's space.</summary>
+/// <summary>A capsule round a piece of what a figure draws on one bone, in that bone's space.</summary>
 public readonly record struct FigureReach(Bone Bone, Vector3 From, Vector3 To, float Radius)
 {
     /// <summary>
-    /// Along the axis given, or else the longest of the bone's three, through the middle of the points across it, as
-    /// slim as holds them all and then as short: a round end reaches just as far as the points near that end.
+    /// Along that axis, through the middle of the points across it, as slim as holds them all and then as short: a
+    /// round end reaches just as far as the points near that end.
     /// </summary>
-    public static FigureReach Round(Bone bone, List<Vector3> points, Vector3? lengthwise = null)
+    public static FigureReach Round(Bone bone, List<Vector3> points, Vector3 axis)
     {
         var (low, high) = (points[0], points[0]);
         foreach (var point in points)
             (low, high) = (Vector3.Min(low, point), Vector3.Max(high, point));
-        var size = high - low;
-        var axis =
-            lengthwise
-            ?? (
-                size.X >= size.Y && size.X >= size.Z ? Vector3.Right
-                : size.Y >= size.Z ? Vector3.Up
-                : Vector3.Forward
-            );
         var middle = (low + high) / 2;
 
         var radius = 0f;

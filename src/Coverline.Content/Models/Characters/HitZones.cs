@@ -13,6 +13,7 @@ static class HitZones
     const float TrunkHalfWidth = 0.23f;
     const float HeadRadius = 0.19f;
     static readonly Vector3 HeadCenter = Vector3.Up * 0.17f;
+    static readonly Vector3 ChestCenter = Vector3.Up * 0.25f;
 
     /// <summary>From the middle of the palm to the fingertips: a fist, a claw or a hand held out is drawn that far.</summary>
     const float Hand = 0.12f;
@@ -27,17 +28,21 @@ static class HitZones
     /// <summary>From the chest bone down to his thighs; with its rounded end the sight reaches about to his knees.</summary>
     const float SightLow = -0.2f;
 
-    /// <summary>How far, in metres, a limb's figure may stand out of its zone before it is given a reach.</summary>
+    /// <summary>How far, in metres, a piece of his figure may stand out of its zone before it is given a reach.</summary>
     const float Snug = 0.02f;
+
+    /// <summary>How far a face may stand out of its zone and still be taken as lying on it.</summary>
+    const float Skin = 0.002f;
 
     /// <param name="reaches">What <see cref="Fit"/> found for his figure.</param>
     public static void Add(Humanoid rig, float girth, bool ragdoll, FigureReach[] reaches)
     {
         var (up, forward) = (Vector3.Up, Vector3.Forward);
-        Zone(Bone.Hips, new BoxCollider(0.38f * girth, 0.26f, 0.26f * girth), null);
+        var (hips, chest) = (HipsSize(girth), ChestSize(girth));
+        Zone(Bone.Hips, new BoxCollider(hips), null);
         Zone(
             Bone.Chest,
-            new BoxCollider(2 * TrunkHalfWidth * girth, 0.46f, 0.3f * girth) { Center = up * 0.25f },
+            new BoxCollider(chest) { Center = ChestCenter },
             new BallJoint(up, up + forward * 0.2f, 30, 25)
         );
         Zone(Bone.Head, new SphereCollider(HeadRadius) { Center = HeadCenter }, new BallJoint(up, up, 35, 45));
@@ -71,30 +76,85 @@ static class HitZones
     }
 
     /// <summary>
-    /// Round what each bone but the trunk and head carries of a figure of that girth, the reaches that stand out of
-    /// its zone: a claw past the hand, a club of an arm, a foot, a wrench, a gun, a barrel. Made once for each figure.
+    /// Round what each bone carries of a figure of that girth where it stands out of its zone: a claw past the hand, a
+    /// club of an arm and each of its spikes, a foot, a wrench, a gun, a barrel, a horn. Made once for each figure.
     /// </summary>
     public static FigureReach[] Fit(Mesh mesh, float girth)
     {
-        var drawn = new SortedDictionary<Bone, List<Vector3>>();
-        foreach (var vertex in mesh.Vertices)
-        {
-            var bone = (Bone)vertex.Bone;
-            if (bone is Bone.Hips or Bone.Chest or Bone.Head)
-                continue;
-            if (!drawn.TryGetValue(bone, out var points))
-                drawn[bone] = points = [];
-            points.Add(vertex.Position);
-        }
-
         List<FigureReach> reaches = [];
-        foreach (var (bone, points) in drawn)
+        foreach (var (bone, pieces) in Pieces(mesh, girth))
         {
-            // A limb's reach runs down the limb, as its zone does, however far a club or spike stands out to one side.
-            if (StandsOut(bone, points, girth))
-                reaches.Add(FigureReach.Round(bone, points, LimbZone(bone) is null ? null : Vector3.Up));
+            // A sliver of a face just past the zone's skin needs no reach, unless it can share one.
+            var slivers = pieces.FindAll(piece => !piece.Exists(corner => Outside(bone, corner, girth) > Snug));
+            pieces.RemoveAll(slivers.Contains);
+            reaches.AddRange(ReachFitting.Fit(bone, pieces, slivers));
         }
         return [.. reaches];
+    }
+
+    /// <summary>
+    /// What each bone draws out of its zone, as the pieces that meet at no corner, each given as the corners of its
+    /// faces: a spike is a piece of its own, though its root is sunk in the club it stands on, and of a cape only the
+    /// hem that hangs past his trunk is kept.
+    /// </summary>
+    static SortedDictionary<Bone, List<List<Vector3>>> Pieces(Mesh mesh, float girth)
+    {
+        const float Weld = 1e-4f;
+        var vertices = mesh.Vertices;
+        var root = new int[vertices.Length];
+        var kept = new bool[vertices.Length / 3];
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            root[i] = i;
+            var bone = (Bone)vertices[i].Bone;
+            kept[i / 3] |= Outside(bone, vertices[i].Position, girth) > Skin;
+        }
+        var first = new Dictionary<(byte, int, int, int), int>();
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            if (!kept[i / 3])
+                continue;
+            var at = vertices[i].Position / Weld;
+            var corner = (vertices[i].Bone, (int)MathF.Round(at.X), (int)MathF.Round(at.Y), (int)MathF.Round(at.Z));
+            if (!first.TryAdd(corner, i))
+                Join(i, first[corner]);
+        }
+        for (var i = 0; i < vertices.Length; i += 3)
+        {
+            Join(i, i + 1);
+            Join(i, i + 2);
+        }
+
+        var pieces = new SortedDictionary<Bone, List<List<Vector3>>>();
+        var byRoot = new Dictionary<int, List<Vector3>>();
+        for (var i = 0; i < vertices.Length; i += 3)
+        {
+            if (!kept[i / 3])
+                continue;
+            var top = Top(i);
+            if (!byRoot.TryGetValue(top, out var points))
+            {
+                var bone = (Bone)vertices[i].Bone;
+                if (!pieces.TryGetValue(bone, out var ofBone))
+                    pieces[bone] = ofBone = [];
+                ofBone.Add(byRoot[top] = points = []);
+            }
+            points.AddRange([vertices[i].Position, vertices[i + 1].Position, vertices[i + 2].Position]);
+        }
+        return pieces;
+
+        int Top(int i)
+        {
+            while (root[i] != i)
+                i = root[i] = root[root[i]];
+            return i;
+        }
+
+        void Join(int a, int b)
+        {
+            (a, b) = (Top(a), Top(b));
+            root[Math.Max(a, b)] = Math.Min(a, b);
+        }
     }
 
     /// <summary>Each limb's zone, as for the right one: a capsule down the bone, its radius for a girth of 1.</summary>
@@ -108,19 +168,40 @@ static class HitZones
             _ => null,
         };
 
-    static bool StandsOut(Bone bone, List<Vector3> points, float girth)
+    /// <summary>
+    /// How far a point of that bone's space lies outside its zone; a bone without a zone has none to be in. What the
+    /// trunk and head draw within the sight fires the gun already, and stands out only past it.
+    /// </summary>
+    static float Outside(Bone bone, Vector3 point, float girth)
     {
-        if (LimbZone(bone) is not var (length, radius))
-            return true;
-
-        foreach (var point in points)
+        switch (bone)
         {
-            var along = Math.Clamp(-point.Y, 0, length);
-            if (Vector3.Distance(point, -Vector3.Up * along) > radius * girth + Snug)
-                return true;
+            case Bone.Hips:
+                return MathF.Min(OutOfBox(point, HipsSize(girth), default), OutOfSight(point - WaistAt));
+            case Bone.Chest:
+                return MathF.Min(OutOfBox(point, ChestSize(girth), ChestCenter), OutOfSight(point));
+            case Bone.Head:
+                return MathF.Min(Vector3.Distance(point, HeadCenter) - HeadRadius, OutOfSight(point + NeckAt));
         }
-        return false;
+        if (LimbZone(bone) is not var (length, radius))
+            return float.MaxValue;
+        var along = Math.Clamp(-point.Y, 0, length);
+        return Vector3.Distance(point, -Vector3.Up * along) - radius * girth;
+
+        static float OutOfBox(Vector3 point, Vector3 size, Vector3 center) =>
+            Vector3.Max(Vector3.Abs(point - center) - size / 2, Vector3.Zero).Length();
+
+        float OutOfSight(Vector3 inChest)
+        {
+            var (low, high, radius) = Sight(girth);
+            var along = Math.Clamp(inChest.Y, low.Y, high.Y);
+            return Vector3.Distance(inChest, Vector3.Up * along) - radius;
+        }
     }
+
+    static Vector3 HipsSize(float girth) => new(0.38f * girth, 0.26f, 0.26f * girth);
+
+    static Vector3 ChestSize(float girth) => new(2 * TrunkHalfWidth * girth, 0.46f, 0.3f * girth);
 
     /// <summary>
     /// On the bone beside its zone, which it counts as; a bone without a zone, as a foot, is a zone by its reach alone.
@@ -144,9 +225,15 @@ static class HitZones
     /// </summary>
     static void AddSight(Humanoid rig, float girth)
     {
-        var radius = TrunkHalfWidth * girth + SightMargin;
-        var crown = Humanoid.NeckAt + HeadCenter + Vector3.Up * (HeadRadius + SightMargin - radius);
-        var sight = new CapsuleCollider(Vector3.Up * SightLow, crown, radius) { IsSensor = true };
+        var (low, high, radius) = Sight(girth);
+        var sight = new CapsuleCollider(low, high, radius) { IsSensor = true };
         rig[Bone.Chest].Containing(new Node("Sight").With(sight).OnLayer(Layers.Aim));
+    }
+
+    /// <summary>The line down his middle, in the chest bone's space, and the radius round it, of his sight volume.</summary>
+    static (Vector3 Low, Vector3 High, float Radius) Sight(float girth)
+    {
+        var radius = TrunkHalfWidth * girth + SightMargin;
+        return (Vector3.Up * SightLow, NeckAt + HeadCenter + Vector3.Up * (HeadRadius + SightMargin - radius), radius);
     }
 }

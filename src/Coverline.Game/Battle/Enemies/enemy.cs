@@ -90,10 +90,24 @@ public abstract partial class enemy : BattleComponent
         foreach (var zone in zones)
         {
             var isHead = zone.Name is "Bip001 Head" or "Head";
-            zone.Add(new childCollider(this, isHead));
+            zone.Add(new childCollider(this, isHead, LimbAt(zone)));
             if (isHead)
                 headZone = zone.Get<Collider>();
         }
+    }
+
+    /// <summary>
+    /// The limb of his ragdoll that a shot on that zone shoves: its own, or the one that carries it, as a shin carries
+    /// a foot, and his chest a gun, whose own body is loose and falls from his hands.
+    /// </summary>
+    RigidBody? LimbAt(Node zone)
+    {
+        for (var node = zone; node != Node; node = node.Parent!)
+        {
+            if (node.Tag == Tags.Enemy && node.Find<RigidBody>() is { } limb)
+                return limb;
+        }
+        return null;
     }
 
     /// <summary>The middle of its head, or its feet if it has none.</summary>

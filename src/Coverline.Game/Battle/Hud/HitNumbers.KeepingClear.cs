@@ -24,9 +24,9 @@ public sealed partial class HitNumbers
         var right = Past(number, line, toRight: true);
         if (right + line.Width <= Room.Max.X && IsBeside(hit, right, right + line.Width))
             return new(right - line.Min.X, 0);
-        // On the left its marker stands nearest him, and must do so before it has drifted.
+        // On the left its marker stands nearest him, as it is laid out before it pops and drifts towards him.
         var left = Past(number, line, toRight: false);
-        if (left >= Room.Min.X && IsBeside(hit, left, left + line.Width - number.Way.X))
+        if (left >= Room.Min.X && IsBeside(hit, left, left + number.Line.Size.X))
             return new(left - line.Min.X, 0);
         var pushed = new Vector2(number.Pushed, 0);
         return new(0, Over(number, new Rect(line.Min + pushed, line.Max + pushed)));

@@ -55,9 +55,10 @@ public sealed partial class HitNumbers(Template template) : Component
     /// <summary>
     /// How far to the right of the hit that it counts a number may stand, in canvas units, and how far to its left,
     /// and still be read as its enemy's rather than the next one's: beside his life bar, or round a warning beside
-    /// that, or on the left of the bar where the screen's edge leaves no room on the right.
+    /// that, or on the left of the bar where the screen's edge leaves no room on the right. On the right it drifts a
+    /// little farther as it rises.
     /// </summary>
-    const float FarRight = 180;
+    const float FarRight = 160;
 
     const float FarLeft = 90;
 
@@ -298,33 +299,30 @@ public sealed partial class HitNumbers(Template template) : Component
             else if (number.Column == upper)
                 bottom = Math.Min(bottom, number.Span.Min.Y);
         }
-        var lift = top + OverGap - bottom;
-        var risen = float.MaxValue;
+        var lowest = Raise(upper, top + OverGap - bottom, out var risen);
+        // Up there it still goes over the warnings and markers in its way.
+        if (lowest is not null && Over(lowest, lowest.Span) is > 0 and var over)
+            Raise(upper, over, out risen);
+        if (risen < top + OverGap - 1)
+            GiveWay(Newest(one) <= Newest(other) ? other.Column : one.Column);
+    }
+
+    /// <summary>Raises every number of a column: answers its bottom number, and how high its foot now stands.</summary>
+    bloodUI? Raise(int column, float by, out float foot)
+    {
+        foot = float.MaxValue;
         bloodUI? lowest = null;
         foreach (var number in shown)
         {
-            if (number.Column != upper)
+            if (number.Column != column)
                 continue;
-            number.Shift += new Vector2(0, lift);
+            number.Shift += new Vector2(0, by);
             number.Place();
-            risen = Math.Min(risen, number.Span.Min.Y);
+            foot = Math.Min(foot, number.Span.Min.Y);
             if (lowest is null || number.Row < lowest.Row)
                 lowest = number;
         }
-        // Up there it still goes over the warnings and markers in its way.
-        if (lowest is not null && Over(lowest, lowest.Span) is > 0 and var over)
-        {
-            foreach (var number in shown)
-            {
-                if (number.Column != upper)
-                    continue;
-                number.Shift += new Vector2(0, over);
-                number.Place();
-                risen = Math.Min(risen, number.Span.Min.Y);
-            }
-        }
-        if (risen < top + OverGap - 1)
-            GiveWay(Newest(one) <= Newest(other) ? other.Column : one.Column);
+        return lowest;
     }
 
     /// <summary>The age of the newest number of the column.</summary>

@@ -40,10 +40,11 @@ public sealed partial class player
     Tween<Vector3>? rising;
 
     /// <summary>
-    /// Where the crosshair lay when the finger took the view, and where his eye was last: as he steps on out of cover,
-    /// the view turns to keep the crosshair there, so that only the finger moves what it lies on.
+    /// The view and the eye when the finger first moved, and how far off the crosshair then lay on what it aimed at: as
+    /// he steps on out of cover, the view turns so that what lay that far along the finger's way, as seen from there,
+    /// lies under the crosshair, and only the finger moves what it lies on.
     /// </summary>
-    (Vector3 Aim, Vector3 Eye)? keptAim;
+    (Quaternion Look, Vector3 Eye, float Metres)? keptAim;
 
     public void TouchIsOn()
     {
@@ -71,9 +72,10 @@ public sealed partial class player
 
     /// <summary>
     /// The finger has moved during the automatic turn, and has the view from here on: the turn stops, and the finger
-    /// turns the view from where it was when the finger first moved, by all that it has gone since it went down.
+    /// turns the view from where it was when the finger first moved, by all that it has gone since it went down. What
+    /// the crosshair lay on then is kept under it as seen from that eye, since his step out has gone on moving it.
     /// </summary>
-    public void TakeOverLook(Quaternion from)
+    public void TakeOverLook(Quaternion from, Vector3 eye)
     {
         Node.KillTweens();
         isLookAt = false;
@@ -81,23 +83,23 @@ public sealed partial class player
         if (targetPoint?.onPoint is not { } peek)
             return;
         comingOut = Node.MoveTo(peek.Position, HurriedPeekSeconds).OnComplete(() => shootReady = true);
-        var eye = camNode.Position;
         var metres = turningTo is { Die: false } foe ? Vector3.Distance(foe.Chest, eye) : AimMetres;
-        keptAim = (eye + Node.Parent!.Rotation * from * Vector3.Forward * metres, eye);
+        keptAim = (from, eye, metres);
     }
 
     /// <summary>
-    /// Turns the view by as much as his step out has moved the crosshair off what it lay on, as seen from the eye
+    /// Turns the view onto what the finger points at as seen from the eye where the finger first moved, from the eye
     /// where it is now. Once his eye has come to rest, the finger alone has it.
     /// </summary>
     void KeepAim()
     {
-        if (keptAim is not var (aim, was))
+        if (keptAim is not var (from, was, metres))
             return;
-        var eye = camNode.Position;
-        var (from, to) = (Bearing(aim - was), Bearing(aim - eye));
-        Battle.TurnLook(to.X - from.X, Space.SignedAngle(to.Y - from.Y));
-        keptAim = comingOut is { IsPlaying: true } || rising is { IsPlaying: true } ? (aim, eye) : null;
+        var (angles, finger) = (from.EulerAngles, Battle.FingerTurn);
+        var way = Quaternion.Euler(angles.X + finger.X, angles.Y + finger.Y, 0) * Vector3.Forward;
+        Battle.LookAlong(Bearing(was + Node.Parent!.Rotation * way * metres - camNode.Position));
+        if (comingOut is not { IsPlaying: true } && rising is not { IsPlaying: true })
+            keptAim = null;
     }
 
     /// <summary>The pitch and the yaw, in degrees, of a way as seen in the space in which his own turn is set.</summary>

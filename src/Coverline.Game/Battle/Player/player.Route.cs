@@ -14,19 +14,19 @@ public sealed partial class player
     const float LookAheadShare = 0.1f;
 
     /// <summary>
-    /// How far along his way he looks as he walks, where he can see that far: nearly three seconds' walk, so he looks
-    /// into a crossing while its far front is still well off, rather than walking at it until it fills the view.
+    /// How far along his way he looks as he walks, where he can see that far: four seconds' walk, so he looks into a
+    /// crossing while its far front is still some 20 m off, rather than walking at it until it fills the view.
     /// </summary>
-    public const float LookAhead = 14;
+    public const float LookAhead = 20;
 
     /// <summary>
     /// The least that he looks along his way where something stands between him and the farther way, as the inner
     /// corner of a crossing does.
     /// </summary>
-    const float NearestLook = 6;
+    const float NearestLook = 8;
 
-    /// <summary>How many halvings find the farthest of his way that he can see, to within a metre.</summary>
-    const int LookTries = 3;
+    /// <summary>How many halvings find the farthest of his way that he can see, to within half a metre.</summary>
+    const int LookTries = 5;
 
     /// <summary>Degrees a second at which his body follows his eyes on a walk.</summary>
     public const float WalkTurnSpeed = 170;
@@ -150,8 +150,8 @@ public sealed partial class player
 
     /// <summary>
     /// Where his eyes rest on a walk: <see cref="LookAhead"/> metres on along the way, round the points that he only
-    /// passes, and beyond a point where he stops, on along the way that it faces; so he walks up to it looking as he
-    /// will look from it. Where a corner hides that far, they rest on the farthest of the way that he can see, at the
+    /// passes and over the barriers that he vaults, and beyond a point where he fights, on along the way that it faces;
+    /// so he walks up to it looking as he will look from it. Where a corner hides that far, they rest on the farthest of the way that he can see, at the
     /// corner's edge: he looks round into the crossing as soon as it opens, not at the front across it.
     /// </summary>
     public static Vector3 LookPoint(Vector3 from, Vector3 eye, ReadOnlySpan<Vector3> way, List<point> route, int index)
@@ -183,7 +183,7 @@ public sealed partial class player
         {
             var stop = route[index];
             at = Toward(at, stop.standPoint.Position, ref left);
-            if (stop.canOpe || stop.needJump)
+            if (stop.canOpe || stop.needJump && index + 1 == route.Count)
                 return at + stop.standPoint.Forward.Flat.Normalized * left;
         }
         return at;

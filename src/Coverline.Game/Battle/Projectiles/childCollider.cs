@@ -1,7 +1,10 @@
 namespace Coverline.Game;
 
-/// <summary>One hit zone of an enemy, which turns a bullet into damage.</summary>
-public sealed class childCollider(enemy father, bool isHead) : Component
+/// <summary>
+/// One hit zone of an enemy, which turns a bullet into damage; a killing bullet shoves the limb of his ragdoll that the
+/// zone is, or that carries it.
+/// </summary>
+public sealed class childCollider(enemy father, bool isHead, RigidBody? limb) : Component
 {
     const float PushForce = 100;
 
@@ -15,10 +18,10 @@ public sealed class childCollider(enemy father, bool isHead) : Component
     {
         var power = isHead ? headAndBodyPower.headPower : headAndBodyPower.bodyPower;
         father.HitMe(power, headAndBodyPower.isHPower, isHead, shellPos, shellData);
-        if (father.Die && Node.Find<RigidBody>() is { } limb)
+        if (father.Die && limb is not null)
             PushLater(limb, shellPos);
     }
 
-    void PushLater(RigidBody limb, Vector3 from) =>
-        After(PushDelay, () => limb.AddForce((Node.Position - from).Normalized * PushForce));
+    void PushLater(RigidBody shoved, Vector3 from) =>
+        After(PushDelay, () => shoved.AddForce((Node.Position - from).Normalized * PushForce));
 }

@@ -1,6 +1,9 @@
 namespace Coverline.Game;
 
-/// <summary>Counts down to a screen's closing by itself, and shows the whole seconds that are left.</summary>
+/// <summary>
+/// Counts down to a screen's closing by itself, and shows the seconds that are left, rounded up: it reads 1 through
+/// the last second and closes as it would read 0, since a count that stood at 0 a second would tell a lie.
+/// </summary>
 public sealed class Countdown(Label line, float seconds)
 {
     float m_time = seconds;
@@ -19,8 +22,9 @@ public sealed class Countdown(Label line, float seconds)
         if (m_time <= 0)
             return true;
 
-        if ((int)m_time != countTime)
-            line.Text = Line(countTime = (int)m_time);
+        var left = (int)MathF.Ceiling(m_time);
+        if (left != countTime)
+            line.Text = Line(countTime = left);
         return false;
     }
 }

@@ -7,6 +7,9 @@ public sealed class UIAwardView : Component
     const float SecondsPerIcon = 0.2f;
     const int IconsPerRow = 3;
 
+    /// <summary>The width, as a share of its own, of the strip that the window unrolls from.</summary>
+    const float ThinnestWindow = 0.1f;
+
     /// <summary>The layouts for up to three, up to six, and more rewards.</summary>
     public Node[] awardWindow;
 
@@ -72,8 +75,9 @@ public sealed class UIAwardView : Component
         tips.Node.Active = showTips != "";
         tips.Text = showTips;
         closeTime.Text = "";
+        // It is up as long as ever, the time to fill it and then the show time, but counts only once it is full.
         if (AutoClose && !haveAD && callBack is not null)
-            closesAfter = showTime + SecondsPerIcon * datas.Count;
+            closesAfter = showTime;
 
         OpenWindowFor(datas.Count);
         Run(Reveal(CreateGoodsItem(datas)));
@@ -102,11 +106,18 @@ public sealed class UIAwardView : Component
             awardWindow[i].Active = i == layout;
 
         (showWindow, showGroup) = (awardWindow[layout], awardGroup[layout]);
-        Tween.Sequence(this).Then(showWindow.ScaleXTo(1.2f, 0.2f)).Then(showWindow.ScaleXTo(1, 0.1f));
+        // It unrolls from the strip it closes to, as a screen pops in from nothing, and in as little real time: over
+        // a pop-up that stays, whose veil it deepens at once, it would otherwise stand there before it moves.
+        showWindow.LocalScale = showWindow.LocalScale with
+        {
+            X = ThinnestWindow,
+        };
+        Tween.Sequence(this).Then(showWindow.ScaleXTo(1.2f, 0.2f)).Then(showWindow.ScaleXTo(1, 0.1f)).InRealTime();
     }
 
     IEnumerable<Wait> Reveal(List<takePriceItem> icons)
     {
+        // The first comes as the box has unrolled, and each of the others a moment after the one before it.
         foreach (var icon in icons)
         {
             yield return Wait.Seconds(SecondsPerIcon);

@@ -72,8 +72,9 @@ public class AimTests
     /// <summary>
     /// With the auto-fire off the gun fires while the crosshair lies anywhere on an enemy as he is drawn: on his
     /// shoulders and arms too, which close by reach far out beside his trunk, on the far ends and outer edges of his
-    /// limbs, claws, clubs and feet, and on what he holds; and not on the ground a little beside what is drawn of him,
-    /// nor on his arm where a crate stands before it.
+    /// limbs, claws, clubs and feet, of the spikes and horns on his back and head, out to the rim of his figure in the
+    /// view, and on what he holds; and not on the
+    /// ground a little beside what is drawn of him, nor on his arm where a crate stands before it.
     /// </summary>
     [Theory]
     [InlineData("gunman-rifle", 1.5f)]
@@ -97,14 +98,8 @@ public class AimTests
     {
         const float Beside = 0.4f;
         const float CloseBy = 5;
-        var fight = LoneGunman("Gun_M4A1", kind, autoFire: false, metres);
+        var (fight, body) = OutAtOneWhoHoldsStill(kind, metres);
         var (target, camera) = (fight.Enemies[0], fight.Soldier.FPSCam);
-        fight.Bot.Thumb.Press();
-        fight.Game.WaitUntil(() => fight.Soldier.shootReady);
-        // He holds his pose, so that each spot stays where it was drawn.
-        var body = target.Node.Children[0];
-        body.Get<Animator>().Enabled = false;
-        fight.Game.Tick();
 
         List<string> wrong = [];
         foreach (var arm in (Bone[])[Bone.ArmR, Bone.ArmL, Bone.ForearmR, Bone.ForearmL])
@@ -114,8 +109,6 @@ public class AimTests
         }
         foreach (var bone in Drawn(body).Select(point => point.Bone).Distinct())
         {
-            if (bone is Bone.Hips or Bone.Chest or Bone.Head)
-                continue;
             // Farther off, the view's sway is as wide as a few centimetres of him, and his edges can't be aimed at.
             if (metres > CloseBy)
             {
@@ -125,6 +118,11 @@ public class AimTests
             var (joint, along) = (Joint(bone), body.Find(bone.ToString())!.Up);
             ExpectInSight($"the far end of {bone}", FacingFarthest(bone, at => Vector3.Distance(at, joint)));
             ExpectInSight($"the outer edge of {bone}", FacingFarthest(bone, at => Across(at - joint, along)));
+            var (eye, middle) = (camera.Node.Position, (target.Chest - camera.Node.Position).Normalized);
+            ExpectInSight(
+                $"the outermost of {bone} in view",
+                FacingFarthest(bone, at => Across((at - eye).Normalized, middle))
+            );
         }
         foreach (var side in (ReadOnlySpan<float>)[1, -1])
             Expect($"beside him, {(side > 0 ? "right" : "left")}", Outside(side), fires: false);
@@ -145,7 +143,9 @@ public class AimTests
 
         void Expect(string spot, Vector3 at, bool fires)
         {
-            AimAt(fight, at);
+            // Past where the view turns, as high over him as a tall one's horns close by, no hand can aim.
+            if (!AimAt(fight, at))
+                return;
             fight.Gun.AddAmmo();
             if (ShotsIn(fight, 0.4f) > 0 != fires)
                 wrong.Add($"{spot}: {(fires ? "no fire" : "fired")}");
@@ -177,16 +177,7 @@ public class AimTests
             return best;
         }
 
-        Vector3 Middle(Bone bone)
-        {
-            var (sum, count) = (Vector3.Zero, 0);
-            foreach (var (piece, at) in Drawn(body))
-            {
-                if (piece == bone)
-                    (sum, count) = (sum + at, count + 1);
-            }
-            return sum / count;
-        }
+        Vector3 Middle(Bone bone) => DrawnMiddle(body, bone);
 
         // At his chest's height, and turned from it that way past the last point drawn on that side by as much as
         // a little way at his distance: so the crosshair lies wholly beside him, whatever reaches out near the eye.
@@ -202,6 +193,149 @@ public class AimTests
         }
 
         static float Azimuth(Vector3 way) => float.RadiansToDegrees(MathF.Atan2(way.X, way.Z));
+    }
+
+    /// <summary>
+    /// The gun holds its fire on the air between the spikes of the abomination's club, which a capsule round the
+    /// whole club took in.
+    /// </summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void TheGunHoldsItsFireOnTheAirBetweenTheSpikesOfAClub(float metres)
+    {
+        // The spikes end farther than this from the line of the arm that they stand round, in the arm's own metres.
+        const float Tips = 0.3f;
+        const float Ring = 0.05f;
+        var (fight, body) = OutAtOneWhoHoldsStill("abomination-boss", metres);
+        var eye = fight.Soldier.FPSCam.Node;
+
+        var club = body.Find(nameof(Bone.ForearmR))!;
+        List<Vector3> tips = [];
+        foreach (var vertex in body.Get<JointedModel>().Mesh.Vertices.ToArray())
+        {
+            var across = vertex.Position with { Y = 0 };
+            var at = club.ToWorld(vertex.Position);
+            if (
+                vertex.Bone == (int)Bone.ForearmR
+                && across.Length() > Tips
+                && !tips.Exists(tip => Vector3.Distance(tip, at) < 0.05f)
+            )
+                tips.Add(at);
+        }
+        Assert.Equal(5, tips.Count);
+
+        List<string> wrong = [];
+        var between = 0;
+        for (var i = 0; i < tips.Count; i++)
+        {
+            for (var j = i + 1; j < tips.Count; j++)
+            {
+                var gap = (tips[i] + tips[j]) / 2;
+                if (!ShowsAir(body, eye.Position, gap, Ring * body.LocalScale.X) || !AimAt(fight, gap))
+                    continue;
+                between++;
+                fight.Gun.AddAmmo();
+                if (ShotsIn(fight, 0.4f) > 0)
+                    wrong.Add($"fired between spikes at {gap}");
+            }
+        }
+        Assert.True(between > 0, "No two spikes showed air between them.");
+        Assert.True(wrong.Count == 0, string.Join("; ", wrong));
+    }
+
+    /// <summary>
+    /// Whether the eye sees nothing of his figure at that spot, nor anywhere on a ring that far round it across the view.
+    /// </summary>
+    static bool ShowsAir(Node body, Vector3 eye, Vector3 spot, float ring)
+    {
+        var way = (spot - eye).Normalized;
+        var side = Vector3.Cross(way, Vector3.Up).Normalized;
+        var up = Vector3.Cross(side, way);
+        var faces = Faces(body).ToList();
+        for (var k = -1; k < 8; k++)
+        {
+            var at =
+                k < 0 ? spot : spot + (side * MathF.Cos(k * MathF.Tau / 8) + up * MathF.Sin(k * MathF.Tau / 8)) * ring;
+            var ray = (at - eye).Normalized;
+            if (faces.Exists(face => Meets(eye, ray, face.Corners)))
+                return false;
+        }
+        return true;
+
+        // Whether the ray passes through the triangle, either side up.
+        static bool Meets(Vector3 from, Vector3 ray, Vector3[] corners)
+        {
+            var (ab, ac) = (corners[1] - corners[0], corners[2] - corners[0]);
+            var p = Vector3.Cross(ray, ac);
+            var det = Vector3.Dot(ab, p);
+            if (MathF.Abs(det) < 1e-9f)
+                return false;
+            var t = from - corners[0];
+            var u = Vector3.Dot(t, p) / det;
+            var q = Vector3.Cross(t, ab);
+            var v = Vector3.Dot(ray, q) / det;
+            return u >= 0 && v >= 0 && u + v <= 1 && Vector3.Dot(ac, q) / det > 0;
+        }
+    }
+
+    /// <summary>
+    /// A killing shot shoves his body away from the soldier wherever it strikes him: on his chest, on a foot, which
+    /// has no limb of its own in his ragdoll, or on the gun in his hands, which drops loose.
+    /// </summary>
+    [Theory]
+    [InlineData("zombie-walker", Bone.Chest)]
+    [InlineData("zombie-walker", Bone.FootR)]
+    [InlineData("gunman-rifle", Bone.FootL)]
+    [InlineData("gunman-rifle", Bone.Weapon)]
+    public void AKillingShotShovesHisBodyWhereverItStrikes(string kind, Bone on)
+    {
+        var (fight, body) = OutAtOneWhoHoldsStill(kind, metres: 6);
+        var (target, eye) = (fight.Enemies[0], fight.Soldier.FPSCam.Node);
+        AimAt(fight, DrawnMiddle(body, on));
+        var away = (target.Node.Position - eye.Position).Flat.Normalized;
+        var before = Middle();
+        target.life = 1;
+        fight.Game.WaitUntil(() => target.Die);
+        fight.Game.Wait(0.3f);
+        // Falling limp alone takes him a little over 0.1 m back in that time.
+        var shoved = Vector3.Dot(Middle() - before, away);
+        Assert.True(shoved > 0.15f, $"He moved {shoved:F2} m away.");
+
+        Vector3 Middle()
+        {
+            var sum = Vector3.Zero;
+            foreach (var bone in Enum.GetValues<Bone>()[..^1])
+                sum += body.Find(bone.ToString())!.Position;
+            return sum / ((int)Bone.Extra);
+        }
+    }
+
+    /// <summary>The middle of what that bone of the enemy's figure draws, where it is drawn now.</summary>
+    static Vector3 DrawnMiddle(Node body, Bone bone)
+    {
+        var (sum, count) = (Vector3.Zero, 0);
+        foreach (var (piece, at) in Drawn(body))
+        {
+            if (piece == bone)
+                (sum, count) = (sum + at, count + 1);
+        }
+        return sum / count;
+    }
+
+    /// <summary>
+    /// Leans out, with the auto-fire off, at one enemy of that kind standing at that distance, who holds his pose, so
+    /// that each spot of him stays where it was drawn. Answers the fight and his figure's top bone.
+    /// </summary>
+    static (Fight Fight, Node Body) OutAtOneWhoHoldsStill(string kind, float metres)
+    {
+        var fight = LoneGunman("Gun_M4A1", kind, autoFire: false, metres);
+        fight.Bot.Thumb.Press();
+        fight.Game.WaitUntil(() => fight.Soldier.shootReady);
+        var body = fight.Enemies[0].Node.Children[0];
+        body.Get<Animator>().Enabled = false;
+        fight.Game.Tick();
+        return (fight, body);
     }
 
     /// <summary>Where each vertex of the enemy's figure is drawn now, and the bone that carries it.</summary>
@@ -348,7 +482,8 @@ public class AimTests
     /// <summary>
     /// What lies under the crosshair keeps pace with the finger, in any window: a thing that lay as far to the side as
     /// the finger goes comes under the crosshair, and a small correction lands on it rather than passing it. So it does
-    /// when the drag begins as he leans out: neither his own turn to the enemy nor his step out of cover adds to it.
+    /// when the drag begins as he leans out: neither his own turn to the enemy nor his step out of cover adds to it, at
+    /// a slow hand's pace too, whose first few units go by while his eye is stepping out.
     /// </summary>
     [Theory]
     [InlineData(540, 960, 10, false)]
@@ -363,15 +498,19 @@ public class AimTests
     [InlineData(720, 1560, 30, true)]
     [InlineData(720, 1560, 60, true)]
     [InlineData(720, 1560, 160, true)]
+    [InlineData(540, 960, 30, true, 1)]
+    [InlineData(720, 1560, 30, true, 2)]
+    [InlineData(720, 1560, 60, true, 1)]
     public void ADragBringsWhatLayAsFarAsTheFingerWentUnderTheCrosshair(
         int width,
         int height,
         float pixels,
-        bool fromCover
+        bool fromCover,
+        float unitsAFrame = 5
     )
     {
         const float Slack = 0.15f;
-        var (_, missed) = Drag(width, height, pixels, fromCover);
+        var (_, missed) = Drag(width, height, pixels, fromCover, unitsAFrame);
         Assert.InRange(missed, -Slack * pixels, Slack * pixels);
     }
 
@@ -421,18 +560,27 @@ public class AimTests
         return fight;
     }
 
-    /// <summary>Turns the soldier until the middle of his view lies on that point, as a steady hand would.</summary>
-    static void AimAt(Fight fight, Vector3 spot)
+    /// <summary>
+    /// Turns the soldier until the middle of his view lies on that point, as a steady hand would. Answers whether it
+    /// does: the view turns up and down only so far.
+    /// </summary>
+    static bool AimAt(Fight fight, Vector3 spot)
     {
+        const float Near = 0.05f;
         var (soldier, eye) = (fight.Soldier.Node, fight.Soldier.FPSCam.Node);
-        for (var pass = 0; pass < 4; pass++, fight.Game.Tick())
+        // The eye swings with him, a little off his pivot: each turn brings it nearer, more so when the spot is near.
+        for (var pass = 0; pass < 16; pass++, fight.Game.Tick())
         {
             var (from, to) = (eye.Forward, (spot - eye.Position).Normalized);
             var degrees = MathF.Acos(Math.Clamp(Vector3.Dot(from, to), -1, 1)) * 180 / MathF.PI;
             if (degrees > 0.01f)
                 soldier.Rotation = Quaternion.About(Vector3.Cross(from, to).Normalized, degrees) * soldier.Rotation;
+            else if (pass >= 4)
+                break;
         }
         fight.Battle.RebaseLook();
+        var off = Vector3.Dot(eye.Forward, (spot - eye.Position).Normalized);
+        return MathF.Acos(Math.Clamp(off, -1, 1)) * 180 / MathF.PI < Near;
     }
 
     /// <summary>The shots that the soldier fires in that many seconds, holding still.</summary>
@@ -494,13 +642,18 @@ public class AimTests
 
     /// <summary>
     /// Leans out at the first combat point of a window of that size and drags the mouse that many of the window's
-    /// pixels to the right, in steps of about five units of the canvas, as a hand nudges: from cover, as soon as the
-    /// press is read, or once he is out. Answers how far the view turned, and how many pixels right of the crosshair a
-    /// thing now lies that lay as far right as the finger went, as far off as the nearest enemy.
+    /// pixels to the right, a step a frame of about so many units of the canvas, as a hand nudges: from cover, as soon
+    /// as the press is read, or once he is out. Answers how far the view turned, and how many pixels right of the
+    /// crosshair a thing now lies that lay as far right as the finger went, as far off as the nearest enemy.
     /// </summary>
-    static (float Degrees, float Missed) Drag(int width, int height, float pixels, bool fromCover = false)
+    static (float Degrees, float Missed) Drag(
+        int width,
+        int height,
+        float pixels,
+        bool fromCover = false,
+        float unitsAStep = 5
+    )
     {
-        const float UnitsAStep = 5;
         var fight = new Fight();
         var viewport = fight.Game.World.Viewport;
         viewport.Fit(width, height);
@@ -516,7 +669,7 @@ public class AimTests
         var middle = viewport.Size / 2;
         var mark = camera.FromScreen(new Vector3(middle.X + pixels, middle.Y, depth));
 
-        var steps = (int)MathF.Ceiling(pixels / viewport.PixelsPerUnit / UnitsAStep);
+        var steps = (int)MathF.Ceiling(pixels / viewport.PixelsPerUnit / unitsAStep);
         var step = new Vector2(pixels / steps, 0);
         for (var n = 1; n <= steps; n++, fight.Game.Tick())
             pointer.Move(viewport.FromWindow(start + step * n));

@@ -78,6 +78,37 @@ public class HandOverTests
         ComesBackOnceAndGently(toMenu);
     }
 
+    /// <summary>
+    /// On a loaded machine, which draws one picture to as many as six frames, the level-up is seen all but gone before
+    /// what comes next is built: that may take a while, and the last picture stays up meanwhile.
+    /// </summary>
+    [Fact]
+    public void ThePictureLeftUpWhileTheNextPopUpIsBuiltShowsTheLastOneGone()
+    {
+        const int FramesAPicture = 6;
+        var game = Driver.Launch(Saves.After(9));
+        (game.State.exp, game.State.siginData.siginDay) = (700, 0);
+        Scenes.Load("Main");
+        game.WaitForScene("Main");
+        var levelUp = game.WaitFor<takePriceUI>();
+        game.WaitUntil(() => IsWhole(levelUp), 2);
+
+        game.Tap(levelUp.Node.Find("levelUp.close")!);
+        var lastBefore = 1f;
+        for (var frame = 1; game.Find<siginUI>() is null; frame++)
+        {
+            Assert.True(frame < 60, "the sign-in never came");
+            game.Tick();
+            if (frame % FramesAPicture == 0 && game.Find<siginUI>() is null)
+            {
+                game.World.Time.NoteShown();
+                lastBefore = DrawnOpacity(levelUp.allUI);
+            }
+        }
+
+        Assert.InRange(lastBefore, 0, HandsOver.Glimmer + 0.01f);
+    }
+
     /// <summary>A pop-up that opens as the menu begins hides the menu from the first picture of it on.</summary>
     [Fact]
     public void APopUpThatOpensAsTheMenuBeginsIsWholeInItsFirstPicture()

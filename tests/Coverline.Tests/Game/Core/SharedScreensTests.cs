@@ -36,6 +36,26 @@ public class SharedScreensTests
         Assert.True(view.defaultNode.Active);
     }
 
+    /// <summary>
+    /// Its box comes in, even over a pop-up whose veil makes its own whole at once, and never stands empty: the first
+    /// prize comes with it.
+    /// </summary>
+    [Fact]
+    public void TheRewardBoxUnrollsAndItsFirstPrizeComesAsItIsOpen()
+    {
+        var game = Driver.Launch(Saves.After(3));
+        var view = Open(game, 3, () => { });
+        var box = view.awardWindow[0];
+
+        Assert.InRange(box.LocalScale.X, 0, 0.5f);
+        Assert.Empty(view.awardGroup[0].Children);
+        game.Wait(0.22f);
+        Assert.InRange(box.LocalScale.X, 1, 1.2f);
+        Assert.Single(view.awardGroup[0].Children);
+        game.Wait(0.15f);
+        Assert.Equal(1, box.LocalScale.X, 0.01f);
+    }
+
     [Fact]
     public void TheRewardPopUpCountsDownAndRunsItsCallbackOnceHoweverOftenItIsClosed()
     {
@@ -44,17 +64,21 @@ public class SharedScreensTests
         var view = Open(game, 5, () => calls++);
         List<string> shown = [];
 
-        // Nothing counts down over a box that is still filling; then three seconds, and a fifth of one a reward.
+        // Nothing counts down over a box that is still filling; then three seconds, and it goes as the count would
+        // read 0, rather than stand at 0 for a second.
         game.WaitUntil(() => view.defaultNode.Active, 2);
         Assert.Equal(("", 5), (view.closeTime.Text, view.awardGroup[1].Children.Count));
-        for (var waited = 0f; waited < 3.9f; waited += World.FrameSeconds)
+        var counted = 0f;
+        for (; !view.Node.Get<HandsOver>().IsLeaving; counted += World.FrameSeconds)
         {
+            Assert.True(counted < 4, "it never closed");
             if (shown.LastOrDefault() != view.closeTime.Text)
                 shown.Add(view.closeTime.Text);
             game.Tick();
         }
-        int[] secondsLeft = [3, 2, 1, 0];
+        int[] secondsLeft = [3, 2, 1];
         Assert.Equal(["", .. secondsLeft.Select(Countdown.Line)], shown);
+        Assert.InRange(counted, 2.95f, 3.05f);
 
         game.Tap(view.closeBtn.Node);
         game.Tap(view.closeBtn.Node);
