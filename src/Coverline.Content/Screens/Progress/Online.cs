@@ -83,7 +83,8 @@ static class Online
                     640,
                     WindowHeight,
                     Group(Halo(240), Icon("online", 110)).At(0, 330),
-                    Well(600, 440, view.priceNode = Gifts(580, 430)).At(0, 40),
+                    // Room under the second row for a gift's name on two lines, as a gun's chips may need.
+                    Well(600, 480, view.priceNode = Gifts(580, 470)).At(0, 20),
                     Pulsing(bonus).At(0, -290),
                     view.takeBtn.At(0, -410)
                 )
