@@ -91,7 +91,11 @@ sealed partial class MapPlanner
         {
             var street = planned;
             var recess = Plot.Of(street.Entry, -street.Half, street.Half, street.Far, street.Far + Recess);
-            if (street.Corner > 0 && !Terrain.TouchesFloor(recess) && !laid.Exists(other => other.Plot.Overlaps(recess)))
+            if (
+                street.Corner > 0
+                && !Terrain.TouchesFloor(recess)
+                && !laid.Exists(other => other.Plot.Overlaps(recess))
+            )
                 street = street with { Far = street.Far + Recess, Recess = Recess };
             if (Terrain.TouchesFloor(street.Plot))
                 throw new InvalidOperationException($"Leg {i + 1} runs into an earlier one.");
