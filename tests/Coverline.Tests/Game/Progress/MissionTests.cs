@@ -194,6 +194,38 @@ public class MissionTests
         float At(string title) => Row(title).title.Node.ScreenRect.Centre.Y;
     }
 
+    /// <summary>The first of three claimable rows, on which the next rises, and the middle one, with one above too.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheGemsOfAClaimFlyClearOfTheClaimButtonsThatTheFingerMayGoToNext(int claimed)
+    {
+        var game = Player(on: MonthsEnd);
+        Close(game, Open(game));
+        var today = game.State.missionData.dayMission;
+        (today.playMission.nowIndex, today.killMission.nowIndex) = (3, 50);
+        var page = Open(game);
+        Assert.Equal(3, Rows(page).Count(row => row.takeBtn.Interactable));
+        var flights = game.Set.mainManager.TopUINode;
+        var before = flights.Children.ToList();
+
+        game.Tap(Rows(page)[claimed].takeBtn.Node);
+        var flown = 0;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            var gems = flights.Children.Where(node => !before.Contains(node)).ToList();
+            flown = Math.Max(flown, gems.Count);
+            var claims = Rows(page).Where(row => row.takeBtn.Interactable).Select(row => row.takeBtn.Node);
+            foreach (var claim in claims)
+            {
+                var on = gems.Find(gem => gem.Children.Any(part => part.ScreenRect.Overlaps(claim.ScreenRect)));
+                Assert.True(on is null, $"a gem over a Claim at {claim.ScreenRect} at frame {frame}");
+            }
+            game.Tick();
+        }
+        Assert.True(flown >= 5, $"{flown} gems flew");
+    }
+
     internal static void Close(Driver game, Component screen) => game.Tap(screen.Node.Find("close")!);
 
     static void TakeFreeEnergy(Driver game)
