@@ -222,22 +222,15 @@ public class PressAnswerTests
     }
 
     /// <summary>Scrolls the list so that the control lies just within the foot of the list's window.</summary>
-    static void AtFoot(Driver game, Node control)
-    {
-        const int Steps = 80;
-        var list = control.FindAbove<ScrollView>()!;
-        var (best, nearest) = (0f, float.MaxValue);
-        for (var step = 0; step <= Steps; step++)
-        {
-            list.Position = step / (float)Steps;
-            game.Tick();
-            var above = control.ScreenRect.Min.Y - list.Node.ScreenRect.Min.Y;
-            if (above >= 4 && above < nearest)
-                (best, nearest) = (list.Position, above);
-        }
-        list.Position = best;
-        game.Wait(0.5f);
-    }
+    static void AtFoot(Driver game, Node control) =>
+        ScrollWhere(
+            game,
+            control,
+            () =>
+                control.ScreenRect.Min.Y - control.FindAbove<ScrollView>()!.Node.ScreenRect.Min.Y is >= 4 and var above
+                    ? above
+                    : float.MaxValue
+        );
 
     /// <summary>The game, at <paramref name="height"/>, on the screen of the press, and what is to be pressed.</summary>
     static (Driver Game, MainManager Menu, Node Pressed) Open(string press, int height)
@@ -281,18 +274,25 @@ public class PressAnswerTests
     }
 
     /// <summary>Scrolls the list so that the card lies as near the middle of its window as it goes.</summary>
-    static void InMiddle(Driver game, Node card)
+    static void InMiddle(Driver game, Node card) =>
+        ScrollWhere(
+            game,
+            card,
+            () => Math.Abs(card.ScreenRect.Centre.Y - card.FindAbove<ScrollView>()!.Node.ScreenRect.Centre.Y)
+        );
+
+    /// <summary>Scrolls the list that holds the node to where <paramref name="miss"/> is least, of a few dozen places.</summary>
+    static void ScrollWhere(Driver game, Node node, Func<float> miss)
     {
-        const int Steps = 40;
-        var list = card.FindAbove<ScrollView>()!;
+        const int Steps = 80;
+        var list = node.FindAbove<ScrollView>()!;
         var (best, nearest) = (0f, float.MaxValue);
         for (var step = 0; step <= Steps; step++)
         {
             list.Position = step / (float)Steps;
             game.Tick();
-            var off = Math.Abs(card.ScreenRect.Centre.Y - list.Node.ScreenRect.Centre.Y);
-            if (off < nearest)
-                (best, nearest) = (list.Position, off);
+            if (miss() < nearest)
+                (best, nearest) = (list.Position, miss());
         }
         list.Position = best;
         game.Wait(0.5f);

@@ -19,6 +19,16 @@ public class MissionTests
         return page;
     }
 
+    /// <summary>The day's missions opened with three rows to claim, the day's sign-in among them.</summary>
+    static (Driver Game, missionPage Page) ThreeToClaim()
+    {
+        var game = Player(on: MonthsEnd);
+        Close(game, Open(game));
+        var today = game.State.missionData.dayMission;
+        (today.playMission.nowIndex, today.killMission.nowIndex) = (3, 50);
+        return (game, Open(game));
+    }
+
     static List<missionItem> Rows(missionPage page) =>
         [.. page.ItemNode.Children.Select(row => row.Get<missionItem>())];
 
@@ -126,11 +136,7 @@ public class MissionTests
     [InlineData(0.45f)]
     public void ARowThatAClaimMovedUnderTheFingerTakesNoPressAtOnce(float secondTapAfter)
     {
-        var game = Player(on: MonthsEnd);
-        Close(game, Open(game));
-        var today = game.State.missionData.dayMission;
-        (today.playMission.nowIndex, today.killMission.nowIndex) = (3, 50);
-        var page = Open(game);
+        var (game, page) = ThreeToClaim();
         var top = Rows(page)[0];
         var (first, point) = (top.title.Text, Driver.PointOf(top.takeBtn.Node));
 
@@ -155,11 +161,7 @@ public class MissionTests
     [Fact]
     public void TheRowsThatAClaimMovesComeToTheirNewPlacesInPlainSight()
     {
-        var game = Player(on: MonthsEnd);
-        Close(game, Open(game));
-        var today = game.State.missionData.dayMission;
-        (today.playMission.nowIndex, today.killMission.nowIndex) = (3, 50);
-        var page = Open(game);
+        var (game, page) = ThreeToClaim();
         var (claimed, rising) = (Rows(page)[0].title.Text, Rows(page)[1].title.Text);
         var from = (Claimed: At(claimed), Rising: At(rising));
 
@@ -200,11 +202,7 @@ public class MissionTests
     [InlineData(1)]
     public void TheGemsOfAClaimFlyClearOfTheClaimButtonsThatTheFingerMayGoToNext(int claimed)
     {
-        var game = Player(on: MonthsEnd);
-        Close(game, Open(game));
-        var today = game.State.missionData.dayMission;
-        (today.playMission.nowIndex, today.killMission.nowIndex) = (3, 50);
-        var page = Open(game);
+        var (game, page) = ThreeToClaim();
         Assert.Equal(3, Rows(page).Count(row => row.takeBtn.Interactable));
         var flights = game.Set.mainManager.TopUINode;
         var before = flights.Children.ToList();
