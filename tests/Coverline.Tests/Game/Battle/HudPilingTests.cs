@@ -381,16 +381,17 @@ public class HudPilingTests
     }
 
     /// <summary>
-    /// A burst into one enemy at ten shots a second, a critical hit among them now and then, near and far: the
-    /// numbers rise by him wherever he stands, never higher over the hit than he is tall once he is small, and the
-    /// newest is read as each shot lands.
+    /// A burst into one enemy at ten shots a second, a critical hit among them now and then, near and far, and
+    /// with another on a roof just behind a far one about to fire: the numbers rise by him wherever he stands, never
+    /// higher over the hit than he is tall once he is small, and the newest is read as each shot lands.
     /// </summary>
     [Theory]
-    [InlineData(5f)]
-    [InlineData(10f)]
-    [InlineData(15f)]
-    [InlineData(25f)]
-    public void ABurstsNumbersRiseByTheEnemyHoweverFarHeStands(float metres)
+    [InlineData(5f, false)]
+    [InlineData(10f, false)]
+    [InlineData(15f, false)]
+    [InlineData(15f, true)]
+    [InlineData(25f, true)]
+    public void ABurstsNumbersRiseByTheEnemyHoweverFarHeStands(float metres, bool warnedAloft)
     {
         var fight = new Fight();
         fight.WaitForAllEnemies();
@@ -400,13 +401,19 @@ public class HudPilingTests
         victim.Node.Position = Ahead(0.5f, 0.45f, metres);
         foreach (var other in fight.Enemies.Skip(1))
             other.Node.Position = Ahead(-2, 0.45f, metres);
+        var aloft = fight.Enemies[1];
         var check = new LayoutCheck();
 
         for (var frame = 0; frame < 90; frame++)
         {
             var shot = frame % 6 == 0;
             if (shot)
-                victim.HitMe(1016, HPower: frame % 24 == 18, isHead: false, victim.Chest);
+                victim.HitMe(1016, HPower: frame % 24 == 0, isHead: false, victim.Chest);
+            if (warnedAloft)
+            {
+                aloft.Node.Position += Ahead(0.76f, 0.62f, metres) - aloft.Head;
+                aloft.lifeBar.warring.Active = true;
+            }
             fight.Game.Tick();
             var faults = check.Find(fight.Game.World).Where(fault => fault.Nodes.Any(IsNumber)).ToList();
             Assert.True(faults.Count == 0, $"frame {frame}: {string.Join(", ", faults)}");
