@@ -12,7 +12,7 @@ public static class RoomToGrow
 
     /// <summary>
     /// The greatest scale across and up, from 1 to <paramref name="peak"/>, at which what can be read or pressed on
-    /// <paramref name="window"/>, and its own plate, still lie in its room; glows and rays may spill past. One that
+    /// <paramref name="window"/>, and the plates that bear it, still lie in its room; glows and rays may spill past. One that
     /// doesn't lie whole in its room at its size, as a light round a tab tucked into the edge, may swell to the peak.
     /// It reads the layout of the last frame's end.
     /// </summary>
@@ -20,9 +20,10 @@ public static class RoomToGrow
     {
         var room = RoomOf(window);
         var centre = window.Position.XY;
-        var reach = window.Rect;
-        foreach (var child in window.Children)
-            Reach(child, ToParent(child), ref reach);
+        var reach = new Rect(Vector2.Zero, Vector2.Zero);
+        // A sheet that takes a tap anywhere is as large as the room on purpose, and shows nothing of its own.
+        var tapsAnywhere = new Rect(room.Min - centre, room.Max - centre).Inset(Slack);
+        Reach(window, Matrix3x2.Identity, tapsAnywhere, ref reach);
 
         if (!Holds(room, new Rect(centre + reach.Min, centre + reach.Max)))
             return new(peak);
@@ -59,15 +60,23 @@ public static class RoomToGrow
     static bool Holds(Rect room, Rect rect) => room.Inset(-Slack).Contains(rect);
 
     /// <summary>Adds what <paramref name="node"/> and those beneath it show, in the window's own space.</summary>
-    static void Reach(Node node, Matrix3x2 toWindow, ref Rect reach)
+    static void Reach(Node node, Matrix3x2 toWindow, Rect tapsAnywhere, ref Rect reach)
     {
         if (!node.Active)
             return;
-        if (node.Find<Label>() is not null || node.Find<Button>() is not null)
-            reach = Union(reach, node.Rect.Transformed(toWindow));
+        var rect = node.Rect.Transformed(toWindow);
+        if (IsSeen(node) || node.Find<Button>() is not null && !rect.Contains(tapsAnywhere))
+            reach = Union(reach, rect);
         foreach (var child in node.Children)
-            Reach(child, ToParent(child) * toWindow, ref reach);
+            Reach(child, ToParent(child) * toWindow, tapsAnywhere, ref reach);
     }
+
+    /// <summary>
+    /// Words, and the plates that bear them: a picture that stretches to its node's size, as a panel, card or button
+    /// face does, rather than a drawing such as a glow or rays.
+    /// </summary>
+    static bool IsSeen(Node node) =>
+        node.Find<Label>() is not null || node.Find<Image>() is { Picture.Border: var border } && border != default;
 
     /// <summary>Takes points from a node to its parent, as its pose has it now and as seen from the front.</summary>
     static Matrix3x2 ToParent(Node node)
