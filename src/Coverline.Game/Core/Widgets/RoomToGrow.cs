@@ -12,9 +12,9 @@ public static class RoomToGrow
 
     /// <summary>
     /// The greatest scale across and up, from 1 to <paramref name="peak"/>, at which what can be read or pressed on
-    /// <paramref name="window"/>, and the plates that bear it, still lie in its room; glows and rays may spill past. One that
-    /// doesn't lie whole in its room at its size, as a light round a tab tucked into the edge, may swell to the peak.
-    /// It reads the layout of the last frame's end.
+    /// <paramref name="window"/>, and the plates that bear it, still lie in its room; glows and rays may spill past.
+    /// One that doesn't lie whole in its room at its size, as a light round a tab tucked into the edge, may swell to
+    /// the peak. It reads the layout of the last frame's end.
     /// </summary>
     public static Vector2 GrowthWithin(this Node window, float peak)
     {
@@ -65,7 +65,7 @@ public static class RoomToGrow
         if (!node.Active)
             return;
         var rect = node.Rect.Transformed(toWindow);
-        if (IsSeen(node) || node.Find<Button>() is not null && !rect.Contains(tapsAnywhere))
+        if (IsSeen(node) || (node.Find<Button>() is not null && !rect.Contains(tapsAnywhere)))
             reach = Union(reach, rect);
         foreach (var child in node.Children)
             Reach(child, ToParent(child) * toWindow, tapsAnywhere, ref reach);
