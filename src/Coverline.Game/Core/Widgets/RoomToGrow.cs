@@ -67,8 +67,10 @@ public static class RoomToGrow
         var rect = node.Rect.Transformed(toWindow);
         if (IsSeen(node) || (node.Find<Button>() is not null && !rect.Contains(tapsAnywhere)))
             reach = Union(reach, rect);
-        foreach (var child in node.Children)
-            Reach(child, ToParent(child) * toWindow, tapsAnywhere, ref reach);
+        // Read on every frame of a swell, so by index: an enumerator of the children would be garbage.
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            Reach(children[i], ToParent(children[i]) * toWindow, tapsAnywhere, ref reach);
     }
 
     /// <summary>
