@@ -26,7 +26,7 @@ sealed partial class MapPlanner
     /// is well into the turn before it fills his view; flush with the crossing's far side, it spans the view ~20 m
     /// off, while the corner still hides the way round it.
     /// </summary>
-    const int Recess = 10;
+    const int Recess = 11;
 
     /// <summary>How far the walk keeps off a guard's glass booth.</summary>
     const float BoothBerth = 1.6f;
