@@ -111,7 +111,7 @@ sealed partial class MapPlanner
     void HeapClutter(Street street, int side)
     {
         var clutter = street.Place.Clutter ?? region.Clutter;
-        for (var z = street.Near + dice.Range(1, 3); z < street.Far; z += dice.Range(1.8f, 4))
+        for (var z = street.Near + dice.Range(1, 3); z < street.Crossing; z += dice.Range(1.8f, 4))
         {
             var prop = dice.Pick(clutter);
             var x = side * (street.Half - prop.Size.Z / 2 - dice.Range(0.4f, 1));
