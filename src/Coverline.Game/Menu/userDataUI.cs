@@ -52,9 +52,10 @@ public sealed class userDataUI : MenuScreen
 
     /// <summary>
     /// Flies <paramref name="count"/> gems from <paramref name="from"/> to the gem counter. The gems are counted
-    /// already; the counter shows them as the last one lands, so that it never runs ahead of the flight.
+    /// already; the counter shows them as the last one lands, so that it never runs ahead of the flight. Where
+    /// <paramref name="keepLeftOf"/> is a canvas x, they keep left of it on their way.
     /// </summary>
-    public void FlyGems(Vector3 from, int count)
+    public void FlyGems(Vector3 from, int count, float? keepLeftOf = null)
     {
         Sfx.Play(Set.matter.coinAu);
         if (Set.audioManager == null)
@@ -69,7 +70,8 @@ public sealed class userDataUI : MenuScreen
             rockIma.Position,
             count,
             () => SetUIState(null),
-            () => rockAni.Play()
+            () => rockAni.Play(),
+            keepLeftOf
         );
     }
 

@@ -22,4 +22,7 @@ public sealed class missionItem : Component
     /// <summary>Beckons while the reward waits.</summary>
     public Animation ani;
     public Label rockNum;
+
+    /// <summary>The gem beside the reward's count, from which the gems of a claim fly.</summary>
+    public Image rewardIcon;
 }

@@ -145,7 +145,7 @@ public sealed class missionPage : MenuScreen
 
     /// <summary>Claimable rows go on top, the newest first; finished ones sink to the bottom in their order.</summary>
     public void BornItem(
-        Action<Vector3>? call,
+        Action<missionItem>? call,
         string title,
         int barNow,
         int barMax,
@@ -169,7 +169,7 @@ public sealed class missionPage : MenuScreen
             row.Node.SetSiblingIndex(0);
             if (!onclickNode.Exists())
                 onclickNode = row.takeBtn.Node;
-            row.takeBtn.Bind(() => call!(row.takeBtn.Node.Position));
+            row.takeBtn.Bind(() => call!(row));
             row.ani.Play();
         }
         else if (state == AllMissionState.doing)
@@ -293,9 +293,13 @@ public sealed class missionPage : MenuScreen
         face.FadeTo(1, SlideSeconds).Delayed(SlideSeconds);
     }
 
-    /// <summary>The gems are the player's at the tap; those that fly to the counter only show it.</summary>
-    static Action<Vector3> Claim(MissionConfig step, int gems, int flying, Action redraw) =>
-        from =>
+    /// <summary>
+    /// The gems are the player's at the tap; those that fly to the counter only show it. They fly from the reward's
+    /// own gem, clear of the claim buttons: the row that rises into the claimed one's place brings its own under the
+    /// finger.
+    /// </summary>
+    static Action<missionItem> Claim(MissionConfig step, int gems, int flying, Action redraw) =>
+        row =>
         {
             if (step.isTaked)
                 return;
@@ -303,7 +307,7 @@ public sealed class missionPage : MenuScreen
             Counter.Add(ref State.rock, gems);
             step.isTaked = true;
             Set.SaveUserData();
-            Menu.userDataUI.FlyGems(from, flying);
+            Menu.userDataUI.FlyGems(row.rewardIcon.Node.Position, flying, row.takeBtn.Node.CanvasRect.Min.X);
             redraw();
         };
 }

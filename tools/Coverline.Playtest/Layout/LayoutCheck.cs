@@ -650,9 +650,20 @@ public sealed class LayoutCheck
     const float FarLeftOfHit = 120;
 
     /// <summary>
+    /// How high over the hit that it counts a number's digits may start, in canvas units, or half as high again as a
+    /// man who stood there would be drawn, if that is higher: over a near enemy's head, his life bar and the warning
+    /// over that, while a column that reaches higher floats over a small, far one.
+    /// </summary>
+    const float FarAboveHit = 150;
+
+    const float ManHeight = 1.8f;
+
+    const float MenAboveHit = 1.5f;
+
+    /// <summary>
     /// A number is read as the enemy's that it stands on or beside: one of a column that it shares with another
-    /// enemy's numbers, or that went far round what floats by its enemy, reads as someone else's. A hit past the edge
-    /// of the screen is read at that edge.
+    /// enemy's numbers, or that went far round what floats by its enemy, reads as someone else's, and so does one
+    /// high over him. A hit past the edge of the screen is read at that edge.
     /// </summary>
     void FindNumbersFarFromTheirHits()
     {
@@ -667,21 +678,29 @@ public sealed class LayoutCheck
             if (digits.Node is not { Parent: { } line })
                 continue;
             var drawn = Union(digits.Rect, OnCanvas(line, line.Rect));
-            var hit = Math.Clamp(number.HitOnCanvas.X, screen.Min.X, screen.Max.X);
-            var (right, left) = (drawn.Min.X - hit, hit - drawn.Max.X);
-            if (right <= FarRightOfHit && left <= FarLeftOfHit)
+            var hit = Vector2.Clamp(number.HitOnCanvas, screen.Min, screen.Max);
+            var (right, left) = (drawn.Min.X - hit.X, hit.X - drawn.Max.X);
+            // A hit under the gauges and buttons is read at their top, where its numbers are pushed up.
+            var above = digits.Rect.Min.Y - Math.Max(hit.Y, numbers.Room.Min.Y);
+            var man = OnCanvas(number.Struck + Vector3.Up * ManHeight).Y - OnCanvas(number.Struck).Y;
+            if (right <= FarRightOfHit && left <= FarLeftOfHit && above <= Math.Max(FarAboveHit, man * MenAboveHit))
                 continue;
+            var how =
+                right > FarRightOfHit ? $"{right:0} units right"
+                : left > FarLeftOfHit ? $"{left:0} units left"
+                : $"{above:0} units above (a man there is {man:0} tall)";
             faults.Add(
                 new(
                     LayoutFaultKind.FarFromHit,
-                    $"{Name(number.num.Node)} '{number.num.Text}' {Describe(drawn)} stands "
-                        + (right > 0 ? $"{right:0} units right" : $"{left:0} units left")
-                        + $" of its hit at {hit:0}",
+                    $"{Name(number.num.Node)} '{number.num.Text}' {Describe(drawn)} stands {how} of its hit at ({hit.X:0}, {hit.Y:0})",
                     number.num.Node
                 )
             );
         }
     }
+
+    /// <summary>Where a point of the world shows on the canvas, from its centre.</summary>
+    static Vector2 OnCanvas(Vector3 point) => Screen.ToCanvas(Camera.Main!.ToScreen(point).XY).XY;
 
     static Rect Union(Rect one, Rect other) => new(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
 

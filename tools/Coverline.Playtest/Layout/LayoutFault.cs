@@ -38,7 +38,10 @@ public enum LayoutFaultKind
     /// <summary>A bar, a warning, a marker, a coin or a badge is painted on a number of the fight.</summary>
     OnNumber,
 
-    /// <summary>A number of the fight stands so far from the hit that it counts that it reads as another enemy's.</summary>
+    /// <summary>
+    /// A number of the fight stands so far beside the hit that it counts that it reads as another enemy's, or so high
+    /// over it that it floats.
+    /// </summary>
     FarFromHit,
 }
 

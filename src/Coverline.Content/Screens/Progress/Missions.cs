@@ -49,7 +49,9 @@ static class Missions
             RowHeight,
             row.title = Text().Font(27).Within(306).FromLeft().At(-290, 24),
             Meter(row.Bar = MeterFill(300, 28)).At(-140, -24).Containing(row.barNum = Text().Font(22).Within(280)),
-            Row(2, Icon("rockHead", 42), row.rockNum = Text().Font(25).FromLeft()).Pivoted(Anchor.Left).At(28, 0),
+            Row(2, row.rewardIcon = Icon("rockHead", 42), row.rockNum = Text().Font(25).FromLeft())
+                .Pivoted(Anchor.Left)
+                .At(28, 0),
             row.doing = Group(row.ani = Beckoning(claim)).At(228, 0),
             row.over = Group(Icon("tick", 56).At(0, 12), Caption("missions.done").At(0, -30)).At(228, 0),
             row.red = RedDot()

@@ -33,12 +33,22 @@ public sealed partial class HitNumbers
     }
 
     /// <summary>
+    /// How many rows the column that this number starts may hold: as many as end their rise within its headroom,
+    /// and at least its own.
+    /// </summary>
+    int RowsWithin(bloodUI number)
+    {
+        var foot = number.Digits.Min.Y + number.RiseLeft - Floor(number.HitOnCanvas);
+        return Math.Clamp(1 + (int)MathF.Floor((number.Headroom - foot) / bloodUI.RowHeight), 1, MostRows);
+    }
+
+    /// <summary>
     /// The left of the column once it has gone round every sign in its way, one way or the other. It only ever moves
     /// on that way, so it passes each sign at most once, and the search ends however the signs stand.
     /// </summary>
     float Past(bloodUI number, Rect line, bool toRight)
     {
-        var top = line.Max.Y + (MostRows - 1) * bloodUI.RowHeight + number.Way.Y;
+        var top = line.Max.Y + (RowsWithin(number) - 1) * bloodUI.RowHeight + number.Way.Y;
         var left = line.Min.X;
         // Each sign passed may bring the column up against the next one.
         for (var moved = true; moved; )
@@ -56,7 +66,7 @@ public sealed partial class HitNumbers
     /// </summary>
     float Over(bloodUI number, Rect line)
     {
-        var height = line.Height + (MostRows - 1) * bloodUI.RowHeight + number.Way.Y;
+        var height = line.Height + (RowsWithin(number) - 1) * bloodUI.RowHeight + number.Way.Y;
         var bottom = line.Min.Y;
         for (var moved = true; moved; )
         {

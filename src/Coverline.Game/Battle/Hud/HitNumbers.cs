@@ -3,19 +3,39 @@ namespace Coverline.Game;
 /// <summary>
 /// The numbers over the enemies, which never print over each other. Hits on one enemy that come in together and show
 /// the same marker add up in one number; any other takes the bottom of its enemy's column and lifts the others a row.
-/// Enemies that stand close on the screen share a column, and so do two columns that the view brings together. The
-/// numbers keep to the room that the HUD leaves them, and are kept and used again. What else floats over the fight
-/// keeps off them: a column starts clear of its enemy's life bar and warning and of the markers, another enemy's bar
-/// hides while a number covers it, a number makes way for a warning or a marker or the soldier's own heal that comes
-/// over it, since those must be seen, and a coin of the pay goes round it.
+/// Enemies that stand close on the screen share a column, and so do two columns that the view brings together. A column
+/// rises no higher over its hits than a man standing there is drawn, so a far enemy's burst counts up in one or two
+/// rows by him. The numbers keep to the room that the HUD leaves them, and are kept and used again. What else floats
+/// over the fight keeps off them: a column starts clear of its enemy's life bar and warning and of the markers, another
+/// enemy's bar hides while a number covers it, a number makes way for a warning or a marker or the soldier's own heal
+/// that comes over it, since those must be seen, and a coin of the pay goes round it.
 /// </summary>
 public sealed partial class HitNumbers(Template template) : Component
 {
     /// <summary>Within this many seconds of the newest number of its target, a hit adds to it: pellets, a burst.</summary>
     const float MergeSeconds = 0.1f;
 
+    /// <summary>
+    /// Where his column has no room for another row, a hit adds to his newest number that shows the same marker for
+    /// this long: a burst into a far enemy counts up by him rather than stack high over him.
+    /// </summary>
+    const float FullMergeSeconds = 0.3f;
+
     /// <summary>A column holds this many; the oldest goes early to make room.</summary>
     const int MostRows = 4;
+
+    /// <summary>
+    /// How tall a man stands, in metres. A number rises at most as high over its hit as a man standing there is
+    /// drawn, since one higher floats over a small, far enemy: a near one has the room of four rows, a far one of one
+    /// or two. A number that the newer ones under it would lift higher makes way.
+    /// </summary>
+    const float ManHeight = 1.8f;
+
+    /// <summary>
+    /// How high over its hit, in canvas units, a number may always rise, however far off: its first row, and over
+    /// what it goes round there.
+    /// </summary>
+    const float LeastHeadroom = 80;
 
     const int LeastDrift = 100;
     const int MostDrift = 150;
@@ -98,7 +118,7 @@ public sealed partial class HitNumbers(Template template) : Component
     public Node? LifeNumbers { get; set; }
 
     /// <summary>The part of the canvas, from its centre, that the numbers keep to this frame.</summary>
-    internal Rect Room { get; private set; }
+    public Rect Room { get; private set; }
 
     public void Show(object target, Vector3 point, float power, bool isHead, bool HPower)
     {
@@ -194,6 +214,7 @@ public sealed partial class HitNumbers(Template template) : Component
         }
         SplitColumnsThatPart();
         JoinColumnsThatMeet();
+        KeepNearTheirHits();
         KeepClear();
     }
 
@@ -207,7 +228,55 @@ public sealed partial class HitNumbers(Template template) : Component
         return left - x <= FarRight && x - right <= FarLeft;
     }
 
-    bool IsBeside(bloodUI number) => IsBeside(number.HitOnCanvas, number.Digits.Min.X, number.Digits.Max.X);
+    /// <summary>
+    /// Whether a number stands by its own hit: beside it, and with the foot of its column no higher over it than its
+    /// headroom.
+    /// </summary>
+    bool IsBeside(bloodUI number) =>
+        IsBeside(number.HitOnCanvas, number.Digits.Min.X, number.Digits.Max.X)
+        && number.Digits.Min.Y - number.Row * bloodUI.RowHeight - Floor(number.HitOnCanvas) <= number.Headroom;
+
+    /// <summary>
+    /// How high the hit shows on the canvas as its numbers read it: a hit under the bottom of the room, where they
+    /// are pushed up, is read at that bottom.
+    /// </summary>
+    float Floor(Vector2 hit) => Math.Clamp(hit.Y, Room.Min.Y, Room.Max.Y);
+
+    /// <summary>
+    /// How high a man standing at the hit is drawn, in canvas units, and at least the least headroom: how high over
+    /// it its numbers may rise.
+    /// </summary>
+    internal static float HeadroomOver(Vector3 hit) =>
+        Math.Max(LeastHeadroom, WorldPins.OnCanvas(hit + Vector3.Up * ManHeight).Y - WorldPins.OnCanvas(hit).Y);
+
+    /// <summary>Whether a number, lifted by this much, would still end its rise within its headroom.</summary>
+    bool EndsNearItsHit(bloodUI number, float lift) =>
+        number.Digits.Min.Y + lift + number.RiseLeft - Floor(number.HitOnCanvas) <= number.Headroom;
+
+    /// <summary>
+    /// The older numbers of a column that the newer ones have lifted higher over their hits than their headroom
+    /// make way, each alone: a far enemy's column stays about as tall as he is.
+    /// </summary>
+    void KeepNearTheirHits()
+    {
+        foreach (var number in shown)
+        {
+            if (number.Row > 0 && IsRead(number) && !EndsNearItsHit(number, 0))
+                number.GiveWay();
+        }
+    }
+
+    /// <summary>Whether another row would lift a number of the column that is read past its headroom.</summary>
+    bool IsFull(int column)
+    {
+        foreach (var number in shown)
+        {
+            var isPlaced = !number.Span.IsEmpty;
+            if (number.Column == column && isPlaced && IsRead(number) && !EndsNearItsHit(number, bloodUI.RowHeight))
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>
     /// A number that shares a column rising from another enemy's hit leaves it, with the other numbers of its enemy
@@ -270,13 +339,19 @@ public sealed partial class HitNumbers(Template template) : Component
         }
     }
 
-    /// <summary>Whether every number of a column would still stand by its own hit in the column of the anchor.</summary>
+    /// <summary>
+    /// Whether every number of a column would still stand by its own hit in the column of the anchor: beside it, and
+    /// no higher over it than its headroom at the foot of that column.
+    /// </summary>
     bool CanJoin(bloodUI anchor, int joining)
     {
-        var left = anchor.Span.Min.X;
+        var (left, foot) = (anchor.Span.Min.X, anchor.Digits.Min.Y - anchor.Row * bloodUI.RowHeight);
         foreach (var number in shown)
         {
-            if (number.Column == joining && !IsBeside(number.HitOnCanvas, left, left + number.Digits.Width))
+            if (number.Column != joining)
+                continue;
+            var hit = number.HitOnCanvas;
+            if (!IsBeside(hit, left, left + number.Digits.Width) || foot - Floor(hit) > number.Headroom)
                 return false;
         }
         return true;
@@ -299,12 +374,21 @@ public sealed partial class HitNumbers(Template template) : Component
             else if (number.Column == upper)
                 bottom = Math.Min(bottom, number.Span.Min.Y);
         }
-        var lowest = Raise(upper, top + OverGap - bottom, out var risen);
+        var by = top + OverGap - bottom;
+        var lowest = Raise(upper, by, out var risen);
         // Up there it still goes over the warnings and markers in its way.
         if (lowest is not null && Over(lowest, lowest.Span) is > 0 and var over)
+        {
             Raise(upper, over, out risen);
-        if (risen < top + OverGap - 1)
-            GiveWay(Newest(one) <= Newest(other) ? other.Column : one.Column);
+            by += over;
+        }
+        var isNear = lowest is null || EndsNearItsHit(lowest, 0);
+        if (risen >= top + OverGap - 1 && isNear)
+            return;
+        // Too high for its enemy to own it, it keeps its place by him, while the one with the older news makes way.
+        if (!isNear)
+            Raise(upper, -by, out _);
+        GiveWay(Newest(one) <= Newest(other) ? other.Column : one.Column);
     }
 
     /// <summary>Raises every number of a column: answers its bottom number, and how high its foot now stands.</summary>
@@ -390,12 +474,20 @@ public sealed partial class HitNumbers(Template template) : Component
         );
     }
 
-    /// <summary>A number of the target, still new, that shows the same marker.</summary>
+    /// <summary>
+    /// The newest number of the target that shows the same marker, while it is still new, or a little longer where
+    /// its column has no room for another row.
+    /// </summary>
     bloodUI? Joinable(object target, int marks)
     {
-        foreach (var number in shown)
-            if (number.Target == target && number.Marks == marks && number.Age < MergeSeconds)
+        for (var i = shown.Count - 1; i >= 0; i--)
+        {
+            var number = shown[i];
+            if (number.Target != target || number.Marks != marks || number.IsGivingWay)
+                continue;
+            if (number.Age < MergeSeconds || (number.Age < FullMergeSeconds && IsFull(number.Column)))
                 return number;
+        }
         return null;
     }
 
@@ -415,6 +507,7 @@ public sealed partial class HitNumbers(Template template) : Component
         // view swept past him, a screen away from where it began.
         var place = Settled(point);
         var hit = WorldPins.OnCanvas(point);
+        var headroom = HeadroomOver(point);
         bloodUI? beside = null;
         foreach (var number in shown)
         {
@@ -426,6 +519,8 @@ public sealed partial class HitNumbers(Template template) : Component
             var apart = Vector2.Abs(at - place);
             var line = isPlaced ? number.Digits : new Rect(at, at);
             if (apart.X >= ColumnReach.X || apart.Y >= ColumnReach.Y || !IsBeside(hit, line.Min.X, line.Max.X))
+                continue;
+            if (line.Min.Y - Floor(hit) > headroom)
                 continue;
             if (number.Column == column)
                 return number;

@@ -90,6 +90,9 @@ public sealed class bloodUI : BattleComponent
     /// </summary>
     public Vector2 HitOnCanvas => WorldPins.OnCanvas(struck);
 
+    /// <summary>Where its own hit struck in the world.</summary>
+    public Vector3 Struck => struck;
+
     /// <summary>Where it rises to over its life, in canvas units.</summary>
     internal Vector2 Way { get; set; }
 
@@ -107,6 +110,12 @@ public sealed class bloodUI : BattleComponent
 
     /// <summary>How far the room's edges pushed it across as it was last placed.</summary>
     internal float Pushed { get; private set; }
+
+    /// <summary>How high over its hit it may rise, in canvas units, as it was last placed.</summary>
+    internal float Headroom { get; private set; }
+
+    /// <summary>How much higher it will drift on its way before it goes, in canvas units.</summary>
+    internal float RiseLeft => Way.Y * (1 - Ease.OutQuad.At(Math.Min(Age / Seconds, 1)));
 
     /// <summary>It has made way for something that came over it, and is fading out.</summary>
     internal bool IsGivingWay { get; private set; }
@@ -203,6 +212,7 @@ public sealed class bloodUI : BattleComponent
 
         var risen = Way * Ease.OutQuad.At(Age / Seconds) + Shift + new Vector2(0, Row * RowHeight);
         var from = WorldPins.OnCanvas(wordPos);
+        Headroom = HitNumbers.HeadroomOver(struck);
         // A hit well off the screen, on an enemy that the view has turned from, keeps its number off it too.
         var off = Vector2.Abs(from) - Screen.CanvasSize * OnScreenReach;
         var isSeen = off.X <= 0 && off.Y <= 0;
@@ -219,10 +229,12 @@ public sealed class bloodUI : BattleComponent
 
         var line = Line;
         var swell = num.Node.LocalScale.Y;
-        var left = at.X + line.LocalPosition.X + line.Rect.Min.X - num.Node.Size.X * (swell - 1) / 2;
+        // The digits swell about their middle, towards the marker as much as away from it; the marker keeps its place.
+        var start = at.X + line.LocalPosition.X + line.Rect.Min.X;
+        var left = start - num.Node.Size.X * (swell - 1) / 2;
         var middle = at.Y + line.LocalPosition.Y;
         var half = Math.Max(num.Node.Size.Y * swell, tips.Size.Y * pop) / 2;
-        Span = new Rect(left, middle - half, left + line.Size.X + tips.Size.X * Math.Max(pop - 1, 0), middle + half);
+        Span = new Rect(left, middle - half, start + line.Size.X + tips.Size.X * Math.Max(pop - 1, 0), middle + half);
         Digits = Span with { Max = new(left + num.Node.Size.X * swell, Span.Max.Y) };
     }
 

@@ -40,7 +40,9 @@ public sealed class audioManager : Component
     /// <summary>
     /// Scatters copies of <paramref name="target"/> from <paramref name="startPos"/> (zero is the parent's centre) and
     /// flies them to <paramref name="endPos"/>. Each landing runs <paramref name="everyCall"/>; the last one also runs
-    /// <paramref name="call"/>.
+    /// <paramref name="call"/>. Where <paramref name="keepLeftOf"/> is a canvas x, every copy scatters wholly left of
+    /// it, and so flies on that side to an end on that side: a column of buttons beside their way, which the player
+    /// may be about to press, stays in sight.
     /// </summary>
     public static void FlyObj(
         Template target,
@@ -49,7 +51,8 @@ public sealed class audioManager : Component
         Vector3 endPos,
         int flyNum,
         Action call,
-        Action everyCall
+        Action everyCall,
+        float? keepLeftOf = null
     )
     {
         for (var i = 0; i < flyNum; i++)
@@ -58,8 +61,11 @@ public sealed class audioManager : Component
             if (startPos != Vector3.Zero)
                 icon.Position = startPos;
 
-            var x = icon.LocalPosition.X + Rng.Range(-ScatterWidth, ScatterWidth);
-            var y = icon.LocalPosition.Y + Rng.Range(-ScatterHeight, ScatterHeight);
+            var (from, rightmost) = (icon.LocalPosition, icon.LocalPosition.X + ScatterWidth);
+            if (keepLeftOf is { } column)
+                rightmost = Math.Min(rightmost, parnet.ToLocal(new(column - Reach(icon), 0, 0)).X);
+            var x = Rng.Range(from.X - ScatterWidth, Math.Max(rightmost, from.X - ScatterWidth));
+            var y = from.Y + Rng.Range(-ScatterHeight, ScatterHeight);
             var flight = Tween
                 .Sequence(icon)
                 .Then(icon.MoveLocalTo(new(x, y, 0), FlightLegSeconds))
@@ -69,6 +75,16 @@ public sealed class audioManager : Component
             if (i == flyNum - 1)
                 flight.OnComplete(call);
         }
+    }
+
+    /// <summary>How far the picture of a flying copy reaches right of its middle, on the canvas.</summary>
+    static float Reach(Node icon)
+    {
+        icon.LayOutNow();
+        var reach = 0f;
+        foreach (var part in icon.Children)
+            reach = Math.Max(reach, part.CanvasRect.Max.X - icon.Position.X);
+        return reach;
     }
 
     AudioSource IdleSource()

@@ -3,8 +3,14 @@ namespace Coverline.Game;
 /// <summary>A message that answers a card of a list, in a room that opens under the card.</summary>
 public sealed partial class toast
 {
-    /// <summary>Seconds in which the room under a card opens, and closes again once the message has gone.</summary>
-    const float RoomSeconds = 0.2f;
+    /// <summary>Seconds in which the room under a card opens, and closes again once the message has gone, at least.</summary>
+    const float RoomSeconds = 0.35f;
+
+    /// <summary>
+    /// Canvas units a second that a card passes at its fastest while a room opens or closes: slow enough for the eye
+    /// to follow it, so that a card on the move reads as moving rather than jumping to another place.
+    /// </summary>
+    const float EyePace = 600;
 
     /// <summary>
     /// The room opened under a card of a list for an answer, while it lasts: the cards below it make way, and the list
@@ -12,6 +18,9 @@ public sealed partial class toast
     /// words and pictures, so that no place on them is clear for a message.
     /// </summary>
     Node? room;
+
+    /// <summary>The message has gone, and its room closes as soon as no finger is down.</summary>
+    bool isLeaving;
 
     static void ShowUnder(string text, ScrollView list, Node card, bool toRead)
     {
@@ -26,7 +35,7 @@ public sealed partial class toast
         }
         if (room is null)
         {
-            room = new Node("answer") { Size = new(card.Size.X, 0) };
+            room = new Node("answer") { Size = new(card.Size.X, Shut(list)) };
             room.SetParent(list.Content);
             room.SetSiblingIndex(place);
         }
@@ -36,33 +45,60 @@ public sealed partial class toast
         shown.room = room;
         shown.tips.Text = text;
         shown.Node.LayOutNow();
-        var height = shown.Node.Size.Y;
-        MakeWay(list, room);
-        Tween.Value(
-            room,
-            room.Size.Y,
-            height,
-            RoomSeconds,
-            grown =>
-            {
-                room.Size = room.Size with { Y = grown };
-                KeepInSight(list, room);
-            }
-        );
-        shown.SetUIState(text, toRead ? ReadingPause : 0, Vector3.Zero, 0);
-        // It shows once its room is open, rather than over the cards that make way for it.
-        shown.canvasGroup.Opacity = 0;
-        Tween.Sequence(shown).Wait(RoomSeconds).Then(shown.canvasGroup.FadeTo(1, RoomSeconds / 2));
+        var (from, height) = (room.Size.Y, shown.Node.Size.Y);
+        var (start, roll) = (Offset(list), RollToShow(list, card, height, height - from));
+        var seconds = PacedSeconds(Math.Max(Math.Abs(height - from), roll));
+        MakeWay(list, room, seconds);
+        Tween
+            .Value(
+                room,
+                0,
+                1,
+                seconds,
+                share =>
+                {
+                    room.Size = room.Size with { Y = float.Lerp(from, height, share) };
+                    RollTo(list, start + roll * share);
+                }
+            )
+            .Eased(Ease.InOutSine);
+        shown.Answer(toRead ? ReadingPause : 0, seconds);
     }
 
+    /// <summary>
+    /// Shows the message once its room is open, rather than over the cards that make way for it, for as long as a
+    /// message that rises is read.
+    /// </summary>
+    void Answer(float pause, float opening)
+    {
+        Sfx.Play(GameSet.instance.matter.toastDefault);
+        Node.LocalPosition = Vector3.Zero;
+        canvasGroup.Opacity = 0;
+        Tween
+            .Sequence(this)
+            .Wait(opening)
+            .Then(canvasGroup.FadeTo(1, RoomSeconds / 3))
+            .Wait(1 + pause)
+            .Then(canvasGroup.FadeTo(0, FadeSeconds).OnComplete(Gone));
+    }
+
+    /// <summary>
+    /// The height of a room that takes no place yet: a row of the list brings the list's gap along with it, so the
+    /// room opens from minus that, and the cards below move from where they lay rather than jumping by the gap first.
+    /// </summary>
+    static float Shut(ScrollView list) => -(list.Content.Find<StackLayout>()?.Gap ?? 0);
+
+    /// <summary>Seconds in which a card that moves <paramref name="units"/> keeps to the eye's pace, at its fastest.</summary>
+    static float PacedSeconds(float units) => Math.Max(RoomSeconds, MathF.PI / 2 * units / EyePace);
+
     /// <summary>The cards below a room that opens or closes take no press while they move under the finger.</summary>
-    static void MakeWay(ScrollView list, Node room)
+    static void MakeWay(ScrollView list, Node room, float seconds)
     {
         var below = false;
         foreach (var card in list.Content.Children)
         {
             if (below)
-                card.HoldOffPresses(RoomSeconds);
+                card.HoldOffPresses(seconds);
             below |= card == room;
         }
     }
@@ -73,17 +109,29 @@ public sealed partial class toast
     /// </summary>
     const float ClearOfTheListsEnd = 60;
 
-    /// <summary>Scrolls the list on as far as the room's foot lies below its window, clear of its shaded end.</summary>
-    static void KeepInSight(ScrollView list, Node room)
+    /// <summary>
+    /// How far the list must roll on for a room <paramref name="height"/> tall under <paramref name="card"/>, once it
+    /// has grown by <paramref name="growth"/>, to lie clear of the list's shaded foot: as far as the list goes.
+    /// </summary>
+    static float RollToShow(ScrollView list, Node card, float height, float growth)
     {
         list.Node.LayOutNow();
         var window = list.Node.CanvasRect;
-        var shortBy = window.Min.Y + ClearOfTheListsEnd - room.CanvasRect.Min.Y;
+        var foot = card.CanvasRect.Min.Y + Shut(list) - height;
+        var shortBy = window.Min.Y + ClearOfTheListsEnd - foot;
+        var range = list.Content.Size.Y + growth - list.Node.Size.Y;
+        return Math.Clamp(shortBy, 0, Math.Max(range - Offset(list), 0));
+    }
+
+    /// <summary>Units by which the list has rolled on from its top.</summary>
+    static float Offset(ScrollView list) => (1 - list.Position) * Math.Max(list.Content.Size.Y - list.Node.Size.Y, 0);
+
+    static void RollTo(ScrollView list, float offset)
+    {
+        list.Node.LayOutNow();
         var range = list.Content.Size.Y - list.Node.Size.Y;
-        if (shortBy <= 0 || range <= 0)
-            return;
-        var offset = (1 - list.Position) * range;
-        list.Position = 1 - (offset + shortBy) / range;
+        if (range > 0)
+            list.Position = 1 - offset / range;
     }
 
     /// <summary>Fades the message, then closes the room that was opened for it.</summary>
@@ -91,22 +139,34 @@ public sealed partial class toast
     {
         KillTweens();
         canvasGroup.KillTweens();
-        canvasGroup.FadeTo(0, RoomSeconds / 2).OnComplete(Gone);
+        canvasGroup.FadeTo(0, RoomSeconds / 3).OnComplete(Gone);
     }
 
     void Gone()
     {
-        if (room is not { } opened)
-        {
+        if (room is null)
             Node.Destroy();
+        else
+            isLeaving = true;
+    }
+
+    /// <summary>
+    /// Closes the room once no finger is down: the cards below rise back, and a card never slides from under a
+    /// finger that rests on it, nor a press on its way to one meets it elsewhere.
+    /// </summary>
+    void CloseRoom()
+    {
+        if (room is not { } opened || World.Current.Pointer.IsDown)
             return;
-        }
         room = null;
         opened.KillTweens();
-        if (opened.FindAbove<ScrollView>() is { } list)
-            MakeWay(list, opened);
+        var list = opened.FindAbove<ScrollView>()!;
+        var shut = Shut(list);
+        var seconds = PacedSeconds(opened.Size.Y - shut);
+        MakeWay(list, opened, seconds);
         Tween
-            .Value(opened, opened.Size.Y, 0, RoomSeconds, height => opened.Size = opened.Size with { Y = height })
+            .Value(opened, opened.Size.Y, shut, seconds, height => opened.Size = opened.Size with { Y = height })
+            .Eased(Ease.InOutSine)
             .OnComplete(opened.Destroy);
     }
 

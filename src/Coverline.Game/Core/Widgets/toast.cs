@@ -124,6 +124,8 @@ public sealed partial class toast : Component
     /// <summary>A screen that opens while the message is shown opens beneath it, rather than over it.</summary>
     protected override void Update()
     {
+        if (isLeaving)
+            CloseRoom();
         var shown = Node.Parent!.Children;
         if (shown[^1] != Node)
             Node.SetSiblingIndex(shown.Count - 1);

@@ -139,8 +139,9 @@ public class HudPilingTests
         }
     }
 
-    /// <summary>Where a point ten metres ahead shows, from the lower left of the screen to its upper right.</summary>
-    static Vector3 Ahead(float across, float up) => Camera.Main!.FromViewport(new(across, up, 10));
+    /// <summary>Where a point ten metres ahead, or as far as told, shows, from the lower left of the screen to its upper right.</summary>
+    static Vector3 Ahead(float across, float up, float metres = 10) =>
+        Camera.Main!.FromViewport(new(across, up, metres));
 
     static bool IsNumber(Node node)
     {
@@ -380,12 +381,56 @@ public class HudPilingTests
     }
 
     /// <summary>
+    /// A burst into one enemy at ten shots a second, a critical hit among them now and then, near and far, and
+    /// with another on a roof just behind a far one about to fire: the numbers rise by him wherever he stands, never
+    /// higher over the hit than he is tall once he is small, and the newest is read as each shot lands.
+    /// </summary>
+    [Theory]
+    [InlineData(5f, false)]
+    [InlineData(10f, false)]
+    [InlineData(15f, false)]
+    [InlineData(15f, true)]
+    [InlineData(25f, true)]
+    public void ABurstsNumbersRiseByTheEnemyHoweverFarHeStands(float metres, bool warnedAloft)
+    {
+        var fight = new Fight();
+        fight.WaitForAllEnemies();
+        fight.Game.Wait(0.5f);
+        var victim = fight.Enemies[0];
+        victim.life = victim.maxLife = 1e9f;
+        victim.Node.Position = Ahead(0.5f, 0.45f, metres);
+        foreach (var other in fight.Enemies.Skip(1))
+            other.Node.Position = Ahead(-2, 0.45f, metres);
+        var aloft = fight.Enemies[1];
+        var check = new LayoutCheck();
+
+        for (var frame = 0; frame < 90; frame++)
+        {
+            var shot = frame % 6 == 0;
+            if (shot)
+                victim.HitMe(1016, HPower: frame % 24 == 0, isHead: false, victim.Chest);
+            if (warnedAloft)
+            {
+                aloft.Node.Position += Ahead(0.76f, 0.62f, metres) - aloft.Head;
+                aloft.lifeBar.warring.Active = true;
+            }
+            fight.Game.Tick();
+            var faults = check.Find(fight.Game.World).Where(fault => fault.Nodes.Any(IsNumber)).ToList();
+            Assert.True(faults.Count == 0, $"frame {frame}: {string.Join(", ", faults)}");
+            var newest = fight.Battle.hitNumbers.Shown[^1];
+            Assert.True(!shot || newest.Node.Opacity >= 0.5f, $"frame {frame}: '{newest.num.Text}' is not read");
+        }
+    }
+
+    /// <summary>
     /// Bursts that sweep over two enemies who stand a body's width apart and then part to a third of the screen, wide
     /// critical head shots among them: each number stands on or right by the enemy it hit and is read as it comes,
-    /// while their columns are shared and once they part.
+    /// while their columns are shared and once they part, as near as he is tall when they stand far off.
     /// </summary>
-    [Fact]
-    public void BurstsOverEnemiesWhoStandCloseAndThenPartKeepEachNumberByItsEnemy()
+    [Theory]
+    [InlineData(10f)]
+    [InlineData(20f)]
+    public void BurstsOverEnemiesWhoStandCloseAndThenPartKeepEachNumberByItsEnemy(float metres)
     {
         var fight = new Fight();
         fight.WaitForAllEnemies();
@@ -400,7 +445,7 @@ public class HudPilingTests
         {
             var apart = 0.06f + Math.Min(frame, 100) * 0.003f;
             for (var i = 0; i < count; i++)
-                foes[i].Node.Position += Ahead(0.5f + (i - (count - 1) / 2f) * apart, 0.5f) - foes[i].Head;
+                foes[i].Node.Position += Ahead(0.5f + (i - (count - 1) / 2f) * apart, 0.5f, metres) - foes[i].Head;
             var shot = frame % 3 == 0 ? foes[frame / 3 % count] : null;
             shot?.HitMe(frame % 9 == 0 ? 21416 : 1840, HPower: frame % 6 == 0, isHead: frame % 9 == 0, shot.Head);
             fight.Game.Tick();

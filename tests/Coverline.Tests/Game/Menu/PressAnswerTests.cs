@@ -40,41 +40,7 @@ public class PressAnswerTests
         int height
     )
     {
-        // The legend chest was opened today, so it costs gems until tomorrow.
-        var game = Driver.Launch(
-            Saves.After(
-                2,
-                save => (save.rock, save.storeData.rockBox) = (0, new() { index = 1, timeSet = int.MaxValue })
-            )
-        );
-        game.World.Viewport.Fit(720, height);
-        var menu = game.WaitFor<MainManager>();
-        game.Wait(1.2f);
-        var battleTab = game.Find<fightUI>()!;
-        if (press is "last chip offer" or "free chip offer" or "coins" or "legend chest" or "chip box" or "gem ticket")
-        {
-            game.Tap(menu.scBtn.Node);
-            game.Wait(1);
-        }
-        if (press is "golden gun")
-        {
-            game.Tap(menu.zbBtn.Node);
-            game.Tap(game.WaitFor<bagUI>().allToggle[(int)AllTab.special].Node);
-            game.Wait(1);
-        }
-        var pressed = press switch
-        {
-            "last chip offer" => game.Find<exchange>()!.allItem[^1].buyBtn.Node,
-            "free chip offer" => game.Find<exchange>()!.allItem[0].adBtn.Node,
-            "coins" => game.Find<rockToCoin>()!.B4.Node,
-            "legend chest" => game.Find<rockBox>()!.takeBtn.Node,
-            "chip box" => game.Find<chipBox>()!.takeBtn.Node,
-            "gem ticket" => game.Find<rockBag>()!.takeBtn.Node,
-            "golden gun" => game.Find<bagUI>()!.NbItemTipsNode.Children[^1],
-            "talents tab" => menu.rwBtn.Node,
-            "missions" => battleTab.mission,
-            _ => battleTab.hardBg,
-        };
+        var (game, menu, pressed) = Open(press, height);
 
         // With a card above and below it in sight, as the list is mostly seen.
         if (CardOf(pressed) is { } scrolled)
@@ -174,19 +140,159 @@ public class PressAnswerTests
         Assert.All(list.Content.Children, other => Assert.NotEmpty(other.Components));
     }
 
-    /// <summary>Scrolls the list so that the card lies as near the middle of its window as it goes.</summary>
-    static void InMiddle(Driver game, Node card)
+    /// <summary>A card answered in the list's middle, and one at its foot, where the list must roll on for it.</summary>
+    public static TheoryData<string, int, bool> Moving =>
+        new()
+        {
+            { "free chip offer", 1280, false },
+            { "free chip offer", 1560, false },
+            { "legend chest", 1280, true },
+            { "legend chest", 1560, true },
+        };
+
+    /// <summary>Canvas units a frame past which a card on the move reads as a jump to another place.</summary>
+    const float FastestStep = 12;
+
+    /// <summary>Seconds that each move of a card takes at least, so that the eye sees it go.</summary>
+    const float ShortestMove = 0.3f;
+
+    [Theory]
+    [MemberData(nameof(Moving))]
+    public void TheCardsThatMakeWayForAnAnswerMoveAtAPaceTheEyeFollows(string press, int height, bool atFoot)
     {
-        const int Steps = 40;
+        var (game, _, pressed) = Open(press, height);
+        var card = CardOf(pressed)!;
+        if (atFoot)
+            AtFoot(game, pressed);
+        else
+            InMiddle(game, card);
         var list = card.FindAbove<ScrollView>()!;
+        var cards = list.Content.Children.ToList();
+        var tops = cards.Select(other => other.ScreenRect.Max.Y).ToArray();
+        var moving = new int[cards.Count];
+        game.Tap(pressed);
+        Assert.NotEmpty(list.Content.All<toast>());
+        for (var frame = 0; frame < 600 && list.Content.Children.Count > cards.Count; frame++)
+        {
+            for (var i = 0; i < cards.Count; i++)
+            {
+                var (top, step) = (cards[i].ScreenRect.Max.Y, cards[i].ScreenRect.Max.Y - tops[i]);
+                Assert.True(Math.Abs(step) <= FastestStep, $"{cards[i].Name} jumped {step} at frame {frame}");
+                if (Math.Abs(step) > 0.01f)
+                    moving[i]++;
+                else if (moving[i] > 0)
+                {
+                    Assert.True(
+                        moving[i] * World.FrameSeconds >= ShortestMove,
+                        $"{cards[i].Name} moved in {moving[i]} frames, to frame {frame}"
+                    );
+                    moving[i] = 0;
+                }
+                tops[i] = top;
+            }
+            game.Tick();
+        }
+        Assert.Equal(cards.Count, list.Content.Children.Count);
+        Assert.True(card.ScreenRect.Min.Y >= list.Node.ScreenRect.Min.Y, "the card is still out of sight");
+    }
+
+    [Fact]
+    public void TheRoomOfAnAnswerStaysOpenWhileAFingerIsDownAndClosesOnceItIsLifted()
+    {
+        var (game, _, pressed) = Open("free chip offer", 1280);
+        var card = CardOf(pressed)!;
+        InMiddle(game, card);
+        var list = card.FindAbove<ScrollView>()!;
+        var next = list.Content.Children[list.Content.Children.ToList().IndexOf(card) + 1];
+        game.Tap(pressed);
+        var message = game.WaitFor<toast>();
+        game.Wait(0.8f);
+        // The finger comes to rest on the heading of the card below, which the answer pushed down, while it is read.
+        var held = next.All<Label>().First().Node.ScreenRect.Centre;
+        var (top, count) = (next.ScreenRect.Max.Y, list.Content.Children.Count);
+        game.World.Pointer.Press(held);
+        game.WaitUntil(() => !message.Exists() || message.canvasGroup.Opacity == 0, 10, "the answer to fade");
+        game.Wait(1);
+        Assert.Equal(top, next.ScreenRect.Max.Y);
+        Assert.Equal(count, list.Content.Children.Count);
+        game.World.Pointer.Release(held);
+        game.Wait(0.5f);
+        Assert.Equal(count - 1, list.Content.Children.Count);
+        Assert.True(next.ScreenRect.Max.Y > top, "the card below has not risen back");
+    }
+
+    /// <summary>Scrolls the list so that the control lies just within the foot of the list's window.</summary>
+    static void AtFoot(Driver game, Node control) =>
+        ScrollWhere(
+            game,
+            control,
+            () =>
+                control.ScreenRect.Min.Y - control.FindAbove<ScrollView>()!.Node.ScreenRect.Min.Y is >= 4 and var above
+                    ? above
+                    : float.MaxValue
+        );
+
+    /// <summary>The game, at <paramref name="height"/>, on the screen of the press, and what is to be pressed.</summary>
+    static (Driver Game, MainManager Menu, Node Pressed) Open(string press, int height)
+    {
+        // The legend chest was opened today, so it costs gems until tomorrow.
+        var game = Driver.Launch(
+            Saves.After(
+                2,
+                save => (save.rock, save.storeData.rockBox) = (0, new() { index = 1, timeSet = int.MaxValue })
+            )
+        );
+        game.World.Viewport.Fit(720, height);
+        var menu = game.WaitFor<MainManager>();
+        game.Wait(1.2f);
+        var battleTab = game.Find<fightUI>()!;
+        if (press is "last chip offer" or "free chip offer" or "coins" or "legend chest" or "chip box" or "gem ticket")
+        {
+            game.Tap(menu.scBtn.Node);
+            game.Wait(1);
+        }
+        if (press is "golden gun")
+        {
+            game.Tap(menu.zbBtn.Node);
+            game.Tap(game.WaitFor<bagUI>().allToggle[(int)AllTab.special].Node);
+            game.Wait(1);
+        }
+        var pressed = press switch
+        {
+            "last chip offer" => game.Find<exchange>()!.allItem[^1].buyBtn.Node,
+            "free chip offer" => game.Find<exchange>()!.allItem[0].adBtn.Node,
+            "coins" => game.Find<rockToCoin>()!.B4.Node,
+            "legend chest" => game.Find<rockBox>()!.takeBtn.Node,
+            "chip box" => game.Find<chipBox>()!.takeBtn.Node,
+            "gem ticket" => game.Find<rockBag>()!.takeBtn.Node,
+            "golden gun" => game.Find<bagUI>()!.NbItemTipsNode.Children[^1],
+            "talents tab" => menu.rwBtn.Node,
+            "missions" => battleTab.mission,
+            _ => battleTab.hardBg,
+        };
+        return (game, menu, pressed);
+    }
+
+    /// <summary>Scrolls the list so that the card lies as near the middle of its window as it goes.</summary>
+    static void InMiddle(Driver game, Node card) =>
+        ScrollWhere(
+            game,
+            card,
+            () => Math.Abs(card.ScreenRect.Centre.Y - card.FindAbove<ScrollView>()!.Node.ScreenRect.Centre.Y)
+        );
+
+    /// <summary>Scrolls the list that holds the node to where <paramref name="miss"/> is least, of a few dozen places.</summary>
+    static void ScrollWhere(Driver game, Node node, Func<float> miss)
+    {
+        const int Steps = 80;
+        var list = node.FindAbove<ScrollView>()!;
         var (best, nearest) = (0f, float.MaxValue);
         for (var step = 0; step <= Steps; step++)
         {
             list.Position = step / (float)Steps;
             game.Tick();
-            var off = Math.Abs(card.ScreenRect.Centre.Y - list.Node.ScreenRect.Centre.Y);
-            if (off < nearest)
-                (best, nearest) = (list.Position, off);
+            if (miss() < nearest)
+                (best, nearest) = (list.Position, miss());
         }
         list.Position = best;
         game.Wait(0.5f);

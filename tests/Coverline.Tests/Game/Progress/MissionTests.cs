@@ -19,6 +19,16 @@ public class MissionTests
         return page;
     }
 
+    /// <summary>The day's missions opened with three rows to claim, the day's sign-in among them.</summary>
+    static (Driver Game, missionPage Page) ThreeToClaim()
+    {
+        var game = Player(on: MonthsEnd);
+        Close(game, Open(game));
+        var today = game.State.missionData.dayMission;
+        (today.playMission.nowIndex, today.killMission.nowIndex) = (3, 50);
+        return (game, Open(game));
+    }
+
     static List<missionItem> Rows(missionPage page) =>
         [.. page.ItemNode.Children.Select(row => row.Get<missionItem>())];
 
@@ -126,11 +136,7 @@ public class MissionTests
     [InlineData(0.45f)]
     public void ARowThatAClaimMovedUnderTheFingerTakesNoPressAtOnce(float secondTapAfter)
     {
-        var game = Player(on: MonthsEnd);
-        Close(game, Open(game));
-        var today = game.State.missionData.dayMission;
-        (today.playMission.nowIndex, today.killMission.nowIndex) = (3, 50);
-        var page = Open(game);
+        var (game, page) = ThreeToClaim();
         var top = Rows(page)[0];
         var (first, point) = (top.title.Text, Driver.PointOf(top.takeBtn.Node));
 
@@ -155,11 +161,7 @@ public class MissionTests
     [Fact]
     public void TheRowsThatAClaimMovesComeToTheirNewPlacesInPlainSight()
     {
-        var game = Player(on: MonthsEnd);
-        Close(game, Open(game));
-        var today = game.State.missionData.dayMission;
-        (today.playMission.nowIndex, today.killMission.nowIndex) = (3, 50);
-        var page = Open(game);
+        var (game, page) = ThreeToClaim();
         var (claimed, rising) = (Rows(page)[0].title.Text, Rows(page)[1].title.Text);
         var from = (Claimed: At(claimed), Rising: At(rising));
 
@@ -192,6 +194,34 @@ public class MissionTests
         missionItem Row(string title) => Rows(page).Single(row => row.title.Text == title);
         Node Face(string title) => Row(title).face;
         float At(string title) => Row(title).title.Node.ScreenRect.Centre.Y;
+    }
+
+    /// <summary>The first of three claimable rows, on which the next rises, and the middle one, with one above too.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheGemsOfAClaimFlyClearOfTheClaimButtonsThatTheFingerMayGoToNext(int claimed)
+    {
+        var (game, page) = ThreeToClaim();
+        Assert.Equal(3, Rows(page).Count(row => row.takeBtn.Interactable));
+        var flights = game.Set.mainManager.TopUINode;
+        var before = flights.Children.ToList();
+
+        game.Tap(Rows(page)[claimed].takeBtn.Node);
+        var flown = 0;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            var gems = flights.Children.Where(node => !before.Contains(node)).ToList();
+            flown = Math.Max(flown, gems.Count);
+            var claims = Rows(page).Where(row => row.takeBtn.Interactable).Select(row => row.takeBtn.Node);
+            foreach (var claim in claims)
+            {
+                var on = gems.Find(gem => gem.Children.Any(part => part.ScreenRect.Overlaps(claim.ScreenRect)));
+                Assert.True(on is null, $"a gem over a Claim at {claim.ScreenRect} at frame {frame}");
+            }
+            game.Tick();
+        }
+        Assert.True(flown >= 5, $"{flown} gems flew");
     }
 
     internal static void Close(Driver game, Component screen) => game.Tap(screen.Node.Find("close")!);
