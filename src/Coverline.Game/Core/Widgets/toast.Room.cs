@@ -39,6 +39,8 @@ public sealed partial class toast
             room.SetParent(list.Content);
             room.SetSiblingIndex(place);
         }
+        // A second answer shows as much as the first did, rather than blinking out while the room is already open.
+        var shownAlready = AnswerIn(room)?.canvasGroup.Opacity ?? 0;
         room.KillTweens();
         room.DestroyChildren();
         var shown = GameSet.instance.matter.toastUI.Create<toast>(room);
@@ -47,7 +49,11 @@ public sealed partial class toast
         shown.Node.LayOutNow();
         var (from, height) = (room.Size.Y, shown.Node.Size.Y);
         var (start, roll) = (Offset(list), RollToShow(list, card, height, height - from));
-        var seconds = PacedSeconds(Math.Max(Math.Abs(height - from), roll));
+        var distance = Math.Max(Math.Abs(height - from), roll);
+        var seconds = distance < StillUnits ? 0 : PacedSeconds(distance);
+        shown.Answer(toRead ? ReadingPause : 0, seconds, shownAlready);
+        if (seconds == 0)
+            return;
         MakeWay(list, room, seconds);
         Tween
             .Value(
@@ -62,18 +68,20 @@ public sealed partial class toast
                 }
             )
             .Eased(Ease.InOutSine);
-        shown.Answer(toRead ? ReadingPause : 0, seconds);
     }
+
+    /// <summary>Canvas units within which a room that is to open is open already.</summary>
+    const float StillUnits = 0.5f;
 
     /// <summary>
     /// Shows the message once its room is open, rather than over the cards that make way for it, for as long as a
     /// message that rises is read.
     /// </summary>
-    void Answer(float pause, float opening)
+    void Answer(float pause, float opening, float shownAlready)
     {
         Sfx.Play(GameSet.instance.matter.toastDefault);
         Node.LocalPosition = Vector3.Zero;
-        canvasGroup.Opacity = 0;
+        canvasGroup.Opacity = shownAlready;
         Tween
             .Sequence(this)
             .Wait(opening)

@@ -221,6 +221,33 @@ public class PressAnswerTests
         Assert.True(next.ScreenRect.Max.Y > top, "the card below has not risen back");
     }
 
+    /// <summary>A press again as its answer shows, and once it is read.</summary>
+    [Theory]
+    [InlineData(0.4f)]
+    [InlineData(1)]
+    public void APressAgainOnTheSameCardKeepsItsAnswerInSightAndItsRoomStill(float after)
+    {
+        var (game, _, pressed) = Open("legend chest", 1280);
+        var card = CardOf(pressed)!;
+        InMiddle(game, card);
+        var list = card.FindAbove<ScrollView>()!;
+        game.Tap(pressed);
+        game.Wait(after);
+        var first = list.Content.All<toast>().Single();
+        var (shown, below) = (first.canvasGroup.Opacity, list.Content.Children[^1].ScreenRect.Max.Y);
+        game.Tap(pressed);
+        var second = list.Content.All<toast>().Single();
+        for (var frame = 0; second.canvasGroup.Opacity < 1; frame++)
+        {
+            Assert.True(second.canvasGroup.Opacity >= shown, $"{second.canvasGroup.Opacity} at frame {frame}");
+            shown = second.canvasGroup.Opacity;
+            game.Tick();
+        }
+        // Once open, the room stays as it was for the second answer.
+        if (after >= 1)
+            Assert.Equal(below, list.Content.Children[^1].ScreenRect.Max.Y);
+    }
+
     /// <summary>Scrolls the list so that the control lies just within the foot of the list's window.</summary>
     static void AtFoot(Driver game, Node control) =>
         ScrollWhere(
