@@ -55,6 +55,8 @@ public sealed partial class toast
         if (seconds == 0)
             return;
         MakeWay(list, room, seconds);
+        // A list that the finger takes on the way is the player's from then on, rather than pulled back on its way.
+        var rolled = roll > 0 ? start : (float?)null;
         Tween
             .Value(
                 room,
@@ -64,7 +66,13 @@ public sealed partial class toast
                 share =>
                 {
                     room.Size = room.Size with { Y = float.Lerp(from, height, share) };
-                    RollTo(list, start + roll * share);
+                    if (rolled is not { } last || Math.Abs(Offset(list) - last) > StillUnits)
+                    {
+                        rolled = null;
+                        return;
+                    }
+                    var wanted = start + roll * share;
+                    rolled = Math.Abs(RollTo(list, wanted) - wanted) <= StillUnits ? wanted : null;
                 }
             )
             .Eased(Ease.InOutSine);
@@ -134,12 +142,14 @@ public sealed partial class toast
     /// <summary>Units by which the list has rolled on from its top.</summary>
     static float Offset(ScrollView list) => (1 - list.Position) * Math.Max(list.Content.Size.Y - list.Node.Size.Y, 0);
 
-    static void RollTo(ScrollView list, float offset)
+    /// <summary>Rolls the list on to <paramref name="offset"/> from its top, as far as it goes; where it is now.</summary>
+    static float RollTo(ScrollView list, float offset)
     {
         list.Node.LayOutNow();
         var range = list.Content.Size.Y - list.Node.Size.Y;
         if (range > 0)
             list.Position = 1 - offset / range;
+        return Offset(list);
     }
 
     /// <summary>Fades the message, then closes the room that was opened for it.</summary>
