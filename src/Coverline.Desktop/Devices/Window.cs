@@ -73,6 +73,11 @@ public sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
+        // On Linux, Wayland needs the session's runtime folder. Without one, SDL's Wayland driver can only fail, and it
+        // says so on the error stream before SDL goes on to X, so go to X straight away. SDL_VIDEO_DRIVER still wins.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
         // With no display at all SDL may settle for a make-believe one, on which the game would run unseen for ever.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new CannotStartException($"{Title} needs a display to open its window on, and found none.");

@@ -22,6 +22,10 @@ public static class Physics
     public static bool IsClear(Vector3 from, Vector3 to, int mask = AllLayers) =>
         !Raycast(from, to - from, out _, Vector3.Distance(from, to), mask);
 
+    /// <summary>A collider on those layers, on a node with that tag, that holds the point: no ray from there finds it.</summary>
+    public static Collider? Holding(Vector3 point, int mask, string tag) =>
+        World.Current.Physics.Holding(point, mask, tag);
+
     public static List<Collider> OverlapSphere(Vector3 center, float radius, int mask = AllLayers) =>
         World.Current.Physics.Colliders.FindAll(collider =>
             collider.IsIn(mask) && collider.DistanceTo(center) <= radius

@@ -56,6 +56,17 @@ sealed class PhysicsWorld : IDisposable
         return first is not null;
     }
 
+    /// <summary>The first collider on those layers, on a node with that tag, that the point lies in or on.</summary>
+    public Collider? Holding(Vector3 point, int mask, string tag)
+    {
+        foreach (var collider in Colliders)
+        {
+            if (collider.IsIn(mask) && collider.Node.Tag == tag && collider.DistanceTo(point) == 0)
+                return collider;
+        }
+        return null;
+    }
+
     /// <summary>Brings the solver's copy of the colliders that aren't loose up to date, making the solver if need be.</summary>
     public Solver MirrorScenery()
     {

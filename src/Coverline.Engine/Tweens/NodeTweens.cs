@@ -44,7 +44,7 @@ public static class NodeTweens
                 static (n, v) => n.LocalRotation = v
             );
 
-        public Tween ScaleTo(float scale, float seconds) => node.ScaleTo(new Vector3(scale), seconds);
+        public Tween<Vector3> ScaleTo(float scale, float seconds) => node.ScaleTo(new Vector3(scale), seconds);
 
         /// <summary>
         /// Grows from nothing past its size to <paramref name="peak"/> in <paramref name="rise"/> seconds, then
@@ -56,7 +56,7 @@ public static class NodeTweens
             return Tween.Sequence(node).Then(node.ScaleTo(peak, rise)).Then(node.ScaleTo(1, settle));
         }
 
-        public Tween ScaleTo(Vector3 scale, float seconds) =>
+        public Tween<Vector3> ScaleTo(Vector3 scale, float seconds) =>
             Tween.Of(
                 node,
                 static n => n.LocalScale,
@@ -70,7 +70,7 @@ public static class NodeTweens
                 }
             );
 
-        public Tween ScaleXTo(float x, float seconds) => node.ScaleTo(node.LocalScale with { X = x }, seconds);
+        public Tween<Vector3> ScaleXTo(float x, float seconds) => node.ScaleTo(node.LocalScale with { X = x }, seconds);
 
         /// <summary>
         /// Shakes about the local position, which itself stays as it is and may be tweened meanwhile.

@@ -61,8 +61,8 @@ public sealed class onlineDoubleUI : MenuScreen
         State.onLineData.takeIndex = lastStep;
         Menu.RefreshStatusBar();
         Set.SaveUserData();
-        // The rewards open over this, so that the menu never shows between the two.
-        UIAwardView.Show(rewards, Menu.TopUINode, call);
+        // The rewards take its place, known to be leaving as they open, so that the page never shows between.
         Node.Destroy();
+        UIAwardView.Show(rewards, Menu.TopUINode, call);
     }
 }

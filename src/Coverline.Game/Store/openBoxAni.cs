@@ -132,8 +132,9 @@ public sealed class openBoxAni : MenuScreen
     {
         canTouch = false;
         isShown = true;
-        UIAwardView.Show(all, Node.Parent!, Closed, offersMore: ADCall is not null);
+        // The rewards take its place, known to be leaving as they open, so that the store never shows between.
         Node.Destroy();
+        UIAwardView.Show(all, Node.Parent!, Closed, offersMore: ADCall is not null);
         Menu.RefreshStatusBar();
     }
 

@@ -40,9 +40,6 @@ public sealed class VirtualDisplay : IDisposable
                 ["DISPLAY"] = Name,
                 ["WAYLAND_DISPLAY"] = null,
                 ["XDG_RUNTIME_DIR"] = null,
-                // This display is an X server's. Where the Wayland libraries are installed too, the window library
-                // would try those first, and they complain on the error stream of a session without a runtime folder.
-                ["SDL_VIDEO_DRIVER"] = "x11",
             },
         };
     }

@@ -95,7 +95,7 @@ sealed partial class MapPlanner
 
         var stretched = Prop.Ghost(street.Place.Width, overhead.Size.Y, overhead.Size.Z, overhead.Draw);
         var every = street.Place.OverheadEvery;
-        for (var z = street.Far - street.Corner - 1f; z > street.Near; z -= every)
+        for (var z = street.Crossing - street.Corner - 1f; z > street.Near; z -= every)
             Put(stretched, street.Entry.Moved(0, z), Standing.Lining);
     }
 

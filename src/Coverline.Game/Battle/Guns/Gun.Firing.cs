@@ -75,6 +75,8 @@ public abstract partial class Gun
         var projectile = Battle.bulletPool.CreateBulletByID(bulletID);
         projectile.SetShellDataForPlayer(shellData, damage, shot);
         projectile.Launch(from, speed);
+        if (Soldier.MetShortOfTheMuzzle(from.Position) is { } met)
+            projectile.Strike(met);
         return projectile.Node;
     }
 

@@ -11,7 +11,8 @@ public sealed class Gun_Default : Gun
             return;
 
         var bullet = Launch(shootPoint, FollowedBulletSpeed, headAndBodyPower);
-        if (Set.canShellCam)
+        // Struck at once, close by, it leaves nothing to ride along with.
+        if (Set.canShellCam && bullet.Active)
             Set.matter.shellCam.Create(bullet.Position, bullet.Rotation).Get<shellLook>().SetTarget(bullet, stopped);
         EjectCasing();
         FollowThrough();

@@ -63,6 +63,9 @@ public sealed partial class player
     Vector3? SpotInSight()
     {
         var (eye, ahead) = (FPSCam.Node.Position, FPSCam.Node.Forward);
+        // A big one who strikes from close by bends his chest round the eye, where no ray finds it.
+        if (ZoneRound(eye)?.Node.Find<childCollider>() is { father.Die: false })
+            return shootPoint.Position;
         var clear = AimRange;
         if (FirstSeen(eye, ahead, AimRange) is { } seen)
         {
@@ -78,6 +81,24 @@ public sealed partial class player
             ? near.Point
             : null;
     }
+
+    /// <summary>
+    /// What a shot meets on its way out from the eye to the muzzle, which lies a little ahead of it on the line of
+    /// sight: an enemy who stands over the muzzle, or round the eye itself, whom a bullet that sets out inside him
+    /// never finds.
+    /// </summary>
+    public Contact? MetShortOfTheMuzzle(Vector3 muzzle)
+    {
+        var eye = FPSCam.Node.Position;
+        var way = muzzle - eye;
+        if (ZoneRound(eye) is { } round)
+            return new Contact(round, muzzle, -way.Normalized);
+        return Physics.Raycast(eye, way, out var hit, way.Length(), Layers.WorldMask) && hit.Node.Tag is Tags.Enemy
+            ? hit
+            : null;
+    }
+
+    static Collider? ZoneRound(Vector3 eye) => Physics.Holding(eye, Layers.WorldMask, Tags.Enemy);
 
     /// <summary>
     /// Whether nothing solid stands between that eye and that point, or only another enemy, whom the shot would strike.

@@ -25,5 +25,12 @@ public abstract class shell : Pooled, IContactListener
 
     public abstract void OnContact(Contact contact);
 
+    /// <summary>Acts on what it met before it flew: what stood round the muzzle, or between it and the eye.</summary>
+    public void Strike(Contact contact)
+    {
+        Node.Position = contact.Point;
+        OnContact(contact);
+    }
+
     public void DestroyMe() => Battle.bulletPool.Release_Ammo(this);
 }

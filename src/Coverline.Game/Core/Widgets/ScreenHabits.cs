@@ -40,11 +40,26 @@ public static class ScreenHabits
         );
     }
 
+    /// <summary>How far past its size a screen swells as it arrives, where its room allows.</summary>
+    const float Swell = 1.1f;
+
     /// <summary>
-    /// How every screen arrives: from nothing to a little over its size, and settled. It takes as long in slow
-    /// motion, since a pause or an offer that opens then is to be used at once.
+    /// How every screen arrives: from nothing to a little over its size, and settled. It swells only as far as it
+    /// stays whole in its room, as it lies there once it has been filled in, which may take it a frame or two. It
+    /// takes as long in slow motion, since a pause or an offer that opens then is to be used at once.
     /// </summary>
-    public static Sequence PopIn(this Node window) => window.PopIn(1.1f, 0.2f, 0.1f).InRealTime();
+    public static Sequence PopIn(this Node window)
+    {
+        const float RiseSeconds = 0.2f;
+        window.LocalScale = Vector3.Zero;
+        var rise = window.ScaleTo(Swell, RiseSeconds);
+        return Tween
+            .Sequence(window)
+            .Then(Tween.Value(window, 0, 1, RiseSeconds, _ => rise.Retarget(new(window.EvenGrowthWithin(Swell)))))
+            .Join(rise)
+            .Then(window.ScaleTo(1, 0.1f))
+            .InRealTime();
+    }
 
     /// <summary>
     /// Seconds after it has come to rest in which what shows a player what he won or lost takes no press. It often

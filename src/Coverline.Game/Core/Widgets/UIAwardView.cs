@@ -10,6 +10,9 @@ public sealed class UIAwardView : Component
     /// <summary>The width, as a share of its own, of the strip that the window unrolls from.</summary>
     const float ThinnestWindow = 0.1f;
 
+    /// <summary>How far past its width the window unrolls, where its room allows.</summary>
+    const float Widest = 1.2f;
+
     /// <summary>The layouts for up to three, up to six, and more rewards.</summary>
     public Node[] awardWindow;
 
@@ -107,12 +110,28 @@ public sealed class UIAwardView : Component
 
         (showWindow, showGroup) = (awardWindow[layout], awardGroup[layout]);
         // It unrolls from the strip it closes to, as a screen pops in from nothing, and in as little real time: over
-        // a pop-up that stays, whose veil it deepens at once, it would otherwise stand there before it moves.
+        // a pop-up that stays, whose veil it deepens at once, it would otherwise stand there before it moves. It
+        // unrolls past its width only as far as the room under it allows.
         showWindow.LocalScale = showWindow.LocalScale with
         {
             X = ThinnestWindow,
         };
-        Tween.Sequence(this).Then(showWindow.ScaleXTo(1.2f, 0.2f)).Then(showWindow.ScaleXTo(1, 0.1f)).InRealTime();
+        const float UnrollSeconds = 0.2f;
+        var unroll = showWindow.ScaleXTo(Widest, UnrollSeconds);
+        Tween
+            .Sequence(this)
+            .Then(
+                Tween.Value(
+                    this,
+                    0,
+                    1,
+                    UnrollSeconds,
+                    _ => unroll.Retarget(Vector3.One with { X = showWindow.GrowthWithin(Widest).X })
+                )
+            )
+            .Join(unroll)
+            .Then(showWindow.ScaleXTo(1, 0.1f))
+            .InRealTime();
     }
 
     IEnumerable<Wait> Reveal(List<takePriceItem> icons)

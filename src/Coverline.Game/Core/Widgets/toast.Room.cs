@@ -39,6 +39,8 @@ public sealed partial class toast
             room.SetParent(list.Content);
             room.SetSiblingIndex(place);
         }
+        // A second answer shows as much as the first did, rather than blinking out while the room is already open.
+        var shownAlready = AnswerIn(room)?.canvasGroup.Opacity ?? 0;
         room.KillTweens();
         room.DestroyChildren();
         var shown = GameSet.instance.matter.toastUI.Create<toast>(room);
@@ -47,8 +49,14 @@ public sealed partial class toast
         shown.Node.LayOutNow();
         var (from, height) = (room.Size.Y, shown.Node.Size.Y);
         var (start, roll) = (Offset(list), RollToShow(list, card, height, height - from));
-        var seconds = PacedSeconds(Math.Max(Math.Abs(height - from), roll));
+        var distance = Math.Max(Math.Abs(height - from), roll);
+        var seconds = distance < StillUnits ? 0 : PacedSeconds(distance);
+        shown.Answer(toRead ? ReadingPause : 0, seconds, shownAlready);
+        if (seconds == 0)
+            return;
         MakeWay(list, room, seconds);
+        // A list that the finger takes on the way is the player's from then on, rather than pulled back on its way.
+        var rolled = roll > 0 ? start : (float?)null;
         Tween
             .Value(
                 room,
@@ -58,22 +66,30 @@ public sealed partial class toast
                 share =>
                 {
                     room.Size = room.Size with { Y = float.Lerp(from, height, share) };
-                    RollTo(list, start + roll * share);
+                    if (rolled is not { } last || Math.Abs(Offset(list) - last) > StillUnits)
+                    {
+                        rolled = null;
+                        return;
+                    }
+                    var wanted = start + roll * share;
+                    rolled = Math.Abs(RollTo(list, wanted) - wanted) <= StillUnits ? wanted : null;
                 }
             )
             .Eased(Ease.InOutSine);
-        shown.Answer(toRead ? ReadingPause : 0, seconds);
     }
+
+    /// <summary>Canvas units within which a room that is to open is open already.</summary>
+    const float StillUnits = 0.5f;
 
     /// <summary>
     /// Shows the message once its room is open, rather than over the cards that make way for it, for as long as a
     /// message that rises is read.
     /// </summary>
-    void Answer(float pause, float opening)
+    void Answer(float pause, float opening, float shownAlready)
     {
         Sfx.Play(GameSet.instance.matter.toastDefault);
         Node.LocalPosition = Vector3.Zero;
-        canvasGroup.Opacity = 0;
+        canvasGroup.Opacity = shownAlready;
         Tween
             .Sequence(this)
             .Wait(opening)
@@ -126,12 +142,14 @@ public sealed partial class toast
     /// <summary>Units by which the list has rolled on from its top.</summary>
     static float Offset(ScrollView list) => (1 - list.Position) * Math.Max(list.Content.Size.Y - list.Node.Size.Y, 0);
 
-    static void RollTo(ScrollView list, float offset)
+    /// <summary>Rolls the list on to <paramref name="offset"/> from its top, as far as it goes; where it is now.</summary>
+    static float RollTo(ScrollView list, float offset)
     {
         list.Node.LayOutNow();
         var range = list.Content.Size.Y - list.Node.Size.Y;
         if (range > 0)
             list.Position = 1 - offset / range;
+        return Offset(list);
     }
 
     /// <summary>Fades the message, then closes the room that was opened for it.</summary>

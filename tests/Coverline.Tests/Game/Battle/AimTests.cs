@@ -262,21 +262,63 @@ public class AimTests
                 return false;
         }
         return true;
+    }
 
-        // Whether the ray passes through the triangle, either side up.
-        static bool Meets(Vector3 from, Vector3 ray, Vector3[] corners)
+    /// <summary>Whether the ray passes through the triangle, either side up.</summary>
+    static bool Meets(Vector3 from, Vector3 ray, Vector3[] corners)
+    {
+        var (ab, ac) = (corners[1] - corners[0], corners[2] - corners[0]);
+        var p = Vector3.Cross(ray, ac);
+        var det = Vector3.Dot(ab, p);
+        if (MathF.Abs(det) < 1e-9f)
+            return false;
+        var t = from - corners[0];
+        var u = Vector3.Dot(t, p) / det;
+        var q = Vector3.Cross(t, ab);
+        var v = Vector3.Dot(ray, q) / det;
+        return u >= 0 && v >= 0 && u + v <= 1 && Vector3.Dot(ac, q) / det > 0;
+    }
+
+    /// <summary>
+    /// With the auto-fire off, the gun fires on one who strikes at the soldier from as close as he comes, while a fast
+    /// finger sweeps the crosshair to and fro over him, and its shots strike him: a big one bends his chest round the
+    /// eye and the muzzle as he strikes, where no ray that sets out inside it finds it.
+    /// </summary>
+    [Theory]
+    [InlineData("abomination-boss", 1)]
+    [InlineData("brute-bloated", 1)]
+    [InlineData("zombie-walker", 0.8f)]
+    public void TheGunFiresOnAndStrikesOneWhoStrikesFromCloseBy(string kind, float metres)
+    {
+        const float Seconds = 3;
+        const float UnitsAFrame = 30;
+        const int SweepFrames = 10;
+        // Where the finger and the figure's rim meet, the sight and this measure may differ by one frame's step.
+        const int Slack = 1;
+        const float Missed = 1 / 20f;
+        var fight = LoneGunman("Gun_M4A1", kind, autoFire: false, metres);
+        var (soldier, target, thumb) = (fight.Soldier, fight.Enemies[0], fight.Bot.Thumb);
+        target.canAttack = true;
+        thumb.Press();
+        fight.Game.WaitUntil(() => soldier.shootReady);
+        var (body, eye, tally) = (target.Node.Children[0], soldier.FPSCam.Node, fight.Battle.playerDoData);
+        var (shots, hits) = (tally.ammoNum, tally.ammoOn);
+
+        var (held, longest) = (0, 0);
+        for (var frame = 0; frame < Seconds / World.FrameSeconds; frame++)
         {
-            var (ab, ac) = (corners[1] - corners[0], corners[2] - corners[0]);
-            var p = Vector3.Cross(ray, ac);
-            var det = Vector3.Dot(ab, p);
-            if (MathF.Abs(det) < 1e-9f)
-                return false;
-            var t = from - corners[0];
-            var u = Vector3.Dot(t, p) / det;
-            var q = Vector3.Cross(t, ab);
-            var v = Vector3.Dot(ray, q) / det;
-            return u >= 0 && v >= 0 && u + v <= 1 && Vector3.Dot(ac, q) / det > 0;
+            fight.Gun.AddAmmo();
+            var ready = soldier.shootReady && soldier.shootCD <= 0;
+            var onHim = Faces(body).Any(face => Meets(eye.Position, eye.Forward, face.Corners));
+            var before = tally.ammoNum;
+            thumb.Slide(new(frame / SweepFrames % 2 == 0 ? UnitsAFrame : -UnitsAFrame, 0));
+            fight.Game.Tick();
+            held = ready && onHim && tally.ammoNum == before ? held + 1 : 0;
+            longest = Math.Max(longest, held);
         }
+        (shots, hits) = (tally.ammoNum - shots, tally.ammoOn - hits);
+        Assert.True(longest <= Slack, $"The gun held its fire on him for {longest} frames.");
+        Assert.True(hits >= (1 - Missed) * shots, $"{hits} of {shots} shots struck him.");
     }
 
     /// <summary>

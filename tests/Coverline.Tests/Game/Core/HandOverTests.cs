@@ -184,6 +184,62 @@ public class HandOverTests
         ComesBackOnceAndGently(toPage);
     }
 
+    /// <summary>
+    /// A pop-up that opens over one that stays dims it over a few frames, as any pop-up dims the screen it opens over,
+    /// rather than cutting it away in one.
+    /// </summary>
+    [Theory]
+    [InlineData("the sign-in's reward")]
+    [InlineData("a chest's prize")]
+    [InlineData("the time-played offer")]
+    public void APopUpOverOneThatStaysDimsItAsAnyPopUpDimsTheScreen(string popUp)
+    {
+        var (game, beneath, press, opened) = OverOneThatStays(popUp);
+        game.WaitUntil(() => IsWhole(beneath), 2);
+
+        game.Tap(press);
+        var film = Film(game, beneath.Node, until: () => opened() is { } over && IsWhole(over));
+
+        for (var i = 1; i < film.Count; i++)
+            Assert.True(film[i] <= film[i - 1] + 0.001f, $"it brightens at frame {i} of {film.Count}");
+        Assert.InRange(film.Count(through => through is > Unseen and < 0.98f), 4, 20);
+    }
+
+    static (Driver, Component Beneath, Node Press, Func<Component?> Opened) OverOneThatStays(string popUp)
+    {
+        switch (popUp)
+        {
+            case "the sign-in's reward":
+            {
+                var game = Driver.Launch(Saves.After(9));
+                game.State.siginData.siginDay = 0;
+                game.Set.mainManager.OpenSiginPage();
+                var signIn = game.WaitFor<siginUI>();
+                return (game, signIn, signIn.takeBtn.Node, game.Find<UIAwardView>);
+            }
+            case "a chest's prize":
+            {
+                var (game, victory) = Won(withChests: true);
+                game.Tap(victory.BtnNode);
+                var rewards = game.WaitFor<UIAwardView>();
+                game.WaitUntil(() => rewards.closeBtn.Node.IsShown, 5);
+                game.Tap(rewards.closeBtn.Node);
+                var chests = game.WaitFor<freePriceUI>();
+                game.WaitUntil(() => !rewards.Exists(), 2);
+                var plain = chests.allItem.First(chest => !chest.adIcon.Active);
+                return (game, chests, plain.takeBtn.Node, game.Find<UIAwardView>);
+            }
+            default:
+            {
+                var game = Driver.Launch(Saves.After(7));
+                game.State.onLineData.time = OnlineSteps.Today[0].time;
+                game.Tap(game.Find<onLineUI>()!.AllUI);
+                var page = game.WaitFor<onLinePriceUI>();
+                return (game, page, page.takeBtn.Node, game.Find<onlineDoubleUI>);
+            }
+        }
+    }
+
     /// <summary>A victory whose bonus bar runs.</summary>
     internal static (Driver, gameOverWin) Won(bool withChests)
     {

@@ -141,13 +141,15 @@ public class PressAnswerTests
     }
 
     /// <summary>A card answered in the list's middle, and one at its foot, where the list must roll on for it.</summary>
-    public static TheoryData<string, int, bool> Moving =>
+    /// <summary>The last one with the list taken by the finger while it rolls.</summary>
+    public static TheoryData<string, int, bool, bool> Moving =>
         new()
         {
-            { "free chip offer", 1280, false },
-            { "free chip offer", 1560, false },
-            { "legend chest", 1280, true },
-            { "legend chest", 1560, true },
+            { "free chip offer", 1280, false, false },
+            { "free chip offer", 1560, false, false },
+            { "legend chest", 1280, true, false },
+            { "legend chest", 1560, true, false },
+            { "legend chest", 1280, true, true },
         };
 
     /// <summary>Canvas units a frame past which a card on the move reads as a jump to another place.</summary>
@@ -158,7 +160,12 @@ public class PressAnswerTests
 
     [Theory]
     [MemberData(nameof(Moving))]
-    public void TheCardsThatMakeWayForAnAnswerMoveAtAPaceTheEyeFollows(string press, int height, bool atFoot)
+    public void TheCardsThatMakeWayForAnAnswerMoveAtAPaceTheEyeFollows(
+        string press,
+        int height,
+        bool atFoot,
+        bool dragged
+    )
     {
         var (game, _, pressed) = Open(press, height);
         var card = CardOf(pressed)!;
@@ -172,8 +179,12 @@ public class PressAnswerTests
         var moving = new int[cards.Count];
         game.Tap(pressed);
         Assert.NotEmpty(list.Content.All<toast>());
+        var grip = Driver.PointOf(card.All<Label>().First().Node);
         for (var frame = 0; frame < 600 && list.Content.Children.Count > cards.Count; frame++)
         {
+            // Down the list and let go, a little way into its roll.
+            if (dragged && frame is >= 8 and <= 18)
+                DragStep(game, grip, frame - 8);
             for (var i = 0; i < cards.Count; i++)
             {
                 var (top, step) = (cards[i].ScreenRect.Max.Y, cards[i].ScreenRect.Max.Y - tops[i]);
@@ -193,7 +204,20 @@ public class PressAnswerTests
             game.Tick();
         }
         Assert.Equal(cards.Count, list.Content.Children.Count);
-        Assert.True(card.ScreenRect.Min.Y >= list.Node.ScreenRect.Min.Y, "the card is still out of sight");
+        if (!dragged)
+            Assert.True(card.ScreenRect.Min.Y >= list.Node.ScreenRect.Min.Y, "the card is still out of sight");
+    }
+
+    /// <summary>Step <paramref name="step"/> of ten of a drag of the list from <paramref name="from"/>.</summary>
+    static void DragStep(Driver game, Vector2 from, int step)
+    {
+        var at = from + new Vector2(0, 8 * Math.Min(step, 9));
+        if (step == 0)
+            game.World.Pointer.Press(at);
+        else if (step < 10)
+            game.World.Pointer.Move(at);
+        else
+            game.World.Pointer.Release(at);
     }
 
     [Fact]
@@ -219,6 +243,33 @@ public class PressAnswerTests
         game.Wait(0.5f);
         Assert.Equal(count - 1, list.Content.Children.Count);
         Assert.True(next.ScreenRect.Max.Y > top, "the card below has not risen back");
+    }
+
+    /// <summary>A press again as its answer shows, and once it is read.</summary>
+    [Theory]
+    [InlineData(0.4f)]
+    [InlineData(1)]
+    public void APressAgainOnTheSameCardKeepsItsAnswerInSightAndItsRoomStill(float after)
+    {
+        var (game, _, pressed) = Open("legend chest", 1280);
+        var card = CardOf(pressed)!;
+        InMiddle(game, card);
+        var list = card.FindAbove<ScrollView>()!;
+        game.Tap(pressed);
+        game.Wait(after);
+        var first = list.Content.All<toast>().Single();
+        var (shown, below) = (first.canvasGroup.Opacity, list.Content.Children[^1].ScreenRect.Max.Y);
+        game.Tap(pressed);
+        var second = list.Content.All<toast>().Single();
+        for (var frame = 0; second.canvasGroup.Opacity < 1; frame++)
+        {
+            Assert.True(second.canvasGroup.Opacity >= shown, $"{second.canvasGroup.Opacity} at frame {frame}");
+            shown = second.canvasGroup.Opacity;
+            game.Tick();
+        }
+        // Once open, the room stays as it was for the second answer.
+        if (after >= 1)
+            Assert.Equal(below, list.Content.Children[^1].ScreenRect.Max.Y);
     }
 
     /// <summary>Scrolls the list so that the control lies just within the foot of the list's window.</summary>
