@@ -38,7 +38,7 @@ public sealed partial class teachUI
             () =>
             {
                 Tap(Set.bagUI?.mainGun.click);
-                ToFront();
+                Above(Set.descUI?.Node);
                 Teach17();
             }
         );
@@ -83,7 +83,6 @@ public sealed partial class teachUI
             () =>
             {
                 Menu.OpenBagPage();
-                ToFront();
                 Teach19();
             },
             Click.After
@@ -107,8 +106,9 @@ public sealed partial class teachUI
             {
                 Teach20();
                 Set.userData.Piece(key!).isNew = false;
-                Set.matter.descUI.Create<descUI>(Menu.TopUINode).SetUIState(Set.bagUI, key!);
-                ToFront();
+                var sheet = Set.matter.descUI.Create<descUI>(Menu.TopUINode);
+                sheet.SetUIState(Set.bagUI, key!);
+                Above(sheet.Node);
             }
         );
     }
@@ -245,7 +245,7 @@ public sealed partial class teachUI
             {
                 Teach21();
                 Tap(Set.descUI?.takeOnBtn);
-                ToFront();
+                Above(Set.mainOrSecUI?.Node);
             }
         );
     }

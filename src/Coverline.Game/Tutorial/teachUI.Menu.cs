@@ -105,6 +105,8 @@ public sealed partial class teachUI
         // The tab's head, down to the gifts' countdown at the foot of its shortcuts, and the level's rewards stay in
         // sight: she lies between them.
         About(() => Set.fightUI is { } tab ? HeadOf(tab) : null, () => Set.fightUI?.PriceNode.Parent!.ScreenRect);
+        // The level picker's arrows stand at the sides of that band.
+        Between(() => Set.fightUI?.lastBtn.Node.ScreenRect, () => Set.fightUI?.nextBtn.Node.ScreenRect);
         LightWhenShown(
             playBtn,
             () => Set.fightUI?.playBtn.Node,

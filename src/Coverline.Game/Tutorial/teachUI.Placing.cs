@@ -46,8 +46,20 @@ public sealed partial class teachUI
     /// <summary>Things of that kind that come many to a screen, as the names of the rewards.</summary>
     Func<IEnumerable<Rect>> aboutMany = () => [];
 
+    /// <summary>
+    /// Words that her panel covers whole or not at all, wherever she lies: those of the rows that a list shows only in
+    /// part, which she may hide as the list's end does.
+    /// </summary>
+    Func<IEnumerable<Rect>> wordsEach = () => [];
+
     /// <summary>Things that she keeps clear of too where the screen has room: what the step talks of only in passing.</summary>
     Func<Rect?>[] rather = [];
+
+    /// <summary>
+    /// Controls at the screen's sides, as the level picker's arrows, that her slim panel narrows to pass between where it
+    /// lies beside them: the band that she is given may be no taller than they are.
+    /// </summary>
+    Func<Rect?>[] besides = [];
 
     /// <summary>Where those things are this frame.</summary>
     readonly List<Rect> subjects = [];
@@ -56,6 +68,8 @@ public sealed partial class teachUI
 
     /// <summary>Where the many things are this frame, each of which her panel covers whole or not at all.</summary>
     readonly List<Rect> each = [];
+
+    readonly List<Rect> words = [];
 
     /// <summary>
     /// Where what she keeps clear of stood, and how tall her panel was, when she was last placed, and the frame before.
@@ -72,6 +86,12 @@ public sealed partial class teachUI
     /// </summary>
     public bool Slim { get; private set; }
 
+    /// <summary>How wide, in canvas units, her slim panel is drawn where it passes between controls, if it is narrowed.</summary>
+    public float? Narrow { get; private set; }
+
+    /// <summary>The least width to which her panel narrows: her portrait and a few words a line.</summary>
+    const float NarrowLeast = 360;
+
     /// <summary>Her panel shows once it has found its place beside the light that is coming.</summary>
     void HideUntilPlaced() => (headIma.Opacity, unplacedSeconds, placedFor) = (0, 0, null);
 
@@ -81,8 +101,14 @@ public sealed partial class teachUI
     /// <summary>For the rest of the step her panel keeps clear of each of <paramref name="things"/> too.</summary>
     void AboutEach(Func<IEnumerable<Rect>> things) => aboutMany = things;
 
+    /// <summary>For the rest of the step her panel covers each of <paramref name="things"/> whole or not at all.</summary>
+    void WholeOrNot(Func<IEnumerable<Rect>> things) => wordsEach = things;
+
     /// <summary>For the rest of the step her panel keeps clear of <paramref name="things"/> too, where it can.</summary>
     void RatherClearOf(params Func<Rect?>[] things) => rather = things;
+
+    /// <summary>For the rest of the step her slim panel passes between <paramref name="things"/> at the screen's sides.</summary>
+    void Between(params Func<Rect?>[] things) => besides = things;
 
     /// <summary>
     /// Once the control, and what the step talks about, hold still, she takes the place nearest her own where her
@@ -97,6 +123,7 @@ public sealed partial class teachUI
         subjects.Clear();
         rathers.Clear();
         each.Clear();
+        words.Clear();
         var seen = Union(light.ScreenRect, control.ScreenRect);
         foreach (var thing in about)
         {
@@ -117,6 +144,11 @@ public sealed partial class teachUI
         foreach (var rect in aboutMany())
         {
             each.Add(rect);
+            seen = Union(seen, rect);
+        }
+        foreach (var rect in wordsEach())
+        {
+            words.Add(rect);
             seen = Union(seen, rect);
         }
         if (too is { IsShown: true })
@@ -146,10 +178,10 @@ public sealed partial class teachUI
         // Clear of them all; else lying over some of the many whole, but cutting none; else the same, leaving out
         // what she would rather keep clear of; else clear of the light alone.
         var place =
-            NearestClear(lit, [.. subjects, .. rathers, .. each], [])
-            ?? NearestClear(lit, [.. subjects, .. rathers], each)
-            ?? NearestClear(lit, [.. subjects, .. each], [])
-            ?? NearestClear(lit, subjects, each);
+            NearestClear(lit, [.. subjects, .. rathers, .. each], [], words)
+            ?? NearestClear(lit, [.. subjects, .. rathers], each, words)
+            ?? NearestClear(lit, [.. subjects, .. each], [], words)
+            ?? NearestClear(lit, subjects, each, words);
         if (place is null && !Slim)
         {
             // No room for her whole: she comes slim, and takes her place once she is drawn so.
@@ -157,17 +189,53 @@ public sealed partial class teachUI
             HideUntilPlaced();
             return;
         }
-        place ??= NearestClear(lit, subjects, []) ?? NearestClear(lit, [], []);
-        if (place is { } y)
-            headIma.LocalPosition = portraitAt with { Y = y };
+        place ??=
+            NearestClear(lit, subjects, [], words) ?? NearestClear(lit, subjects, []) ?? NearestClear(lit, [], []);
+        if (place is not { } y)
+            return;
+        // Slim, she may still lie over a control beside her: she narrows to pass between them, and takes her place
+        // again at the height that her line then needs.
+        if (Slim && Narrow is null && NarrowedAt(y) is { } width)
+        {
+            Narrow = width;
+            HideUntilPlaced();
+            return;
+        }
+        headIma.LocalPosition = portraitAt with { Y = y };
     }
 
     /// <summary>
-    /// The height nearest her own at which her panel lies on the screen, clear of the light and of the things, and
-    /// over each of <paramref name="wholeOrNot"/> whole or not at all, in canvas units from the middle. Her panel grows from its least height towards the middle of the screen, so that on the other side of
-    /// the middle what it reaches above and below changes places.
+    /// How wide her panel, centred on the screen, may be at the height <paramref name="y"/> to keep a gap from each of
+    /// the things beside her there, if any lies under it and the room left is enough.
     /// </summary>
-    float? NearestClear(Rect light, List<Rect> things, List<Rect> wholeOrNot)
+    float? NarrowedAt(float y)
+    {
+        var view = World.Current.Viewport;
+        var units = view.PixelsPerUnit;
+        var panel = headIma.ScreenRect;
+        var rise = (y - headIma.LocalPosition.Y) * units;
+        var (foot, head) = (panel.Min.Y + rise - ClearGap * units, panel.Max.Y + rise + ClearGap * units);
+        var middle = view.Width / 2f;
+        var half = (panel.Max.X - panel.Min.X) / 2;
+        var room = half;
+        foreach (var thing in besides)
+        {
+            if (thing() is not { } rect || rect.Max.Y <= foot || rect.Min.Y >= head)
+                continue;
+            var clear = (rect.Centre.X < middle ? middle - rect.Max.X : rect.Min.X - middle) - ClearGap * units;
+            room = Math.Min(room, clear);
+        }
+        var width = 2 * room / units;
+        return room < half && width >= NarrowLeast ? width : null;
+    }
+
+    /// <summary>
+    /// The height nearest her own at which her panel lies on the screen, clear of the light and of the things, over
+    /// each of <paramref name="wholeOrNot"/> whole or not at all, and over each of <paramref name="words"/> whole or not
+    /// at all by a hair, in canvas units from the middle. Her panel grows from its least height towards the middle of
+    /// the screen, so that on the other side of the middle what it reaches above and below changes places.
+    /// </summary>
+    float? NearestClear(Rect light, List<Rect> things, List<Rect> wholeOrNot, List<Rect>? words = null)
     {
         var view = World.Current.Viewport;
         var units = view.PixelsPerUnit;
@@ -208,6 +276,13 @@ public sealed partial class teachUI
                 var (low, high) = (ToUnits(thing.Min.Y), ToUnits(thing.Max.Y));
                 var isCut = foot < high && low < head && (low < inFoot || high > inHead);
                 if (isCut)
+                    return false;
+            }
+            // Words that she may hide lie wholly on her panel, or off it and her portrait.
+            foreach (var thing in words ?? [])
+            {
+                var (low, high) = (ToUnits(thing.Min.Y), ToUnits(thing.Max.Y));
+                if (y - down < high && low < y + up + over && (low < y - down || high > y + up))
                     return false;
             }
             return true;

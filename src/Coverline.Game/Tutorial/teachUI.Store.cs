@@ -39,9 +39,9 @@ public sealed partial class teachUI
     }
 
     /// <summary>
-    /// The store's light goes to the legend chest, and the store scrolls it up under her. The lesson leads to the
-    /// chest's first opening, which is free. A player who has opened it already is shown what it offers him now, and
-    /// the light takes no press: his next opening may cost gems.
+    /// The store scrolls the legend chest up under her, and then her light goes to it. The lesson leads to the chest's
+    /// first opening, which is free. A player who has opened it already is shown what it offers him now, and the light
+    /// takes no press: his next opening may cost gems.
     /// </summary>
     void Teach24()
     {
@@ -52,37 +52,45 @@ public sealed partial class teachUI
             InStore();
             if (!global::Coverline.Game.rockBox.FirstOpeningWaits)
             {
-                ShowLegendChest();
+                Say("teach.legendChest", clip: null, Voice.Scene);
+                StopAllAudio();
+                ShowNextUnlit();
+                BringUnderHer(Set.rockBox?.Node, ShowLegendChest);
                 return;
             }
             Say("teach17", Clips.teachClip22, Voice.SceneAfterSilence);
-            pointAt = () => Set.rockBox?.takeBtn.Node;
-            Light(
-                rockBox,
+            BringUnderHer(
                 Set.rockBox?.Node,
                 () =>
                 {
-                    Tap(Set.rockBox?.takeBtn);
-                    Close();
+                    pointAt = () => Set.rockBox?.takeBtn.Node;
+                    Light(
+                        rockBox,
+                        Set.rockBox?.Node,
+                        () =>
+                        {
+                            Tap(Set.rockBox?.takeBtn);
+                            Close();
+                        }
+                    );
                 }
             );
-            BringUnderHer(Set.rockBox?.Node);
         });
     }
 
     /// <summary>Her light marks the chest, and "next" ends the lesson.</summary>
     void ShowLegendChest()
     {
-        Say("teach.legendChest", clip: null, Voice.Scene);
-        StopAllAudio();
-        Light(teach1Btn, Close);
         if (Set.rockBox?.Node is not { IsShown: true } chest)
+        {
+            Close();
             return;
+        }
+        Light(teach1Btn, Close);
         rockBoxMark.Node.Active = true;
         Cover(rockBoxMark.Node, chest);
         (lit, litBy) = (() => Set.rockBox?.Node, rockBoxMark.Node);
         HideUntilPlaced();
-        BringUnderHer(chest);
     }
 
     /// <summary>After the first chest, the free one; passed by a player who has opened it himself already.</summary>
@@ -98,28 +106,34 @@ public sealed partial class teachUI
         {
             InStore();
             Say("teach15", Clips.teachClip23, Voice.Scene);
-            pointAt = () => Set.freeBox?.takeBtn.Node;
-            Light(
-                freeBox,
-                Set.freeBox?.Node,
-                () =>
-                {
-                    Set.freeBox?.isFree = true;
-                    Tap(Set.freeBox?.takeBtn);
-                    Close();
-                }
-            );
             NameNext("teach.skip");
-            Light(
-                teach1Btn,
-                () =>
-                {
-                    Set.freeBox?.isFree = false;
-                    Close();
-                }
-            );
-            BringUnderHer(Set.freeBox?.Node);
+            ShowNextUnlit();
+            BringUnderHer(Set.freeBox?.Node, LightFreeChest);
         });
+    }
+
+    /// <summary>Her light goes to the free chest, and "skip" passes it up.</summary>
+    void LightFreeChest()
+    {
+        pointAt = () => Set.freeBox?.takeBtn.Node;
+        Light(
+            freeBox,
+            Set.freeBox?.Node,
+            () =>
+            {
+                Set.freeBox?.isFree = true;
+                Tap(Set.freeBox?.takeBtn);
+                Close();
+            }
+        );
+        Light(
+            teach1Btn,
+            () =>
+            {
+                Set.freeBox?.isFree = false;
+                Close();
+            }
+        );
     }
 
     /// <summary>
@@ -130,8 +144,9 @@ public sealed partial class teachUI
     {
         Begin(PortraitTop);
         storeHead = null;
-        About(() => storeHead);
+        About(() => storeHead, TabBar);
         AboutEach(() => SectionsShownWhole(Set.rockBox?.fatherSR));
+        WholeOrNot(() => WordsShownInPart(Set.rockBox?.fatherSR));
     }
 
     /// <summary>Goes on once the store is open. With no store open the lesson ends.</summary>
@@ -153,28 +168,49 @@ public sealed partial class teachUI
         then();
     }
 
-    /// <summary>Scrolls the store so that <paramref name="section"/> and its light lie just beneath her panel.</summary>
-    void BringUnderHer(Node? section) => Run(Bringing(section));
+    /// <summary>
+    /// Her "next" is there from the start, so that the store is scrolled to her panel as tall as it will be; it takes its
+    /// press with the light.
+    /// </summary>
+    void ShowNextUnlit() => teach1Btn.Node.Active = true;
 
-    IEnumerable<Wait> Bringing(Node? section)
+    /// <summary>
+    /// Scrolls the store so that <paramref name="section"/> and its light lie just beneath her panel, and lights it once
+    /// it is there: a light that rode up with the list would land on the chest before the chest has come to her. Her
+    /// panel waits with it.
+    /// </summary>
+    void BringUnderHer(Node? section, Action light)
+    {
+        HideUntilPlaced();
+        Run(Bringing(section, light));
+    }
+
+    IEnumerable<Wait> Bringing(Node? section, Action light)
     {
         // Her panel takes the height of her line in the frame after it is set.
         yield return Wait.Frame;
-        if (Set.rockBox?.fatherSR is not { Node.IsShown: true } store || section is not { IsShown: true })
-            yield break;
-        var view = World.Current.Viewport;
-        var units = view.PixelsPerUnit;
-        storeHead = HeadOf(store.Node.Parent!, store.Node);
-        var panel = headIma.ScreenRect;
-        var drawn = HighestOf(headIma, panel.Max.Y) - panel.Min.Y;
-        // Her panel's top lies a gap under the heading, and the light's a gap under her panel's foot, a unit spare.
-        var wanted = storeHead.Value.Min.Y - drawn - (2 * ClearGap + LightMargin + 1) * units;
-        var range = store.Content.Size.Y - store.Node.Size.Y;
-        if (range <= 0)
-            yield break;
-        // The list's position rises towards its top, as its content sinks.
-        var position = store.Position - (wanted - section.ScreenRect.Max.Y) / units / range;
-        store.ScrollTo(Math.Clamp(position, 0, 1), ScrollSeconds);
+        if (Set.rockBox?.fatherSR is { Node.IsShown: true } store && section is { IsShown: true })
+        {
+            var view = World.Current.Viewport;
+            var units = view.PixelsPerUnit;
+            storeHead = HeadOf(store.Node.Parent!, store.Node);
+            var panel = headIma.ScreenRect;
+            var drawn = HighestOf(headIma, panel.Max.Y) - panel.Min.Y;
+            // Her panel's top lies a gap under the heading, and the light's a gap under her panel's foot, a unit spare.
+            var wanted = storeHead.Value.Min.Y - drawn - (2 * ClearGap + LightMargin + 1) * units;
+            var range = store.Content.Size.Y - store.Node.Size.Y;
+            if (range > 0)
+            {
+                // The list's position rises towards its top, as its content sinks.
+                var position = store.Position - (wanted - section.ScreenRect.Max.Y) / units / range;
+                var scrolling = store.ScrollTo(Math.Clamp(position, 0, 1), ScrollSeconds);
+                while (scrolling.IsPlaying)
+                    yield return Wait.Frame;
+                // The list lays its rows out at their new place as the frame ends.
+                yield return Wait.Frame;
+            }
+        }
+        light();
     }
 
     /// <summary>Where the page shows what stands above its list, from the screen's top down to its lowest words.</summary>
@@ -207,4 +243,34 @@ public sealed partial class teachUI
     }
 
     readonly List<Rect> sections = [];
+
+    /// <summary>
+    /// Where the store shows the words and buttons of the sections that it shows only in part: where the list can't
+    /// bring the chest under her, she may stand over the next section, but cuts none of what it says.
+    /// </summary>
+    List<Rect> WordsShownInPart(ScrollView? store)
+    {
+        partly.Clear();
+        if (store is null)
+            return partly;
+        var window = store.Node.ScreenRect;
+        foreach (var section in store.Content.Children)
+        {
+            if (!section.IsShown || window.Contains(section.ScreenRect) || !window.Overlaps(section.ScreenRect))
+                continue;
+            foreach (var words in section.All<Label>())
+            {
+                if (words.Node.IsShown && words.Text != "" && Shown(words.Node, words.Node.ScreenRect) is { } rect)
+                    partly.Add(rect);
+            }
+            foreach (var button in section.All<Button>())
+            {
+                if (button.Node.IsShown && Shown(button.Node, button.Node.ScreenRect) is { } rect)
+                    partly.Add(rect);
+            }
+        }
+        return partly;
+    }
+
+    readonly List<Rect> partly = [];
 }

@@ -208,7 +208,8 @@ public sealed partial class teachUI : Component
         if (portraitY is { } y)
             headIma.LocalPosition = new(0, y, 0);
         portraitAt = headIma.LocalPosition;
-        (about, aboutMany, rather, placedFor, Slim) = ([], () => [], [], null, false);
+        (about, aboutMany, wordsEach, rather, besides) = ([], () => [], () => [], [], []);
+        (placedFor, Slim, Narrow) = (null, false, null);
         NameNext("teach.next");
     }
 
@@ -237,8 +238,29 @@ public sealed partial class teachUI : Component
             Set.audioManager?.PlayAudio(clip);
     }
 
-    /// <summary>Keeps the overlay above a screen that a step has just opened.</summary>
-    void ToFront() => Node.SetSiblingIndex(Node.Parent!.Children.Count - 1);
+    /// <summary>
+    /// Keeps the overlay above a screen that a step has just opened, and no higher: a pop-up that came up over her
+    /// meanwhile, as a level-up that the page's refresh brought, still hides her until it closes.
+    /// </summary>
+    void Above(Node? screen)
+    {
+        if (screen is null || screen.Parent != Node.Parent)
+            return;
+        var siblings = Node.Parent!.Children;
+        var (own, its) = (IndexOf(siblings, Node), IndexOf(siblings, screen));
+        if (its > own)
+            Node.SetSiblingIndex(its);
+    }
+
+    static int IndexOf(IReadOnlyList<Node> nodes, Node node)
+    {
+        for (var i = 0; i < nodes.Count; i++)
+        {
+            if (nodes[i] == node)
+                return i;
+        }
+        return -1;
+    }
 
     void Close()
     {

@@ -680,8 +680,9 @@ public sealed class LayoutCheck
             var drawn = Union(digits.Rect, OnCanvas(line, line.Rect));
             var hit = Vector2.Clamp(number.HitOnCanvas, screen.Min, screen.Max);
             var (right, left) = (drawn.Min.X - hit.X, hit.X - drawn.Max.X);
-            // A hit under the gauges and buttons is read at their top, where its numbers are pushed up.
-            var above = digits.Rect.Min.Y - Math.Max(hit.Y, numbers.Room.Min.Y);
+            // A hit under the gauges and buttons is read at their top, where its numbers are pushed up; one past the
+            // screen's edge has no enemy in sight for them to float over.
+            var above = hit == number.HitOnCanvas ? digits.Rect.Min.Y - Math.Max(hit.Y, numbers.Room.Min.Y) : 0;
             var man = OnCanvas(number.Struck + Vector3.Up * ManHeight).Y - OnCanvas(number.Struck).Y;
             if (right <= FarRightOfHit && left <= FarLeftOfHit && above <= Math.Max(FarAboveHit, man * MenAboveHit))
                 continue;

@@ -32,16 +32,17 @@ sealed class FitsWords(teachUI guide, Node panel, Label words, Node button, Node
     const float SlimWords = 24;
 
     /// <summary>How the template laid out what the slim panel changes.</summary>
-    (Vector2 Words, float Size, float Width, Vector3 Portrait)? whole;
+    (Vector2 Words, float Size, float Width, Vector3 Portrait, float Panel)? whole;
 
     bool isSlim;
+    float? narrow;
 
     protected override void AfterAnimation()
     {
-        if (guide.Slim != isSlim)
-            BeSlim(guide.Slim);
+        if (guide.Slim != isSlim || guide.Narrow != narrow)
+            BeSlim(guide.Slim, guide.Narrow);
         var wanted = isSlim
-            ? Math.Max(SlimLeast, 2 * SlimPad + words.Node.Size.Y + (button.Active ? ButtonRoom - Below : 0))
+            ? Math.Max(SlimLeast, 2 * SlimPad + words.Node.Size.Y + (button.Active ? ButtonRoom - SlimPad : 0))
             : Math.Max(least, Above + words.Node.Size.Y + (button.Active ? ButtonRoom : Below));
         if (isSlim)
         {
@@ -60,15 +61,20 @@ sealed class FitsWords(teachUI guide, Node panel, Label words, Node button, Node
         panel.Size = panel.Size with { Y = wanted };
     }
 
-    void BeSlim(bool slim)
+    void BeSlim(bool slim, float? narrowed)
     {
-        isSlim = slim;
-        var (at, size, width, portraitAt) = whole ??= (
+        (isSlim, narrow) = (slim, narrowed);
+        var (at, size, width, portraitAt, across) = whole ??= (
             words.Node.AnchoredPosition,
             words.FontSize,
             words.MaxWidth,
-            portrait.LocalPosition
+            portrait.LocalPosition,
+            panel.Size.X
         );
+        // A slim panel may be narrowed to pass between controls at the screen's sides.
+        var wide = slim ? narrowed ?? across : across;
+        Node.Size = Node.Size with { X = wide };
+        panel.Size = panel.Size with { X = wide };
         badge.Active = !slim;
         portrait.LocalScale = new(slim ? SlimPortrait : 1);
         words.FontSize = slim ? SlimWords : size;

@@ -100,7 +100,8 @@ static class TeachOverlay
             PanelHeight,
             badge,
             view.showLab.Pivoted(Anchor.TopLeft).Anchored(Anchor.TopLeft, 185, -FitsWords.Above),
-            view.teach1Btn.Anchored(Anchor.BottomRight, -112, 24)
+            // Its foot stands the margin over the panel's, within it.
+            view.teach1Btn.Pivoted(Anchor.Bottom).Anchored(Anchor.BottomRight, -112, 24)
         );
         var portrait = Icon("operator", PortraitSize).At(-PanelWidth / 2 + PortraitSize / 2 - 6, 10);
         return Group(panel, portrait)

@@ -29,18 +29,23 @@ public sealed partial class HitNumbers
         if (left >= Room.Min.X && IsBeside(hit, left, left + number.Line.Size.X))
             return new(left - line.Min.X, 0);
         var pushed = new Vector2(number.Pushed, 0);
-        return new(0, Over(number, new Rect(line.Min + pushed, line.Max + pushed)));
+        // No higher than its headroom, though, unless it is his own bar and warning that reach higher: where other
+        // signs stand over those, it had better make way for one than float over him.
+        line = new Rect(line.Min + pushed, line.Max + pushed);
+        var highest = Math.Max(RoomAbove(number), OverOwnSigns(number, line));
+        return new(0, Math.Min(Over(number, line), Math.Max(highest, 0)));
     }
 
     /// <summary>
-    /// How many rows the column that this number starts may hold: as many as end their rise within its headroom,
-    /// and at least its own.
+    /// How many rows the column that this number starts may hold, raised by this much: as many as end their rise
+    /// within its headroom, and at least its own.
     /// </summary>
-    int RowsWithin(bloodUI number)
-    {
-        var foot = number.Digits.Min.Y + number.RiseLeft - Floor(number.HitOnCanvas);
-        return Math.Clamp(1 + (int)MathF.Floor((number.Headroom - foot) / bloodUI.RowHeight), 1, MostRows);
-    }
+    int RowsWithin(bloodUI number, float lift) =>
+        Math.Clamp(1 + (int)MathF.Floor((RoomAbove(number) - lift) / bloodUI.RowHeight), 1, MostRows);
+
+    /// <summary>How much higher the number may stand and still end its rise within its headroom.</summary>
+    float RoomAbove(bloodUI number) =>
+        number.Headroom - (number.Digits.Min.Y + number.RiseLeft - Floor(number.HitOnCanvas));
 
     /// <summary>
     /// The left of the column once it has gone round every sign in its way, one way or the other. It only ever moves
@@ -48,7 +53,7 @@ public sealed partial class HitNumbers
     /// </summary>
     float Past(bloodUI number, Rect line, bool toRight)
     {
-        var top = line.Max.Y + (RowsWithin(number) - 1) * bloodUI.RowHeight + number.Way.Y;
+        var top = line.Max.Y + (RowsWithin(number, 0) - 1) * bloodUI.RowHeight + number.Way.Y;
         var left = line.Min.X;
         // Each sign passed may bring the column up against the next one.
         for (var moved = true; moved; )
@@ -66,11 +71,13 @@ public sealed partial class HitNumbers
     /// </summary>
     float Over(bloodUI number, Rect line)
     {
-        var height = line.Height + (RowsWithin(number) - 1) * bloodUI.RowHeight + number.Way.Y;
         var bottom = line.Min.Y;
         for (var moved = true; moved; )
         {
             moved = false;
+            // The higher it starts, the fewer rows it holds before they would rise past its headroom.
+            var rows = RowsWithin(number, bottom - line.Min.Y);
+            var height = line.Height + (rows - 1) * bloodUI.RowHeight + number.Way.Y;
             for (var i = 0; NextSign(number, ref i, out var sign); )
             {
                 var inWay = sign.Max.X + BarGap > line.Min.X && sign.Min.X - BarGap < line.Max.X;
@@ -81,6 +88,16 @@ public sealed partial class HitNumbers
             }
         }
         return bottom - line.Min.Y;
+    }
+
+    /// <summary>How far up the column must stand to start over its own enemy's life bar and warning.</summary>
+    static float OverOwnSigns(bloodUI number, Rect line)
+    {
+        if ((number.Target as enemy)?.lifeBar is not { Node.IsShown: true, bar.Node.Active: true } bar)
+            return 0;
+        var sign = Union(bar.warring.CanvasRect, bar.bar.Node.CanvasRect);
+        var inWay = sign.Max.X + BarGap > line.Min.X && sign.Min.X - BarGap < line.Max.X;
+        return inWay && sign.Max.Y + BarGap > line.Min.Y ? sign.Max.Y + BarGap - line.Min.Y : 0;
     }
 
     /// <summary>

@@ -21,6 +21,50 @@ public class MenuLessonTests
     }
 
     /// <summary>
+    /// A pop-up that comes up over the gear lesson as its light is taken, as a level-up that the page's refresh brings,
+    /// keeps her under it: the page that her step opens doesn't lift her over the pop-up, whose prizes her light and hand
+    /// would cover. Once it has gone she lights the new gun's tile.
+    /// </summary>
+    [Fact]
+    public void APopUpThatComesUpAsAGearLessonGoesOnStaysOverHer()
+    {
+        var game = new Driver();
+        game.Install(
+                Saves.After(
+                    2,
+                    save =>
+                    {
+                        save.Give("Gun_S1897", 1);
+                        save.teachData.takeShootGun = false;
+                    }
+                )
+            )
+            .Restart();
+        var menu = game.Set.mainManager;
+        var guide = teachUI.Open(AllTeach.kind11, menu.TopUINode);
+        game.Wait(1);
+        Assert.Same(guide.zb.Node, BattlePopUps.Lit(guide));
+
+        game.State.exp = game.Set.expConfig.expDatas[game.State.level].targetExp;
+        menu.RefreshStatusBar();
+        var levelUp = menu.levelUp!;
+        guide.zb.Click();
+        game.Wait(1.5f);
+        Assert.True(levelUp.Node.IsShown, "the level-up is up");
+        var covered = new LayoutCheck { ReadsDrawnSize = true }
+            .Find(game.World)
+            .Where(fault => fault.Nodes[0].IsWithin(levelUp.Node) && fault.Nodes[^1].IsWithin(guide.Node));
+        Assert.Empty(covered);
+        Assert.Equal(0, guide.headIma.Parent!.Opacity);
+
+        game.Tap(levelUp.Node.Find("levelUp.close")!);
+        game.WaitUntil(() => !levelUp.Exists(), patience: 10, what: "the level-up to close");
+        game.Wait(1.5f);
+        Assert.Contains(BattlePopUps.Lit(guide), (Node[])[guide.gunS686.Node, guide.gunS686Other.Node]);
+        Assert.Equal(1, guide.headIma.Parent!.Opacity);
+    }
+
+    /// <summary>
     /// A lesson whose control is not there ends, rather than leave the player under a dim screen: a control missing
     /// when it is to be lit, one that never shows on the screen it waits for, and one that goes while it is lit.
     /// </summary>
@@ -298,5 +342,74 @@ public class MenuLessonTests
             .Select(part => part.ScreenRect)
             .Aggregate((one, other) => new(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max)));
         Assert.False(light.Overlaps(tab), $"the light at {light} over the open tab at {tab}");
+    }
+
+    /// <summary>
+    /// In the store's lessons the store scrolls the chest up under her first, and only then does her light come: a light
+    /// that rode up with the list would land on the chest before it had come to her. From its first frame the light, her
+    /// panel and the chest stay where they are. Where the list can't bring the chest that far, as the free chest near
+    /// its top on a screen of 9:16, she stands over the next section or the tabs without cutting any of their words.
+    /// </summary>
+    [Theory]
+    [InlineData(AllTeach.kind12, false, 540, 960)]
+    [InlineData(AllTeach.kind12, false, 720, 1560)]
+    [InlineData(AllTeach.kind12, true, 540, 960)]
+    [InlineData(AllTeach.kind13, false, 720, 1560)]
+    [InlineData(AllTeach.kind13, false, 720, 1280)]
+    [InlineData(AllTeach.kind13, false, 600, 1500)]
+    public void TheStoresLightComesOnceItsChestHasComeUnderHer(AllTeach kind, bool opened, int width, int height)
+    {
+        var game = new Driver();
+        game.World.Viewport.Fit(width, height);
+        game.Install(Saves.After(9)).Restart();
+        if (opened)
+            (game.State.storeData.rockBox.index, game.State.storeData.rockBox.timeSet) = (1, Shop.Now + 86400);
+        var menu = game.Set.mainManager;
+        if (kind == AllTeach.kind13)
+            game.Tap(menu.scBtn);
+        var guide = teachUI.Open(kind, menu.TopUINode);
+        if (kind == AllTeach.kind12)
+        {
+            game.WaitUntil(() => BattlePopUps.Lit(guide) == guide.sc.Node, what: "the store tab's light");
+            game.Wait(1);
+            game.Tap(guide.sc.Node);
+        }
+        var light = (kind, opened) switch
+        {
+            (AllTeach.kind13, _) => guide.freeBox.Node,
+            (_, true) => guide.rockBoxMark.Node,
+            _ => guide.rockBox.Node,
+        };
+
+        List<string> moved = [];
+        Rect? chestAt = null;
+        Rect? panelAt = null;
+        for (var frame = 0; frame < 150; frame++)
+        {
+            game.Tick();
+            if (!light.IsShown)
+            {
+                Assert.True(chestAt is null, $"the light went at frame {frame}");
+                continue;
+            }
+            var chest = (kind == AllTeach.kind13 ? game.Set.freeBox!.Node : game.Set.rockBox!.Node).ScreenRect;
+            chestAt ??= chest;
+            if (Vector2.Distance(chest.Centre, chestAt.Value.Centre) > 0.5f)
+                moved.Add($"the chest at {chest.Centre}, frame {frame}, after {chestAt.Value.Centre}");
+            if (guide.headIma.Opacity == 0)
+                continue;
+            var panel = guide.headIma.ScreenRect;
+            panelAt ??= panel;
+            if (Vector2.Distance(panel.Centre, panelAt.Value.Centre) > 0.5f)
+                moved.Add($"her panel at {panel.Centre}, frame {frame}, after {panelAt.Value.Centre}");
+        }
+        Assert.True(chestAt is not null, "no light on the chest");
+        Assert.True(panelAt is not null, "her panel never showed");
+        Assert.Empty(moved);
+        Assert.False(chestAt.Value.Overlaps(panelAt.Value), "her panel over the chest");
+        var cut = new LayoutCheck { ReadsDrawnSize = true }
+            .Find(game.World)
+            .Where(fault => fault.Kind == LayoutFaultKind.Covered && fault.Nodes[^1].IsWithin(guide.Node));
+        Assert.Empty(cut);
     }
 }

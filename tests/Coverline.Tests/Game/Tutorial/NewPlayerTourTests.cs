@@ -210,7 +210,8 @@ public class NewPlayerTourTests
         }
         NoteWhatHerPanelCovers(game, lesson, lit, hidden);
         // The battle tab's status bar, the level's name, the shortcuts and the gifts' countdown under them, and the
-        // level's rewards.
+        // level's rewards. Slim, in the band between them, she passes between the level picker's arrows; whole, she
+        // hides them.
         if (lesson == "teach3" && game.Set.fightUI is { } tab)
         {
             Node[] parts =
@@ -220,6 +221,7 @@ public class NewPlayerTourTests
                 .. tab.mission.Parent!.Children,
                 game.Find<onLineUI>()!.time.Node,
                 tab.PriceNode.Parent!,
+                .. guide.Slim ? [tab.lastBtn.Node, tab.nextBtn.Node] : Array.Empty<Node>(),
             ];
             foreach (var part in parts)
             {
