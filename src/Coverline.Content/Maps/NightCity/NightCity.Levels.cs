@@ -22,10 +22,7 @@ static partial class NightCity
                 Fight(Avenue, Hides(1.6f, 11), Runs(-0.6f, 13).Or(1, 16), Perched(-3.6f, 16)).ThenLeft(),
                 Fight(Alley, Waits(-0.6f, 10), Hides(1.8f, 12), Runs(0.2f, 15)).ThenRight(),
                 Fight(Riverside, Waits(0, 10), Hides(-2.2f, 12), Runs(1.8f, 14), Glazed(2.6f, 17))
-            ) with
-            {
-                Seed = 1,
-            },
+            ),
             // The first walking machine, sent into the back lanes.
             Route(
                 Clear,

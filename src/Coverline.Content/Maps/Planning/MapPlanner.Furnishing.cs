@@ -95,7 +95,7 @@ sealed partial class MapPlanner
 
         var stretched = Prop.Ghost(street.Place.Width, overhead.Size.Y, overhead.Size.Z, overhead.Draw);
         var every = street.Place.OverheadEvery;
-        for (var z = street.Crossing - street.Corner - 1f; z > street.Near; z -= every)
+        for (var z = street.Far - street.Corner - 1f; z > street.Near; z -= every)
             Put(stretched, street.Entry.Moved(0, z), Standing.Lining);
     }
 
@@ -111,7 +111,7 @@ sealed partial class MapPlanner
     void HeapClutter(Street street, int side)
     {
         var clutter = street.Place.Clutter ?? region.Clutter;
-        for (var z = street.Near + dice.Range(1, 3); z < street.Crossing; z += dice.Range(1.8f, 4))
+        for (var z = street.Near + dice.Range(1, 3); z < street.Far; z += dice.Range(1.8f, 4))
         {
             var prop = dice.Pick(clutter);
             var x = side * (street.Half - prop.Size.Z / 2 - dice.Range(0.4f, 1));

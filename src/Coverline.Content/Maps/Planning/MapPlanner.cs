@@ -21,13 +21,6 @@ sealed partial class MapPlanner
     /// </summary>
     const int SetBack = 6;
 
-    /// <summary>
-    /// How far a street runs on past a crossing where the way turns. The front across the crossing stands back, so he
-    /// is well into the turn before it fills his view; flush with the crossing's far side, it spans the view ~20 m
-    /// off, while the corner still hides the way round it.
-    /// </summary>
-    const int Recess = 11;
-
     /// <summary>How far the walk keeps off a guard's glass booth.</summary>
     const float BoothBerth = 1.6f;
 
@@ -69,7 +62,6 @@ sealed partial class MapPlanner
     void LayStreets()
     {
         var entry = new Site();
-        List<Street> laid = [];
         foreach (var (i, leg) in level.Legs.Index())
         {
             var next = level.Legs.ElementAtOrDefault(i + 1);
@@ -80,29 +72,16 @@ sealed partial class MapPlanner
                 : level.IsStand ? -RunUp
                 : -RunUp - SetBack;
             var street = new Street(leg, entry, near, Far: length, corner, IsLast: next is null);
-            laid.Add(street);
-            entry =
-                corner == 0
-                    ? entry.Moved(0, length)
-                    : entry.Moved(leg.Turn * street.Half, length - corner / 2, leg.Turn * 90);
-        }
-
-        foreach (var (i, planned) in laid.Index())
-        {
-            var street = planned;
-            var recess = Plot.Of(street.Entry, -street.Half, street.Half, street.Far, street.Far + Recess);
-            if (
-                street.Corner > 0
-                && !Terrain.TouchesFloor(recess)
-                && !laid.Exists(other => other.Plot.Overlaps(recess))
-            )
-                street = street with { Far = street.Far + Recess, Recess = Recess };
             if (Terrain.TouchesFloor(street.Plot))
                 throw new InvalidOperationException($"Leg {i + 1} runs into an earlier one.");
 
             streets.Add(street);
             Terrain.Floors.Add(street.Plot);
             Flood(street);
+            entry =
+                corner == 0
+                    ? entry.Moved(0, length)
+                    : entry.Moved(leg.Turn * street.Half, length - corner / 2, leg.Turn * 90);
         }
     }
 
@@ -185,7 +164,7 @@ sealed partial class MapPlanner
         // corner and whatever stands by it hide the way round until he is nearly there, and his eyes stay on the front
         // across the crossing.
         const float Wide = 2;
-        var (turn, middle, across) = (street.Leg.Turn, street.Crossing - street.Corner / 2f, street.Half + Wide);
+        var (turn, middle, across) = (street.Leg.Turn, street.Far - street.Corner / 2f, street.Half + Wide);
         var cameIn = Vector3.Dot(
             WhereLastStopLeaves() - street.Entry.Position,
             street.Entry.Rotation * Vector3.Forward
@@ -317,12 +296,6 @@ sealed partial class MapPlanner
         public int Half => Place.Width / 2;
         public Plot Plot => Plot.Of(Entry, -Half, Half, Near, Far);
         public bool IsClosed => Corner > 0 || IsLast;
-
-        /// <summary>How far it runs on past the crossing at its end.</summary>
-        public int Recess { get; init; }
-
-        /// <summary>The far side of the crossing at its end.</summary>
-        public int Crossing => Far - Recess;
         public bool HasFight => Leg.Kind is LegKind.Fight or LegKind.Stand;
 
         /// <summary>What its designer's distances count from.</summary>
