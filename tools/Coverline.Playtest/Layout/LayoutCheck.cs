@@ -682,14 +682,19 @@ public sealed class LayoutCheck
             var (right, left) = (drawn.Min.X - hit.X, hit.X - drawn.Max.X);
             // A hit under the gauges and buttons is read at their top, where its numbers are pushed up; one past the
             // screen's edge has no enemy in sight for them to float over.
-            var above = hit == number.HitOnCanvas ? digits.Rect.Min.Y - Math.Max(hit.Y, numbers.Room.Min.Y) : 0;
+            var floor = Math.Max(hit.Y, numbers.Room.Min.Y);
+            var above = hit == number.HitOnCanvas ? digits.Rect.Min.Y - floor : 0;
             var man = OnCanvas(number.Struck + Vector3.Up * ManHeight).Y - OnCanvas(number.Struck).Y;
-            if (right <= FarRightOfHit && left <= FarLeftOfHit && above <= Math.Max(FarAboveHit, man * MenAboveHit))
+            // Started just over his own life bar and the warning over that, it reads as his however high those stand.
+            var overOwnSigns = HitNumbers.OwnSigns(number) is { } signs ? signs.Max.Y - floor : 0;
+            var onOwnSigns = overOwnSigns + HitNumbers.BarGap + HitNumbers.MostRise;
+            var highest = Math.Max(Math.Max(FarAboveHit, man * MenAboveHit), onOwnSigns);
+            if (right <= FarRightOfHit && left <= FarLeftOfHit && above <= highest)
                 continue;
             var how =
                 right > FarRightOfHit ? $"{right:0} units right"
                 : left > FarLeftOfHit ? $"{left:0} units left"
-                : $"{above:0} units above (a man there is {man:0} tall)";
+                : $"{above:0} units above (a man there is {man:0} tall, his signs reach {overOwnSigns:0})";
             faults.Add(
                 new(
                     LayoutFaultKind.FarFromHit,

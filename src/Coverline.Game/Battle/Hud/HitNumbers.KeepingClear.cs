@@ -93,12 +93,20 @@ public sealed partial class HitNumbers
     /// <summary>How far up the column must stand to start over its own enemy's life bar and warning.</summary>
     static float OverOwnSigns(bloodUI number, Rect line)
     {
-        if ((number.Target as enemy)?.lifeBar is not { Node.IsShown: true, bar.Node.Active: true } bar)
+        if (OwnSigns(number) is not { } sign)
             return 0;
-        var sign = Union(bar.warring.CanvasRect, bar.bar.Node.CanvasRect);
         var inWay = sign.Max.X + BarGap > line.Min.X && sign.Min.X - BarGap < line.Max.X;
         return inWay && sign.Max.Y + BarGap > line.Min.Y ? sign.Max.Y + BarGap - line.Min.Y : 0;
     }
+
+    /// <summary>
+    /// Where the life bar and the warning over the enemy that a number counts stand on the canvas, while they show:
+    /// a number may start just over them, however high that is over his hit.
+    /// </summary>
+    public static Rect? OwnSigns(bloodUI number) =>
+        number.Target is enemy { lifeBar: { Node.IsShown: true, bar.Node.Active: true } bar }
+            ? Union(bar.warring.CanvasRect, bar.bar.Node.CanvasRect)
+            : null;
 
     /// <summary>
     /// The next of the signs that a new column goes round, from the one at <paramref name="index"/> on: the floating

@@ -46,6 +46,9 @@ public sealed partial class HitNumbers(Template template) : Component
     /// </summary>
     const float DriftScale = 0.25f;
 
+    /// <summary>The most that a number rises, in canvas units, from where it starts.</summary>
+    public const float MostRise = MostDrift * DriftScale;
+
     /// <summary>How far the numbers keep from the sides of the screen.</summary>
     const float SideMargin = 12;
 
@@ -88,8 +91,8 @@ public sealed partial class HitNumbers(Template template) : Component
     /// <summary>A number at this strength or more is read, and kept clear whole.</summary>
     const float Readable = 0.5f;
 
-    /// <summary>How far a column keeps to the right of its enemy's life bar and warning.</summary>
-    const float BarGap = 8;
+    /// <summary>How far a column keeps from its enemy's life bar and warning, beside them or over them.</summary>
+    public const float BarGap = 8;
 
     int columns;
     float shownRoof = float.NaN;
