@@ -248,7 +248,7 @@ public sealed class chooseUI : BattleComponent
             Counter.Add(ref State.NoChooseChange);
             Set.SaveUserData();
         }
-        outcome();
-        Node.Destroy();
+        // What follows, the level-up offer or the fight, comes up under its veil rather than in a frame of its own.
+        Node.Get<HandsOver>().Leave(outcome);
     }
 }
