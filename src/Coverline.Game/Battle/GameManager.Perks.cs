@@ -29,14 +29,10 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>
-    /// Shows the perks just taken: one card in the middle, or two side by side. Each then shrinks into the pause
-    /// button, whose screen lists the perks of the battle; in the tutorial, which has no pause, where it stands.
-    /// </summary>
+    /// <summary>Shows the perks just taken: one card in the middle, or two side by side.</summary>
     public void ChooseUIAni(List<ChooseConfig> config)
     {
         Play(Set.matter.chooseEnd);
-        Vector3? kept = SetBtn.IsShown ? UINode.ToLocal(SetBtn.Position) with { Z = 0 } : null;
         foreach (var (i, perk) in config.Index())
         {
             var card = Set.matter.chooseItemAni.Create<chooseUIItem>(UINode);
@@ -51,7 +47,6 @@ public sealed partial class GameManager
                 .Then(node.MoveLocalTo(new Vector3(x, 0, 0), 0.5f))
                 .Wait(0.4f)
                 .Then(node.ScaleTo(0, 0.25f))
-                .Join(node.MoveLocalTo(kept ?? new Vector3(x, 0, 0), 0.25f))
                 .Call(node.Destroy);
         }
     }

@@ -161,7 +161,8 @@ public sealed class changeGunUI : BattleComponent
                 Advert.Completed(Offer);
                 Sfx.Click();
                 Battle.player?.ChangeUsingGun(gunID, nowWantLevel);
-                Close(Thank);
+                Close();
+                Thank();
             }
         );
     }
@@ -184,14 +185,11 @@ public sealed class changeGunUI : BattleComponent
         toast.Show("toast3", Battle.messages);
     }
 
-    /// <summary>The perk choice that follows opens over its veil, which goes once that is up.</summary>
-    void Close(Action? then = null) =>
-        Node.Get<HandsOver>()
-            .Leave(() =>
-            {
-                call?.Invoke();
-                then?.Invoke();
-            });
+    void Close()
+    {
+        Node.Destroy();
+        call?.Invoke();
+    }
 
     static List<ChooseGun> Draw(List<ChooseGun> from, int count)
     {

@@ -31,17 +31,16 @@ static class TrialScreen
         (view.changeBtn = SecondButton("trial.switch", 300)).OnClick = view.ChangeSelect;
         decline.OnClick = view.CloseMe;
         return Modal(
-                view.allUI = Window(
-                    "trial.title",
-                    660,
-                    1040,
-                    (view.hint = Caption().Font(26)).Within(600).At(0, 418),
-                    Column(16, view.allItem.Select(Card)).At(0, 90),
-                    view.changeBtn.At(0, -372),
-                    view.NoBtn = decline.At(0, -462)
-                )
+            view.allUI = Window(
+                "trial.title",
+                660,
+                1040,
+                (view.hint = Caption().Font(26)).Within(600).At(0, 418),
+                Column(16, view.allItem.Select(Card)).At(0, 90),
+                view.changeBtn.At(0, -372),
+                view.NoBtn = decline.At(0, -462)
             )
-            .HandingOver();
+        );
     }
 
     static Node Card(chooseGunItem view)

@@ -10,13 +10,8 @@ static class PrizeVeils
     /// </summary>
     public static Node SparingStatusBar(this Node modal)
     {
-        modal.Children[0].Get<DeepensOverVeils>().Alone = Theme.DeepVeil;
-        return modal.With(new SparesStatusBar()).HandingOver();
+        var veil = modal.Children[0];
+        veil.Get<DeepensOverVeils>().Alone = Theme.DeepVeil;
+        return modal.With(new SparesStatusBar()).With(new HandsOver { ground = veil });
     }
-
-    /// <summary>
-    /// This <see cref="Kit.Modal"/> goes as <see cref="HandsOver"/> has it: a pop-up that follows it opens over its
-    /// veil, and one that doesn't leaves the screen to come back under it.
-    /// </summary>
-    public static Node HandingOver(this Node modal) => modal.With(new HandsOver { ground = modal.Children[0] });
 }

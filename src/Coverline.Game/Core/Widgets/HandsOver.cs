@@ -4,8 +4,7 @@ namespace Coverline.Game;
 /// How a pop-up that pays goes away. What lies on its ground fades first, to a glimmer, while the ground stays whole,
 /// and only then does it run what comes next: a pop-up that follows opens over a ground that still hides the screen
 /// beneath, and takes over from it at once. Then the glimmer and the ground fade, beneath whatever came or, if nothing
-/// did, into the screen. It goes on the window's clock, as pop-ups open, so that one over the fight goes as briskly
-/// in slow motion.
+/// did, into the screen.
 /// </summary>
 public sealed class HandsOver : Component
 {
@@ -37,7 +36,8 @@ public sealed class HandsOver : Component
 
         content = [.. Node.Children.Where(child => child != ground)];
         opacities = [.. content.Select(child => child.Opacity)];
-        Tween.Value(Node, 1, Glimmer, ContentSeconds, Light).InRealTime().OnComplete(() => Run(HandOver(then)));
+        Tween.Value(Node, 1, Glimmer, ContentSeconds, Light);
+        Run(HandOver(then));
     }
 
     /// <summary>
@@ -46,12 +46,13 @@ public sealed class HandsOver : Component
     /// </summary>
     IEnumerable<Wait> HandOver(Action? then)
     {
+        yield return Wait.Seconds(ContentSeconds);
         var faded = Time.Frame;
         while (!World.Current.Time.HasShown(faded))
             yield return Wait.Frame;
         then?.Invoke();
-        Tween.Value(Node, Glimmer, 0, GroundSeconds, Light).InRealTime();
-        ground.FadeTo(0, GroundSeconds).InRealTime().OnComplete(Node.Destroy);
+        Tween.Value(Node, Glimmer, 0, GroundSeconds, Light);
+        ground.FadeTo(0, GroundSeconds).OnComplete(Node.Destroy);
     }
 
     void Light(float share)

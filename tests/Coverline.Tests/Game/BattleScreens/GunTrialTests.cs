@@ -129,7 +129,6 @@ public class GunTrialTests
         fight.Game.Wait(2.1f);
 
         fight.Game.Hammer(trial.NoBtn);
-        fight.Game.WaitUntil(() => !trial.Exists(), 1);
 
         Assert.Equal((1, own), (calls(), fight.Gun.gun_Id));
         Assert.Null(fight.Game.Find<changeGunUI>());

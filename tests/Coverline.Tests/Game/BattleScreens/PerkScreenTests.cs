@@ -133,7 +133,6 @@ public class PerkScreenTests
         Assert.Equal(fixedPerks, screen.target.Select(card => card.id));
         Assert.False(screen.changeNode.IsShown);
         fight.Game.Hammer(screen.allItem[1].takeBtn);
-        fight.Game.WaitUntil(() => !screen.Exists(), 1);
 
         Assert.Equal(["shootSpeed_1"], fight.Battle.userChooseConfigs.Select(taken => taken.choose.id));
         Assert.Equal((1, 5), (calls, fight.Set.userData.canChooseOne));
