@@ -214,10 +214,12 @@ public class NewPlayerTourTests
         }
         NoteWhatHerPanelCovers(game, lesson, lit, hidden);
         // The battle tab's status bar, the level's name, the shortcuts and the gifts' countdown under them, and the
-        // level's rewards. Slim, in the band between them, she passes between the level picker's arrows; whole, she
-        // hides them.
+        // level's rewards, and the level picker's arrows: slim, in the band between them, she passes between the
+        // arrows. Her line, set on two lines there, breaks after its first sentence.
         if (lesson == "teach3" && game.Set.fightUI is { } tab)
         {
+            if (RunsOn(guide.showLab) is { } runOn)
+                hidden.Add($"{lesson}: her line breaks after '{runOn}'");
             Node[] parts =
             [
                 game.Set.mainManager.userDataUI.Node,
@@ -225,7 +227,8 @@ public class NewPlayerTourTests
                 .. tab.mission.Parent!.Children,
                 game.Find<onLineUI>()!.time.Node,
                 tab.PriceNode.Parent!,
-                .. guide.Slim ? [tab.lastBtn.Node, tab.nextBtn.Node] : Array.Empty<Node>(),
+                tab.lastBtn.Node,
+                tab.nextBtn.Node,
             ];
             foreach (var part in parts)
             {
@@ -255,6 +258,25 @@ public class NewPlayerTourTests
             if (!lit.Contains(window.ScreenRect))
                 hidden.Add($"{lesson}: the new gun's window lies outside the light");
         }
+    }
+
+    /// <summary>
+    /// The first sentence of a line and the next word, where the line is set on more lines than one and those would fit
+    /// on its first: the greedy wrap then leaves that word at the end of the line, away from the rest of its sentence.
+    /// </summary>
+    static string? RunsOn(Label line)
+    {
+        var (text, revealed) = (line.Text, line.Revealed);
+        var end = text.IndexOfAny(['.', '?', '!']) + 1;
+        var oneLine = 1.5f * line.FontSize * 1.2f;
+        if (end <= 0 || end >= text.Length - 1 || line.TextRect.Height < oneLine)
+            return null;
+        var next = text.IndexOf(' ', end + 1);
+        var runOn = next < 0 ? text : text[..next];
+        line.Text = runOn;
+        var fits = line.TextRect.Height < oneLine;
+        (line.Text, line.Revealed) = (text, revealed);
+        return fits ? runOn : null;
     }
 
     /// <summary>
