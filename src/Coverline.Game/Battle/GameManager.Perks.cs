@@ -29,10 +29,21 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>Shows the perks just taken: one card in the middle, or two side by side.</summary>
+    /// <summary>Where a card is on its way from its place, at <paramref name="x"/>, to <paramref name="kept"/>.</summary>
+    static Vector3 Homing(float x, Vector3? kept, float share) =>
+        kept is { } home
+            ? new(float.Lerp(x, home.X, Ease.OutQuad.At(share)), float.Lerp(0, home.Y, Ease.InQuad.At(share)), 0)
+            : new(x, 0, 0);
+
+    /// <summary>
+    /// Shows the perks just taken: one card in the middle, or two side by side. Each then shrinks on its way into the
+    /// pause button, whose screen lists the battle's perks: out to the side first and then up, so that it passes
+    /// under no message over the middle of the view. In the tutorial, which has no pause, it shrinks where it stands.
+    /// </summary>
     public void ChooseUIAni(List<ChooseConfig> config)
     {
         Play(Set.matter.chooseEnd);
+        Vector3? kept = SetBtn.IsShown ? UINode.ToLocal(SetBtn.Position) : null;
         foreach (var (i, perk) in config.Index())
         {
             var card = Set.matter.chooseItemAni.Create<chooseUIItem>(UINode);
@@ -47,6 +58,11 @@ public sealed partial class GameManager
                 .Then(node.MoveLocalTo(new Vector3(x, 0, 0), 0.5f))
                 .Wait(0.4f)
                 .Then(node.ScaleTo(0, 0.25f))
+                .Join(
+                    Tween
+                        .Value(node, 0, 1, 0.25f, share => node.LocalPosition = Homing(x, kept, share))
+                        .Eased(Ease.Linear)
+                )
                 .Call(node.Destroy);
         }
     }

@@ -55,6 +55,30 @@ public class PerkScreenTests
         Assert.Equal(1, calls());
     }
 
+    /// <summary>The cards of the perks taken go into the pause button, whose screen lists them.</summary>
+    [Fact]
+    public void TheCardsTakenShrinkIntoThePauseButton()
+    {
+        var (fight, screen, _) = Open(bonusPicks: 0);
+        fight.Game.Tap(screen.allItem[0].takeBtn);
+        fight.Game.Tap(fight.Game.WaitFor<doubleChooseUI>().takeBtn.Node);
+        chooseUIItem? Flying() =>
+            fight
+                .Battle.UINode.Children.Select(node => node.Find<chooseUIItem>())
+                .FirstOrDefault(found => found.Exists());
+        fight.Game.WaitUntil(() => Flying() is not null, 2);
+        var card = Flying()!;
+
+        var last = card.Node.ScreenRect.Centre;
+        while (card.Exists())
+        {
+            last = card.Node.ScreenRect.Centre;
+            fight.Game.Tick();
+        }
+
+        Assert.InRange(Vector2.Distance(last, fight.Battle.SetBtn.ScreenRect.Centre), 0, 120);
+    }
+
     [Fact]
     public void ABonusPickTakesTwoCardsAndCostsOnePick()
     {
