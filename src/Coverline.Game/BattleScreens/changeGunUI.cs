@@ -49,36 +49,17 @@ public sealed class changeGunUI : BattleComponent
 
     public void SetData(Action call) => this.call = call;
 
-    /// <summary>
-    /// Makes the pictures of every gun that the offer may show, in the background, while the wave before it is
-    /// fought: each is a model built anew, and three of them would otherwise stall the frame that the screen opens in.
-    /// The catalog keeps them, so nothing comes back but the frames saved.
-    /// </summary>
+    /// <summary>Makes the pictures of every gun that the offer may show while the wave before it is fought.</summary>
     public static void PrepareOffer(Component battle)
     {
-        var (catalog, level) = (Resources.Catalog, Set.LentGunLevel);
+        var level = Set.LentGunLevel;
         List<string> pictures = [];
         foreach (var gun in Offerable())
         {
             var data = Set.BackGunData(gun.id);
             pictures.Add(data.head[GameSet.CheckLevel(level, data.levelLimit)].Path);
         }
-        World.Current.Jobs.Submit(battle, () => MakePictures(catalog, pictures), static _ => { });
-    }
-
-    /// <summary>Whether all were made. One that fails here fails again when the screen asks for it, and is reported there.</summary>
-    static bool MakePictures(Catalog catalog, List<string> pictures)
-    {
-        try
-        {
-            foreach (var path in pictures)
-                _ = catalog.Load<Picture>(path);
-            return true;
-        }
-        catch (Exception)
-        {
-            return false;
-        }
+        PicturesAhead.Make(battle, pictures);
     }
 
     /// <summary>

@@ -25,6 +25,16 @@ public sealed class onLinePriceUI : MenuScreen
         allUI.PopIn();
         timeTakeNow = Online.takeIndex;
         SetUIState();
+        MakeGunsAhead();
+    }
+
+    /// <summary>The guns that a claim may draw show as their pictures in its offer, which then opens without a stall.</summary>
+    void MakeGunsAhead()
+    {
+        List<string> pictures = [];
+        foreach (var gun in Set.matter.onLineGunChipPool)
+            pictures.Add(Set.BackGunData(gun).head[0].Path);
+        PicturesAhead.Make(this, pictures);
     }
 
     protected override void Update() => SetTime();
