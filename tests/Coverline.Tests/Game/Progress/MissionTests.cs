@@ -212,6 +212,24 @@ public class MissionTests
         float At(string title) => Row(title).title.Node.ScreenRect.Centre.Y;
     }
 
+    /// <summary>The window and its ribbon keep to the room under the status bar, in a 9:16 window too.</summary>
+    [Theory]
+    [InlineData(1280)]
+    [InlineData(1560)]
+    public void TheMissionsStandClearOfTheStatusBar(int height)
+    {
+        var game = Player();
+        game.World.Viewport.Fit(720, height);
+        var page = Open(game);
+        var bar = game.Set.mainManager.userDataUI.Node.ScreenRect;
+
+        var over = page
+            .allUI.All<Image>()
+            .Where(image => image.Node.IsShown && image.Node.ScreenRect.Intersect(bar).Height >= 1)
+            .Select(image => image.Node.Name);
+        Assert.Empty(over);
+    }
+
     /// <summary>The first of three claimable rows, on which the next rises, and the middle one, with one above too.</summary>
     [Theory]
     [InlineData(0)]
