@@ -322,6 +322,68 @@ public class AimTests
     }
 
     /// <summary>
+    /// With the auto-fire off, the gun holds its fire on the air and the sky round a big one who strikes from close by,
+    /// while a finger sweeps the crosshair over him, past his sides and up over his head: the room that a steady hand
+    /// has beside a far one's trunk and head is an angle, and so close it would be a yard of air.
+    /// </summary>
+    [Theory]
+    [InlineData("abomination-boss", 1)]
+    [InlineData("titan-boss", 1.2f)]
+    [InlineData("warlord-boss", 1.2f)]
+    public void TheGunHoldsItsFireOnTheAirRoundABigOneWhoStrikesFromCloseBy(string kind, float metres)
+    {
+        const float Seconds = 4;
+        const float UnitsAFrame = 30;
+        const float UnitsUpAFrame = 8;
+        // His zones are a little fatter than he is drawn, which so close comes to a few degrees round his figure.
+        const float ZonesStandOut = 6;
+        var fight = LoneGunman("Gun_M4A1", kind, autoFire: false, metres);
+        var (soldier, target, thumb) = (fight.Soldier, fight.Enemies[0], fight.Bot.Thumb);
+        target.canAttack = true;
+        thumb.Press();
+        fight.Game.WaitUntil(() => soldier.shootReady);
+        var (body, eye, tally) = (target.Node.Children[0], soldier.FPSCam.Node, fight.Battle.playerDoData);
+
+        List<string> wrong = [];
+        for (var frame = 0; frame < Seconds / World.FrameSeconds; frame++)
+        {
+            fight.Gun.AddAmmo();
+            // So that the sight decides on every frame, not only when the gun is ready again.
+            soldier.shootCD = 0;
+            var before = tally.ammoNum;
+            var across = frame / 10 % 2 == 0 ? UnitsAFrame : -UnitsAFrame;
+            thumb.Slide(new(across, frame / 30 % 2 == 0 ? UnitsUpAFrame : -UnitsUpAFrame));
+            fight.Game.Tick();
+            if (tally.ammoNum > before && !Within(ZonesStandOut))
+                wrong.Add($"frame {frame}, looking {eye.Forward.Y:F2} up");
+        }
+        Assert.True(wrong.Count == 0, $"It fired on the air round him at {string.Join("; ", wrong)}.");
+
+        // Whether any ray within that many degrees of the line of sight meets a face of his figure.
+        bool Within(float degrees)
+        {
+            const float Step = 0.5f;
+            const int Round = 16;
+            var faces = Faces(body).ToList();
+            var (from, way) = (eye.Position, eye.Forward);
+            var side = Vector3.Cross(way, Vector3.Up).Normalized;
+            var up = Vector3.Cross(side, way);
+            for (var off = 0f; off <= degrees; off += Step)
+            {
+                var spread = MathF.Tan(float.DegreesToRadians(off));
+                for (var k = 0; k < (off == 0 ? 1 : Round); k++)
+                {
+                    var turn = k * MathF.Tau / Round;
+                    var ray = (way + (side * MathF.Cos(turn) + up * MathF.Sin(turn)) * spread).Normalized;
+                    if (faces.Exists(face => Meets(from, ray, face.Corners)))
+                        return true;
+                }
+            }
+            return false;
+        }
+    }
+
+    /// <summary>
     /// A killing shot shoves his body away from the soldier wherever it strikes him: on his chest, on a foot, which
     /// has no limb of its own in his ragdoll, or on the gun in his hands, which drops loose.
     /// </summary>
