@@ -296,12 +296,13 @@ public class AimTests
         // Where the finger and the figure's rim meet, the sight and this measure may differ by one frame's step.
         const int Slack = 1;
         const float Missed = 1 / 20f;
-        var fight = LoneGunman("Gun_M4A1", kind, autoFire: false, metres);
-        var (soldier, target, thumb) = (fight.Soldier, fight.Enemies[0], fight.Bot.Thumb);
-        target.canAttack = true;
-        thumb.Press();
-        fight.Game.WaitUntil(() => soldier.shootReady);
-        var (body, eye, tally) = (target.Node.Children[0], soldier.FPSCam.Node, fight.Battle.playerDoData);
+        var (fight, body) = OutAtOneWhoStrikes(kind, metres);
+        var (soldier, thumb, eye, tally) = (
+            fight.Soldier,
+            fight.Bot.Thumb,
+            fight.Soldier.FPSCam.Node,
+            fight.Battle.playerDoData
+        );
         var (shots, hits) = (tally.ammoNum, tally.ammoOn);
 
         var (held, longest) = (0, 0);
@@ -337,12 +338,13 @@ public class AimTests
         const float UnitsUpAFrame = 8;
         // His zones are a little fatter than he is drawn, which so close comes to a few degrees round his figure.
         const float ZonesStandOut = 6;
-        var fight = LoneGunman("Gun_M4A1", kind, autoFire: false, metres);
-        var (soldier, target, thumb) = (fight.Soldier, fight.Enemies[0], fight.Bot.Thumb);
-        target.canAttack = true;
-        thumb.Press();
-        fight.Game.WaitUntil(() => soldier.shootReady);
-        var (body, eye, tally) = (target.Node.Children[0], soldier.FPSCam.Node, fight.Battle.playerDoData);
+        var (fight, body) = OutAtOneWhoStrikes(kind, metres);
+        var (soldier, thumb, eye, tally) = (
+            fight.Soldier,
+            fight.Bot.Thumb,
+            fight.Soldier.FPSCam.Node,
+            fight.Battle.playerDoData
+        );
 
         List<string> wrong = [];
         for (var frame = 0; frame < Seconds / World.FrameSeconds; frame++)
@@ -413,6 +415,20 @@ public class AimTests
                 sum += body.Find(bone.ToString())!.Position;
             return sum / ((int)Bone.Extra);
         }
+    }
+
+    /// <summary>
+    /// Leans out, with the auto-fire off, at one enemy of that kind who stands that close and strikes at the soldier.
+    /// Answers the fight and his figure's top bone.
+    /// </summary>
+    static (Fight Fight, Node Body) OutAtOneWhoStrikes(string kind, float metres)
+    {
+        var fight = LoneGunman("Gun_M4A1", kind, autoFire: false, metres);
+        var target = fight.Enemies[0];
+        target.canAttack = true;
+        fight.Bot.Thumb.Press();
+        fight.Game.WaitUntil(() => fight.Soldier.shootReady);
+        return (fight, target.Node.Children[0]);
     }
 
     /// <summary>The middle of what that bone of the enemy's figure draws, where it is drawn now.</summary>
