@@ -101,10 +101,11 @@ public sealed partial class HitNumbers
 
     /// <summary>
     /// Where the life bar and the warning over the enemy that a number counts stand on the canvas, while they show:
-    /// a number may start just over them, however high that is over his hit.
+    /// a number may start just over them, however high that is over his hit. The blow that fells him takes them away
+    /// with him, in the frame that it lands.
     /// </summary>
     public static Rect? OwnSigns(bloodUI number) =>
-        number.Target is enemy { lifeBar: { Node.IsShown: true, bar.Node.Active: true } bar }
+        number.Target is enemy { Die: false, lifeBar: { Node.IsShown: true, bar.Node.Active: true } bar }
             ? Union(bar.warring.CanvasRect, bar.bar.Node.CanvasRect)
             : null;
 
@@ -169,6 +170,9 @@ public sealed partial class HitNumbers
         if (!bar.bar.Node.Active)
             return false;
         var own = (number.Target as enemy)?.lifeBar == bar;
+        // The blow that fells him takes his bar and warning away with him.
+        if (own && number.Target is enemy { Die: true })
+            return false;
         // A warning that blinks is gone round as if it showed, so that it does not come back over the column.
         if (!own && !bar.warring.IsShown && !bar.Warns)
             return false;

@@ -265,10 +265,12 @@ public class HudPilingTests
     /// badge are read where it struck, for as long as a number stays whole, and the coins go round them on their way.
     /// </summary>
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, false)]
-    [InlineData(true, true)]
-    public void TheKillingBlowIsReadWhereItStruckAndThePaysCoinsGoRoundIt(bool HPower, bool isHead)
+    [InlineData(false, false, null)]
+    [InlineData(true, false, null)]
+    [InlineData(true, true, null)]
+    [InlineData(true, true, 0.62f)]
+    [InlineData(true, false, 0.62f)]
+    public void TheKillingBlowIsReadWhereItStruckAndThePaysCoinsGoRoundIt(bool HPower, bool isHead, float? farAcross)
     {
         const int Whole = 24;
         var fight = new Fight();
@@ -279,8 +281,18 @@ public class HudPilingTests
         foreach (var other in fight.Enemies.SkipLast(1))
             Fight.Kill(other);
         fight.Game.Wait(1);
-        last.life = 4321;
-        last.HitMe(last.life, HPower, isHead, Ahead(0.5f, 0.5f));
+        var struckAt = Ahead(0.5f, 0.5f);
+        // Or a far enemy, his bar up from a hit a moment before, felled by a wide critical number that has no room
+        // on the right of that bar: his bar goes with him, and the number stays by him rather than over where it was.
+        if (farAcross is { } across)
+        {
+            last.Node.Position += Ahead(across, 0.55f, 20) - last.Head;
+            last.HitMe(1, HPower: false, isHead: false, last.Chest);
+            fight.Game.Wait(0.7f);
+            struckAt = isHead ? last.Head : last.Chest;
+        }
+        last.life = farAcross is null ? 4321 : 99999;
+        last.HitMe(last.life, HPower, isHead, struckAt);
         fight.Game.Tick();
         var blow = fight.Battle.hitNumbers.Shown.Single();
         var struck = blow.Node.Position;
@@ -299,6 +311,10 @@ public class HudPilingTests
             Assert.True(fight.Battle.hitNumbers.Shown.Contains(blow), $"frame {frame}: the number is gone");
             Assert.True(blow.Node.Opacity >= 0.5f, $"frame {frame}: the number faded to {blow.Node.Opacity}");
             Assert.InRange(Vector3.Distance(blow.Node.Position, struck), 0, 60);
+            var digits = blow.num.Node.ScreenRect;
+            var from = Camera.Main!.ToScreen(struckAt).XY;
+            var apart = Vector2.Distance(Vector2.Clamp(from, digits.Min, digits.Max), from) / Screen.Size.X * 720;
+            Assert.True(apart < 80, $"frame {frame}: the number is {apart:0} units from its hit");
         }
         Assert.True(coinsSeen > 0, "No coins flew.");
     }
