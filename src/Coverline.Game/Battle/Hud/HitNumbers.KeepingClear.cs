@@ -29,11 +29,12 @@ public sealed partial class HitNumbers
         if (left >= Room.Min.X && IsBeside(hit, left, left + number.Line.Size.X))
             return new(left - line.Min.X, 0);
         var pushed = new Vector2(number.Pushed, 0);
-        // No higher than its headroom, though, unless it is his own bar and warning that reach higher: where other
-        // signs stand over those, it had better make way for one than float over him.
+        // No higher than its headroom, though, unless it is his own bar and warning that reach higher. Where other
+        // signs stand over those, it had better make way for one than float over him: it starts just over his own,
+        // or at the hit, since halfway up to its headroom it would float over him and lie on them all the same.
         line = new Rect(line.Min + pushed, line.Max + pushed);
-        var highest = Math.Max(RoomAbove(number), OverOwnSigns(number, line));
-        return new(0, Math.Min(Over(number, line), Math.Max(highest, 0)));
+        var (over, overOwn) = (Over(number, line), OverOwnSigns(number, line));
+        return new(0, over <= Math.Max(RoomAbove(number), overOwn) ? over : overOwn);
     }
 
     /// <summary>

@@ -509,6 +509,35 @@ public class HudPilingTests
     }
 
     /// <summary>
+    /// A near enemy right of the middle, his bar up, and the marker of one out of sight at the right edge beside where
+    /// his column would rise: a wide critical number has no room on the right of his bar, nor on its left by him, and
+    /// starts just over his bar and warning rather than as high as its headroom would let it.
+    /// </summary>
+    [Theory]
+    [InlineData(0.6f, 0.7f)]
+    [InlineData(0.6f, 0.75f)]
+    [InlineData(0.58f, 0.75f)]
+    public void ANumberWithNoRoomBesideHisBarStartsJustOverIt(float across, float markerUp)
+    {
+        var fight = new Fight();
+        fight.WaitForAllEnemies();
+        fight.Game.Wait(0.5f);
+        var (shot, unseen) = (fight.Enemies[0], fight.Enemies[1]);
+        shot.life = shot.maxLife = 1e9f;
+        shot.Node.Position += Ahead(across, 0.55f) - shot.Head;
+        unseen.Node.Position += Ahead(1.4f, markerUp) - unseen.Head;
+        shot.HitMe(1, HPower: false, isHead: false, shot.Chest);
+        fight.Game.Wait(0.7f);
+        // Where it starts, before it rises.
+        shot.HitMe(74240, HPower: true, isHead: false, shot.Head);
+        fight.Game.Tick();
+
+        var number = fight.Battle.hitNumbers.Shown.Single(number => number.Node.Opacity >= 0.5f);
+        var (signs, digits) = (HitNumbers.OwnSigns(number)!.Value, number.num.Node.CanvasRect);
+        Assert.InRange(digits.Min.Y - signs.Max.Y, 0, 2 * HitNumbers.BarGap);
+    }
+
+    /// <summary>
     /// Wide critical numbers of two enemies by the left edge, in turn: one just past the edge, whose column is pushed
     /// in onto the screen, and the other on the screen beside it. Then hits by the life gauge while the soldier heals
     /// a point at a time.
