@@ -107,8 +107,18 @@ public sealed partial class HitNumbers
     /// </summary>
     public static Rect? OwnSigns(bloodUI number) =>
         number.Target is enemy { Die: false, lifeBar: { Node.IsShown: true, bar.Node.Active: true } bar }
-            ? Union(bar.warring.CanvasRect, bar.bar.Node.CanvasRect)
+            ? SignsOf(bar)
             : null;
+
+    /// <summary>
+    /// His bar, and the warning over it while it shows or blinks: a column that started over the room it leaves
+    /// empty would float a warning's height over him for nothing, and one that comes while it rises is made way for.
+    /// </summary>
+    static Rect SignsOf(enemyBarUI bar) =>
+        Warning(bar) is { } warning ? Union(warning, bar.bar.Node.CanvasRect) : bar.bar.Node.CanvasRect;
+
+    /// <summary>A warning that blinks counts as if it showed, so that it does not come back over the column.</summary>
+    static Rect? Warning(enemyBarUI bar) => bar.warring.IsShown || bar.Warns ? bar.warring.CanvasRect : null;
 
     /// <summary>
     /// The next of the signs that a new column goes round, from the one at <paramref name="index"/> on: the floating
@@ -170,17 +180,14 @@ public sealed partial class HitNumbers
         }
         if (!bar.bar.Node.Active)
             return false;
-        var own = (number.Target as enemy)?.lifeBar == bar;
+        if ((number.Target as enemy)?.lifeBar != bar)
+        {
+            sign = Warning(bar) ?? default;
+            return !sign.IsEmpty;
+        }
         // The blow that fells him takes his bar and warning away with him.
-        if (own && number.Target is enemy { Die: true })
-            return false;
-        // A warning that blinks is gone round as if it showed, so that it does not come back over the column.
-        if (!own && !bar.warring.IsShown && !bar.Warns)
-            return false;
-        sign = bar.warring.CanvasRect;
-        if (own)
-            sign = Union(sign, bar.bar.Node.CanvasRect);
-        return true;
+        sign = SignsOf(bar);
+        return number.Target is enemy { Die: false };
     }
 
     static Rect Union(Rect one, Rect other) => new(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));

@@ -511,7 +511,8 @@ public class HudPilingTests
     /// <summary>
     /// A near enemy right of the middle, his bar up, and the marker of one out of sight at the right edge beside where
     /// his column would rise: a wide critical number has no room on the right of his bar, nor on its left by him, and
-    /// starts just over his bar and warning rather than as high as its headroom would let it.
+    /// starts just over his bar, rather than as high as its headroom would let it or over the room of a warning that
+    /// does not show.
     /// </summary>
     [Theory]
     [InlineData(0.6f, 0.7f)]
@@ -533,8 +534,8 @@ public class HudPilingTests
         fight.Game.Tick();
 
         var number = fight.Battle.hitNumbers.Shown.Single(number => number.Node.Opacity >= 0.5f);
-        var (signs, digits) = (HitNumbers.OwnSigns(number)!.Value, number.num.Node.CanvasRect);
-        Assert.InRange(digits.Min.Y - signs.Max.Y, 0, 2 * HitNumbers.BarGap);
+        var (bar, digits) = (shot.lifeBar.bar.Node.CanvasRect, number.num.Node.CanvasRect);
+        Assert.InRange(digits.Min.Y - bar.Max.Y, 0, 2 * HitNumbers.BarGap);
     }
 
     /// <summary>
