@@ -439,6 +439,38 @@ public class HudPilingTests
     }
 
     /// <summary>
+    /// A number with none under it starts within a row of its hit, or just over his bar: one that its column left a
+    /// row over an empty one floats over its enemy's head.
+    /// </summary>
+    static void AssertNoneFloatsOverAnEmptyRow(Fight fight, string when)
+    {
+        var read = fight.Battle.hitNumbers.Shown.Where(number => number.Node.Opacity >= 0.5f).ToList();
+        foreach (var number in read)
+        {
+            var digits = number.num.Node.CanvasRect;
+            var under = read.Any(other =>
+                other != number
+                && other.num.Node.CanvasRect is var below
+                && below.Max.Y <= digits.Min.Y + 1
+                && below.Min.X < digits.Max.X
+                && below.Max.X > digits.Min.X
+            );
+            var above = digits.Min.Y - number.HitOnCanvas.Y;
+            // Or just over his bar, where there is no room beside it.
+            var highest = HitNumbers.OwnSigns(number) is { } bar
+                ? Math.Max(
+                    bloodUI.RowHeight,
+                    bar.Max.Y - number.HitOnCanvas.Y + HitNumbers.BarGap + HitNumbers.MostRise
+                )
+                : bloodUI.RowHeight;
+            Assert.True(
+                under || above < highest,
+                $"{when}: '{number.num.Text}' stands {above:0} units over its hit with no number under it"
+            );
+        }
+    }
+
+    /// <summary>
     /// Bursts that sweep over two enemies who stand a body's width apart and then part to a third of the screen, wide
     /// critical head shots among them: each number stands on or right by the enemy it hit and is read as it comes,
     /// while their columns are shared and once they part, as near as he is tall when they stand far off.
@@ -467,6 +499,7 @@ public class HudPilingTests
             fight.Game.Tick();
             var faults = check.Find(fight.Game.World).Where(fault => fault.Nodes.Any(IsNumber)).ToList();
             Assert.True(faults.Count == 0, $"frame {frame}: {string.Join(", ", faults)}");
+            AssertNoneFloatsOverAnEmptyRow(fight, $"frame {frame}");
             var newest = fight.Battle.hitNumbers.Shown[^1];
             Assert.True(shot is null || newest.Node.Opacity >= 0.5f, $"frame {frame}: '{newest.num.Text}' made way");
         }
