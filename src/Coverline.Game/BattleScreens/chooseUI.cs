@@ -248,7 +248,9 @@ public sealed class chooseUI : BattleComponent
             Counter.Add(ref State.NoChooseChange);
             Set.SaveUserData();
         }
-        outcome();
+        // Known to be leaving as what follows opens, so that the level-up offer's veil is whole from its first frame
+        // and the fight never shows between the two.
         Node.Destroy();
+        outcome();
     }
 }

@@ -192,6 +192,7 @@ public sealed class missionPage : MenuScreen
 
     void CleanNode()
     {
+        makingWay?.Stop();
         dayMissionRed.Active = Daily.All.Any(CheckMission);
         mainMissionRed.Active = Career.Any(CheckMission);
         ItemNode.DestroyChildren();
@@ -240,11 +241,25 @@ public sealed class missionPage : MenuScreen
     /// </summary>
     const float MovedRowNotice = 0.6f;
 
-    /// <summary>Seconds in which a row that a claim moved slides to its new place, as the rows of a list make way.</summary>
-    const float SlideSeconds = 0.3f;
+    /// <summary>Seconds in which the claimed row, done, fades from its place before the rows below rise into it.</summary>
+    const float LeaveSeconds = 0.12f;
 
     /// <summary>
-    /// Draws the list again. A row that now lies where another mission lay slides there from where its mission was
+    /// Seconds in which the rows below rise by a row, as the rows of a list make way: at their fastest about 540
+    /// units a second, which the eye follows.
+    /// </summary>
+    const float RiseSeconds = 0.36f;
+
+    /// <summary>Seconds in which the claimed row comes up at its new place, once the others have risen past it.</summary>
+    const float ArriveSeconds = 0.2f;
+
+    /// <summary>The rows that a claim moves: how far from its place each is drawn when the claim is made.</summary>
+    readonly List<(missionItem Row, float Offset)> rising = [];
+    readonly List<(missionItem Row, float Offset)> sinking = [];
+    Routine? makingWay;
+
+    /// <summary>
+    /// Draws the list again. A row that now lies where another mission lay moves there from where its mission was
     /// drawn, rather than being found there, and takes no press for a moment.
     /// </summary>
     void RedrawAfterClaim(Action redraw)
@@ -253,44 +268,63 @@ public sealed class missionPage : MenuScreen
         foreach (var row in ItemNode.Children)
         {
             if (!row.IsDoomed)
-                before.Add((row.Get<missionItem>().title.Text, row.Position));
+                before.Add((row.Get<missionItem>().title.Text, row.Get<missionItem>().face.Position));
         }
         redraw();
         ItemNode.LayOutNow();
+        rising.Clear();
+        sinking.Clear();
         var place = 0;
-        foreach (var row in ItemNode.Children)
+        foreach (var node in ItemNode.Children)
         {
-            if (row.IsDoomed)
+            if (node.IsDoomed)
                 continue;
-            var title = row.Get<missionItem>().title.Text;
-            if (place >= before.Count || before[place].Title != title)
-                row.HoldOffPresses(MovedRowNotice);
-            var was = before.FindIndex(old => old.Title == title);
+            var row = node.Get<missionItem>();
+            var was = before.FindIndex(old => old.Title == row.title.Text);
+            var offset = was < 0 ? 0 : ItemNode.ToLocal(before[was].At).Y - node.LocalPosition.Y;
             if (was >= 0 && was < place)
-                ComeInPlace(row.Get<missionItem>());
-            else if (was > place)
-                SlideFrom(row.Get<missionItem>(), ItemNode.ToLocal(before[was].At).Y - row.LocalPosition.Y);
+                sinking.Add((row, offset));
+            else if (was != place)
+                rising.Add((row, offset));
             place++;
         }
-    }
-
-    /// <summary>Starts the row's face <paramref name="offset"/> away from its place, from the frame of the claim on.</summary>
-    static void SlideFrom(missionItem row, float offset)
-    {
-        var face = row.face;
-        face.LocalPosition = face.LocalPosition with { Y = offset };
-        face.MoveLocalYTo(0, SlideSeconds);
+        makingWay = Run(MakeWay());
     }
 
     /// <summary>
-    /// A row that sinks would pass over the rows that rise past it, so it leaves its place at once and fades in at
-    /// its new one once they have risen out of the way.
+    /// A row that sinks would pass over the rows that rise past it, so it fades from its place first, and comes up at
+    /// its new one once they have risen out of the way. The motion is paced by the pictures shown, so that a loaded
+    /// machine shows it in steps too, and the rows take no press until they have come to rest.
     /// </summary>
-    static void ComeInPlace(missionItem row)
+    IEnumerable<Wait> MakeWay()
+    {
+        var clock = new ShownSeconds();
+        for (var time = 0f; ; time += clock.Step())
+        {
+            var rise = Ease.InOutSine.At(Math.Clamp((time - LeaveSeconds) / RiseSeconds, 0, 1));
+            foreach (var (row, offset) in rising)
+                Show(row, offset * (1 - rise), 1, time);
+            var arrived = time - LeaveSeconds - RiseSeconds;
+            foreach (var (row, offset) in sinking)
+            {
+                if (arrived < 0)
+                    Show(row, offset, 1 - Math.Clamp(time / LeaveSeconds, 0, 1), time);
+                else
+                    Show(row, 0, Math.Clamp(arrived / ArriveSeconds, 0, 1), time);
+            }
+            if (arrived >= ArriveSeconds && time >= MovedRowNotice)
+                yield break;
+            yield return Wait.Frame;
+        }
+    }
+
+    static void Show(missionItem row, float offset, float opacity, float time)
     {
         var face = row.face;
-        face.Opacity = 0;
-        face.FadeTo(1, SlideSeconds).Delayed(SlideSeconds);
+        face.LocalPosition = face.LocalPosition with { Y = offset };
+        face.Opacity = opacity;
+        if (time < MovedRowNotice)
+            row.Node.HoldOffPresses(MovedRowNotice - time);
     }
 
     /// <summary>

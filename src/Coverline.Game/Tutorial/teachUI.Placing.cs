@@ -66,6 +66,8 @@ public sealed partial class teachUI
 
     readonly List<Rect> rathers = [];
 
+    readonly List<Rect> besidesNow = [];
+
     /// <summary>Where the many things are this frame, each of which her panel covers whole or not at all.</summary>
     readonly List<Rect> each = [];
 
@@ -175,16 +177,24 @@ public sealed partial class teachUI
             if (part.Active)
                 lit = Union(lit, AtRest(part))!.Value;
         }
-        // Clear of them all; else lying over some of the many whole, but cutting none; else the same, leaving out
-        // what she would rather keep clear of; else clear of the light alone.
+        // Clear of them all, and of the controls at the sides; else lying over some of the many whole, but cutting
+        // none; else the same, leaving out what she would rather keep clear of; else clear of the light alone.
+        besidesNow.Clear();
+        foreach (var thing in besides)
+        {
+            if (thing() is { } rect)
+                besidesNow.Add(rect);
+        }
         var place =
-            NearestClear(lit, [.. subjects, .. rathers, .. each], [], words)
+            NearestClear(lit, [.. subjects, .. rathers, .. each, .. besidesNow], [], words)
+            ?? NearestClear(lit, [.. subjects, .. rathers, .. each], [], words)
             ?? NearestClear(lit, [.. subjects, .. rathers], each, words)
             ?? NearestClear(lit, [.. subjects, .. each], [], words)
             ?? NearestClear(lit, subjects, each, words);
-        if (place is null && !Slim)
+        if (!Slim && (place is null || RoomBetween(place.Value) is not null))
         {
-            // No room for her whole: she comes slim, and takes her place once she is drawn so.
+            // No room for her whole, or none but over a control at the screen's side: she comes slim, and takes her
+            // place once she is drawn so.
             Slim = true;
             HideUntilPlaced();
             return;
@@ -210,23 +220,31 @@ public sealed partial class teachUI
     /// </summary>
     float? NarrowedAt(float y)
     {
+        var width = 2 * RoomBetween(y) / World.Current.Viewport.PixelsPerUnit;
+        return width >= NarrowLeast ? width : null;
+    }
+
+    /// <summary>
+    /// How far, in pixels, her panel may reach from the screen's middle at the height <paramref name="y"/> and keep a
+    /// gap from the things beside her there, where it would lie over one of them.
+    /// </summary>
+    float? RoomBetween(float y)
+    {
         var view = World.Current.Viewport;
         var units = view.PixelsPerUnit;
         var panel = headIma.ScreenRect;
         var rise = (y - headIma.LocalPosition.Y) * units;
         var (foot, head) = (panel.Min.Y + rise - ClearGap * units, panel.Max.Y + rise + ClearGap * units);
         var middle = view.Width / 2f;
-        var half = (panel.Max.X - panel.Min.X) / 2;
-        var room = half;
+        float? room = null;
         foreach (var thing in besides)
         {
             if (thing() is not { } rect || rect.Max.Y <= foot || rect.Min.Y >= head)
                 continue;
             var clear = (rect.Centre.X < middle ? middle - rect.Max.X : rect.Min.X - middle) - ClearGap * units;
-            room = Math.Min(room, clear);
+            room = Math.Min(room ?? clear, clear);
         }
-        var width = 2 * room / units;
-        return room < half && width >= NarrowLeast ? width : null;
+        return room < panel.Width / 2 ? room : null;
     }
 
     /// <summary>

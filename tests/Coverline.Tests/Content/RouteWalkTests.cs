@@ -22,11 +22,11 @@ public class RouteWalkTests
 
     /// <summary>
     /// Nearer than this, a front across his view fills it: the tallest portrait window, 720 x 1560, sees 36° across
-    /// and 70° from top to bottom, so at 17 m a shop front straight ahead spans the view from edge to edge, and in
-    /// pictures of the walk he heads at it until he bends away at the last. A guard's glass booth counts too: walked
-    /// past close by, its frame sweeps across his eyes.
+    /// and 70° from top to bottom, so at 20 m a shop front straight ahead spans the view from edge to edge, and in
+    /// pictures of the walk he heads at it for a second before he bends away. A guard's glass booth counts too:
+    /// walked past close by, its frame sweeps across his eyes.
     /// </summary>
-    const float Looming = 17;
+    const float Looming = 20;
 
     /// <summary>As long as he may head at such a front: one picture of a walk taken every 0.3 s.</summary>
     const float Moment = 0.3f;

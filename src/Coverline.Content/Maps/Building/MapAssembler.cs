@@ -47,7 +47,7 @@ sealed class MapAssembler(MapPlan plan, LevelDesign level)
     Node Solids()
     {
         var solids = new Node("solids");
-        foreach (var floor in plan.Terrain.Floors)
+        foreach (var floor in plan.Terrain.Floors.Concat(plan.Terrain.Recesses))
             solids.With(new BoxCollider(floor.Size.X, 2, floor.Size.Y) { Center = floor.Center - Vector3.Up });
 
         var struck = plan.Placements.Where(placed => placed.Standing is Standing.Inside or Standing.Lining);

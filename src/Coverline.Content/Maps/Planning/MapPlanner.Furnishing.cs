@@ -117,14 +117,19 @@ sealed partial class MapPlanner
             var x = side * (street.Half - prop.Size.Z / 2 - dice.Range(0.4f, 1));
             TryPut(prop, street.Entry.Moved(x, z, side * 90 + dice.Range(-12, 12)), street);
         }
+        HeapAcross(street, side);
+    }
+
+    /// <summary>Along the front that closes its far end.</summary>
+    void HeapAcross(Street street, int side)
+    {
+        var clutter = street.Place.Clutter ?? region.Clutter;
         for (var x = dice.Range(0.5f, 2); street.IsClosed && x < street.Half; x += dice.Range(2, 3.5f))
         {
             var prop = dice.Pick(clutter);
-            TryPut(
-                prop,
-                street.Entry.Moved(side * x, street.Far - prop.Size.Z / 2 - 0.5f, dice.Range(-10, 10)),
-                street
-            );
+            var site = street.Entry.Moved(side * x, street.Far - prop.Size.Z / 2 - 0.5f, dice.Range(-10, 10));
+            if (TryPut(prop, site, street) is { } heaped)
+                street.Heaped.Add(heaped);
         }
     }
 
@@ -160,11 +165,8 @@ sealed partial class MapPlanner
         }
     }
 
-    void TryPut(Prop prop, Site site, Street street)
-    {
-        if (HasRoom(new(prop, site, Standing.Inside, Seed: 0), street))
-            Put(prop, site, Standing.Inside);
-    }
+    Placement? TryPut(Prop prop, Site site, Street street) =>
+        HasRoom(new(prop, site, Standing.Inside, Seed: 0), street) ? Put(prop, site, Standing.Inside) : null;
 
     bool HasRoom(Placement newcomer, Street street)
     {

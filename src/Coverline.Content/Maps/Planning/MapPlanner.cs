@@ -30,7 +30,7 @@ sealed partial class MapPlanner
     readonly Region region;
     readonly LevelDesign level;
     readonly MapPlan plan;
-    readonly Random dice;
+    Random dice;
     readonly List<Street> streets = [];
 
     /// <summary>Lines that must stay clear, to be seen or walked along.</summary>
@@ -56,6 +56,7 @@ sealed partial class MapPlanner
         planner.LayRoute();
         planner.streets.ForEach(planner.Furnish);
         planner.ScatterBackdrop();
+        planner.CutRecesses();
         return planner.plan;
     }
 
@@ -303,6 +304,9 @@ sealed partial class MapPlanner
 
         /// <summary>The mouths of the side alleys, each facing inward.</summary>
         public List<(Site Mouth, int Side)> Alleys { get; } = [];
+
+        /// <summary>What is heaped along the front that closes its far end.</summary>
+        public List<Placement> Heaped { get; } = [];
 
         public bool TurnsTo(int side) => Corner > 0 && Leg.Turn == side;
     }

@@ -8,7 +8,11 @@ sealed class Terrain
     /// <summary>How far land and water go on beyond the map.</summary>
     public const float Reach = 480;
 
+    /// <summary>The floors that are walked.</summary>
     public List<Plot> Floors { get; } = [];
+
+    /// <summary>Floor past a crossing that nobody walks: it only keeps the front across the crossing back.</summary>
+    public List<Plot> Recesses { get; } = [];
 
     /// <summary>Land that stays dry even where a sea reaches it.</summary>
     public List<Plot> Banks { get; } = [];
@@ -16,12 +20,13 @@ sealed class Terrain
 
     public Plot Bounds => Floors.Aggregate((all, floor) => all.Including(floor));
 
-    public bool IsFloor(Vector3 point) => Floors.Exists(floor => floor.Contains(point));
+    public bool IsFloor(Vector3 point) =>
+        Floors.Exists(floor => floor.Contains(point)) || Recesses.Exists(floor => floor.Contains(point));
 
     public bool IsLand(Vector3 point) =>
         IsFloor(point) || Banks.Exists(bank => bank.Contains(point)) || !Seas.Exists(sea => sea.Contains(point));
 
-    public bool TouchesFloor(Plot plot) => Floors.Exists(plot.Overlaps);
+    public bool TouchesFloor(Plot plot) => Floors.Exists(plot.Overlaps) || Recesses.Exists(plot.Overlaps);
 
     /// <summary>Whether its middle and all its corners are dry, or else all wet.</summary>
     public bool IsAll(Plot plot, bool land) =>
@@ -38,6 +43,7 @@ sealed class Terrain
         return
         [
             .. Floors
+                .Concat(Recesses)
                 .Concat(Banks)
                 .Concat(Seas)
                 .Append(world)

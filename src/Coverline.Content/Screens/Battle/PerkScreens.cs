@@ -13,6 +13,12 @@ static class PerkScreens
     const float OfferScale = 1.25f;
 
     /// <summary>
+    /// How far below the middle the choice stands: in a 9:16 window the thanks for a reward taken over it, as the gun
+    /// trial's, then find room over its ribbon and under the fight's counters, with a gap on either side.
+    /// </summary>
+    const float ChoiceDrop = 30;
+
+    /// <summary>
     /// The size at which the longest perk's name still fits on its card, so that no name is shrunk, with a margin on
     /// either side inside the dark plate behind it.
     /// </summary>
@@ -68,18 +74,19 @@ static class PerkScreens
         (view.CloseMeBtn = SecondButton("perks.done", 320)).OnClick = view.CloseMe;
         return Modal(
             view.allUI = Group(
-                Rays(900, Theme.Gold.WithAlpha(0.35f)).At(0, 120),
-                Ribbon(view.title = Heading("perks.title"), 560).At(0, 390),
-                view.todayCanUse = Text().Tinted(Theme.Gold).Within(640).At(0, 310),
-                Row(18, view.allItem.Select(card => Card(card))).At(0, 60),
-                // The hint keeps clear of the take buttons above it, or it reads as their caption.
-                view.changeNode = Group(
-                        view.tips = Caption().Wrapping(600).At(0, 70),
-                        Pulsing(view.changeBtn).At(0, -10)
-                    )
-                    .At(0, -340),
-                view.CloseMeBtn.At(0, -330)
-            )
+                    Rays(900, Theme.Gold.WithAlpha(0.35f)).At(0, 120),
+                    Ribbon(view.title = Heading("perks.title"), 560).At(0, 390),
+                    view.todayCanUse = Text().Tinted(Theme.Gold).Within(640).At(0, 310),
+                    Row(18, view.allItem.Select(card => Card(card))).At(0, 60),
+                    // The hint keeps clear of the take buttons above it, or it reads as their caption.
+                    view.changeNode = Group(
+                            view.tips = Caption().Wrapping(600).At(0, 70),
+                            Pulsing(view.changeBtn).At(0, -10)
+                        )
+                        .At(0, -340),
+                    view.CloseMeBtn.At(0, -330)
+                )
+                .At(0, -ChoiceDrop)
         );
     }
 

@@ -52,22 +52,23 @@ static class ItemScreens
         view.changeBtn = ToneButton(Tone.Second, 200, 96, Icon("swap", 48), ButtonText("bag.swap", 140));
         view.deleBtn = ToneButton(Tone.Danger, 120, 96, Icon("dismantle", 60)).Named("bag.dismantle");
 
-        return Modal(
-            view.allUI = Panel(
-                Width,
-                1080,
-                Header(view.item = new(), view.nameLab = Heading(), view.levelShow = Row(2).Node, view.fight = Text())
-                    .At(0, 400),
-                Sheet("bag.stats", 194, view.showNode = Lines()).At(0, 178),
-                Sheet("bag.extras", 190, view.otherDescNode = Lines()).At(0, -24),
-                // The row places each part by its frame's own size, however small the game shows it, with room for
-                // the larger chip between the extras and the buttons.
-                view.upNeedNode = Row(CostCell - CostEntry).At(0, -196).Node,
-                Row(16, view.takeOnBtn, view.takeOutBtn, view.changeBtn).At(0, -368),
-                Row(16, view.deleBtn, view.upBtn).At(0, -472),
-                CloseButton(view.CloseMe)
-            )
+        // The sheet stands in the room under the status bar, so that its close button keeps clear of the bar, which
+        // the dialogs that it opens leave in sight.
+        var sheet = Panel(
+            Width,
+            1080,
+            Header(view.item = new(), view.nameLab = Heading(), view.levelShow = Row(2).Node, view.fight = Text())
+                .At(0, 400),
+            Sheet("bag.stats", 194, view.showNode = Lines()).At(0, 178),
+            Sheet("bag.extras", 190, view.otherDescNode = Lines()).At(0, -24),
+            // The row places each part by its frame's own size, however small the game shows it, with room for
+            // the larger chip between the extras and the buttons.
+            view.upNeedNode = Row(CostCell - CostEntry).At(0, -196).Node,
+            Row(16, view.takeOnBtn, view.takeOutBtn, view.changeBtn).At(0, -368),
+            Row(16, view.deleBtn, view.upBtn).At(0, -472),
+            CloseButton(view.CloseMe)
         );
+        return Modal(view.allUI = sheet.At(0, -MenuScene.StatusBarHeight / 2));
     }
 
     /// <summary>A big tile, then the name, the stars and the fight power beside it.</summary>
@@ -108,7 +109,7 @@ static class ItemScreens
     {
         view.Item = "ui/refundItem";
         (view.noBtn, view.yesBtn) = (SecondButton("no"), DangerButton("yes"));
-        return Modal(
+        return OverTheSheet(
             view.allUI = Window(
                 "bag.dismantle",
                 620,
@@ -132,10 +133,22 @@ static class ItemScreens
         return item.Node;
     }
 
+    /// <summary>
+    /// A dialog that opens over the item sheet. Its veil hides the sheet, as any over another pop-up does, but stops at
+    /// the status bar, which the sheet keeps clear of: the bar stays as the sheet's own veil leaves it, as it is under
+    /// every pop-up of the menu, rather than going dark.
+    /// </summary>
+    static Node OverTheSheet(params IEnumerable<Node?> children)
+    {
+        var dialog = Modal(children);
+        dialog.Children[0].Stretched(0, MenuScene.StatusBarHeight, 0, 0);
+        return dialog;
+    }
+
     static Node ChooseSlot(mainOrSecUI view)
     {
         (view.ToMainBtn, view.ToSecBtn) = (MainButton("bag.main", 220), SecondButton("bag.second", 220));
-        return Modal(
+        return OverTheSheet(
             view.allUI = Window(
                 "bag.chooseSlot",
                 620,

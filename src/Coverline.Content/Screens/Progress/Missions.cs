@@ -9,34 +9,44 @@ static class Missions
     const float RowHeight = 112;
     static readonly Color UnchosenTab = "#62B7F3";
 
+    /// <summary>How far the window's ribbon rises over its top.</summary>
+    const float RibbonRise = 42;
+
+    /// <summary>
+    /// How far below the screen's middle the window stands: with its ribbon, it is centred in the room under the status
+    /// bar, and in a 9:16 window the ribbon no longer covers the bar.
+    /// </summary>
+    const float Lowered = -(MenuScene.StatusBarHeight + RibbonRise) / 2;
+
     public static Node Page(missionPage view)
     {
         view.Item = "menu/missionRow";
         return Modal(
             view.allUI = Window(
-                "missions.title",
-                Width,
-                Height,
-                Tabs(
-                        Tab("missions.daily", view.toggleDay = Heading("missions.daily"), view.DayMissionToggle)
-                            .Containing(view.dayMissionRed = RedDot().Hidden()),
-                        Tab(
-                                "missions.career",
-                                view.toggleMain = Heading("missions.career").Tinted(UnchosenTab),
-                                view.MainMissionToggle
-                            )
-                            .Containing(view.mainMissionRed = RedDot().Hidden())
-                    )
-                    .At(0, 438),
-                Well(
-                        RowWidth + 24,
-                        680,
-                        ScrollList(RowWidth + 24, 672, (view.ItemNode = Column(12)).Get<StackLayout>())
-                    )
-                    .At(0, 40),
-                Chest(view).At(0, -400),
-                CloseButton(view.CloseMe)
-            )
+                    "missions.title",
+                    Width,
+                    Height,
+                    Tabs(
+                            Tab("missions.daily", view.toggleDay = Heading("missions.daily"), view.DayMissionToggle)
+                                .Containing(view.dayMissionRed = RedDot().Hidden()),
+                            Tab(
+                                    "missions.career",
+                                    view.toggleMain = Heading("missions.career").Tinted(UnchosenTab),
+                                    view.MainMissionToggle
+                                )
+                                .Containing(view.mainMissionRed = RedDot().Hidden())
+                        )
+                        .At(0, 438),
+                    Well(
+                            RowWidth + 24,
+                            680,
+                            ScrollList(RowWidth + 24, 672, (view.ItemNode = Column(12)).Get<StackLayout>())
+                        )
+                        .At(0, 40),
+                    Chest(view).At(0, -400),
+                    CloseButton(view.CloseMe)
+                )
+                .At(0, Lowered)
         );
     }
 

@@ -37,10 +37,24 @@ sealed class FitsWords(teachUI guide, Node panel, Label words, Node button, Node
     bool isSlim;
     float? narrow;
 
+    /// <summary>The width that her line is given, and the line that was last broken to it.</summary>
+    float lineWidth;
+    string? brokenFor;
+
+    /// <summary>Measures a sentence of her line on its own, at her line's size.</summary>
+    Label? measure;
+
     protected override void AfterAnimation()
     {
+        if (whole is null)
+        {
+            whole = (words.Node.AnchoredPosition, words.FontSize, words.MaxWidth, portrait.LocalPosition, panel.Size.X);
+            lineWidth = words.MaxWidth;
+        }
         if (guide.Slim != isSlim || guide.Narrow != narrow)
             BeSlim(guide.Slim, guide.Narrow);
+        if (!ReferenceEquals(words.Text, brokenFor))
+            BreakAfterFirstSentence();
         var wanted = isSlim
             ? Math.Max(SlimLeast, 2 * SlimPad + words.Node.Size.Y + (button.Active ? ButtonRoom - SlimPad : 0))
             : Math.Max(least, Above + words.Node.Size.Y + (button.Active ? ButtonRoom : Below));
@@ -64,13 +78,7 @@ sealed class FitsWords(teachUI guide, Node panel, Label words, Node button, Node
     void BeSlim(bool slim, float? narrowed)
     {
         (isSlim, narrow) = (slim, narrowed);
-        var (at, size, width, portraitAt, across) = whole ??= (
-            words.Node.AnchoredPosition,
-            words.FontSize,
-            words.MaxWidth,
-            portrait.LocalPosition,
-            panel.Size.X
-        );
+        var (at, size, width, portraitAt, across) = whole!.Value;
         // A slim panel may be narrowed to pass between controls at the screen's sides.
         var wide = slim ? narrowed ?? across : across;
         Node.Size = Node.Size with { X = wide };
@@ -82,8 +90,8 @@ sealed class FitsWords(teachUI guide, Node panel, Label words, Node button, Node
         {
             portrait.LocalPosition = portraitAt;
             words.Node.AnchoredPosition = at;
-            words.MaxWidth = width;
-            words.Node.Size = words.Node.Size with { X = width };
+            lineWidth = width;
+            BreakAfterFirstSentence();
             return;
         }
         // The portrait, at its smaller size, keeps its place by the panel's left end, within it.
@@ -92,7 +100,47 @@ sealed class FitsWords(teachUI guide, Node panel, Label words, Node button, Node
         portrait.LocalPosition = new(left + SlimPad + side / 2, 0, portraitAt.Z);
         var from = SlimPad + side + SlimPad;
         words.Node.AnchoredPosition = new(from, -SlimPad);
-        words.MaxWidth = panel.Size.X - from - 2 * SlimPad;
-        words.Node.Size = words.Node.Size with { X = words.MaxWidth };
+        lineWidth = panel.Size.X - from - 2 * SlimPad;
+        BreakAfterFirstSentence();
+    }
+
+    /// <summary>
+    /// Her line, where it runs onto more lines than one, breaks after its first sentence if the rest takes no more lines
+    /// so: "Ready for the next one?" over "Hit Fight.", rather than a word of the second sentence left at the end of the
+    /// first line. The words are given no more than the first sentence's width for it.
+    /// </summary>
+    void BreakAfterFirstSentence()
+    {
+        brokenFor = words.Text;
+        WrapAt(lineWidth);
+        var end = FirstSentenceEnd(words.Text);
+        if (end < 0)
+            return;
+        var lines = words.TextRect.Height;
+        measure ??= new Node("measure").Add(Lettering(null, words.FontSize));
+        (measure.FontSize, measure.Weight, measure.Text) = (words.FontSize, words.Weight, words.Text[..end]);
+        var first = measure.TextRect.Width + 1;
+        if (first >= lineWidth)
+            return;
+        WrapAt(first);
+        if (words.TextRect.Height > lines + 1)
+            WrapAt(lineWidth);
+    }
+
+    void WrapAt(float width)
+    {
+        words.MaxWidth = width;
+        words.Node.Size = words.Node.Size with { X = width };
+    }
+
+    /// <summary>Where the first sentence of <paramref name="text"/> ends, if another follows it.</summary>
+    static int FirstSentenceEnd(string text)
+    {
+        for (var i = 1; i < text.Length - 1; i++)
+        {
+            if (text[i] == ' ' && text[i - 1] is '.' or '?' or '!')
+                return i;
+        }
+        return -1;
     }
 }

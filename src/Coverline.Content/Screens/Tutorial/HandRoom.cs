@@ -35,14 +35,13 @@ sealed class HandRoom(Vector2 fingertip) : Component
     (Anchor Corner, Vector2 Size, Vector2? Button)? placed;
 
     /// <summary>
-    /// The corners that have room, in the order that the hand tries them once its light holds still, where on the
-    /// screen the light was when they were listed, the one tried now, and the one that lay over the fewest words.
+    /// The corners that have room, in the order that the hand tries them, where on the screen the light was when the
+    /// hand last chose among them, and the one that it chose.
     /// </summary>
     readonly List<Anchor> corners = [];
 
     Rect listedAt;
-    int trying;
-    (Anchor Corner, int Words)? fewest;
+    Anchor chosen;
 
     protected override void AfterAnimation()
     {
@@ -50,53 +49,73 @@ sealed class HandRoom(Vector2 fingertip) : Component
         var light = Node.Parent!;
         var guide = Node.FindAbove<teachUI>();
         var button = guide?.PointedAt;
+        if (!IsNear(light.ScreenRect, listedAt, view.PixelsPerUnit))
+        {
+            // A light still popping in, or sliding with its page, may have other words beside it on the next frame:
+            // the hand chooses again, but within the frame, so that it is never drawn at a corner that it then leaves.
+            listedAt = light.ScreenRect;
+            ListCorners(guide, button?.ScreenRect ?? light.ScreenRect, view);
+            chosen = Choose(light, button);
+        }
+        Place(light, button, chosen);
+    }
+
+    /// <summary>The corners of the light, or of the button that the guide names, that have room beside them for the hand.</summary>
+    void ListCorners(teachUI? guide, Rect screenRect, Viewport view)
+    {
         // The hand wants room beside what its finger is on.
-        var screenRect = button?.ScreenRect ?? light.ScreenRect;
         var reach = Reach * view.PixelsPerUnit;
         var (right, left) = (screenRect.Max.X + reach.X <= view.Width, screenRect.Min.X - reach.X >= 0);
         // From below, where the screen has room, so that the hand covers neither the control's words nor what
         // stands above it, as a perk's stars above its take button.
         var below = screenRect.Min.Y - reach.Y >= 0;
         var above = screenRect.Max.Y + reach.Y <= view.Height;
-        if (!IsNear(light.ScreenRect, listedAt, view.PixelsPerUnit))
-        {
-            // A light still popping in, or sliding with its page, has not yet the words beside it that stay.
-            listedAt = light.ScreenRect;
-            (trying, fewest) = (0, null);
-            corners.Clear();
-            // Pointing from beside, it tries the other side before it gives up the side for below.
-            if (guide is { PointsFromBeside: true })
-                corners.Add(right ? Side : new(0, 0.5f));
-            if (guide is { PointsFromBeside: true } && right && left)
-                corners.Add(new(0, 0.5f));
-            corners.Add(
-                new(
-                    right ? 1
-                        : left ? 0
-                        : 0.5f,
-                    below ? 0 : 1
-                )
-            );
-            // Last, from either side, with the finger on the middle of its rim, where the controls above and below
-            // lie too close for a hand.
-            foreach (
-                var other in (ReadOnlySpan<Anchor>)[new(1, 0), new(0, 0), new(1, 1), new(0, 1), Side, new(0, 0.5f)]
+        corners.Clear();
+        // Pointing from beside, it tries the other side before it gives up the side for below.
+        if (guide is { PointsFromBeside: true })
+            corners.Add(right ? Side : new(0, 0.5f));
+        if (guide is { PointsFromBeside: true } && right && left)
+            corners.Add(new(0, 0.5f));
+        corners.Add(
+            new(
+                right ? 1
+                    : left ? 0
+                    : 0.5f,
+                below ? 0 : 1
             )
-            {
-                var hasRoom = other.Y == 0.5f || (other.Y == 0 ? below : above);
-                if ((other.X == 1 ? right : left) && hasRoom && !corners.Contains(other))
-                    corners.Add(other);
-            }
-        }
-        else if (trying < corners.Count && placed?.Corner == corners[trying])
+        );
+        // Last, from either side, with the finger on the middle of its rim, where the controls above and below lie
+        // too close for a hand.
+        foreach (var other in (ReadOnlySpan<Anchor>)[new(1, 0), new(0, 0), new(1, 1), new(0, 1), Side, new(0, 0.5f)])
         {
-            // Placed a frame ago: as drawn, does the hand lie over words beside its light?
+            var hasRoom = other.Y == 0.5f || (other.Y == 0 ? below : above);
+            if ((other.X == 1 ? right : left) && hasRoom && !corners.Contains(other))
+                corners.Add(other);
+        }
+    }
+
+    /// <summary>
+    /// The first corner at which the hand, as it would be drawn there, lies over no words beside its light; else the
+    /// one at which it lies over the fewest.
+    /// </summary>
+    Anchor Choose(Node light, Node? button)
+    {
+        (Anchor Corner, int Words)? fewest = null;
+        foreach (var corner in corners)
+        {
+            Place(light, button, corner);
             var words = WordsUnder(light, button);
             if (fewest is not { } best || words < best.Words)
-                fewest = (corners[trying], words);
-            trying = words == 0 ? corners.Count : trying + 1;
+                fewest = (corner, words);
+            if (words == 0)
+                break;
         }
-        var corner = trying < corners.Count ? corners[trying] : fewest?.Corner ?? corners[0];
+        return fewest?.Corner ?? new(1, 0);
+    }
+
+    /// <summary>Turns the hand to point from <paramref name="corner"/>, with its finger where it rests from there.</summary>
+    void Place(Node light, Node? button, Anchor corner)
+    {
         var inLight = button is null ? (Vector2?)null : Round(RimPoint(light, button, corner));
         if (placed == (corner, light.Size, inLight))
             return;

@@ -18,6 +18,11 @@ public sealed partial class toast : Component
     /// <summary>Canvas units between a message and the control that it answers, which stays readable beside it.</summary>
     const float ControlGap = 10;
 
+    /// <summary>
+    /// Canvas units between a message and the heading beneath it: any closer and the two read as one plate.
+    /// </summary>
+    const float HeadingGap = 26;
+
     public Label tips;
 
     /// <summary>What fades.</summary>
@@ -88,7 +93,7 @@ public sealed partial class toast : Component
         shown.tips.Text = GameSet.instance.Text(key);
         shown.Node.LayOutNow();
         var half = shown.Node.Size.Y / 2;
-        var centre = heading.Position with { Y = heading.Position.Y + heading.Rect.Max.Y + half };
+        var centre = heading.Position with { Y = heading.Position.Y + heading.Rect.Max.Y + HeadingGap + half };
         var rise = Math.Clamp((ceiling - centre.Y - half) / 2, 0, DriftPerSecond);
         shown.SetUIState(shown.tips.Text, 0, parent.ToLocal(centre), rise);
     }

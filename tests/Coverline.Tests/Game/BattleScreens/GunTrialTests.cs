@@ -87,6 +87,40 @@ public class GunTrialTests
         Assert.Equal([offered, offered, own], held);
     }
 
+    /// <summary>
+    /// The thanks for a gun taken rise over the ribbon of the perk choice that follows, with a gap between the two, and
+    /// stay under the fight's counters.
+    /// </summary>
+    [Fact]
+    public void TheThanksForAGunTakenStandClearOfThePerkChoicesRibbon()
+    {
+        var fight = new Fight();
+        fight.Set.changeGunNum = 1;
+        fight.Bot.FightUntil(() => fight.Game.Find<changeGunUI>() is not null);
+        var trial = fight.Game.Find<changeGunUI>()!;
+        fight.Game.Wait(1);
+
+        fight.Game.Tap(trial.allItem[0].btn2.Node);
+        var choice = fight.Game.WaitFor<chooseUI>();
+        fight.Game.WaitUntil(() => Thanks(fight) is not null, 2);
+        var (thanks, ribbon) = (Thanks(fight)!, choice.title.Node.Parent!);
+        var units = 720 / fight.Game.World.Viewport.Size.X;
+        var lowest = float.MaxValue;
+        for (var waited = 0f; thanks.Exists() && waited < 3; waited += World.FrameSeconds)
+        {
+            fight.Game.Tick();
+            var (over, under) = (thanks.ScreenRect, ribbon.ScreenRect);
+            lowest = Math.Min(lowest, Math.Max(under.Min.Y - over.Max.Y, over.Min.Y - under.Max.Y) * units);
+            var top = fight.Battle.messages.ToLocal(thanks.Position).Y + thanks.Size.Y / 2;
+            Assert.True(top <= fight.Battle.HudCeiling + 1, $"the thanks reach {top}, over the counters");
+        }
+
+        Assert.InRange(lowest, 20, 200);
+    }
+
+    static Node? Thanks(Fight fight) =>
+        fight.Battle.messages.Children.FirstOrDefault(shown => shown.Find<toast>() is not null && shown.IsShown);
+
     [Fact]
     public void TurningTheOfferDownGoesOnOnceWithTheOwnGun()
     {

@@ -185,6 +185,34 @@ public class HandOverTests
     }
 
     /// <summary>
+    /// Over the fight, a card held for a second pick and then taken alone hands over to its level-up: the fight shows
+    /// no more between the two than through the veil of either.
+    /// </summary>
+    [Fact]
+    public void TheSecondPickHandsOverToTheLevelUpWithoutShowingTheFight()
+    {
+        var fight = new Fight();
+        var game = fight.Game;
+        fight.Set.userData.canChooseOne = 5;
+        fight.Battle.OpenPerkChoice(new HardAndChoose(), null, () => { });
+        var choice = game.WaitFor<chooseUI>();
+        game.Wait(1);
+        game.Tap(choice.allItem[1].takeBtn.Node);
+        game.WaitUntil(() => choice.CloseMeBtn.Node.IsShown, 5);
+        game.Wait(0.6f);
+        var underOne = Through(game, fight.Battle.allUI);
+
+        game.Tap(choice.CloseMeBtn.Node);
+        var film = Film(
+            game,
+            fight.Battle.allUI,
+            until: () => game.Find<doubleChooseUI>() is { } offer && IsWhole(offer)
+        );
+
+        Assert.InRange(film.Max(), 0, underOne + Unseen);
+    }
+
+    /// <summary>
     /// A pop-up that opens over one that stays dims it over a few frames, as any pop-up dims the screen it opens over,
     /// rather than cutting it away in one.
     /// </summary>

@@ -107,6 +107,42 @@ public class ItemScreenTests
         Assert.True(item.upBtn.Interactable);
     }
 
+    /// <summary>
+    /// The slot choice and the dismantle open over the item sheet and hide it, but leave the status bar as the sheet
+    /// left it, as it is under every pop-up of the menu, rather than dark: in a short window and a tall one.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 1280)]
+    [InlineData(false, 1560)]
+    [InlineData(true, 1280)]
+    public void TheDialogsOverTheItemSheetLeaveTheStatusBarAsTheSheetLeftIt(bool dismantle, int height)
+    {
+        var gear = new GearPage(save => save.Give("Gun_Sniper", 8));
+        gear.Game.World.Viewport.Fit(720, height);
+        var item = gear.OpenTile("Gun_Sniper-0");
+        var bar = gear.Game.Set.mainManager.userDataUI.Node;
+        gear.Game.Wait(0.5f);
+        var underTheSheet = OverTheBar();
+
+        gear.Tap(dismantle ? item.deleBtn : item.takeOnBtn);
+        Component dialog = dismantle ? gear.Game.WaitFor<killUI>() : gear.Game.WaitFor<mainOrSecUI>();
+        gear.Game.Wait(0.5f);
+        Assert.True(dialog.Exists());
+        Assert.Equal(underTheSheet, OverTheBar());
+
+        List<Node> OverTheBar() =>
+            [
+                .. gear
+                    .Game.World.Stage.Root.All<Image>()
+                    .Where(image =>
+                        image is { Alpha: > 0, Node.IsShown: true }
+                        && !image.Node.IsWithin(bar)
+                        && image.Node.ScreenRect.Intersect(bar.ScreenRect).Height >= 1
+                    )
+                    .Select(image => image.Node),
+            ];
+    }
+
     [Theory]
     [MemberData(nameof(Families))]
     public void ADismantledPieceIsRefundedOnceHoweverOftenYesIsPressed(string id, GearSlot slot)

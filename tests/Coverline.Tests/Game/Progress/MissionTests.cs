@@ -156,37 +156,53 @@ public class MissionTests
 
     /// <summary>
     /// The one below the claimed row rises into the place it left in a short slide that the eye can follow, rather
-    /// than in one frame, and the claimed row comes in at its new place without being drawn over the rows it passes.
+    /// than in one picture, and the claimed row comes in at its new place without being drawn over the rows it passes:
+    /// in a short window and a tall one, and on a loaded machine that draws one picture to several frames (three at
+    /// 540 by 960, six, the most it runs at once, at 720 by 1560).
     /// </summary>
-    [Fact]
-    public void TheRowsThatAClaimMovesComeToTheirNewPlacesInPlainSight()
+    [Theory]
+    [InlineData(1280, 1)]
+    [InlineData(1560, 1)]
+    [InlineData(1280, 3)]
+    [InlineData(1560, Desktop.FramePacer.MostFramesAtOnce)]
+    public void TheRowsThatAClaimMovesComeToTheirNewPlacesInPlainSight(int height, int framesAPicture)
     {
         var (game, page) = ThreeToClaim();
+        game.World.Viewport.Fit(720, height);
+        game.Wait(0.1f);
         var (claimed, rising) = (Rows(page)[0].title.Text, Rows(page)[1].title.Text);
         var from = (Claimed: At(claimed), Rising: At(rising));
 
+        game.World.Time.NoteShown();
         game.Tap(Rows(page)[0].takeBtn.Node);
         var (risen, seen) = (new List<float>(), new List<float>());
-        for (var frame = 0; frame < 60; frame++)
+        for (var picture = 0; picture < 60; picture++)
         {
+            for (var frame = 1; frame < framesAPicture; frame++)
+                game.Tick();
+            game.World.Time.NoteShown();
             risen.Add(At(rising));
             seen.Add(Face(claimed).Opacity);
             var shown = Rows(page).Where(row => row.face.Opacity > 0.05f).Select(row => row.face.ScreenRect).ToList();
             foreach (var (i, one) in shown.Index())
             {
                 foreach (var other in shown.Skip(i + 1))
-                    Assert.True(one.Intersect(other).Height < 1, $"two rows drawn over each other at frame {frame}");
+                    Assert.True(
+                        one.Intersect(other).Height < 1,
+                        $"two rows drawn over each other in picture {picture}"
+                    );
             }
             game.Tick();
         }
         Assert.True(At(claimed) < from.Claimed - 200, $"the claimed row went from {from.Claimed} to {At(claimed)}");
         Assert.Equal(from.Claimed, risen[^1], 1);
-        // From where it was, every frame takes it part of the way, and none more than a third of it; the claimed
+        // From where it was, every picture takes it part of the way, and none more than a quarter of it; the claimed
         // row's light comes up likewise.
         var way = MathF.Abs(risen[^1] - from.Rising);
-        Assert.True(MathF.Abs(risen[0] - from.Rising) <= way / 3, $"a jump at once: {string.Join(", ", risen)}");
+        var steps = string.Join(", ", risen.Select(y => MathF.Round(y)));
+        Assert.True(MathF.Abs(risen[0] - from.Rising) <= way / 4, $"a jump at once: {steps}");
         for (var step = 1; step < risen.Count; step++)
-            Assert.True(MathF.Abs(risen[step] - risen[step - 1]) <= way / 3, $"a jump: {string.Join(", ", risen)}");
+            Assert.True(MathF.Abs(risen[step] - risen[step - 1]) <= way / 4, $"a jump: {steps}");
         Assert.Equal(1, seen[^1]);
         for (var step = 1; step < seen.Count; step++)
             Assert.True(seen[step] - seen[step - 1] <= 0.34f, $"a flash: {string.Join(", ", seen)}");
@@ -194,6 +210,24 @@ public class MissionTests
         missionItem Row(string title) => Rows(page).Single(row => row.title.Text == title);
         Node Face(string title) => Row(title).face;
         float At(string title) => Row(title).title.Node.ScreenRect.Centre.Y;
+    }
+
+    /// <summary>The window and its ribbon keep to the room under the status bar, in a 9:16 window too.</summary>
+    [Theory]
+    [InlineData(1280)]
+    [InlineData(1560)]
+    public void TheMissionsStandClearOfTheStatusBar(int height)
+    {
+        var game = Player();
+        game.World.Viewport.Fit(720, height);
+        var page = Open(game);
+        var bar = game.Set.mainManager.userDataUI.Node.ScreenRect;
+
+        var over = page
+            .allUI.All<Image>()
+            .Where(image => image.Node.IsShown && image.Node.ScreenRect.Intersect(bar).Height >= 1)
+            .Select(image => image.Node.Name);
+        Assert.Empty(over);
     }
 
     /// <summary>The first of three claimable rows, on which the next rises, and the middle one, with one above too.</summary>

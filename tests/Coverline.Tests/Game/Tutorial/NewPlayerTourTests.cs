@@ -19,6 +19,8 @@ public class NewPlayerTourTests
         List<string> pointedAt = [];
         List<string> astray = [];
         List<string> covering = [];
+        List<string> turning = [];
+        var hands = new HandsSeen();
         var player = new NewPlayer(game)
         {
             BeforeTap = lesson =>
@@ -29,8 +31,10 @@ public class NewPlayerTourTests
             },
         };
 
+        game.Ticked += _ => hands.Note(game, player.Lessons.LastOrDefault(), turning);
         player.PlayUntil(() => game.State.teachData.unlockHard && game.Find<teachUI>() is null, Patience);
         Assert.True(hidden.Count == 0, string.Join("\n", hidden));
+        Assert.True(turning.Count == 0, string.Join('\n', turning));
         Assert.True(astray.Count == 0, string.Join('\n', astray));
         Assert.True(covering.Count == 0, string.Join('\n', covering));
         Assert.True(pointedAt.Count >= 15, $"a pointing hand in only {pointedAt.Count} lessons");
@@ -210,10 +214,12 @@ public class NewPlayerTourTests
         }
         NoteWhatHerPanelCovers(game, lesson, lit, hidden);
         // The battle tab's status bar, the level's name, the shortcuts and the gifts' countdown under them, and the
-        // level's rewards. Slim, in the band between them, she passes between the level picker's arrows; whole, she
-        // hides them.
+        // level's rewards, and the level picker's arrows: slim, in the band between them, she passes between the
+        // arrows. Her line, set on two lines there, breaks after its first sentence.
         if (lesson == "teach3" && game.Set.fightUI is { } tab)
         {
+            if (RunsOn(guide.showLab) is { } runOn)
+                hidden.Add($"{lesson}: her line breaks after '{runOn}'");
             Node[] parts =
             [
                 game.Set.mainManager.userDataUI.Node,
@@ -221,7 +227,8 @@ public class NewPlayerTourTests
                 .. tab.mission.Parent!.Children,
                 game.Find<onLineUI>()!.time.Node,
                 tab.PriceNode.Parent!,
-                .. guide.Slim ? [tab.lastBtn.Node, tab.nextBtn.Node] : Array.Empty<Node>(),
+                tab.lastBtn.Node,
+                tab.nextBtn.Node,
             ];
             foreach (var part in parts)
             {
@@ -251,6 +258,25 @@ public class NewPlayerTourTests
             if (!lit.Contains(window.ScreenRect))
                 hidden.Add($"{lesson}: the new gun's window lies outside the light");
         }
+    }
+
+    /// <summary>
+    /// The first sentence of a line and the next word, where the line is set on more lines than one and those would fit
+    /// on its first: the greedy wrap then leaves that word at the end of the line, away from the rest of its sentence.
+    /// </summary>
+    static string? RunsOn(Label line)
+    {
+        var (text, revealed) = (line.Text, line.Revealed);
+        var end = text.IndexOfAny(['.', '?', '!']) + 1;
+        var oneLine = 1.5f * line.FontSize * 1.2f;
+        if (end <= 0 || end >= text.Length - 1 || line.TextRect.Height < oneLine)
+            return null;
+        var next = text.IndexOf(' ', end + 1);
+        var runOn = next < 0 ? text : text[..next];
+        line.Text = runOn;
+        var fits = line.TextRect.Height < oneLine;
+        (line.Text, line.Revealed) = (text, revealed);
+        return fits ? runOn : null;
     }
 
     /// <summary>
@@ -385,6 +411,51 @@ public class NewPlayerTourTests
         var finger = Screen.ToScreen(hand.ToWorld(Fingertip));
         if (!control.Contains(finger))
             astray.Add($"{lesson}: the finger at {finger}, the control at {control.Min}..{control.Max}");
+    }
+
+    /// <summary>
+    /// Watches each light's pointing hand from the first frame that it is seen: it comes in from the side that it points
+    /// from, and doesn't turn to come from another while its light stays where it is.
+    /// </summary>
+    sealed class HandsSeen
+    {
+        (Node Light, Vector3 Scale, Quaternion Turn, Rect At)? seen;
+
+        public void Note(Driver game, string? lesson, List<string> turning)
+        {
+            if (game.All<teachUI>().LastOrDefault() is not { } guide || BattlePopUps.Lit(guide) is not { } light)
+            {
+                seen = null;
+                return;
+            }
+            // The drawing is turned within its bob, which the hand's place turns and flips.
+            var drawing = light.All<Image>().FirstOrDefault(image => !image.Node.LocalRotation.IsIdentity)?.Node;
+            var hand = drawing?.Parent?.Parent;
+            if (hand is null || !hand.IsShown || Opacity(hand) == 0)
+                return;
+            var (scale, turn, at) = (hand.LocalScale, hand.LocalRotation, light.ScreenRect);
+            if (seen is not { } was || was.Light != light || !IsNear(was.At, at, game.World.Viewport.PixelsPerUnit))
+            {
+                seen = (light, scale, turn, at);
+                return;
+            }
+            if (was.Scale != scale || was.Turn != turn)
+            {
+                turning.Add($"{lesson}: the hand came in from {was.Scale}, {was.Turn} and turned to {scale}, {turn}");
+                seen = (light, scale, turn, at);
+            }
+        }
+
+        static bool IsNear(Rect one, Rect other, float units) =>
+            Vector2.Distance(one.Centre, other.Centre) <= 2 * units && Math.Abs(one.Width - other.Width) <= 2 * units;
+
+        static float Opacity(Node node)
+        {
+            var opacity = 1f;
+            for (var above = node; above is not null; above = above.Parent)
+                opacity *= above.Opacity;
+            return opacity;
+        }
     }
 
     static Rect? SmallestControlWithin(Driver game, teachUI guide, Rect light)
