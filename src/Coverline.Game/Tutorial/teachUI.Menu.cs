@@ -102,9 +102,13 @@ public sealed partial class teachUI
     {
         Begin(PortraitPlay);
         Say("teach3", Clips.teachClip10, Voice.Scene);
-        // The tab's head, down to the gifts' countdown at the foot of its shortcuts, and the level's rewards stay in
-        // sight: she lies between them.
-        About(() => Set.fightUI is { } tab ? HeadOf(tab) : null, () => Set.fightUI?.PriceNode.Parent!.ScreenRect);
+        // The tab's head, down to the gifts' countdown at the foot of its shortcuts, the level's rewards and the menu's
+        // tabs stay in sight: she lies between the first two.
+        About(
+            () => Set.fightUI is { } tab ? HeadOf(tab) : null,
+            () => Set.fightUI?.PriceNode.Parent!.ScreenRect,
+            TabBar
+        );
         // The level picker's arrows stand at the sides of that band.
         Between(() => Set.fightUI?.lastBtn.Node.ScreenRect, () => Set.fightUI?.nextBtn.Node.ScreenRect);
         LightWhenShown(

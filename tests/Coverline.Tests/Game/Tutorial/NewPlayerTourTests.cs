@@ -213,8 +213,8 @@ public class NewPlayerTourTests
             }
         }
         NoteWhatHerPanelCovers(game, lesson, lit, hidden);
-        // The battle tab's status bar, the level's name, the shortcuts and the gifts' countdown under them, and the
-        // level's rewards, and the level picker's arrows: slim, in the band between them, she passes between the
+        // The battle tab's status bar, the level's name, the shortcuts and the gifts' countdown under them, the level's
+        // rewards, the level picker's arrows and the menu's tabs: slim, in the band between them, she passes between the
         // arrows. Her line, set on two lines there, breaks after its first sentence.
         if (lesson == "teach3" && game.Set.fightUI is { } tab)
         {
@@ -229,6 +229,7 @@ public class NewPlayerTourTests
                 tab.PriceNode.Parent!,
                 tab.lastBtn.Node,
                 tab.nextBtn.Node,
+                .. game.Set.mainManager.allTab.Select(tab => tab.Node),
             ];
             foreach (var part in parts)
             {
