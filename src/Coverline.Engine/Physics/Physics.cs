@@ -18,6 +18,16 @@ public static class Physics
         return World.Current.Physics.Sweep(origin, direction.Normalized, length, radius: 0, mask, null, out hit);
     }
 
+    /// <summary>Finds the first collider that a ball of that radius touches along a ray. One that it starts in doesn't count.</summary>
+    public static bool SphereCast(
+        Vector3 origin,
+        Vector3 direction,
+        float radius,
+        out Contact hit,
+        float length,
+        int mask = AllLayers
+    ) => World.Current.Physics.Sweep(origin, direction.Normalized, length, radius, mask, null, out hit);
+
     /// <summary>Whether nothing on those layers stands between two points.</summary>
     public static bool IsClear(Vector3 from, Vector3 to, int mask = AllLayers) =>
         !Raycast(from, to - from, out _, Vector3.Distance(from, to), mask);

@@ -20,8 +20,9 @@ static class HitZones
 
     /// <summary>
     /// How far beyond the drawn trunk and head the sight reaches, in metres. At 15 m that is under half a degree, about
-    /// six pixels of a small window: as far as a steady hand rests beside what it means to hit. A shot that it lets
-    /// off there misses by as little, where the old wide capsule let the gun fire at a foot of air.
+    /// six pixels of a small window: as far as a steady hand rests beside what it means to hit. The trigger takes that
+    /// rest as an angle, which the sight only bounds: nearer, it lets the gun fire on less of it, and close by on the
+    /// zones and reaches alone.
     /// </summary>
     const float SightMargin = 0.1f;
 
@@ -169,19 +170,20 @@ static class HitZones
         };
 
     /// <summary>
-    /// How far a point of that bone's space lies outside its zone; a bone without a zone has none to be in. What the
-    /// trunk and head draw within the sight fires the gun already, and stands out only past it.
+    /// How far a point of that bone's space lies outside its zone; a bone without a zone has none to be in. The sight
+    /// volume round the trunk and head counts for nothing here: it fires the gun only as far beside his zones as a steady
+    /// hand rests, which close by is next to nothing, so a hump, a collar or a horn within it needs a reach of its own.
     /// </summary>
     static float Outside(Bone bone, Vector3 point, float girth)
     {
         switch (bone)
         {
             case Bone.Hips:
-                return MathF.Min(OutOfBox(point, HipsSize(girth), default), OutOfSight(point - WaistAt));
+                return OutOfBox(point, HipsSize(girth), default);
             case Bone.Chest:
-                return MathF.Min(OutOfBox(point, ChestSize(girth), ChestCenter), OutOfSight(point));
+                return OutOfBox(point, ChestSize(girth), ChestCenter);
             case Bone.Head:
-                return MathF.Min(Vector3.Distance(point, HeadCenter) - HeadRadius, OutOfSight(point + NeckAt));
+                return Vector3.Distance(point, HeadCenter) - HeadRadius;
         }
         if (LimbZone(bone) is not var (length, radius))
             return float.MaxValue;
@@ -190,13 +192,6 @@ static class HitZones
 
         static float OutOfBox(Vector3 point, Vector3 size, Vector3 center) =>
             Vector3.Max(Vector3.Abs(point - center) - size / 2, Vector3.Zero).Length();
-
-        float OutOfSight(Vector3 inChest)
-        {
-            var (low, high, radius) = Sight(girth);
-            var along = Math.Clamp(inChest.Y, low.Y, high.Y);
-            return Vector3.Distance(inChest, Vector3.Up * along) - radius;
-        }
     }
 
     static Vector3 HipsSize(float girth) => new(0.38f * girth, 0.26f, 0.26f * girth);

@@ -9,6 +9,13 @@ public sealed partial class player
     const float ShortestInterval = 0.5f;
     const float BulletTimeSpeed = 0.05f;
 
+    /// <summary>
+    /// How far beside what is drawn of an enemy, in degrees, a steady hand may rest and still fire: a few pixels of a
+    /// small window at any range, which the shot misses him by. His sight volume holds that much round his trunk and
+    /// head out to 15 m, and bounds it beyond.
+    /// </summary>
+    const float RestBeside = 0.4f;
+
     /// <summary>Far ahead on the line of sight: the target of shots that no ray has aimed.</summary>
     public Node shootPoint;
 
@@ -58,7 +65,7 @@ public sealed partial class player
 
     /// <summary>
     /// Where the crosshair lies on a live enemy in plain view, if it does: on his body as a player sees it, by the hit
-    /// zones, which follow his pose wherever his arms reach; or just round his trunk and head, by his sight volume.
+    /// zones, which follow his pose wherever his arms reach; or just beside his trunk and head, within his sight volume.
     /// </summary>
     Vector3? SpotInSight()
     {
@@ -78,8 +85,29 @@ public sealed partial class player
             Sight(Layers.AimMask) is { } near
             && near.Node.Find<childCollider>() is not { father.Die: true }
             && Vector3.Distance(eye, near.Point) < clear
+            && PassesJustBesideOne(eye, ahead, near.Point, clear)
             ? near.Point
             : null;
+    }
+
+    /// <summary>
+    /// Whether the line of sight, on from where it enters a sight volume, passes a live enemy's zone no farther off than
+    /// a steady hand rests beside him. The volume is a broad bound of metres round him, which close by would spread far
+    /// over the air and sky beside him; this keeps that rest to an angle.
+    /// </summary>
+    static bool PassesJustBesideOne(Vector3 eye, Vector3 ahead, Vector3 entry, float clear)
+    {
+        var range = Vector3.Distance(eye, entry);
+        var rest = range * MathF.Tan(float.DegreesToRadians(RestBeside));
+        // From a little short of the volume, so that the ball starts clear of every zone within it.
+        return Physics.SphereCast(
+                entry - ahead * rest,
+                ahead,
+                rest,
+                out var met,
+                clear - range + rest,
+                Layers.WorldMask
+            ) && met.Node.Find<childCollider>() is { father.Die: false };
     }
 
     /// <summary>

@@ -296,12 +296,13 @@ public class AimTests
         // Where the finger and the figure's rim meet, the sight and this measure may differ by one frame's step.
         const int Slack = 1;
         const float Missed = 1 / 20f;
-        var fight = LoneGunman("Gun_M4A1", kind, autoFire: false, metres);
-        var (soldier, target, thumb) = (fight.Soldier, fight.Enemies[0], fight.Bot.Thumb);
-        target.canAttack = true;
-        thumb.Press();
-        fight.Game.WaitUntil(() => soldier.shootReady);
-        var (body, eye, tally) = (target.Node.Children[0], soldier.FPSCam.Node, fight.Battle.playerDoData);
+        var (fight, body) = OutAtOneWhoStrikes(kind, metres);
+        var (soldier, thumb, eye, tally) = (
+            fight.Soldier,
+            fight.Bot.Thumb,
+            fight.Soldier.FPSCam.Node,
+            fight.Battle.playerDoData
+        );
         var (shots, hits) = (tally.ammoNum, tally.ammoOn);
 
         var (held, longest) = (0, 0);
@@ -319,6 +320,69 @@ public class AimTests
         (shots, hits) = (tally.ammoNum - shots, tally.ammoOn - hits);
         Assert.True(longest <= Slack, $"The gun held its fire on him for {longest} frames.");
         Assert.True(hits >= (1 - Missed) * shots, $"{hits} of {shots} shots struck him.");
+    }
+
+    /// <summary>
+    /// With the auto-fire off, the gun holds its fire on the air and the sky round a big one who strikes from close by,
+    /// while a finger sweeps the crosshair over him, past his sides and up over his head: the room that a steady hand
+    /// has beside a far one's trunk and head is an angle, and so close it would be a yard of air.
+    /// </summary>
+    [Theory]
+    [InlineData("abomination-boss", 1)]
+    [InlineData("titan-boss", 1.2f)]
+    [InlineData("warlord-boss", 1.2f)]
+    public void TheGunHoldsItsFireOnTheAirRoundABigOneWhoStrikesFromCloseBy(string kind, float metres)
+    {
+        const float Seconds = 4;
+        const float UnitsAFrame = 30;
+        const float UnitsUpAFrame = 8;
+        // His zones are a little fatter than he is drawn, which so close comes to a few degrees round his figure.
+        const float ZonesStandOut = 6;
+        var (fight, body) = OutAtOneWhoStrikes(kind, metres);
+        var (soldier, thumb, eye, tally) = (
+            fight.Soldier,
+            fight.Bot.Thumb,
+            fight.Soldier.FPSCam.Node,
+            fight.Battle.playerDoData
+        );
+
+        List<string> wrong = [];
+        for (var frame = 0; frame < Seconds / World.FrameSeconds; frame++)
+        {
+            fight.Gun.AddAmmo();
+            // So that the sight decides on every frame, not only when the gun is ready again.
+            soldier.shootCD = 0;
+            var before = tally.ammoNum;
+            var across = frame / 10 % 2 == 0 ? UnitsAFrame : -UnitsAFrame;
+            thumb.Slide(new(across, frame / 30 % 2 == 0 ? UnitsUpAFrame : -UnitsUpAFrame));
+            fight.Game.Tick();
+            if (tally.ammoNum > before && !Within(ZonesStandOut))
+                wrong.Add($"frame {frame}, looking {eye.Forward.Y:F2} up");
+        }
+        Assert.True(wrong.Count == 0, $"It fired on the air round him at {string.Join("; ", wrong)}.");
+
+        // Whether any ray within that many degrees of the line of sight meets a face of his figure.
+        bool Within(float degrees)
+        {
+            const float Step = 0.5f;
+            const int Round = 16;
+            var faces = Faces(body).ToList();
+            var (from, way) = (eye.Position, eye.Forward);
+            var side = Vector3.Cross(way, Vector3.Up).Normalized;
+            var up = Vector3.Cross(side, way);
+            for (var off = 0f; off <= degrees; off += Step)
+            {
+                var spread = MathF.Tan(float.DegreesToRadians(off));
+                for (var k = 0; k < (off == 0 ? 1 : Round); k++)
+                {
+                    var turn = k * MathF.Tau / Round;
+                    var ray = (way + (side * MathF.Cos(turn) + up * MathF.Sin(turn)) * spread).Normalized;
+                    if (faces.Exists(face => Meets(from, ray, face.Corners)))
+                        return true;
+                }
+            }
+            return false;
+        }
     }
 
     /// <summary>
@@ -351,6 +415,20 @@ public class AimTests
                 sum += body.Find(bone.ToString())!.Position;
             return sum / ((int)Bone.Extra);
         }
+    }
+
+    /// <summary>
+    /// Leans out, with the auto-fire off, at one enemy of that kind who stands that close and strikes at the soldier.
+    /// Answers the fight and his figure's top bone.
+    /// </summary>
+    static (Fight Fight, Node Body) OutAtOneWhoStrikes(string kind, float metres)
+    {
+        var fight = LoneGunman("Gun_M4A1", kind, autoFire: false, metres);
+        var target = fight.Enemies[0];
+        target.canAttack = true;
+        fight.Bot.Thumb.Press();
+        fight.Game.WaitUntil(() => fight.Soldier.shootReady);
+        return (fight, target.Node.Children[0]);
     }
 
     /// <summary>The middle of what that bone of the enemy's figure draws, where it is drawn now.</summary>

@@ -23,12 +23,33 @@ public class ShootingTests
                 .OnLayer(Layers.Aim)
                 .At(middle)
         );
+        if (!autoFire)
+            HangTheRimOfAnEnemyBesideTheLineOfSight(fight, metres - 0.5f);
         fight.Soldier.shootCD = 0;
         fight.Game.WaitUntil(() => fight.Battle.playerDoData.ammoNum == 1, patience: 1);
         fight.Bot.Thumb.Lift();
         fight.Game.Wait(0.5f);
 
         Assert.Equal(1, coin.hitIndex);
+    }
+
+    /// <summary>
+    /// Hangs a sliver of an enemy's zone that far along the line of sight, beside it by less than a steady hand's rest:
+    /// with the auto-fire off, the gun fires there, and the shot flies on along the line of sight.
+    /// </summary>
+    static void HangTheRimOfAnEnemyBesideTheLineOfSight(Fight fight, float metres)
+    {
+        const float Sliver = 0.01f;
+        const float RestDegrees = 0.2f;
+        var camera = Camera.Main!;
+        var (eye, along) = (camera.Node.Position, camera.FromViewport(new(0.5f, 0.5f, metres)));
+        var beside = Sliver + metres * MathF.Tan(float.DegreesToRadians(RestDegrees));
+        fight.Game.Add(
+            new Node("Rim")
+                .With(new SphereCollider(Sliver), new childCollider(fight.Enemies[0], isHead: false, limb: null))
+                .Tagged(Tags.Enemy)
+                .At(along + Vector3.Cross(Vector3.Up, along - eye).Normalized * beside)
+        );
     }
 
     [Fact]
