@@ -29,11 +29,12 @@ public sealed partial class HitNumbers
         if (left >= Room.Min.X && IsBeside(hit, left, left + number.Line.Size.X))
             return new(left - line.Min.X, 0);
         var pushed = new Vector2(number.Pushed, 0);
-        // No higher than its headroom, though, unless it is his own bar and warning that reach higher: where other
-        // signs stand over those, it had better make way for one than float over him.
+        // No higher than its headroom, though, unless it is his own bar and warning that reach higher. Where other
+        // signs stand over those, it had better make way for one than float over him: it starts just over his own,
+        // or at the hit, since halfway up to its headroom it would float over him and lie on them all the same.
         line = new Rect(line.Min + pushed, line.Max + pushed);
-        var highest = Math.Max(RoomAbove(number), OverOwnSigns(number, line));
-        return new(0, Math.Min(Over(number, line), Math.Max(highest, 0)));
+        var (over, overOwn) = (Over(number, line), OverOwnSigns(number, line));
+        return new(0, over <= Math.Max(RoomAbove(number), overOwn) ? over : overOwn);
     }
 
     /// <summary>
@@ -101,12 +102,23 @@ public sealed partial class HitNumbers
 
     /// <summary>
     /// Where the life bar and the warning over the enemy that a number counts stand on the canvas, while they show:
-    /// a number may start just over them, however high that is over his hit.
+    /// a number may start just over them, however high that is over his hit. The blow that fells him takes them away
+    /// with him, in the frame that it lands.
     /// </summary>
     public static Rect? OwnSigns(bloodUI number) =>
-        number.Target is enemy { lifeBar: { Node.IsShown: true, bar.Node.Active: true } bar }
-            ? Union(bar.warring.CanvasRect, bar.bar.Node.CanvasRect)
+        number.Target is enemy { Die: false, lifeBar: { Node.IsShown: true, bar.Node.Active: true } bar }
+            ? SignsOf(bar)
             : null;
+
+    /// <summary>
+    /// His bar, and the warning over it while it shows or blinks: a column that started over the room it leaves
+    /// empty would float a warning's height over him for nothing, and one that comes while it rises is made way for.
+    /// </summary>
+    static Rect SignsOf(enemyBarUI bar) =>
+        Warning(bar) is { } warning ? Union(warning, bar.bar.Node.CanvasRect) : bar.bar.Node.CanvasRect;
+
+    /// <summary>A warning that blinks counts as if it showed, so that it does not come back over the column.</summary>
+    static Rect? Warning(enemyBarUI bar) => bar.warring.IsShown || bar.Warns ? bar.warring.CanvasRect : null;
 
     /// <summary>
     /// The next of the signs that a new column goes round, from the one at <paramref name="index"/> on: the floating
@@ -168,14 +180,14 @@ public sealed partial class HitNumbers
         }
         if (!bar.bar.Node.Active)
             return false;
-        var own = (number.Target as enemy)?.lifeBar == bar;
-        // A warning that blinks is gone round as if it showed, so that it does not come back over the column.
-        if (!own && !bar.warring.IsShown && !bar.Warns)
-            return false;
-        sign = bar.warring.CanvasRect;
-        if (own)
-            sign = Union(sign, bar.bar.Node.CanvasRect);
-        return true;
+        if ((number.Target as enemy)?.lifeBar != bar)
+        {
+            sign = Warning(bar) ?? default;
+            return !sign.IsEmpty;
+        }
+        // The blow that fells him takes his bar and warning away with him.
+        sign = SignsOf(bar);
+        return number.Target is enemy { Die: false };
     }
 
     static Rect Union(Rect one, Rect other) => new(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));

@@ -348,6 +348,9 @@ public sealed partial class HitNumbers(Template template) : Component
                 continue;
             if (number.Column == column)
                 return number;
+            // One lifted over what stands by its enemy is his: from another's hit it would float that high over him.
+            if (number.Shift.Y > 0 && number.Target != target)
+                continue;
             beside ??= number;
         }
         return beside;

@@ -265,10 +265,12 @@ public class HudPilingTests
     /// badge are read where it struck, for as long as a number stays whole, and the coins go round them on their way.
     /// </summary>
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, false)]
-    [InlineData(true, true)]
-    public void TheKillingBlowIsReadWhereItStruckAndThePaysCoinsGoRoundIt(bool HPower, bool isHead)
+    [InlineData(false, false, null)]
+    [InlineData(true, false, null)]
+    [InlineData(true, true, null)]
+    [InlineData(true, true, 0.62f)]
+    [InlineData(true, false, 0.62f)]
+    public void TheKillingBlowIsReadWhereItStruckAndThePaysCoinsGoRoundIt(bool HPower, bool isHead, float? farAcross)
     {
         const int Whole = 24;
         var fight = new Fight();
@@ -279,8 +281,18 @@ public class HudPilingTests
         foreach (var other in fight.Enemies.SkipLast(1))
             Fight.Kill(other);
         fight.Game.Wait(1);
-        last.life = 4321;
-        last.HitMe(last.life, HPower, isHead, Ahead(0.5f, 0.5f));
+        var struckAt = Ahead(0.5f, 0.5f);
+        // Or a far enemy, his bar up from a hit a moment before, felled by a wide critical number that has no room
+        // on the right of that bar: his bar goes with him, and the number stays by him rather than over where it was.
+        if (farAcross is { } across)
+        {
+            last.Node.Position += Ahead(across, 0.55f, 20) - last.Head;
+            last.HitMe(1, HPower: false, isHead: false, last.Chest);
+            fight.Game.Wait(0.7f);
+            struckAt = isHead ? last.Head : last.Chest;
+        }
+        last.life = farAcross is null ? 4321 : 99999;
+        last.HitMe(last.life, HPower, isHead, struckAt);
         fight.Game.Tick();
         var blow = fight.Battle.hitNumbers.Shown.Single();
         var struck = blow.Node.Position;
@@ -299,6 +311,10 @@ public class HudPilingTests
             Assert.True(fight.Battle.hitNumbers.Shown.Contains(blow), $"frame {frame}: the number is gone");
             Assert.True(blow.Node.Opacity >= 0.5f, $"frame {frame}: the number faded to {blow.Node.Opacity}");
             Assert.InRange(Vector3.Distance(blow.Node.Position, struck), 0, 60);
+            var digits = blow.num.Node.ScreenRect;
+            var from = Camera.Main!.ToScreen(struckAt).XY;
+            var apart = Vector2.Distance(Vector2.Clamp(from, digits.Min, digits.Max), from) / Screen.Size.X * 720;
+            Assert.True(apart < 80, $"frame {frame}: the number is {apart:0} units from its hit");
         }
         Assert.True(coinsSeen > 0, "No coins flew.");
     }
@@ -423,6 +439,38 @@ public class HudPilingTests
     }
 
     /// <summary>
+    /// A number with none under it starts within a row of its hit, or just over his bar: one that its column left a
+    /// row over an empty one floats over its enemy's head.
+    /// </summary>
+    static void AssertNoneFloatsOverAnEmptyRow(Fight fight, string when)
+    {
+        var read = fight.Battle.hitNumbers.Shown.Where(number => number.Node.Opacity >= 0.5f).ToList();
+        foreach (var number in read)
+        {
+            var digits = number.num.Node.CanvasRect;
+            var under = read.Any(other =>
+                other != number
+                && other.num.Node.CanvasRect is var below
+                && below.Max.Y <= digits.Min.Y + 1
+                && below.Min.X < digits.Max.X
+                && below.Max.X > digits.Min.X
+            );
+            var above = digits.Min.Y - number.HitOnCanvas.Y;
+            // Or just over his bar, where there is no room beside it.
+            var highest = HitNumbers.OwnSigns(number) is { } bar
+                ? Math.Max(
+                    bloodUI.RowHeight,
+                    bar.Max.Y - number.HitOnCanvas.Y + HitNumbers.BarGap + HitNumbers.MostRise
+                )
+                : bloodUI.RowHeight;
+            Assert.True(
+                under || above < highest,
+                $"{when}: '{number.num.Text}' stands {above:0} units over its hit with no number under it"
+            );
+        }
+    }
+
+    /// <summary>
     /// Bursts that sweep over two enemies who stand a body's width apart and then part to a third of the screen, wide
     /// critical head shots among them: each number stands on or right by the enemy it hit and is read as it comes,
     /// while their columns are shared and once they part, as near as he is tall when they stand far off.
@@ -451,6 +499,7 @@ public class HudPilingTests
             fight.Game.Tick();
             var faults = check.Find(fight.Game.World).Where(fault => fault.Nodes.Any(IsNumber)).ToList();
             Assert.True(faults.Count == 0, $"frame {frame}: {string.Join(", ", faults)}");
+            AssertNoneFloatsOverAnEmptyRow(fight, $"frame {frame}");
             var newest = fight.Battle.hitNumbers.Shown[^1];
             Assert.True(shot is null || newest.Node.Opacity >= 0.5f, $"frame {frame}: '{newest.num.Text}' made way");
         }
@@ -490,6 +539,36 @@ public class HudPilingTests
             var newest = fight.Battle.hitNumbers.Shown[^1];
             Assert.True(newest.Node.Opacity >= 0.5f, $"frame {frame}: '{newest.num.Text}' made way at once");
         }
+    }
+
+    /// <summary>
+    /// A near enemy right of the middle, his bar up, and the marker of one out of sight at the right edge beside where
+    /// his column would rise: a wide critical number has no room on the right of his bar, nor on its left by him, and
+    /// starts just over his bar, rather than as high as its headroom would let it or over the room of a warning that
+    /// does not show.
+    /// </summary>
+    [Theory]
+    [InlineData(0.6f, 0.7f)]
+    [InlineData(0.6f, 0.75f)]
+    [InlineData(0.58f, 0.75f)]
+    public void ANumberWithNoRoomBesideHisBarStartsJustOverIt(float across, float markerUp)
+    {
+        var fight = new Fight();
+        fight.WaitForAllEnemies();
+        fight.Game.Wait(0.5f);
+        var (shot, unseen) = (fight.Enemies[0], fight.Enemies[1]);
+        shot.life = shot.maxLife = 1e9f;
+        shot.Node.Position += Ahead(across, 0.55f) - shot.Head;
+        unseen.Node.Position += Ahead(1.4f, markerUp) - unseen.Head;
+        shot.HitMe(1, HPower: false, isHead: false, shot.Chest);
+        fight.Game.Wait(0.7f);
+        // Where it starts, before it rises.
+        shot.HitMe(74240, HPower: true, isHead: false, shot.Head);
+        fight.Game.Tick();
+
+        var number = fight.Battle.hitNumbers.Shown.Single(number => number.Node.Opacity >= 0.5f);
+        var (bar, digits) = (shot.lifeBar.bar.Node.CanvasRect, number.num.Node.CanvasRect);
+        Assert.InRange(digits.Min.Y - bar.Max.Y, 0, 2 * HitNumbers.BarGap);
     }
 
     /// <summary>
