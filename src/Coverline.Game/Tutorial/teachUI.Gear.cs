@@ -77,6 +77,7 @@ public sealed partial class teachUI
     {
         Begin(PortraitHigh);
         Say("teach10", Clips.teachClip17, Voice.Own);
+        OverLevelPicker();
         Light(
             zb,
             Menu.BagIcon,

@@ -102,15 +102,7 @@ public sealed partial class teachUI
     {
         Begin(PortraitPlay);
         Say("teach3", Clips.teachClip10, Voice.Scene);
-        // The tab's head, down to the gifts' countdown at the foot of its shortcuts, the level's rewards and the menu's
-        // tabs stay in sight: she lies between the first two.
-        About(
-            () => Set.fightUI is { } tab ? HeadOf(tab) : null,
-            () => Set.fightUI?.PriceNode.Parent!.ScreenRect,
-            TabBar
-        );
-        // The level picker's arrows stand at the sides of that band.
-        Between(() => Set.fightUI?.lastBtn.Node.ScreenRect, () => Set.fightUI?.nextBtn.Node.ScreenRect);
+        OverLevelPicker();
         LightWhenShown(
             playBtn,
             () => Set.fightUI?.playBtn.Node,
@@ -121,6 +113,21 @@ public sealed partial class teachUI
             },
             Click.After
         );
+    }
+
+    /// <summary>
+    /// A step on the battle tab: the tab's head, down to the gifts' countdown at the foot of its shortcuts, the level's
+    /// rewards and the menu's tabs stay in sight, and she lies between the first two, passing between the level
+    /// picker's arrows at the sides of that band.
+    /// </summary>
+    void OverLevelPicker()
+    {
+        About(
+            () => Set.fightUI is { } tab ? HeadOf(tab) : null,
+            () => Set.fightUI?.PriceNode.Parent!.ScreenRect,
+            TabBar
+        );
+        Between(() => Set.fightUI?.lastBtn.Node.ScreenRect, () => Set.fightUI?.nextBtn.Node.ScreenRect);
     }
 
     /// <summary>Where the menu's tabs are, with their names.</summary>
@@ -149,6 +156,7 @@ public sealed partial class teachUI
     {
         Begin(PortraitHigh);
         Say("teach27", clip: null, Voice.Scene);
+        OverLevelPicker();
         LightWhenShown(
             hardBtn,
             () => Set.fightUI?.hardBg,

@@ -27,6 +27,7 @@ public sealed partial class teachUI
     {
         Begin(PortraitHigh);
         Say("teach14", Clips.teachClip21, Voice.Own);
+        OverLevelPicker();
         Light(
             sc,
             Menu.StoreIcon,

@@ -213,10 +213,10 @@ public class NewPlayerTourTests
             }
         }
         NoteWhatHerPanelCovers(game, lesson, lit, hidden);
-        // The battle tab's status bar, the level's name, the shortcuts and the gifts' countdown under them, the level's
-        // rewards, the level picker's arrows and the menu's tabs: slim, in the band between them, she passes between the
-        // arrows. Her line, set on two lines there, breaks after its first sentence.
-        if (lesson == "teach3" && game.Set.fightUI is { } tab)
+        // On the battle tab, its status bar, the level's name, the shortcuts and the gifts' countdown under them, the
+        // level's rewards, the level picker's arrows and the menu's tabs: slim, in the band between them, she passes
+        // between the arrows. Her line, set on two lines there, breaks after its first sentence.
+        if (lesson is "teach3" or "teach10" or "teach14" or "teach27" && game.Set.fightUI is { } tab)
         {
             if (RunsOn(guide.showLab) is { } runOn)
                 hidden.Add($"{lesson}: her line breaks after '{runOn}'");
