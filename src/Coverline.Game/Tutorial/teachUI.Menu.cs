@@ -117,14 +117,15 @@ public sealed partial class teachUI
 
     /// <summary>
     /// A step on the battle tab: the tab's head, down to the gifts' countdown at the foot of its shortcuts, the level's
-    /// rewards and the menu's tabs stay in sight, and she lies between the first two, passing between the level
-    /// picker's arrows at the sides of that band.
+    /// rewards, the Fight button and the menu's tabs stay in sight, and she lies between the first two, passing
+    /// between the level picker's arrows at the sides of that band.
     /// </summary>
     void OverLevelPicker()
     {
         About(
             () => Set.fightUI is { } tab ? HeadOf(tab) : null,
             () => Set.fightUI?.PriceNode.Parent!.ScreenRect,
+            () => Set.fightUI?.playBtn.Node.ScreenRect,
             TabBar
         );
         Between(() => Set.fightUI?.lastBtn.Node.ScreenRect, () => Set.fightUI?.nextBtn.Node.ScreenRect);

@@ -107,7 +107,7 @@ sealed class FitsWords(teachUI guide, Node panel, Label words, Node button, Node
     /// <summary>
     /// Her line, where it runs onto more lines than one, breaks after its first sentence if the rest takes no more lines
     /// so: "Ready for the next one?" over "Hit Fight.", rather than a word of the second sentence left at the end of the
-    /// first line. The words are given no more than the first sentence's width for it.
+    /// first line. The words are given no more than the wider sentence's width for it.
     /// </summary>
     void BreakAfterFirstSentence()
     {
@@ -119,10 +119,12 @@ sealed class FitsWords(teachUI guide, Node panel, Label words, Node button, Node
         var lines = words.TextRect.Height;
         measure ??= new Node("measure").Add(Lettering(null, words.FontSize));
         (measure.FontSize, measure.Weight, measure.Text) = (words.FontSize, words.Weight, words.Text[..end]);
-        var first = measure.TextRect.Width + 1;
-        if (first >= lineWidth)
+        var first = measure.TextRect.Width;
+        measure.Text = words.Text[(end + 1)..];
+        var width = Math.Max(first, measure.TextRect.Width) + 1;
+        if (width >= lineWidth)
             return;
-        WrapAt(first);
+        WrapAt(width);
         if (words.TextRect.Height > lines + 1)
             WrapAt(lineWidth);
     }

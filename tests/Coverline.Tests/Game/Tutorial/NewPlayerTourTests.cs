@@ -214,8 +214,8 @@ public class NewPlayerTourTests
         }
         NoteWhatHerPanelCovers(game, lesson, lit, hidden);
         // On the battle tab, its status bar, the level's name, the shortcuts and the gifts' countdown under them, the
-        // level's rewards, the level picker's arrows and the menu's tabs: slim, in the band between them, she passes
-        // between the arrows. Her line, set on two lines there, breaks after its first sentence.
+        // level's rewards, the Fight button, the level picker's arrows and the menu's tabs: slim, in the band between
+        // them, she passes between the arrows. Her line, set on two lines there, breaks after its first sentence.
         if (lesson is "teach3" or "teach10" or "teach14" or "teach27" && game.Set.fightUI is { } tab)
         {
             if (RunsOn(guide.showLab) is { } runOn)
@@ -227,6 +227,7 @@ public class NewPlayerTourTests
                 .. tab.mission.Parent!.Children,
                 game.Find<onLineUI>()!.time.Node,
                 tab.PriceNode.Parent!,
+                tab.playBtn.Node,
                 tab.lastBtn.Node,
                 tab.nextBtn.Node,
                 .. game.Set.mainManager.allTab.Select(tab => tab.Node),
