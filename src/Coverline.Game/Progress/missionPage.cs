@@ -253,62 +253,128 @@ public sealed class missionPage : MenuScreen
     /// <summary>Seconds in which the claimed row comes up at its new place, once the others have risen past it.</summary>
     const float ArriveSeconds = 0.2f;
 
-    /// <summary>The rows that a claim moves: how far from its place each is drawn when the claim is made.</summary>
-    readonly List<(missionItem Row, float Offset)> rising = [];
-    readonly List<(missionItem Row, float Offset)> sinking = [];
+    /// <summary>
+    /// The rows that a claim moves: how far from its place each is drawn when the claim is made, and how brightly.
+    /// Those that slide go straight to their new places; the others fade from where they were seen and come up at their
+    /// new places once the sliding ones are at rest.
+    /// </summary>
+    readonly List<(missionItem Row, float Offset)> sliding = [];
+    readonly List<(missionItem Row, float Offset, float Opacity)> fading = [];
     Routine? makingWay;
 
     /// <summary>
     /// Draws the list again. A row that now lies where another mission lay moves there from where its mission was
-    /// drawn, rather than being found there, and takes no press for a moment.
+    /// drawn, rather than being found there, and takes no press for a moment. Where the claim came while the rows of
+    /// an earlier one still moved, each starts from where it was seen, half way or faded as it was.
     /// </summary>
     void RedrawAfterClaim(Action redraw)
     {
-        var before = new List<(string Title, Vector3 At)>();
+        var before = new List<(string Title, Vector3 At, float Opacity)>();
         foreach (var row in ItemNode.Children)
         {
             if (!row.IsDoomed)
-                before.Add((row.Get<missionItem>().title.Text, row.Get<missionItem>().face.Position));
+            {
+                var face = row.Get<missionItem>().face;
+                before.Add((row.Get<missionItem>().title.Text, face.Position, face.Opacity));
+            }
         }
         redraw();
         ItemNode.LayOutNow();
-        rising.Clear();
-        sinking.Clear();
-        var place = 0;
+        sliding.Clear();
+        fading.Clear();
+
+        var rows = new List<(missionItem Row, float From, float To, float Opacity)>();
         foreach (var node in ItemNode.Children)
         {
             if (node.IsDoomed)
                 continue;
             var row = node.Get<missionItem>();
             var was = before.FindIndex(old => old.Title == row.title.Text);
-            var offset = was < 0 ? 0 : ItemNode.ToLocal(before[was].At).Y - node.LocalPosition.Y;
-            if (was >= 0 && was < place)
-                sinking.Add((row, offset));
-            else if (was != place)
-                rising.Add((row, offset));
-            place++;
+            var to = node.LocalPosition.Y;
+            rows.Add(was < 0 ? (row, to, to, 0) : (row, ItemNode.ToLocal(before[was].At).Y, to, before[was].Opacity));
         }
-        makingWay = Run(MakeWay());
+        if (rows.Count < 2)
+            return;
+
+        // Rows a row's height apart never touch; the top row is the first laid out, so the sign of the step between
+        // the first two says which way is up.
+        var height = float.MaxValue;
+        for (var i = 1; i < rows.Count; i++)
+            height = Math.Min(height, MathF.Abs(rows[i].To - rows[i - 1].To) - 1);
+        var up = MathF.Sign(rows[0].To - rows[1].To);
+
+        // Rows at rest keep their places; then those that rise, the nearest first, and then those that sink, so that
+        // the claimed row fades while the rows below rise into its place. A row slides only where its way crosses no
+        // other that slides, and only if it was seen whole: one half faded, or new, would come up over another.
+        var order = new List<int>();
+        for (var i = 0; i < rows.Count; i++)
+            order.Add(i);
+        order.Sort(
+            (a, b) =>
+            {
+                var (one, other) = (Rank(rows[a]), Rank(rows[b]));
+                return one != other ? one.CompareTo(other) : Way(rows[a]).CompareTo(Way(rows[b]));
+            }
+        );
+        var slides = new List<int>();
+        foreach (var i in order)
+        {
+            var (row, from, to, opacity) = rows[i];
+            var isClear = opacity >= 0.999f;
+            foreach (var other in slides)
+                isClear &= !Crosses(rows[i], rows[other], height);
+            if (isClear)
+            {
+                slides.Add(i);
+                if (MathF.Abs(from - to) > 0.5f)
+                    sliding.Add((row, from - to));
+            }
+            else
+                fading.Add((row, from - to, opacity));
+        }
+        if (sliding.Count + fading.Count > 0)
+            makingWay = Run(MakeWay());
+
+        int Rank((missionItem Row, float From, float To, float Opacity) row) =>
+            MathF.Abs(row.From - row.To) <= 0.5f ? 0
+            : MathF.Sign(row.To - row.From) == up ? 1
+            : 2;
+        static float Way((missionItem Row, float From, float To, float Opacity) row) => MathF.Abs(row.From - row.To);
     }
 
     /// <summary>
-    /// A row that sinks would pass over the rows that rise past it, so it fades from its place first, and comes up at
-    /// its new one once they have risen out of the way. The motion is paced by the pictures shown, so that a loaded
-    /// machine shows it in steps too, and the rows take no press until they have come to rest.
+    /// Whether two rows that slide together, each part of its way in the same eased step, come nearer than a row's
+    /// height at any moment: their distance changes evenly from the first to the last, so it is enough that they keep
+    /// their order and are apart at both ends.
+    /// </summary>
+    static bool Crosses(
+        (missionItem Row, float From, float To, float Opacity) one,
+        (missionItem Row, float From, float To, float Opacity) other,
+        float height
+    )
+    {
+        var (first, last) = (one.From - other.From, one.To - other.To);
+        return MathF.Sign(first) != MathF.Sign(last) || MathF.Abs(first) < height || MathF.Abs(last) < height;
+    }
+
+    /// <summary>
+    /// The rows that fade leave first, those that slide then go to their places, and the faded ones come up at theirs
+    /// once the way is clear. The motion is paced by the pictures shown, so that a loaded machine shows it in steps
+    /// too, and the rows take no press until they have come to rest.
     /// </summary>
     IEnumerable<Wait> MakeWay()
     {
         var clock = new ShownSeconds();
         for (var time = 0f; ; time += clock.Step())
         {
-            var rise = Ease.InOutSine.At(Math.Clamp((time - LeaveSeconds) / RiseSeconds, 0, 1));
-            foreach (var (row, offset) in rising)
-                Show(row, offset * (1 - rise), 1, time);
+            var slide = Ease.InOutSine.At(Math.Clamp((time - LeaveSeconds) / RiseSeconds, 0, 1));
+            foreach (var (row, offset) in sliding)
+                Show(row, offset * (1 - slide), 1, time);
             var arrived = time - LeaveSeconds - RiseSeconds;
-            foreach (var (row, offset) in sinking)
+            foreach (var (row, offset, opacity) in fading)
             {
                 if (arrived < 0)
-                    Show(row, offset, 1 - Math.Clamp(time / LeaveSeconds, 0, 1), time);
+                    Show(row, offset, opacity * (1 - Math.Clamp(time / LeaveSeconds, 0, 1)), time);
                 else
                     Show(row, 0, Math.Clamp(arrived / ArriveSeconds, 0, 1), time);
             }

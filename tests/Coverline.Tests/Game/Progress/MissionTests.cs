@@ -212,6 +212,47 @@ public class MissionTests
         float At(string title) => Row(title).title.Node.ScreenRect.Centre.Y;
     }
 
+    /// <summary>
+    /// A second claim while the rows of the first still slide: the row claimed first, the one above it, then the top
+    /// one, which no hold kept, at several moments of the first motion. Every row is then drawn from where it was seen,
+    /// and none over another, until all are at rest.
+    /// </summary>
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.25f)]
+    [InlineData(0.4f)]
+    [InlineData(0.55f)]
+    public void ASecondClaimWhileTheRowsStillSlideDrawsNoRowOverAnother(float after)
+    {
+        var (game, page) = ThreeToClaim();
+        game.World.Viewport.Fit(720, 1560);
+        game.Wait(0.1f);
+
+        game.Tap(Rows(page)[1].takeBtn.Node);
+        for (var time = 0f; time < after; time += game.World.Time.Delta)
+        {
+            game.World.Time.NoteShown();
+            game.Tick();
+        }
+        game.Tap(Rows(page)[0].takeBtn.Node);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            game.World.Time.NoteShown();
+            var shown = Rows(page).Where(row => row.face.Opacity > 0.05f).ToList();
+            foreach (var (i, one) in shown.Index())
+            {
+                foreach (var other in shown.Skip(i + 1))
+                {
+                    var both = one.face.ScreenRect.Intersect(other.face.ScreenRect);
+                    Assert.True(both.Height < 1, $"{one.title.Text} over {other.title.Text} at frame {frame}");
+                }
+            }
+            game.Tick();
+        }
+        Assert.All(Rows(page), row => Assert.Equal(1, row.face.Opacity));
+        Assert.All(Rows(page), row => Assert.Equal(0, row.face.LocalPosition.Y, 0.01f));
+    }
+
     /// <summary>The window and its ribbon keep to the room under the status bar, in a 9:16 window too.</summary>
     [Theory]
     [InlineData(1280)]
